@@ -1,0 +1,16 @@
+global using System.Numerics;
+global using Lapmoor.Art;
+global using Lapmoor.Backend;
+global using Lapmoor.Common;
+global using Lapmoor.Competitions;
+global using Lapmoor.Core;
+global using Lapmoor.Engine;
+global using Lapmoor.Garage;
+global using Lapmoor.Home;
+global using Lapmoor.Race;
+global using Lapmoor.RaceUi;
+global using Lapmoor.Scenes;
+global using Lapmoor.Services;
+global using Lapmoor.Shop;
+global using Lapmoor.Simulation;
+global using Lapmoor.Social;
