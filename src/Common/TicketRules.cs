@@ -1,0 +1,11 @@
+namespace Lapmoor.Common;
+
+/// <summary>How race tickets are held and come back.</summary>
+public static class TicketRules
+{
+    public const int Capacity = 5;
+    public const int SecondsPerTicket = 3600;
+
+    /// <summary>The coins that fill the tickets up at once.</summary>
+    public const int RefillPrice = 2000;
+}
