@@ -16,14 +16,6 @@ public static class SponsorTable
 
     public const int SocialGoalId = 1;
 
-    /// <summary>What a social link adds to each collection, before the team manager's share.</summary>
-    public const int SocialBonus = 70;
-
-    public const int CollectionsPerDay = 4;
-
-    /// <summary>The team manager's share in percent, at levels 1 to 5.</summary>
-    public static readonly ImmutableArray<int> ManagerPercents = [10, 20, 30, 40, 50];
-
     public static readonly ImmutableArray<Sponsor> All =
     [
         new(1, "Brasset", OpenCategory, 1, 1050),
@@ -42,14 +34,4 @@ public static class SponsorTable
 
     /// <summary>The sponsors that an Open rider may choose.</summary>
     public static IEnumerable<Sponsor> Pickable => All.Where(sponsor => sponsor.CategoryId == OpenCategory);
-
-    /// <summary>The team manager's share at a level; none without a manager.</summary>
-    public static int ManagerPercent(int level) => level >= 1 && level <= ManagerPercents.Length ? ManagerPercents[level - 1] : 0;
-
-    /// <summary>The most that a day's collections pay.</summary>
-    public static int DailyPayment(int weeklyBase, float managerPercent = 0, bool social = false)
-    {
-        float share = (social ? SocialBonus : 0) + weeklyBase / 7;
-        return (int)Math.Round((share + managerPercent / 100 * share) * CollectionsPerDay, MidpointRounding.ToEven);
-    }
 }
