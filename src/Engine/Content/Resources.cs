@@ -1,0 +1,24 @@
+namespace Lapmoor.Engine;
+
+/// <summary>Content by path and kind. Paths ignore case. A resource is made on first use and then shared for the run.</summary>
+public static class Resources
+{
+    static ResourceRegistry Registry => World.Current.Resources;
+
+    public static void Register<T>(string path, Func<T> make) where T : class => Registry.Add(path, make);
+
+    /// <summary>Answers every path that begins with the prefix. The maker gets the rest of the path, and gives none for unknown ones.</summary>
+    public static void RegisterFolder<T>(string prefix, Func<string, T?> make) where T : class => Registry.AddFolder(prefix, make);
+
+    /// <summary>Adds a sprite that is painted by code.</summary>
+    public static void RegisterSprite(string name, Func<Texture> make) => Register(ContentFiles.SpritePrefix + name, make);
+
+    /// <summary>
+    /// None when absent. What is not registered is looked for among the files: a texture as <c>art/pictures/PATH.svg</c>,
+    /// a text as <c>PATH.txt</c>.
+    /// </summary>
+    public static T? Load<T>(string path) where T : class => Registry.Load<T>(path);
+
+    /// <summary>A drawing anywhere under <c>art/sprites</c>, by its file's name.</summary>
+    public static Texture? Sprite(string name) => Load<Texture>(ContentFiles.SpritePrefix + name);
+}

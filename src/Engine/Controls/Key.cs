@@ -1,0 +1,36 @@
+namespace Lapmoor.Engine;
+
+/// <summary>The keys, pad buttons and mouse button that the game listens to.</summary>
+public enum Key
+{
+    Up,
+    Down,
+    Left,
+    Right,
+    Escape,
+    Enter,
+    Space,
+    Tab,
+    Backspace,
+    Delete,
+    Home,
+    End,
+    Control,
+    Shift,
+    A,
+    C,
+    D,
+    E,
+    Q,
+    S,
+    V,
+    W,
+    X,
+    Z,
+    PadA,
+    PadB,
+    PadStart,
+    PadLeftTrigger,
+    PadRightTrigger,
+    Pointer,
+}

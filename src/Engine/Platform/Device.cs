@@ -1,0 +1,33 @@
+namespace Lapmoor.Engine;
+
+/// <summary>The machine's services and folders.</summary>
+public static class Device
+{
+    /// <summary>What ships with the game. Never written to.</summary>
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static string DataFolder => World.Current.Options.DataFolder;
+
+    public static string Language => Platform.Language;
+
+    public static string Model => Platform.Model;
+
+    public static string Clipboard { get => Platform.Clipboard; set => Platform.Clipboard = value; }
+
+    static IPlatform Platform => World.Current.Options.Platform;
+
+    /// <summary>Opens a web page or a mail draft. Addresses can come from a server, so anything else is refused.</summary>
+    public static void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+        {
+            Platform.Open(address);
+        }
+        else
+        {
+            Log.Warning("An address that is neither a web page nor a mail link was not opened.");
+        }
+    }
+
+    public static void Quit() => World.Current.IsQuitRequested = true;
+}

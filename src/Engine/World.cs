@@ -1,0 +1,152 @@
+namespace Lapmoor.Engine;
+
+/// <summary>One run of the engine: the scene tree and the frame loop over it. A process has one at a time.</summary>
+public sealed partial class World : IDisposable
+{
+    readonly List<Task> backgroundWork = [];
+    Func<float, bool>? interlude;
+    float fixedTimeOwed;
+
+    public World(WorldOptions options)
+    {
+        Options = options;
+        Random = new Random(options.Seed);
+        Running = this;
+        Preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
+    }
+
+    public static World Current => Running ?? throw new InvalidOperationException("No world is running.");
+
+    public WorldOptions Options { get; }
+
+    /// <summary>Where the window, or a test, reports keys and the pointer.</summary>
+    public InputFeed Input { get; } = new();
+
+    public Mixer Mixer { get; } = new();
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsQuitRequested { get; set; }
+
+    internal static World? Running { get; private set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal PreferenceStore Preferences { get; }
+
+    internal ResourceRegistry Resources { get; } = new();
+
+    internal Random Random { get; }
+
+    internal long Frame { get; private set; }
+
+    internal double Elapsed { get; private set; }
+
+    internal float Delta { get; private set; } = 1f / 60;
+
+    /// <summary>Runs one frame. Its time is never zero, and a stall counts as a third of a second at most.</summary>
+    public void Step(float seconds, Action? draw = null)
+    {
+        seconds = Math.Clamp(seconds, 1e-4f, 1f / 3);
+        Input.BeginFrame();
+        if (interlude is not null)
+        {
+            interlude = interlude(seconds) ? interlude : null;
+            Mixer.Advance(seconds);
+            draw?.Invoke();
+            return;
+        }
+
+        Frame++;
+        Delta = seconds;
+        Elapsed += seconds;
+        Lifecycle.AdmitArrivals();
+        RunFixedSteps();
+        Lifecycle.Run(Signal.Update);
+        Routines.Run(atEndOfFrame: false);
+        Lifecycle.AdmitArrivals();
+        Lifecycle.Run(Signal.Animate);
+        Lifecycle.Run(Signal.LateUpdate);
+        Mixer.Advance(seconds);
+        draw?.Invoke();
+        Routines.Run(atEndOfFrame: true);
+        Lifecycle.FinishDestruction();
+        FinishSceneLoad();
+        Preferences.SaveChanges();
+    }
+
+    /// <summary>
+    /// Stops time, updates, routines and widget input. Each frame, only this function runs, with the frame's seconds, until it
+    /// returns false; the world is still drawn and heard.
+    /// </summary>
+    public void Freeze(Func<float, bool> step) => interlude = step;
+
+    /// <summary>Announces work on another thread whose outcome a later frame will read.</summary>
+    public void Track(Task work)
+    {
+        backgroundWork.RemoveAll(static task => task.IsCompleted);
+        backgroundWork.Add(work);
+    }
+
+    /// <summary>Lets a run on a fake clock wait for tracked work, which takes real time. False if some is still going.</summary>
+    public bool AwaitBackgroundWork(TimeSpan patience)
+    {
+        backgroundWork.RemoveAll(static task => task.IsCompleted);
+        return backgroundWork.Count == 0 || Task.WaitAny([Task.WhenAll(backgroundWork)], patience) == 0;
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus != hasFocus)
+        {
+            HasFocus = hasFocus;
+            if (!hasFocus)
+            {
+                Input.ReleaseAll();
+            }
+
+            Broadcast(Signal.Focus);
+        }
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused != isPaused)
+        {
+            IsPaused = isPaused;
+            Broadcast(Signal.Pause);
+        }
+    }
+
+    /// <summary>Quits: components are told, the tree is destroyed and the preferences are saved.</summary>
+    public void Dispose()
+    {
+        if (Running == this)
+        {
+            Broadcast(Signal.Quit);
+            DestroyRoots(includeKept: true);
+            Preferences.SaveChanges();
+            Running = null;
+        }
+    }
+
+    void RunFixedSteps()
+    {
+        for (fixedTimeOwed += Delta; fixedTimeOwed >= Time.FixedDelta; fixedTimeOwed -= Time.FixedDelta)
+        {
+            Lifecycle.Run(Signal.FixedUpdate);
+        }
+    }
+
+    void Broadcast(Signal signal)
+    {
+        foreach (var component in FindAll<Component>().OrderBy(component => component.Order).Where(component => component.IsActive))
+        {
+            component.Send(signal);
+        }
+    }
+}
