@@ -14,3 +14,4 @@ global using Lapmoor.Services;
 global using Lapmoor.Shop;
 global using Lapmoor.Simulation;
 global using Lapmoor.Social;
+global using Lapmoor.TimeStamper;

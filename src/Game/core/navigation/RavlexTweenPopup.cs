@@ -1,0 +1,41 @@
+namespace Lapmoor.Core;
+
+/// <summary>A node whose root tweens in and out. The callback runs when the root has gone.</summary>
+public class RavlexTweenPopup : TransitionModule<SceneObject>
+{
+    public AnimationController? animationCon;
+
+    AnimationController Animation => animationCon ??= animatorObject.Get<AnimationController>()!;
+
+    public override void TransitionIn(Action? callback)
+    {
+        // A hide that is overtaken must not complete when the show's tween ends.
+        if (Animation.Completion.Callback == TransitionOutCallback)
+        {
+            Animation.Completion.SetCallback(null);
+        }
+
+        base.TransitionIn(callback);
+        TransitionIn();
+        Animation.AnimateBegin(true);
+    }
+
+    public override void TransitionOut(Action? callback)
+    {
+        base.TransitionOut(callback);
+        if (IsShown)
+        {
+            Animation.Completion.SetCallback(TransitionOutCallback);
+        }
+
+        Animation.AnimateBegin(false);
+    }
+
+    public override void TransitionOutCallback()
+    {
+        base.TransitionOutCallback();
+        Animation.Completion.SetCallback(null);
+        animatorObject.SetActive(false);
+        TriggerCallback(true);
+    }
+}

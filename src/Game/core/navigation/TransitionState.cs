@@ -1,0 +1,8 @@
+namespace Lapmoor.Core;
+
+/// <summary>Which way a screen moves.</summary>
+public enum TransitionState
+{
+    In,
+    Out,
+}

@@ -1,0 +1,110 @@
+namespace Lapmoor.Core;
+
+// What the player can afford, and the way into a race.
+public sealed partial class Game
+{
+    public List<string> circuitRestriction => Tournament.Instance.selectedTournament.circuitRestriction;
+
+    /// <summary>Whether the wallet covers a price. When it does not, the player is pointed to the matching shop.</summary>
+    public bool canBuy(string currency, int amount) => currency switch
+    {
+        "Coins" => Covers(Player.Instance.playerCoins, amount, "notenoughcoins_label", "CoinShop"),
+        "Diamonds" => Covers(Player.Instance.playerDiamond, amount, "notenoughdiamonds_label", "DiamondShop"),
+        "RaceTickets" => HoldsTicket(),
+        _ => false,
+    };
+
+    /// <summary>Spends a ticket, equips the bike and chooses the circuit. The caller then draws the curtain.</summary>
+    public void ProceedRace(int bikeId, Action? onSuccess, Action? onFailure)
+    {
+        if (!canBuy("RaceTickets", 1))
+        {
+            onFailure?.Invoke();
+            return;
+        }
+
+        if (isTournament && Tournament.Instance.selectedTournament.rulesModification.Contains("free_ticket"))
+        {
+            StartPlayRace();
+            onSuccess?.Invoke();
+            return;
+        }
+
+        var ticketsLeft = TicketsAfterRace();
+        Endpoints.Instance.RaceTicketUpdateInfo(ticketsLeft, 0, OnTicketSpent, onFailure);
+
+        void OnTicketSpent()
+        {
+            if (!isTournament)
+            {
+                Endpoints.Instance.EquipBike(bikeId, null, null);
+            }
+
+            if (Player.Instance.raceTicketTimerValues.isEnable)
+            {
+                isUsedServerCurrentTime = ticketsLeft == FullRaceTickets - 1;
+                DeductRaceTicket(isUsedServerCurrentTime);
+            }
+
+            StartPlayRace();
+            onSuccess?.Invoke();
+        }
+    }
+
+    /// <param name="isDateChange">The set was full, so this race starts the refill clock.</param>
+    public void DeductRaceTicket(bool isDateChange)
+    {
+        var clock = Player.Instance.raceTicketTimerValues;
+        if (isDateChange)
+        {
+            clock.currentDate = clock.lastUpdateDate = Time.UtcNow.Stamp();
+            clock.nextUpdateDate = Time.UtcNow.AddSeconds(RaceTicketMaxTime).Stamp();
+        }
+
+        clock.raceTicket = Player.Instance.PlayerRaceTickets = TicketsAfterRace();
+    }
+
+    /// <summary>Chooses the scene of the next race: one of the tournament's circuits, or else the next of the rotation.</summary>
+    public void StartPlayRace()
+    {
+        var isRestricted = isTournament && !circuitRestriction.Exists(entry => entry is "random" or "RANDOM");
+        var allowed = isRestricted ? circuitRestriction.Select(entry => entry.AsInt()).OfType<int>().ToList() : [];
+        SceneName = allowed.Count == 0
+            ? GameSceneSelection.GetNextGameScene()
+            : GameSceneSelection.GameSceneName(GameSceneSelection.GetCircuitIndex(allowed[Rng.Range(0, allowed.Count)]));
+    }
+
+    static int TicketsAfterRace() => Math.Clamp(Player.Instance.raceTickets - 1, 0, FullRaceTickets);
+
+    static bool Covers(int balance, int amount, string messageKey, string shopKey)
+    {
+        if (balance >= amount)
+        {
+            return true;
+        }
+
+        Menu.Instance.UpdateErrorMessage(
+            Text("attention_label"), Text(messageKey), () => OpenShop(shopKey), false, Text("error_popup_purchase_failed"), true);
+        return false;
+    }
+
+    static void OpenShop(string key)
+    {
+        if (SceneNames.IsActive(SceneNames.Main))
+        {
+            Menu.Open(key);
+        }
+    }
+
+    bool HoldsTicket()
+    {
+        if (Player.Instance.raceTickets > 0)
+        {
+            return true;
+        }
+
+        isRTAdWatch = true;
+        OpenShop("TicketShop");
+        return false;
+    }
+}
