@@ -5,5 +5,5 @@ public sealed class QuestionTemplate(Dictionary<string, object?> record)
 {
     public string questionContent = record.Text("value");
     public int questionId = record.Int("id");
-    public List<AnswerTemplate> answers = record.Rows("answers").ConvertAll(row => new AnswerTemplate(row));
+    public List<AnswerTemplate> answers = [.. (record.ListOrNull("answers") ?? []).Objects().Select(row => new AnswerTemplate(row))];
 }
