@@ -24,6 +24,8 @@ public sealed partial class World : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    public Stage Stage { get; } = new();
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }
