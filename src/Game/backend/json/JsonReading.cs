@@ -23,6 +23,9 @@ public static class JsonReading
 
     public static int Int(this Dictionary<string, object?> json, string key, int fallback) => json.Has(key) ? json.Int(key) : fallback;
 
+    /// <summary>A required key whose value may be null, which reads as 0.</summary>
+    public static int IntOrZero(this Dictionary<string, object?> json, string key) => JsonValues.ToInt(json.Required(key) ?? 0L);
+
     public static long Long(this Dictionary<string, object?> json, string key) => JsonValues.ToLong(json.Required(key));
 
     public static long Long(this Dictionary<string, object?> json, string key, long fallback) => json.Has(key) ? json.Long(key) : fallback;

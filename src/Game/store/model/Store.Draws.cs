@@ -1,0 +1,57 @@
+namespace Lapmoor.Shop;
+
+// Mystery-box draws and grants.
+public sealed partial class Store
+{
+    /// <summary>
+    /// Discards the box's held prize and draws the id of another. A weighted box never draws <paramref name="existingValue"/>;
+    /// the track box takes the circuit that the rotation would have given next.
+    /// </summary>
+    public int RandomBoxItem(CompulsivePurchase.BoxId boxId, int existingValue)
+    {
+        var prizes = PrizesOf(boxId);
+        prizes.ForEach(prize => prize.count = 0);
+        BoxTries[(int)boxId]++;
+        return boxId == CompulsivePurchase.BoxId.TrackSelectBox
+            ? DrawTrack()
+            : DrawByWeight(prizes.FindAll(prize => prize.id != existingValue));
+    }
+
+    public void ClearBoxTries() => Array.Clear(BoxTries);
+
+    public void AwardPerfBoost(int id, Action? callback)
+    {
+        Endpoints.Instance.PurchasePerfBoost(id, "", "", 0, Granted, HideOverlay);
+        callback?.Invoke();
+
+        void Granted()
+        {
+            var row = Row(id);
+            row.count = row.IsPrize ? 1 : row.count + 1;
+            HideOverlay();
+            Audio.Instance.PlayTrack("SFX/Purchase");
+        }
+
+        static void HideOverlay() => Menu.Instance.ShowProcessingPopup(false);
+    }
+
+    static int DrawByWeight(List<CompulsivePurchase> prizes)
+    {
+        var left = Rng.Range(0, prizes.Sum(prize => prize.numPossibilities));
+        return prizes.First(prize => (left -= prize.numPossibilities) < 0).id;
+    }
+
+    // The newest circuits have no track item, so the rotation is followed past them.
+    static int DrawTrack()
+    {
+        int id;
+        do
+        {
+            var circuitId = GameSceneSelection.GameRaceOrderIndexFromSceneIndex(GameSceneSelection.SelectTrackIndexFromSequence());
+            id = BoostCatalogue.FirstTrackId + circuitId - 1;
+        }
+        while (id > BoostCatalogue.LastTrackId);
+
+        return id;
+    }
+}
