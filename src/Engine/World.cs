@@ -32,6 +32,8 @@ public sealed partial class World : IDisposable
 
     public bool IsQuitRequested { get; set; }
 
+    public bool IsLogging { get; set; } = true;
+
     internal static World? Running { get; private set; }
 
     internal Lifecycle Lifecycle { get; } = new();

@@ -13,5 +13,11 @@ public static class Log
 
     public static void Exception(Exception exception, string source = "") => Write(LogLevel.Exception, $"{source}: {exception}");
 
-    static void Write(LogLevel level, string message) => World.Running?.Options.Log(new LogEntry(level, message));
+    static void Write(LogLevel level, string message)
+    {
+        if (World.Running is { IsLogging: true } world)
+        {
+            world.Options.Log(new LogEntry(level, message));
+        }
+    }
 }

@@ -8,6 +8,6 @@ public sealed class DailyReward(Dictionary<string, object?> record)
     public string questionDesc = "";
     public string currency = record.Text("currency");
     public int amount = record.Int("amount");
-    public bool isRewarded = record.Flag("is_rewarded");
-    public bool isAvailable = record.Flag("is_available");
+    public bool isRewarded = record.Int("is_rewarded", 0) == 1;
+    public bool isAvailable = record.Int("is_available", 0) == 1;
 }

@@ -5,7 +5,7 @@ public sealed partial class Player
 {
     public void PopulateUserInfo(Dictionary<string, object?> record)
     {
-        var (id, username, picture) = (record.Int("id"), record.Text("username"), record.Text("profile_picture"));
+        var (id, username, picture) = (record.Int("id"), record.Text("username"), record.Text("profile_picture", ""));
         var (coins, diamonds, xp, level) = (record.Int("coins"), record.Int("diamonds"), record.ULong("xpPoints"), record.Int("level"));
         var (races, isBlackListed) = (record.Int("race_count", RaceOrdinal), ReadBlackListed(record));
 
@@ -44,7 +44,7 @@ public sealed partial class Player
             lastUpdateDate = record.Text("last_updated"),
             currentDate = record.Text("server_datetime"),
             nextUpdateDate = record.Text("next_regen_at"),
-            isEnable = record.Flag("is_enabled"),
+            isEnable = record.Int("is_enabled", 0) == 1,
         };
         raceTicketTimerValues.currentDate = received.currentDate;
         raceTicketTimerValues.raceTicket = received.raceTicket;
@@ -62,5 +62,5 @@ public sealed partial class Player
 
     // The white list has the last word.
     bool ReadBlackListed(Dictionary<string, object?> record) =>
-        record.Has("wl") ? !record.Flag("wl") : record.Has("bl") ? record.Flag("bl") : BlackListed;
+        record.Has("wl") ? record.Int("wl") != 1 : record.Has("bl") ? record.Int("bl") == 1 : BlackListed;
 }

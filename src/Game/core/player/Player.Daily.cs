@@ -28,10 +28,10 @@ public sealed partial class Player
         var others = bonusGoalList.FindAll(goal => goal.id != generatedGoal.id);
         if (others.Count > 0)
         {
-            generatedGoal = others[Rng.Range(0, others.Count)];
+            generatedGoal = Rng.Pick(others);
             SecurePrefs.SetInt(GoalKey, generatedGoal.id);
         }
     }
 
-    public QuestionTemplate? GetDailyQuestion() => dailyQuestions.Count > 0 ? dailyQuestions[Rng.Range(0, dailyQuestions.Count)] : null;
+    public QuestionTemplate? GetDailyQuestion() => dailyQuestions.Count > 0 ? Rng.Pick(dailyQuestions) : null;
 }

@@ -62,7 +62,7 @@ public sealed partial class Game
         }
     }
 
-    public string Randomtip => GetTranslatedText(TipKeys[Rng.Range(0, TipKeys.Length)]);
+    public string Randomtip => GetTranslatedText(Rng.Pick(TipKeys));
 
     public string GetTip => GetTranslatedText(TipKeys.ElementAtOrDefault(tipValue) ?? "");
 
@@ -80,7 +80,16 @@ public sealed partial class Game
         _ => translatedTexts.GetValueOrDefault(key, ""),
     };
 
-    public string TranslateString(string? key) => GetTranslatedText(key) is { Length: > 0 } text ? text : "not in MST:" + key;
+    public string TranslateString(string? key)
+    {
+        if (GetTranslatedText(key) is { Length: > 0 } text)
+        {
+            return text;
+        }
+
+        Log.Missing("text", key ?? "");
+        return "not in MST:" + key;
+    }
 
     public void InitialLanguage(Action? callback) => ChangeLanguage(callback, LanguageID);
 

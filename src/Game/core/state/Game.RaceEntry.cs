@@ -71,7 +71,7 @@ public sealed partial class Game
         var allowed = isRestricted ? circuitRestriction.Select(entry => entry.AsInt()).OfType<int>().ToList() : [];
         SceneName = allowed.Count == 0
             ? GameSceneSelection.GetNextGameScene()
-            : GameSceneSelection.GameSceneName(GameSceneSelection.GetCircuitIndex(allowed[Rng.Range(0, allowed.Count)]));
+            : GameSceneSelection.GameSceneName(GameSceneSelection.GetCircuitIndex(Rng.Pick(allowed)));
     }
 
     static int TicketsAfterRace() => Math.Clamp(Player.Instance.raceTickets - 1, 0, FullRaceTickets);

@@ -46,6 +46,9 @@ public sealed partial class Game : Singleton<Game>
     public static event Action<bool>? tournamentCheck;
     public static event Action<string>? updateCountryCode;
 
+    // The preference store cannot be used until this has been created.
+    public override int Order => -1000;
+
     public int CircuitId { get => m_circuitId; set => m_circuitId = value; }
 
     public bool showFirstWatchAd { get; set; }
@@ -134,7 +137,7 @@ public sealed partial class Game : Singleton<Game>
         LoadLanguageCodes();
     }
 
-    protected override void OnFocus(bool hasFocus)
+    protected override void OnFocusChanged(bool hasFocus)
     {
         if (hasFocus)
         {

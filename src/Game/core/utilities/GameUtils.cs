@@ -48,12 +48,12 @@ public static class GameUtils
 
     public static void Destroy(SceneObject? target) => target?.Destroy();
 
-    public static void ChangeLayersRecursively(SceneObject target, string layerName)
+    public static void ChangeLayersRecursively(SceneObject target, int layer)
     {
-        target.Layer = layerName;
+        target.Layer = layer;
         foreach (var child in target.Children)
         {
-            ChangeLayersRecursively(child, layerName);
+            ChangeLayersRecursively(child, layer);
         }
     }
 
