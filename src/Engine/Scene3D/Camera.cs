@@ -36,8 +36,8 @@ public sealed class Camera : Component
     /// <summary>What shows where there is neither an object nor a sky.</summary>
     public Color Background { get; set; } = new(0, 0, 0, 1);
 
-    /// <summary>When set, objects are drawn as plain shapes of this colour, with no sky.</summary>
-    public Color? Silhouette { get; set; }
+    /// <summary>Objects are drawn as plain black shapes, with no sky.</summary>
+    public bool DrawsSilhouettes { get; set; }
 
     public RenderTexture? TargetTexture { get; set; }
 

@@ -1,0 +1,187 @@
+using Lapmoor.Engine;
+
+namespace Lapmoor.Desktop;
+
+/// <summary>Draws what one camera sees: scenery, sky, shadows, their casters, see-through things and lines, in that order.</summary>
+sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
+{
+    static readonly Mesh SkyDome = BuildSkyDome();
+    static readonly Mesh ShadowSquare = BuildShadowSquare();
+
+    static readonly Material Plain = new()
+    {
+        Shading = Shading.Unlit,
+        IsFogged = false,
+    };
+
+    static readonly Material Overlay = new()
+    {
+        Shading = Shading.Unlit,
+        Blending = Blending.Alpha,
+        IsFogged = false,
+    };
+
+    readonly DrawList list = new();
+    readonly Matrix4x4[] bones = new Matrix4x4[MeshRenderer.MaxBones];
+
+    public void Draw(Stage stage, Camera camera, DrawTarget target)
+    {
+        camera.RaisePreCull();
+        var uniforms = new FrameUniforms(stage, camera, (float)target.Width / target.Height);
+        list.Gather(stage, camera, uniforms.ViewProjection);
+        target.Bind();
+        Clear(camera.Background);
+        pipeline.Begin(uniforms);
+        if (camera.DrawsSilhouettes)
+        {
+            DrawSilhouettes();
+        }
+        else
+        {
+            DrawScene(stage, camera);
+        }
+
+        list.Clear();
+        camera.RaisePostRender();
+    }
+
+    static void Clear(Color color)
+    {
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
+    void DrawScene(Stage stage, Camera camera)
+    {
+        DrawItems(DrawQueue.Solid, stage, camera);
+        DrawItems(DrawQueue.Cutout, stage, camera);
+        DrawSky(stage.RenderSettings.Skybox, camera);
+        foreach (var projector in stage.Projectors)
+        {
+            DrawShadow(projector);
+        }
+
+        DrawItems(DrawQueue.Casters, stage, camera);
+        DrawItems(DrawQueue.Blended, stage, camera);
+        foreach (var lines in stage.LineSets)
+        {
+            DrawLines(lines);
+        }
+    }
+
+    void DrawItems(DrawQueue queue, Stage stage, Camera camera)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Queue != queue)
+            {
+                continue;
+            }
+
+            if (item.Renderer is Halo halo)
+            {
+                DrawHalo(halo, camera, stage.RenderSettings.HaloStrength);
+            }
+            else
+            {
+                DrawItem(item, item.Material, item.Material.Tint);
+            }
+        }
+    }
+
+    void DrawSilhouettes()
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Queue != DrawQueue.Blended)
+            {
+                DrawItem(item, Plain, Color.Black);
+            }
+        }
+    }
+
+    void DrawItem(in DrawItem item, Material material, Color tint)
+    {
+        var renderer = item.Renderer;
+        var boneCount = renderer.Bones.Length;
+        bones[0] = renderer.Owner.WorldMatrix;
+        for (var bone = 0; bone < boneCount; bone++)
+        {
+            bones[bone] = renderer.BoneMatrix(bone);
+        }
+
+        pipeline.Use(material, tint, isJointed: boneCount > 0).SetPose(bones.AsSpan(0, Math.Max(boneCount, 1)));
+        store[renderer.Mesh].Draw(item.Part);
+    }
+
+    void DrawHalo(Halo halo, Camera camera, float strength)
+    {
+        // Brought forward by its own size, the glow is not cut in two by the lamp that it surrounds.
+        var position = halo.Owner.Position - camera.Owner.Forward * halo.Radius / 2;
+        var pose = Matrix4x4.CreateScale(halo.Radius) * Matrix4x4.CreateWorld(position, camera.Owner.Forward, camera.Owner.Up);
+        pipeline.Use(halo.Material, halo.Material.Tint.WithAlpha(strength)).SetPose(pose);
+        store[halo.Mesh].Draw(0);
+    }
+
+    void DrawSky(Material? sky, Camera camera)
+    {
+        if (sky is null || camera.IsOrthographic)
+        {
+            return;
+        }
+
+        var pose = Matrix4x4.CreateScale(camera.FarPlane * 0.95f) * Matrix4x4.CreateTranslation(camera.Owner.Position);
+        pipeline.Use(sky, Color.White).SetPose(pose);
+        store[SkyDome].Draw(0);
+    }
+
+    void DrawShadow(Projector projector)
+    {
+        if (projector.ShadowTexture is not { } texture)
+        {
+            return;
+        }
+
+        var pose = Matrix4x4.CreateScale(projector.OrthographicSize) * projector.Owner.WorldMatrix;
+        pipeline.Use(Overlay, Color.White.WithAlpha(1 - projector.Lightness), drawnTexture: store[texture].Texture).SetPose(pose);
+
+        // Only scenery has been drawn so far, so the shadow can lie over a sloping road without sinking into it.
+        Gl.Disable(Gl.DepthTest);
+        store[ShadowSquare].Draw(0);
+        Gl.Enable(Gl.DepthTest);
+    }
+
+    void DrawLines(LineSet lines)
+    {
+        var ends = new MeshBuilder();
+        foreach (var point in lines.Points)
+        {
+            ends.Add(point);
+        }
+
+        using var mesh = new GpuMesh(ends.Build());
+        pipeline.Use(Overlay, lines.Color).SetPose(Matrix4x4.Identity);
+        mesh.DrawLines(ends.VertexCount);
+    }
+
+    static Mesh BuildSkyDome()
+    {
+        const float Margin = 0.004f;
+        const int Rings = 12;
+
+        // One ring more hangs below the horizon and carries its colour on downwards.
+        static float Height(float v) => v * (Rings + 1) / Rings;
+        var dome = new MeshBuilder().Surface(32, Rings + 1, (u, v) => v < 1 ? RenderSettings.SkyDirection(u, Height(v)) : -Vector3.UnitY);
+        foreach (ref var vertex in dome.Vertices)
+        {
+            vertex.Uv.Y = Math.Clamp(Height(vertex.Uv.Y), Margin, 1 - Margin);
+        }
+
+        return dome.Build();
+    }
+
+    // A camera's picture has its first row at the bottom.
+    static Mesh BuildShadowSquare() =>
+        new MeshBuilder { Area = new UvArea(0, 1, 1, -1) }.Rectangle(Vector3.Zero, Vector3.UnitX, Vector3.UnitY).Build();
+}

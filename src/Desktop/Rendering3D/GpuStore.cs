@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using Lapmoor.Engine;
+
+namespace Lapmoor.Desktop;
+
+/// <summary>The graphics card's copies of a scene's meshes and textures, each made on first use.</summary>
+sealed unsafe class GpuStore : IDisposable
+{
+    const uint Anisotropy = 8;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+
+    readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    readonly Dictionary<Texture, uint> textures = [];
+    readonly Dictionary<RenderTexture, DrawTarget> targets = [];
+
+    public GpuStore()
+    {
+        var name = Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "";
+        IsSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>There is no graphics card, and the processor draws in its place.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Textures sent from now on stay sharp at a glancing angle.</summary>
+    public bool FiltersFinely { get; set; }
+
+    public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GpuMesh(mesh);
+
+    public uint this[Texture texture] => textures.TryGetValue(texture, out var copy) ? copy : textures[texture] = Upload(texture);
+
+    public DrawTarget this[RenderTexture texture] =>
+        targets.TryGetValue(texture, out var copy) ? copy : targets[texture] = new DrawTarget(texture.Size, texture.Size, hasDepth: false);
+
+    /// <summary>Sends all that a stage shows at once, so that no frame stalls when something new comes into view.</summary>
+    public void Preload(Stage stage)
+    {
+        foreach (var renderer in stage.Renderers)
+        {
+            _ = this[renderer.Mesh];
+            foreach (var texture in renderer.Materials.Select(material => material.MainTexture).OfType<Texture>())
+            {
+                _ = this[texture];
+            }
+        }
+    }
+
+    public void Release(Mesh mesh)
+    {
+        if (meshes.Remove(mesh, out var copy))
+        {
+            copy.Dispose();
+        }
+    }
+
+    /// <summary>Frees every copy. The store can be used again afterwards.</summary>
+    public void Dispose()
+    {
+        foreach (var copy in meshes.Values.Concat<IDisposable>(targets.Values))
+        {
+            copy.Dispose();
+        }
+
+        foreach (var texture in textures.Values)
+        {
+            Gl.Delete(Gl.DeleteTextures, texture);
+        }
+
+        meshes.Clear();
+        targets.Clear();
+        textures.Clear();
+    }
+
+    uint Upload(Texture texture)
+    {
+        using var pixels = texture.Rasterize(texture.Width, texture.Height);
+        var name = Gl.Create(Gl.GenTextures);
+        Gl.BindTexture(Gl.Texture2D, name);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, pixels.Width, pixels.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels.GetPixels());
+        Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, FiltersFinely ? Gl.Trilinear : Gl.Bilinear);
+        if (FiltersFinely)
+        {
+            Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
+        }
+
+        return name;
+    }
+}

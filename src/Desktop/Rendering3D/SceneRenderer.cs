@@ -1,0 +1,103 @@
+using Lapmoor.Engine;
+
+namespace Lapmoor.Desktop;
+
+/// <summary>Draws a world's 3D stage with OpenGL. It is made, used and disposed of while the window is open.</summary>
+public sealed unsafe class SceneRenderer : IDisposable
+{
+    const int SmoothSamples = 4;
+
+    readonly GpuStore store = new();
+    readonly Pipeline pipeline;
+    readonly CameraPass cameraPass;
+    readonly EdgeBlurPass edgeBlurPass;
+    FrameTargets? targets;
+    Camera? shownCamera;
+    long shownFrame;
+
+    public SceneRenderer()
+    {
+        pipeline = new Pipeline(store);
+        cameraPass = new CameraPass(store, pipeline);
+        edgeBlurPass = new EdgeBlurPass(store, pipeline);
+    }
+
+    /// <summary>Smooths edges and textures even with no graphics card: for pictures, where the frame rate does not matter.</summary>
+    public bool PrefersQuality { get; set; }
+
+    /// <summary>Fills the bound framebuffer with the main camera's view. With no camera, the framebuffer is left as it is.</summary>
+    public void Draw(World world, int width, int height)
+    {
+        var stage = world.Stage;
+        var camera = stage.MainCamera;
+        if (camera != shownCamera)
+        {
+            ChangeScene(stage, camera);
+        }
+
+        if (camera is null || width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        var outer = new OuterState();
+        foreach (var group in stage.LodGroups)
+        {
+            group.Select(camera.Owner.Position, stage.QualitySettings.LodBias);
+        }
+
+        foreach (var other in stage.Cameras)
+        {
+            if (other.TargetTexture is { } texture)
+            {
+                cameraPass.Draw(stage, other, store[texture]);
+            }
+        }
+
+        var frame = TargetsFor(width, height, stage.QualitySettings);
+        cameraPass.Draw(stage, camera, frame.Canvas);
+        if (camera.EdgeBlur is { } blur && (blur.Freshness < 1 || blur.ShowsMask) && shownFrame == Time.Frame - 1)
+        {
+            edgeBlurPass.Draw(blur, frame.LastFrame);
+        }
+
+        shownFrame = Time.Frame;
+        frame.Present(outer.Framebuffer);
+        outer.Restore(width, height);
+    }
+
+    public void Dispose()
+    {
+        ReleaseScene();
+        pipeline.Dispose();
+    }
+
+    // Every 3D scene brings its own camera, so a change of camera is the end of all that was shown through the old one.
+    void ChangeScene(Stage stage, Camera? camera)
+    {
+        ReleaseScene();
+        shownCamera = camera;
+        store.FiltersFinely = PrefersQuality || !store.IsSoftware;
+        store.Preload(stage);
+    }
+
+    void ReleaseScene()
+    {
+        store.Dispose();
+        targets?.Dispose();
+        targets = null;
+    }
+
+    FrameTargets TargetsFor(int width, int height, QualitySettings quality)
+    {
+        var samples = PrefersQuality || (!store.IsSoftware && quality.Level >= QualitySettings.SmoothEdgesLevel) ? SmoothSamples : 1;
+        if (targets is null || !targets.Fits(width, height, samples))
+        {
+            targets?.Dispose();
+            targets = new FrameTargets(width, height, samples);
+            shownFrame = -1;
+        }
+
+        return targets;
+    }
+}
