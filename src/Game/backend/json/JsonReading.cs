@@ -61,6 +61,24 @@ public static class JsonReading
     public static List<object?>? ListOrNull(this Dictionary<string, object?> json, string key) =>
         json.GetValueOrDefault(key) as List<object?>;
 
+    /// <summary>Hands on the object under an optional key.</summary>
+    public static void IfObject(this Dictionary<string, object?> json, string key, Action<Dictionary<string, object?>> apply)
+    {
+        if (json.ContainsKey(key))
+        {
+            apply(json.Object(key));
+        }
+    }
+
+    /// <summary>Hands on the list under an optional key.</summary>
+    public static void IfList(this Dictionary<string, object?> json, string key, Action<List<object?>> apply)
+    {
+        if (json.ContainsKey(key))
+        {
+            apply(json.List(key));
+        }
+    }
+
     /// <summary>The elements of a list that must all be objects.</summary>
     public static IEnumerable<Dictionary<string, object?>> Objects(this List<object?> list) => list.Select(JsonValues.ToObject);
 

@@ -1,0 +1,156 @@
+namespace Lapmoor.Backend;
+
+public sealed partial class BikeEndpointController
+{
+    static readonly Dictionary<string, int> CurrencyIds = new()
+    {
+        ["Coins"] = 1,
+        ["Diamonds"] = 2,
+        ["Cash"] = 3,
+        ["Tickets"] = 4,
+    };
+
+    static readonly Dictionary<string, string> PackShops = new()
+    {
+        ["Coins"] = "CoinShop",
+        ["Diamonds"] = "DiamondShop",
+    };
+
+    /// <summary>Applies every form in which a purchase answer reports balances; a later form overwrites an earlier one.</summary>
+    public static void UpdateCurrency(Dictionary<string, object?> json)
+    {
+        Balances.TakeCoinsAndDiamonds(json);
+        if (json.ContainsKey("amount"))
+        {
+            SetMoney(json.ContainsKey("currency_id") ? json.Int("currency_id") : json.Int("currency", 0), json.Int("amount"));
+        }
+
+        foreach (var entry in (json.ListOrNull("user_currency") ?? []).Objects())
+        {
+            SetMoney(entry.Int("currency_id"), entry.Int("amount"));
+        }
+    }
+
+    /// <summary>Tells why a purchase was refused, and offers the packs of its currency.</summary>
+    public static void ShowPurchasePopup(string currency, string message, Action? failedCallback)
+    {
+        var shop = PackShops.GetValueOrDefault(currency);
+        var action = shop is null ? failedCallback : failedCallback + (() => Menu.Instance.TransitionKeys(shop, TransitionState.In, null));
+        Menu.Instance.ShowProcessingPopup(false);
+        Menu.Instance.UpdateErrorMessage(
+            Translate("attention_label"), message, action, shop is null, Translate("error_popup_purchase_failed"), true, -1);
+    }
+
+    public void PurchaseBike(int bikeId, int economyId, string currency, Action? callback = null, Action? failedCallback = null)
+    {
+        var userBikeId = 0;
+        SendPurchase(
+            With("PurchaseBike", ("bike_id", bikeId), ("economy_price_id", economyId)),
+            currency,
+            () => EquipBoughtBike(userBikeId, callback),
+            failedCallback,
+            answer => userBikeId = answer.Json.Object("transaction_id").Int("id"));
+    }
+
+    /// <summary>Upgrades the equipped bike; the callback receives the stat and its new level.</summary>
+    public void PurchaseUpgrade(string statKey, string currency, int amount, Action<string, int>? callback, Action? failedCallback = null)
+    {
+        (string Key, int Level) stat = ("", 0);
+        SendPurchase(
+            With("PurchaseUpgrade", ("stat_key", statKey)),
+            currency,
+            () => callback?.Invoke(stat.Key, stat.Level),
+            failedCallback,
+            answer => stat = (answer.Json.Text("stat_key"), answer.Json.Int("stat_value")));
+    }
+
+    /// <summary>Upgrades any owned bike.</summary>
+    public void PurchaseUpgrade(string userBikeId, string statKey, Action? callback = null, Action? failedCallback = null)
+    {
+        const string id = "PurchaseUpgrade";
+        Log.Info($"Upgrading {statKey} of bike {userBikeId} with {Player.Instance.PlayerCoins} coins, {Player.Instance.PlayerDiamond} diamonds");
+        var equipped = GetEndpointFieldValue(id, "user_bike_id");
+        Send(WithWallet(With(id, ("user_bike_id", userBikeId), ("stat_key", statKey))), answer =>
+        {
+            Log.Info(answer.Text);
+            answer.Reads(_ => UpdateCurrency(answer.Json));
+            Plainly(callback, failedCallback, TakeStat)(answer);
+        });
+
+        // Restored at once, or an upgrade sent before the answer would pay for the wrong bike.
+        EditEndpointFieldValue(id, "user_bike_id", equipped);
+
+        void TakeStat(ServerAnswer answer) =>
+            Bikes.Instance.UpdateBikeStat(JsonValues.ToInt(userBikeId), answer.Json.Text("stat_key"), answer.Json.Int("stat_value"));
+    }
+
+    public void PurchasePerfBoost(
+        int boostId, string code, string currency, int amount, Action? callback = null, Action? failedCallback = null) => SendPurchase(
+        With(
+            "PurchasePerfBoost",
+            ("performance_boost_id", boostId),
+            ("code", code),
+            ("currency_id_int", CurrencyIds.GetValueOrDefault(currency, Balances.Coins)),
+            ("amount", amount)),
+        currency,
+        callback,
+        failedCallback,
+        mayWarn: true);
+
+    public void PurchasePerfBoostAccBrake(
+        string currency, int amount, int userBikeId, int economyId, Action? callback = null, Action? failedCallback = null) => SendPurchase(
+        With("PurchasePerfBoostAccBrake", ("user_bike_id", userBikeId), ("economy_id", economyId)),
+        currency,
+        callback,
+        failedCallback,
+        mayWarn: true);
+
+    static void SetMoney(int currencyId, int amount)
+    {
+        if (currencyId is Balances.Coins or Balances.Diamonds)
+        {
+            Balances.Set(currencyId, amount);
+        }
+    }
+
+    string WithWallet(string id) =>
+        With(id, ("current_coins", Player.Instance.PlayerCoins), ("current_diamonds", Player.Instance.PlayerDiamond));
+
+    void SendPurchase(
+        string id, string currency, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool mayWarn = false) =>
+        Send(WithWallet(id), answer =>
+        {
+            if (answer.TransportFailed || !answer.Reads(_ => UpdateCurrency(answer.Json)))
+            {
+                ErrorPopup(answer.Error!, failedCallback);
+            }
+            else if (mayWarn && answer.Json.ContainsKey("warning"))
+            {
+                Menu.Instance.UpdateNoticeMessage(
+                    Translate("attention_label"), answer.Json.Text("warning"), failedCallback, true, Translate("ok_button"), true, -1);
+            }
+            else if (answer.Error is { } refusal)
+            {
+                ShowPurchasePopup(currency, refusal, failedCallback);
+            }
+            else
+            {
+                HandleStandard(answer, callback, failedCallback, effect);
+            }
+        });
+
+    // The bike is paid for whether or not it can be equipped, so the owned list is reloaded either way.
+    void EquipBoughtBike(int userBikeId, Action? callback)
+    {
+        EquipBike(userBikeId, Reload, Reload);
+
+        void Reload() => UserBikes(Finish, Finish);
+
+        void Finish()
+        {
+            Endpoints.Instance.GetEquippedBikeLocal();
+            Audio.Instance.PlayTrack("SFX/Purchase");
+            callback?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lapmoor.Backend;
+
+/// <summary>What the eight area controllers share: sending, the two usual ways to fail, and progress.</summary>
+public abstract class RavlexEndpointController(string settingName) : EndpointController(settingName)
+{
+    public delegate void Progress(float progress);
+
+    public event Progress? onProgress;
+
+    public virtual void TimedCallback(float progress)
+    {
+        if (progress != 0)
+        {
+            onProgress?.Invoke(progress);
+        }
+    }
+
+    /// <summary>Shows the error popup; <paramref name="fcb"/> runs when the player dismisses it.</summary>
+    public virtual void ErrorPopup(string msg, Action? fcb) => ShowError(Translate("endpoint_message_error"), msg, fcb);
+
+    protected static string Translate(string key) => Game.Instance.TranslateString(key);
+
+    protected static void ShowError(string header, string message, Action? dismissed) =>
+        Menu.Instance.UpdateErrorMessage(header, message, dismissed, true, Translate("ok_button"), true, -1);
+
+    protected static WwwHandler.Callback Decoded(Action<ServerAnswer>? handle) =>
+        (answer, isError) => handle?.Invoke(new ServerAnswer(answer, isError));
+
+    /// <summary>Plain handling: a failure runs the failure callback at once and shows nothing.</summary>
+    protected static Action<ServerAnswer> Plainly(Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null) =>
+        answer => (answer.Applies(effect) ? callback : failedCallback)?.Invoke();
+
+    protected static void TakeAccessToken(ServerAnswer answer) => Player.Instance.AccessToken = answer.Json.Text("access_token");
+
+    protected override void OnCreate() => Player.OnUpdateAccessToken += token => Push("access_token", token);
+
+    /// <summary>Sends an endpoint, with its fields as they are now, to the game server.</summary>
+    protected void Send(string id, Action<ServerAnswer>? handle) =>
+        WwwHandler.PostRequest<string>(endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(handle), TimedCallback);
+
+    protected void SendPlain(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null) =>
+        Send(id, Plainly(callback, failedCallback, effect));
+
+    protected void SendStandard(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null) =>
+        Send(id, answer => HandleStandard(answer, callback, failedCallback, effect));
+
+    /// <summary>Standard handling: a failure shows the error popup, whose dismissal runs the failure callback.</summary>
+    protected void HandleStandard(ServerAnswer answer, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null)
+    {
+        if (answer.Applies(effect))
+        {
+            callback?.Invoke();
+        }
+        else
+        {
+            ErrorPopup(answer.Error!, failedCallback);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Lapmoor.Backend;
+
+/// <summary>What came back for one request, and whether it has failed.</summary>
+public sealed class ServerAnswer
+{
+    const string Unreadable = "The server's answer could not be read.";
+
+    public ServerAnswer(object? answer, bool isError)
+    {
+        Text = answer as string ?? "";
+        Json = WwwHandler.ConvertJsonToDict(answer);
+        TransportFailed = isError;
+        Error = isError ? Text : Json.ContainsKey("error") ? Json.Text("error") : null;
+    }
+
+    public string Text { get; }
+
+    /// <summary>The answer as an object; empty when it is none.</summary>
+    public Dictionary<string, object?> Json { get; }
+
+    /// <summary>The answer as a list; empty when it is none.</summary>
+    public List<object?> Rows => WwwHandler.ConvertJsonToList(Text);
+
+    public bool TransportFailed { get; }
+
+    /// <summary>What to tell the player; null while all is well.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>Applies an answer that has not failed, and says whether it still has not.</summary>
+    public bool Applies(Action<ServerAnswer>? effect) => Error is null && Reads(effect);
+
+    /// <summary>Reads the answer even if it is a refusal. One that proves malformed has failed from then on.</summary>
+    public bool Reads(Action<ServerAnswer>? read)
+    {
+        try
+        {
+            read?.Invoke(this);
+            return true;
+        }
+        catch (FormatException fault)
+        {
+            Log.Warning($"{Unreadable} {fault.Message}");
+            Error ??= Unreadable;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,140 @@
+namespace Lapmoor.Backend;
+
+/// <summary>Carries finished races to the servers, and lists, joins and claims tournaments. It shows no popup.</summary>
+public sealed class TournamentEndpointController() : RavlexEndpointController("TournamentEndpointSettings")
+{
+    public const string AuthorisationHeader = "x-authorisation-token";
+
+    public readonly string headerKey = AuthorisationHeader;
+    public TournamentObject[] tournaments = [];
+
+    public TournamentObject? selectedTournament { get; set; }
+
+    public string headerValue => EnvironmentVariables.authBaseToken;
+
+    public string tournamentUrl => EnvironmentVariables.tournBaseUrl;
+
+    /// <summary>The callback receives the answer and the error text, which is null on success.</summary>
+    public void PostQuickRaceScore(string data, Action<Dictionary<string, object?>, string?>? callback) =>
+        PostRace(With("QuickRacePostRace", ("data", data)), answer =>
+        {
+            if (answer is { Error: { } refusal, TransportFailed: false })
+            {
+                answer.Reads(_ => TakeRaceIdAndCount(answer.Json));
+                Log.Info(refusal);
+            }
+
+            callback?.Invoke(answer.TransportFailed ? [] : answer.Json, answer.Error);
+        });
+
+    /// <summary>Without a challenge id, the one sent last is sent again.</summary>
+    public void PostChallengeScore(string? challengeId, int score, Action<Dictionary<string, object?>, string?>? callback)
+    {
+        var id = With("ChallengePostRace", ("score", score));
+        PostRace(string.IsNullOrEmpty(challengeId) ? id : With(id, ("challenge_id", challengeId)), answer =>
+        {
+            Log.Info(answer.Error ?? answer.Text);
+            callback?.Invoke(answer.Error is null ? answer.Json : [], answer.Error);
+        });
+    }
+
+    public void PostTournamentList(Action? callback = null, Action? failedCallback = null) =>
+        Post("TournamentList", null, failedCallback, answer => Tournament.Instance.GenerateTournamentList(answer.Json, callback));
+
+    public void PostTournamentLeaderboard(Action? callback = null, Action? failedCallback = null) => Post(
+        WithSelected("TournamentLeaderboard"),
+        null,
+        failedCallback,
+        answer => Tournament.Instance.GenerateTournamentLeaderboards(answer.Json, callback));
+
+    public void PostTournamentJoin(Action? callback = null, Action? failedCallback = null) =>
+        Post(WithSelected("TournamentJoin"), callback, failedCallback, answer =>
+        {
+            var data = answer.Json.Object("data");
+            if (Tournament.Instance.selectedTournament is { } joined)
+            {
+                joined.userBikeId = data.Int("userBikeId", joined.userBikeId);
+            }
+
+            Balances.TakeCoinsAndDiamonds(data);
+        });
+
+    /// <summary>The callback runs once for each list that the answer rebuilds, and once more at the end.</summary>
+    public void PostTournamentRace(string data, int score, int userBikeId, Action? callback = null, Action? failedCallback = null) => Post(
+        With(WithSelected("TournamentRace"), ("score", score), ("userBikeId", userBikeId), ("data", data)),
+        callback,
+        failedCallback,
+        answer => TakeTournamentRace(answer.Json, callback));
+
+    public void PostRaceAnalytics(string data, Action? callback = null, Action? failedCallback = null) =>
+        Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback);
+
+    public void ClaimTournamentReward(
+        string name, string receipt, string email, string address, string messageId, Action? callback = null, Action? failedCallback = null) =>
+        Post(
+            With(
+                "ClaimTournamentReward",
+                ("playerName", name),
+                ("playerEmail", email),
+                ("playerAddress", address),
+                ("receipt", receipt),
+                ("messageId", messageId)),
+            callback,
+            failedCallback);
+
+    // The older tournament screens still call these five. No server answers them any more, so they never call back.
+    public void JoinTournament(int tournamentId, Action<MonetaryUnit?, string?>? callback) { }
+
+    public void SelectTournament(TournamentObject tournament) { }
+
+    public void LoadLeaderboard(int tournamentId, Action<TournamentLeaderboardEntry2[], string?>? callback) { }
+
+    public void LoadTournaments(Action<TournamentObject[], string?>? callback) { }
+
+    public void PostTournamentScore(int score, string timeResult, Action<Dictionary<string, object?>, string?>? callback) { }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Player.updateUserId += userId => Push("userId", userId);
+        Game.updateCountryCode += code => Push("countryCode", code);
+    }
+
+    static void TakeRaceIdAndCount(Dictionary<string, object?> json)
+    {
+        if (json.ContainsKey("race_id"))
+        {
+            Game.Instance.RaceID = json.Text("race_id");
+        }
+
+        Player.Instance.RaceOrdinal = json.Int("race_count", Player.Instance.RaceOrdinal);
+    }
+
+    static void TakeTournamentRace(Dictionary<string, object?> json, Action? callback)
+    {
+        json.IfObject("tournaments", list => Tournament.Instance.GenerateTournamentList(list, callback));
+        json.IfObject("leaderboards", board => Tournament.Instance.GenerateTournamentLeaderboards(board, callback));
+        TakeRaceIdAndCount(json);
+        json.IfObject("friendListRanking", ranking => SocialFeats.Instance.PopulateRankedFriends(ranking));
+        Balances.TakeCoinsAndDiamonds(json);
+        json.IfObject("userMessage", SocialFeats.Instance.PopulateInboxMessages);
+        Game.Instance.bikeSale = json.Int("bikeSale", Game.Instance.bikeSale);
+    }
+
+    string WithSelected(string id)
+    {
+        var selected = Tournament.Instance.selectedTournament;
+        return With(id, ("tournamentId", selected?.tournamentId), ("tournamentInstanceId", selected?.tournamentInstanceId));
+    }
+
+    // Races outside tournaments go to the game server and report no progress.
+    void PostRace(string id, Action<ServerAnswer> handle) =>
+        WwwHandler.PostRequest<string>(endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(handle));
+
+    void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null) => WwwHandler.PostRequest<string>(
+        endpointSettings.GetUrl(id, tournamentUrl),
+        endpointSettings.GetPostFields(id),
+        Decoded(Plainly(callback, failedCallback, effect)),
+        TimedCallback,
+        new Dictionary<string, string> { [headerKey] = headerValue });
+}

@@ -1,0 +1,109 @@
+namespace Lapmoor.Backend;
+
+/// <summary>Requests about the player's account: guest sign-in, the start-up answer, level, tickets and language.</summary>
+public sealed class UserEndpointController() : RavlexEndpointController("UserEndpointSettings")
+{
+    public void CreateAnonymous(Action? callback = null, Action? failedCallback = null)
+    {
+        Log.Info("CreateAnonymous called");
+        Send("CreateAnonymous", answer =>
+        {
+            if (answer.Applies(TakeAccessToken))
+            {
+                callback?.Invoke();
+            }
+            else if (answer.Json.ContainsKey("mst_message"))
+            {
+                ShowError(Translate(answer.Json.Text("mst_header", "*")), Translate(answer.Json.Text("mst_message")), failedCallback);
+            }
+            else
+            {
+                failedCallback?.Invoke();
+            }
+        });
+    }
+
+    public void Reauthorize(Action? callback = null, Action? failedCallback = null) =>
+        SendStandard("Reauthorize", callback, failedCallback, TakeAccessToken);
+
+    public void LoadStartup(Action? callback = null, Action? failedCallback = null) => SendStandard(
+        With("LoadStartup", ("buildVersion", Game.Instance.buildVersion), ("deviceType", "android")), callback, failedCallback, TakeStartUp);
+
+    public void UserSecret(Action? callback = null, Action? failedCallback = null) => SendStandard(
+        "UserSecret", callback, failedCallback, answer => Player.Instance.Secret = answer.Json.Object("user").Object("secret").Text("secret"));
+
+    public void ConsumeUserRaceTickets(int amount, Action? callback = null, Action? failedCallback = null) => SendStandard(
+        With("ConsumeUserRaceTickets", ("race_tickets", amount)),
+        callback,
+        failedCallback,
+        answer => Player.Instance.PlayerRaceTickets = answer.Json.Int("race_tickets"));
+
+    /// <summary>A notice: the server knows the fee, and neither callback ever runs.</summary>
+    public void LuckyPickFeeCoins(int id, int amount, Action? callback = null, Action? failedCallback = null) => Send("LuckyPickFee", null);
+
+    /// <inheritdoc cref="LuckyPickFeeCoins"/>
+    public void LuckyPickFeeDiamonds(int id, int amount, Action? callback = null, Action? failedCallback = null) =>
+        Send("LuckyPickFeeD", null);
+
+    public void UserProfile(Action? callback = null, Action? failedCallback = null) =>
+        SendStandard("UserProfile", callback, failedCallback, answer => Player.Instance.PopulateUserInfo(answer.Json.Object("data")));
+
+    public void GetUserLevel(Action? callback = null, Action? failedCallback = null) =>
+        SendStandard("GetUserLevel", callback, failedCallback, TakeLevel);
+
+    public void GetPlayerTrophies(Action? callback = null, Action? failedCallback = null) =>
+        SendStandard("UserTrophy", callback, failedCallback, answer => Player.Instance.PlayerTrophies = new Trophies
+        {
+            challenge = answer.Json.Int("challenge"),
+            gold = answer.Json.Int("gold"),
+            silver = answer.Json.Int("silver"),
+            bronze = answer.Json.Int("bronze"),
+        });
+
+    public void SetLanguage(Action? callback = null, Action? failedCallback = null) =>
+        SendPlain(With("SetLanguage", ("language_id", Game.Instance.LanguageID)), callback, failedCallback);
+
+    public void RaceTicketGetInfo(Action? callback = null, Action? failedCallback = null) =>
+        SendPlain("RaceTicketGetInfo", callback, failedCallback, answer => Player.Instance.PopulateRaceTicketInfo(answer.Json));
+
+    public void RaceTicketUpdateInfo(int rt, int operation, Action? callback = null, Action? failedCallback = null) => SendPlain(
+        With("RaceTicketUpdateInfo", ("race_tickets", rt), ("operation", operation)),
+        callback,
+        failedCallback,
+        answer => Player.Instance.Nonce = answer.Json.Text("nonce", Player.Instance.Nonce));
+
+    public void SendUserLevel(ulong xppoints, int level, Action? callback = null, Action? failedCallback = null) =>
+        SendPlain(With("SendUserLevel", ("xp_points", xppoints), ("level", level)), callback, failedCallback);
+
+    public void CheckConnectivity(WwwHandler.Callback? cb) =>
+        WwwHandler.CheckConnectivity(EnvironmentVariables.baseUrl.Replace("https", "http"), cb, TimedCallback);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Player.OnUpdateGUID += guid => Push("guid", guid);
+    }
+
+    static void TakeStartUp(ServerAnswer answer)
+    {
+        var json = answer.Json;
+        json.IfObject("userProfile", Player.Instance.PopulateUserInfoAtLoad);
+        json.IfObject("config", Game.Instance.PopulateConfigAtLoad);
+        json.IfObject("userRaceTicket", Player.Instance.PopulateRaceTicketInfo);
+        json.IfList("userBike", Bikes.Instance.PopulateUserBikes);
+        json.IfObject("userMessage", SocialFeats.Instance.PopulateInboxMessages);
+        json.IfObject("zev", Leaderboard.Instance.PopuplateZevItems);
+        json.IfObject("friendListRanking", ranking => SocialFeats.Instance.PopulateRankedFriends(ranking));
+    }
+
+    static void TakeLevel(ServerAnswer answer)
+    {
+        var (xp, level) = (answer.Json.ULong("xp_points"), answer.Json.Int("level"));
+        var player = Player.Instance;
+        player.UserXp = xp;
+        player.UserLevel = Math.Max(level, 1);
+        player.UserBaseXp = LevelCurve.Standard.BaseXp;
+        player.UserXpMultiplier = LevelCurve.Standard.Multiplier;
+        player.UserNextXp = Game.Instance.CalculatePrevNextXp(player.UserLevel, false);
+    }
+}

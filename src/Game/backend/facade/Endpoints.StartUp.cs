@@ -1,0 +1,128 @@
+namespace Lapmoor.Backend;
+
+// The chain from the installation id to an initialised game. Each step is the callback of the one before.
+public sealed partial class Endpoints
+{
+    /// <summary>How many requests a complete start reports. The bonus goals ship with the game and are not one of them.</summary>
+    public const int StartUpReports = 11;
+
+    public string certFile = "";
+    public string certKey = "";
+
+    /// <summary>Loads the client certificate's files, which no server asks for at present.</summary>
+    public IEnumerator<Wait> InitializeCert() => InitializeCert(SettingsFile.Folder);
+
+    public void InitializeGUID(Action? callback = null)
+    {
+        Audio.Instance.PlayGameBGM();
+        Player.Instance.GUID = SecurePrefs.GetString(EnvironmentVariables.PerServer("guid"), Guid.NewGuid().ToString());
+        if (FacebookApi.IsLoggedIn && FacebookApi.IsInitialized)
+        {
+            SocialFeats.Instance.InitializeFBUser(OnFacebookInitializationSuccess, SignInAsGuest);
+        }
+        else if (AppleLogin.IsUserAllowedToPerformAppleLogin)
+        {
+            AppleLogin.AppleUserIdAvailableStatus(SignInWithStoredAppleId);
+        }
+        else
+        {
+            SignInAsGuest();
+        }
+    }
+
+    public void OnFacebookInitializationSuccess()
+    {
+        Log.Info("InitializeFBUser on complete ");
+        OnLinkedLoginAnswered();
+    }
+
+    public void OnCreateAnonymousSuccess() => RequestStartUp(isLinked: false);
+
+    public void AfterInitialize() => LoadSystemData(() => LoadSocialData(() => GetUserSecret(() => PostTournamentList(Finish, Finish))));
+
+    public void LoadSystemData(Action? callback)
+    {
+        Action<Action?, Action?>[] requests =
+            [GetBonusGoalList, GetSponsors, GetStoreDiamond, GetStoreCoins, GetPerfBoostList, GetBikePrices];
+        var chain = Enumerable.Reverse(requests).Aggregate(callback, (next, request) => () => request(next, FailedLoad));
+        chain!();
+    }
+
+    public void LoadSocialData(Action? callback) => GetFriendChallengeLeaderboard(callback, FailedLoad);
+
+    /// <summary>Begins again, from the connectivity check.</summary>
+    public void FailedLoad()
+    {
+        Game.Instance.hasInitialized = false;
+        World.Current.LoadScene("Start");
+    }
+
+    internal IEnumerator<Wait> InitializeCert(string folder)
+    {
+        var (certificate, key) = (Path.Join(folder, "staging_client_crt.p12"), Path.Join(folder, "staging_client_key.key"));
+        if (!certificate.Contains("://"))
+        {
+            certFile = certificate;
+            certKey = ReadOrEmpty(key);
+            yield break;
+        }
+
+        var certificateRequest = PolledRequest.Start(certificate);
+        yield return Wait.Until(() => certificateRequest.IsDone);
+        certFile = certificateRequest.Url;
+        var keyRequest = PolledRequest.Start(key);
+        yield return Wait.Until(() => keyRequest.IsDone);
+        certKey = keyRequest.Text;
+    }
+
+    static string ReadOrEmpty(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    void SignInAsGuest() => userEndpoint.CreateAnonymous(OnCreateAnonymousSuccess, FailedLoad);
+
+    // An id that is stored but no longer authorised asks the server to forget the personal data behind it.
+    void SignInWithStoredAppleId(bool isAuthorised)
+    {
+        if (AppleLogin.UserAppleId.Length == 0)
+        {
+            SignInAsGuest();
+            return;
+        }
+
+        SocialFeats.InitializeAppleUser(OnLinkedLoginAnswered, Player.Instance.GUID, AppleLogin.UserAppleId, deleteFlag: !isAuthorised);
+    }
+
+    // A stored sign-in that the server turned down has brought no token, and without one the start would fail for ever.
+    void OnLinkedLoginAnswered()
+    {
+        if (string.IsNullOrEmpty(Player.Instance.AccessToken))
+        {
+            SignInAsGuest();
+        }
+        else
+        {
+            RequestStartUp(isLinked: true);
+        }
+    }
+
+    void RequestStartUp(bool isLinked)
+    {
+        LoadStartup(AfterInitialize, FailedLoad);
+        Game.Instance.friendsRankingInvalidated = isLinked;
+    }
+
+    void Finish()
+    {
+        Game.Instance.hasInitialized = true;
+        SetLanguage();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Lapmoor.Backend;
+
+/// <summary>Runs the transport's routines and owns its connections, whatever scene comes and goes.</summary>
+public sealed class RoutineCarrier : Component
+{
+    static RoutineCarrier? routineCarrier;
+
+    HttpClient? secureClient;
+    HttpClient? plainClient;
+
+    internal static HttpClient SecureClient => Carrier.secureClient ??= NewClient(
+        new CertificatePinning(EnvironmentVariables.certCN, EnvironmentVariables.pins));
+
+    internal static HttpClient PlainClient => Carrier.plainClient ??= NewClient(pinning: null);
+
+    static RoutineCarrier Carrier => routineCarrier = routineCarrier.OrNull() ?? World.Current.Find<RoutineCarrier>() ?? Create();
+
+    public static new Routine StartRoutine(IEnumerator<Wait> routine) => ((Component)Carrier).StartRoutine(routine);
+
+    public static new void StopRoutine(Routine routine) => Announced().StopRoutine(routine);
+
+    public static new void StopAllRoutines() => Announced().StopAllRoutines();
+
+    protected override void OnDestroy()
+    {
+        secureClient?.Dispose();
+        plainClient?.Dispose();
+    }
+
+    static Component Announced()
+    {
+        Log.Info(Carrier.Owner.Name);
+        return Carrier;
+    }
+
+    static RoutineCarrier Create()
+    {
+        var host = new SceneObject("WwwHandler");
+        host.KeepAcrossScenes();
+        return host.Add(new RoutineCarrier());
+    }
+
+    static HttpClient NewClient(CertificatePinning? pinning)
+    {
+        var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
+        if (pinning is not null)
+        {
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, errors) => pinning.Accepts(certificate, errors);
+        }
+
+        // Requests keep their own time, on the game's clock.
+        return new HttpClient(GameApp.Options.WrapHttp?.Invoke(handler) ?? handler) { Timeout = Timeout.InfiniteTimeSpan };
+    }
+}
