@@ -43,12 +43,12 @@ public sealed partial class RavlexGameplay
     {
         ref var state = ref gPlayerGameState;
         gPerfectCombo = 0;
-        if (state.mBrakeMarkerCount > gLastBrakeMarkerCount && GetBrakeButtonState() != PedalDisabled)
+        if (state.mBrakeMarkerCount > gLastBrakeMarkerCount && GetBrakeButtonState() != ButtonWord.Disabled)
         {
             GradeMarker(ref state.mBrakeTimingError, TutorialBrakeError);
         }
 
-        if (state.mAccelerateMarkerCount > gLastAccelerateMarkerCount && GetAccelerateButtonState() != PedalDisabled)
+        if (state.mAccelerateMarkerCount > gLastAccelerateMarkerCount && GetAccelerateButtonState() != ButtonWord.Disabled)
         {
             GradeMarker(ref state.mAccelerateTimingError, TutorialThrottleError);
         }
@@ -194,7 +194,7 @@ public sealed partial class RavlexGameplay
             ScaleObj(AutoBrakeMessageObj, false);
         }
 
-        if (GetBrakeButtonState() == PedalAutomatic)
+        if (GetBrakeButtonState() == ButtonWord.Automatic)
         {
             ScaleObj(AutoBrakeMessageObj, true);
             gMenuDisplayBrakeTiming = gTimingDisplayTime;

@@ -5,15 +5,6 @@ public sealed partial class RavlexGameplay
 {
     public const float MaxTilt = 0.4f;
 
-    // A pedal's word: its state in the low two bits, and two hints above.
-    const int PedalStateBits = 3;
-    const int PedalDisabled = 0;
-    const int PedalEnabled = 1;
-    const int PedalActivated = 2;
-    const int PedalAutomatic = 3;
-    const int HoldBit = 1 << 8;
-    const int ReleaseBit = 1 << 9;
-
     const float gThrottleMultiplier = 6;
     const float CruiseThrottle = gThrottleMultiplier * 0.25f;
     const float gSteerDampen = 0.5f;
@@ -55,23 +46,23 @@ public sealed partial class RavlexGameplay
         gCameraState.mCameraLookAt.X *= RavlexGamePlugin.gFlipXAxis;
     }
 
-    public int GetBrakeButtonState() => gPlayerGameState.mBrakeButtonState & PedalStateBits;
+    public int GetBrakeButtonState() => gPlayerGameState.mBrakeButtonState & ButtonWord.StateMask;
 
-    public int GetAccelerateButtonState() => gPlayerGameState.mAccelerateButtonState & PedalStateBits;
+    public int GetAccelerateButtonState() => gPlayerGameState.mAccelerateButtonState & ButtonWord.StateMask;
 
-    public bool GetBrakeHoldState() => (gPlayerGameState.mBrakeButtonState & HoldBit) != 0;
+    public bool GetBrakeHoldState() => (gPlayerGameState.mBrakeButtonState & ButtonWord.HoldHint) != 0;
 
-    public bool GetBrakeReleaseState() => (gPlayerGameState.mBrakeButtonState & ReleaseBit) != 0;
+    public bool GetBrakeReleaseState() => (gPlayerGameState.mBrakeButtonState & ButtonWord.ReleaseHint) != 0;
 
-    public bool GetAccelerateHoldState() => (gPlayerGameState.mAccelerateButtonState & HoldBit) != 0;
+    public bool GetAccelerateHoldState() => (gPlayerGameState.mAccelerateButtonState & ButtonWord.HoldHint) != 0;
 
-    public bool GetAccelerateReleaseState() => (gPlayerGameState.mAccelerateButtonState & ReleaseBit) != 0;
+    public bool GetAccelerateReleaseState() => (gPlayerGameState.mAccelerateButtonState & ButtonWord.ReleaseHint) != 0;
 
     public void OnBrakeButtonDown()
     {
         (gBrakeButtonPressed, gBrakeButtonReleased) = (true, false);
         Library.SetBrakePress();
-        if (RavlexGamePlugin.gPauseSimulation || GetBrakeButtonState() != PedalDisabled)
+        if (RavlexGamePlugin.gPauseSimulation || GetBrakeButtonState() != ButtonWord.Disabled)
         {
             gEnablePlayerUIFeedback |= gCheckpointTimer > 0;
             gMenuDisplayBrakeTiming = gTimingDisplayTime;
@@ -126,7 +117,7 @@ public sealed partial class RavlexGameplay
         }
     }
 
-    static bool IsActivated(int pedalWord) => (pedalWord & PedalActivated) != 0;
+    static bool IsActivated(int pedalWord) => (pedalWord & ButtonWord.Activated) != 0;
 
     static void ForPedal(string buttonName, Action onBrake, Action onThrottle) => (buttonName switch
     {
@@ -150,10 +141,10 @@ public sealed partial class RavlexGameplay
     {
         switch (state)
         {
-            case PedalDisabled:
+            case ButtonWord.Disabled:
                 pedal?.StateDisabled();
                 break;
-            case PedalEnabled:
+            case ButtonWord.Enabled:
                 pedal?.StateEnabled();
                 break;
             default:
@@ -164,20 +155,20 @@ public sealed partial class RavlexGameplay
 
     void ReadPadButtons()
     {
-        if (Input.WasPressed(Key.PadSouth) && !gBrakeButtonPressed)
+        if (Input.WasPressed(Key.PadA) && !gBrakeButtonPressed)
         {
             OnBrakeButtonDown();
         }
-        else if (Input.WasReleased(Key.PadSouth))
+        else if (Input.WasReleased(Key.PadA))
         {
             OnBrakeButtonRelease();
         }
 
-        if (Input.WasPressed(Key.PadEast) && !gAccelButtonPressed)
+        if (Input.WasPressed(Key.PadB) && !gAccelButtonPressed)
         {
             OnAccelerateButtonDown();
         }
-        else if (Input.WasReleased(Key.PadEast))
+        else if (Input.WasReleased(Key.PadB))
         {
             OnAccelerateButtonRelease();
         }
@@ -186,7 +177,7 @@ public sealed partial class RavlexGameplay
     void ShowPedalStates()
     {
         ShowPedalState(gGameplayHUD.BrakeButtonController, GetBrakeButtonState());
-        if (GetAccelerateButtonState() != PedalAutomatic)
+        if (GetAccelerateButtonState() != ButtonWord.Automatic)
         {
             ShowPedalState(gGameplayHUD.AccelerateButtonController, GetAccelerateButtonState());
         }

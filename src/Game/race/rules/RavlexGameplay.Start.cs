@@ -72,7 +72,7 @@ public sealed partial class RavlexGameplay
     void TakeOverFromMenus()
     {
         gManagers = World.Current.Find("Managers");
-        gManagers?.Get<AudioListener>()?.Destroy();
+        gManagers?.Get<AudioListener>()?.Remove();
         gUILoader = World.Current.Find("UILoader");
         gAudioTrack = World.Current.Find("AudioTrack(Clone)");
         gAudioTrack?.SetActive(false);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Lapmoor.Race;
 
 /// <summary>The player's side of a race: the simulation measures, and these rules decide what the player earns.</summary>
@@ -48,6 +46,8 @@ public sealed partial class RavlexGameplay : Component
 
     /// <summary>False for a circuit that was started on its own, with no player, garage or server.</summary>
     public bool CameFromMenus => gManagers != null;
+
+    public override int Order => RaceOrder.Rules;
 
     static IRaceLibrary Library => RavlexGamePlugin.Library;
 
@@ -130,7 +130,7 @@ public sealed partial class RavlexGameplay : Component
         if (CameFromMenus)
         {
             Game.Instance.SceneName = "Main";
-            Menu.Instance.TransitionKeys("ReloadScreen", TransitionState.In);
+            Menu.Open("ReloadScreen");
         }
         else
         {
