@@ -5,6 +5,8 @@ namespace Lapmoor.Art;
 /// <summary>The flags of the circuits' and the riders' countries, each a list of layers on a 90 by 60 cloth.</summary>
 public static partial class FlagArt
 {
+    public const string CircuitFolder = "LoadingScreens/flag/tex_";
+
     const int Width = 90;
     const int Height = 60;
     const uint White = 0xFFFFFF;
@@ -62,7 +64,7 @@ public static partial class FlagArt
         foreach (var (country, layers) in Flags)
         {
             var flag = Texture.Painted(Width, Height, cloth => Paint(cloth, layers));
-            Resources.Register("LoadingScreens/flag/tex_" + country, () => flag);
+            Resources.Register(CircuitFolder + country, () => flag);
             Resources.Register("BikesAndRiders/Flags/" + country, () => flag);
         }
     }

@@ -99,8 +99,7 @@ public sealed class BoostSpend
 
     void PayForNextStep(Store store, string stat, int level)
     {
-        var code = FormattableString.Invariant($"{stat}{level}To{level + 1}");
-        if (store.upgradeStat.Find(entry => entry.statName == stat)?.statCode.Find(step => step.code == code) is { } step)
+        if (store.RetrieveStatCode(stat, level) is { } step)
         {
             Pay(step.amount, step.currency == "Coins");
         }
