@@ -46,5 +46,6 @@ public sealed class AnalyticsHandler : Component
         return instance = registry;
     }
 
-    static AnalyticsHandler FromTemplate() => new SceneObject("AnalyticsHandler").Add(new AnalyticsHandler());
+    static AnalyticsHandler FromTemplate() =>
+        (Resources.Load<Template<AnalyticsHandler>>("System/AnalyticsHandler") ?? new(() => new AnalyticsHandler())).Copy();
 }

@@ -3,17 +3,13 @@ namespace Lapmoor.Backend;
 /// <summary>Requests of the garage: owned bikes, prices, upgrades and boosts.</summary>
 public sealed partial class BikeEndpointController() : RavlexEndpointController("BikeEndpointSettings")
 {
-    const int RetiredBikeId = 10;
-    const int RetiredBikeStandIn = 8;
-
     static readonly string[] StatKeys =
         ["speed", "handling", "acceleration", "personal_trainer", "head_mechanic", "general_manager", "publicist"];
 
     /// <summary>Another player's bike, from the catalogue and the levels that the server reports.</summary>
     public static BikeTemplate CreateBike(Dictionary<string, object?> json)
     {
-        var id = json.Int("bikeId");
-        var row = CatalogueRow(id) ?? (id == RetiredBikeId ? CatalogueRow(RetiredBikeStandIn) : null) ?? new BikeInfoTable();
+        var row = RankList.BikeRow(json.Int("bikeId"));
         var bike = row.category switch
         {
             "Pro Team" => new ProBikeTemplate(row),
@@ -28,7 +24,7 @@ public sealed partial class BikeEndpointController() : RavlexEndpointController(
         bike.general_manager = json.Int("generalManager", 0);
         bike.head_mechanic = json.Int("headMechanic", 0);
         bike.publicist = json.Int("publicist", 0);
-        bike.sponsorship = null;
+        bike.sponsorship = "";
         bike.is_owned = false;
         bike.is_equipped = false;
         return bike;
@@ -47,7 +43,7 @@ public sealed partial class BikeEndpointController() : RavlexEndpointController(
         SendStandard(With("UserBikeInfo", ("user_bike_id", userBikeId)), callback, failedCallback, TakeOtherPlayersBike);
 
     public void GetBikePrices(Action? callback = null, Action? failedCallback = null) =>
-        SendPlain("BikePrices", callback, failedCallback, TakePrices);
+        SendPlain("BikePrices", callback, failedCallback, answer => BikePrices.Update(answer.Rows));
 
     public void GetPerfBoostList(Action? callback = null, Action? failedCallback = null) =>
         SendPlain("PerfBoostList", callback, failedCallback, TakeBoostCounts);
@@ -73,8 +69,6 @@ public sealed partial class BikeEndpointController() : RavlexEndpointController(
         Bikes.updateEquippedBikeId += userBikeId => EditEndpointFieldValue("PurchaseUpgrade", "user_bike_id", userBikeId);
     }
 
-    static BikeInfoTable? CatalogueRow(int id) => BikeTables.itemList.FirstOrDefault(row => row.id == id);
-
     static void TakeOtherPlayersBike(ServerAnswer answer)
     {
         var json = JsonValues.ToObject(answer.Json.List("bikeInfo").FirstOrDefault());
@@ -83,26 +77,12 @@ public sealed partial class BikeEndpointController() : RavlexEndpointController(
         (info.level, info.xp, info.equippedBike, info.trophies.gold, info.trophies.silver, info.trophies.bronze) = read;
     }
 
-    static void TakePrices(ServerAnswer answer)
-    {
-        foreach (var price in answer.Rows.Objects())
-        {
-            if (CatalogueRow(price.Int("id")) is { } row)
-            {
-                (row.Coins, row.Diamonds, row.coinsEconomy, row.diaEconomy) =
-                    (price.Int("coin_price"), price.Int("diamond_price"), price.Int("ep_id_coins"), price.Int("ep_id_diamonds"));
-                row.discountDiamonds = price.Int("discount_price", row.Diamonds);
-                row.discountDiaEconomy = price.Int("ep_id_discount", row.diaEconomy);
-            }
-        }
-    }
-
     static void TakeBoostCounts(ServerAnswer answer)
     {
         foreach (var json in answer.Rows.Objects())
         {
             var id = json.Int("performance_boost_id");
-            Store.Instance.compulsivePurch.Find(boost => boost.id == id)?.UpdateFromServer(json);
+            Store.Instance.FindRow(id)?.UpdateFromServer(json);
         }
     }
 

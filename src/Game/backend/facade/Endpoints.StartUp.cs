@@ -15,7 +15,7 @@ public sealed partial class Endpoints
     public void InitializeGUID(Action? callback = null)
     {
         Audio.Instance.PlayGameBGM();
-        Player.Instance.GUID = SecurePrefs.GetString(EnvironmentVariables.PerServer("guid"), Guid.NewGuid().ToString());
+        Player.Instance.GUID = SecurePrefs.GetString(GameApp.PerServerKey("guid"), Guid.NewGuid().ToString());
         if (FacebookApi.IsLoggedIn && FacebookApi.IsInitialized)
         {
             SocialFeats.Instance.InitializeFBUser(OnFacebookInitializationSuccess, SignInAsGuest);

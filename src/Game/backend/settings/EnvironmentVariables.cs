@@ -60,9 +60,6 @@ public sealed class EnvironmentVariables
     public static string Setting(string name) =>
         Environment.GetEnvironmentVariable("LAPMOOR_" + name.ToUpperInvariant()) ?? Init().settings.Text(name);
 
-    /// <summary>The preference key under which a credential is kept for this server alone, so that no server learns another's.</summary>
-    public static string PerServer(string key) => $"{key}@{Init().server.ServerId}";
-
     /// <summary>Has no effect: the values in use are fixed at launch.</summary>
     public static void UpdateEnvironmentVariables(
         string baseUrl, string tournBaseUrl, string authBaseToken, string analyticsEnvironKey, string certCN, string certHash)

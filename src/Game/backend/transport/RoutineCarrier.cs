@@ -17,7 +17,11 @@ public sealed class RoutineCarrier : Component
 
     public static new Routine StartRoutine(IEnumerator<Wait> routine) => ((Component)Carrier).StartRoutine(routine);
 
-    public static new void StopRoutine(Routine routine) => Announced().StopRoutine(routine);
+    public static void StopRoutine(Routine routine)
+    {
+        Announced();
+        routine.Stop();
+    }
 
     public static new void StopAllRoutines() => Announced().StopAllRoutines();
 
@@ -35,7 +39,7 @@ public sealed class RoutineCarrier : Component
 
     static RoutineCarrier Create()
     {
-        var host = new SceneObject("WwwHandler");
+        var host = World.Current.Add(new SceneObject("WwwHandler"));
         host.KeepAcrossScenes();
         return host.Add(new RoutineCarrier());
     }

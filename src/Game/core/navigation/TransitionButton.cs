@@ -78,7 +78,7 @@ public sealed partial class TransitionButton : Component
     public void SigninWithApple()
     {
         Log.Info("We will sign in with apple. SigninWithApple called");
-        SocialFeats.Instance.ConnectToApple(AfterSignIn);
+        SocialFeats.ConnectToApple(AfterSignIn);
     }
 
     public void OnComplete(bool success, object? credential, object? error)
