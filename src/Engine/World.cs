@@ -4,6 +4,7 @@ namespace Lapmoor.Engine;
 public sealed partial class World : IDisposable
 {
     readonly List<Task> backgroundWork = [];
+    readonly WidgetInput widgetInput;
     Func<float, bool>? interlude;
     float fixedTimeOwed;
 
@@ -12,6 +13,7 @@ public sealed partial class World : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Running = this;
+        widgetInput = new WidgetInput(Canvas);
         Preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
     }
 
@@ -21,6 +23,8 @@ public sealed partial class World : IDisposable
 
     /// <summary>Where the window, or a test, reports keys and the pointer.</summary>
     public InputFeed Input { get; } = new();
+
+    public Canvas Canvas { get; } = new();
 
     public Mixer Mixer { get; } = new();
 
@@ -68,6 +72,7 @@ public sealed partial class World : IDisposable
         Frame++;
         Delta = seconds;
         Elapsed += seconds;
+        widgetInput.Dispatch();
         Lifecycle.AdmitArrivals();
         RunFixedSteps();
         Lifecycle.Run(Signal.Update);

@@ -13,6 +13,8 @@ public sealed class InputFeed
 
     internal Events ThisFrame { get; private set; } = new();
 
+    internal bool HasEvents => ThisFrame is not { Struck: 0, Released: 0, Wheel: 0, Text: "" };
+
     internal ulong Held { get; private set; }
 
     public void Press(Key key)

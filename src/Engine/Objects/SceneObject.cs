@@ -29,6 +29,9 @@ public sealed partial class SceneObject
 
     public ReadOnlySpan<Component> Components => components;
 
+    /// <summary>The widget among the components, if there is one.</summary>
+    public Widget? Widget { get; private set; }
+
     /// <summary>This object's own switch, whatever its parents say.</summary>
     public bool ActiveSelf { get; private set; } = true;
 
@@ -59,6 +62,11 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components = [.. components, component];
+        if (component is Widget widget)
+        {
+            Widget = Widget is null ? widget : throw new InvalidOperationException($"{this} already has a widget.");
+        }
+
         if (IsActive)
         {
             Lifecycle.Wake([component]);
@@ -130,7 +138,11 @@ public sealed partial class SceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Remove(Component component)
+    {
+        components = Array.FindAll(components, other => other != component);
+        Widget = Get<Widget>();
+    }
 
     /// <summary>Brings the trees' activity up to date, and only then runs handlers, so that each sees the finished state.</summary>
     internal static void Refresh(ReadOnlySpan<SceneObject> trees)

@@ -1,0 +1,137 @@
+namespace Lapmoor.Engine;
+
+/// <summary>
+/// The 2D layer over the scene: 1280 by 720, centred on the origin, y up. Widgets are drawn by the depth of their panel and,
+/// within one depth, in tree order.
+/// </summary>
+public sealed class Canvas
+{
+    public static readonly Vector2 Size = new(1280, 720);
+    public static readonly Rect Area = Rect.Around(Vector2.Zero, Size);
+
+    const float Invisible = 0.002f;
+
+    readonly List<PlacedWidget> placed = [];
+    readonly Painter painter = new();
+
+    /// <summary>The text input that receives typing.</summary>
+    public TextInput? Focus { get; set; }
+
+    /// <summary>The quads of the whole canvas, back to front. The list is reused by the next call.</summary>
+    public IReadOnlyList<Quad> Paint(Viewport viewport, SceneObject? only = null)
+    {
+        Place();
+        painter.Clear();
+        foreach (var entry in placed)
+        {
+            if (entry.Widget.Enabled && !entry.Area.IsEmpty && (only is null || entry.Widget.Owner.IsWithin(only)))
+            {
+                painter.Begin(entry, viewport);
+                entry.Widget.Paint(painter);
+            }
+        }
+
+        return painter.Quads;
+    }
+
+    /// <summary>The widgets that show on the canvas, back to front, with the area of each.</summary>
+    public List<(Widget Widget, Rect Area)> Visible()
+    {
+        Place();
+        return [.. placed.Where(entry => entry.Widget.Enabled && !entry.Area.IsEmpty).Select(entry => (entry.Widget, entry.Area))];
+    }
+
+    /// <summary>The frontmost widget that takes the pointer there.</summary>
+    public Widget? WidgetAt(Vector2 point)
+    {
+        Place();
+        return PlacedAt(point);
+    }
+
+    /// <summary>Whether a widget shows with no input-blocking layer of another's over its middle. Keys go only to such widgets.</summary>
+    public bool IsExposed(Widget widget)
+    {
+        Place();
+        var index = placed.FindIndex(entry => entry.Widget == widget);
+        return index >= 0 && IsExposed(index);
+    }
+
+    internal Widget? PlacedAt(Vector2 point)
+    {
+        for (var i = placed.Count - 1; i >= 0; i--)
+        {
+            if (placed[i].TakesPointerAt(point))
+            {
+                return placed[i].Widget;
+            }
+        }
+
+        return null;
+    }
+
+    internal ScrollView? FrontScrollView(Axis axis)
+    {
+        for (var i = placed.Count - 1; i >= 0; i--)
+        {
+            if (placed[i].Widget is ScrollView view && view.Axis == axis && IsExposed(i))
+            {
+                return view;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Place()
+    {
+        placed.Clear();
+        foreach (var root in World.Current.Roots)
+        {
+            Place(root, Area, 1, 0);
+        }
+
+        placed.Sort();
+    }
+
+    bool IsExposed(int index)
+    {
+        var (owner, area) = (placed[index].Widget.Owner, placed[index].Area);
+        return !area.IsEmpty && !placed.Skip(index + 1)
+            .Any(over => over.Widget.BlocksInput && over.TakesPointerAt(area.Center) && !over.Widget.Owner.IsWithin(owner));
+    }
+
+    void Place(SceneObject node, Rect clip, float alpha, int depth)
+    {
+        if (!node.IsActive)
+        {
+            return;
+        }
+
+        if (node.Widget is { } widget)
+        {
+            alpha *= widget.Alpha;
+            if (alpha < Invisible)
+            {
+                return;
+            }
+
+            widget.Arrange();
+            var panel = widget as Panel;
+            depth = panel?.Depth ?? depth;
+            var entry = new PlacedWidget(widget, Flatten(node.WorldMatrix), clip, alpha, depth, placed.Count);
+            if (widget.Color.A >= Invisible)
+            {
+                placed.Add(entry);
+            }
+
+            clip = panel is { Clips: true } ? entry.Area : clip;
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            Place(child, clip, alpha, depth);
+        }
+    }
+
+    internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+}

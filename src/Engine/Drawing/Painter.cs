@@ -1,0 +1,125 @@
+namespace Lapmoor.Engine;
+
+/// <summary>Turns what widgets draw, in their own space, into a list of quads in window pixels.</summary>
+public sealed class Painter
+{
+    const int MaxRasterSide = 4096;
+
+    readonly List<Quad> quads = [];
+    Matrix3x2 toPixels;
+    Rect clip;
+    float alpha;
+    bool isPixelAligned;
+
+    public IReadOnlyList<Quad> Quads => quads;
+
+    /// <summary>The pixels per unit at which the current widget's art should be made.</summary>
+    public float Density { get; private set; }
+
+    /// <summary>Adds light instead of covering.</summary>
+    public bool IsAdditive { get; set; }
+
+    public void Fill(Rect area, Color color) => Fill(area, color, color);
+
+    public void Fill(Rect area, Color top, Color bottom) => Add(new Raster(Texture.White, 4, 4), Snap(area), Rect.Unit, top, bottom);
+
+    /// <summary>Draws part of a texture, given as fractions with y up, where it lies when the whole fills the area.</summary>
+    public void Draw(Texture texture, Rect area, Rect part, Color tint)
+    {
+        var raster = RasterFor(texture, area);
+        area = Snap(area, new Vector2(raster.Width, raster.Height));
+        Add(raster, new Rect(area.At(part.Min), area.At(part.Max)), part, tint, tint);
+    }
+
+    /// <summary>Draws a slice of a texture, clockwise from twelve o'clock.</summary>
+    public void DrawSector(Texture texture, Rect area, float turns, Color tint)
+    {
+        var raster = RasterFor(texture, area);
+        var center = CornerAt(area, new Vector2(0.5f));
+        for (var from = 0f; from < turns; from += 0.125f)
+        {
+            var end = CornerAt(area, Rim(Math.Min(from + 0.125f, turns)));
+            quads.Add(new Quad(raster, clip, center, end, end, CornerAt(area, Rim(from))));
+        }
+
+        Corner CornerAt(Rect whole, Vector2 fraction) => MakeCorner(whole.At(fraction), fraction, tint);
+
+        static Vector2 Rim(float turn)
+        {
+            var (x, y) = MathF.SinCos(turn * MathF.Tau);
+            return new Vector2(0.5f) + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)));
+        }
+    }
+
+    internal void Clear() => quads.Clear();
+
+    internal void Begin(in PlacedWidget placed, Viewport viewport)
+    {
+        var pose = placed.ToCanvas;
+        toPixels = pose * viewport.CanvasToPixels;
+        clip = placed.Clip.Transform(viewport.CanvasToPixels);
+        alpha = placed.Alpha;
+        IsAdditive = false;
+        isPixelAligned = pose is { M11: 1, M22: 1, M12: 0, M21: 0 };
+
+        // Art is made at a few fixed magnifications, so that a scale tween does not remake it every frame.
+        var zoom = new Vector2(pose.M11, pose.M12).Length();
+        Density = viewport.Scale * (zoom > 1.2f ? 2 : 1);
+    }
+
+    /// <summary>Draws a glyph with its baseline on a pixel row, choosing among its sub-pixel shifts.</summary>
+    internal void DrawGlyph(Glyph glyph, Vector2 pen, float size, float stroke, Color top, Color bottom)
+    {
+        var shift = 0;
+        if (isPixelAligned)
+        {
+            var pixel = Vector2.Transform(pen, toPixels);
+            shift = (int)((pixel.X - MathF.Floor(pixel.X)) * GlyphImage.Shifts);
+            pen += new Vector2(MathF.Floor(pixel.X) - pixel.X, pixel.Y - MathF.Round(pixel.Y)) / Density;
+        }
+
+        if (glyph.ImageAt(size * Density, stroke * Density, shift) is { } image)
+        {
+            var area = new Rect(pen + image.Area.Min / Density, pen + image.Area.Max / Density);
+            Add(new Raster(image.Texture, image.Texture.Width, image.Texture.Height), area, Rect.Unit, top, bottom);
+        }
+    }
+
+    Raster RasterFor(Texture texture, Rect area)
+    {
+        var size = Vector2.Clamp(Vector2.Round(area.Size * Density), Vector2.One, new Vector2(MaxRasterSide));
+        return new Raster(texture, (int)size.X, (int)size.Y);
+    }
+
+    Rect Snap(Rect area) => Snap(area, Vector2.Max(Vector2.Round(area.Size * Density), Vector2.One));
+
+    // Unscaled art lies exactly on the pixel grid, or filtering would blur it.
+    Rect Snap(Rect area, Vector2 pixels)
+    {
+        if (!isPixelAligned || area.IsEmpty || Math.Max(pixels.X, pixels.Y) >= MaxRasterSide)
+        {
+            return area;
+        }
+
+        var corner = Vector2.Transform(area.Min, toPixels);
+        var min = area.Min + (Vector2.Round(corner) - corner) * new Vector2(1, -1) / Density;
+        return new Rect(min, min + pixels / Density);
+    }
+
+    void Add(Raster raster, Rect area, Rect part, Color top, Color bottom)
+    {
+        if (!area.Transform(toPixels).Intersect(clip).IsEmpty && !area.IsEmpty)
+        {
+            quads.Add(new Quad(raster, clip, At(0, 1, top), At(0, 0, bottom), At(1, 0, bottom), At(1, 1, top)));
+        }
+
+        Corner At(float x, float y, Color tint) => MakeCorner(area.At(new Vector2(x, y)), part.At(new Vector2(x, y)), tint);
+    }
+
+    Corner MakeCorner(Vector2 point, Vector2 fraction, Color tint)
+    {
+        var opacity = tint.A * alpha;
+        var premultiplied = new Vector4(tint.R * opacity, tint.G * opacity, tint.B * opacity, IsAdditive ? 0 : opacity);
+        return new Corner(Vector2.Transform(point, toPixels), new Vector2(fraction.X, 1 - fraction.Y), premultiplied);
+    }
+}

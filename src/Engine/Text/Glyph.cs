@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Lapmoor.Engine;
+
+/// <summary>One character of one font, as an outline.</summary>
+sealed class Glyph
+{
+    const float OutlineSize = 256;
+    const int MaxImages = 96;
+
+    readonly SKPath outline;
+    readonly Dictionary<(int QuarterPixels, int QuarterStroke, int Shift), GlyphImage> images = [];
+
+    /// <summary>Takes the font over and disposes of it.</summary>
+    public Glyph(SKFont font, int codePoint)
+    {
+        using (font)
+        {
+            font.Size = OutlineSize;
+            var id = font.GetGlyph(codePoint);
+            Exists = id != 0;
+            Advance = font.GetGlyphWidths([id])[0] / OutlineSize;
+            outline = font.GetGlyphPath(id) ?? new SKPath();
+        }
+    }
+
+    public bool Exists { get; }
+
+    /// <summary>As a share of the font size.</summary>
+    public float Advance { get; }
+
+    /// <summary>None for a blank. A stroke fattens the glyph by that many pixels all round.</summary>
+    public GlyphImage? ImageAt(float pixelSize, float stroke, int shift)
+    {
+        var key = ((int)MathF.Round(pixelSize * 4), (int)MathF.Round(stroke * 4), shift);
+        if (images.TryGetValue(key, out var image) || outline.IsEmpty)
+        {
+            return image;
+        }
+
+        if (images.Count >= MaxImages)
+        {
+            images.Clear();
+        }
+
+        return images[key] = Draw(key.Item1 / 4f / OutlineSize, key.Item2 / 4f, (float)shift / GlyphImage.Shifts);
+    }
+
+    GlyphImage Draw(float scale, float stroke, float shift)
+    {
+        var bounds = outline.Bounds;
+        var min = Vector2.Round(new Vector2(bounds.Left, bounds.Top) * scale - new Vector2(stroke + 1.5f));
+        var max = Vector2.Round(new Vector2(bounds.Right, bounds.Bottom) * scale + new Vector2(stroke + 2.5f, stroke + 1.5f));
+        var texture = Texture.Painted((int)(max.X - min.X), (int)(max.Y - min.Y), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            paint.StrokeWidth = 2 * stroke / scale;
+            canvas.Translate(shift - min.X, -min.Y);
+            canvas.Scale(scale);
+            canvas.DrawPath(outline, paint);
+        });
+        return new GlyphImage(texture, new Rect(new(min.X, -max.Y), new(max.X, -min.Y)));
+    }
+}

@@ -1,0 +1,77 @@
+namespace Lapmoor.Engine;
+
+public sealed partial class Label
+{
+    /// <summary>Tints each letter from its top to its bottom.</summary>
+    public (Color Top, Color Bottom)? Gradient { get; set; }
+
+    /// <summary>The width of an edge round the letters, which keeps them readable over a picture.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black.WithAlpha(0.75f);
+
+    /// <summary>The index in the text before which a caret is drawn.</summary>
+    internal int? Caret { get; set; }
+
+    /// <summary>The gap between letters that is nearest a point of the object's space.</summary>
+    internal int IndexAt(Vector2 point)
+    {
+        var area = TextArea;
+        return block.Letters.Select(letter => letter.TextIndex).Append(Text.Length)
+            .MinBy(index => ((CaretAt(index, area) + new Vector2(0, fittedSize / 3) - point) * new Vector2(1, 20)).LengthSquared());
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        var area = TextArea;
+        if (Outline > 0)
+        {
+            var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
+            foreach (var letter in block.Letters)
+            {
+                painter.DrawGlyph(letter.Glyph, PenAt(letter.Line, letter.X, area), fittedSize, Outline, edge, edge);
+            }
+        }
+
+        foreach (var letter in block.Letters)
+        {
+            PaintLetter(painter, letter, PenAt(letter.Line, letter.X, area));
+        }
+
+        if (Caret is { } index)
+        {
+            var pen = CaretAt(index, area);
+            painter.Fill(new Rect(pen + new Vector2(0, -0.2f * fittedSize), pen + new Vector2(2, 0.9f * fittedSize)), Color);
+        }
+    }
+
+    void PaintLetter(Painter painter, Letter letter, Vector2 pen)
+    {
+        var color = letter.Color == Color.Clear ? Color : letter.Color.WithAlpha(letter.Color.A * Color.A);
+        var (top, bottom) = Gradient ?? (Color.White, Color.White);
+        painter.DrawGlyph(letter.Glyph, pen, fittedSize, 0, color * top, color * bottom);
+        if (letter.IsStruck || letter.IsUnderlined)
+        {
+            var start = pen + new Vector2(0, (letter.IsStruck ? 0.3f : -0.16f) * fittedSize);
+            painter.Fill(new Rect(start, start + new Vector2(letter.Advance * fittedSize + 0.5f, 0.08f * fittedSize)), color);
+        }
+    }
+
+    Vector2 PenAt(int line, float x, Rect textArea) => new(
+        textArea.Min.X + ((block.Width - block.LineWidths[line]) * Alignment.X + x) * fittedSize,
+        textArea.Max.Y - ((HeightOf(1) + Fonts.CapHeight) / 2 + line * LineSpacing) * fittedSize);
+
+    Vector2 CaretAt(int index, Rect textArea)
+    {
+        foreach (var letter in block.Letters)
+        {
+            if (letter.TextIndex >= index)
+            {
+                return PenAt(letter.Line, letter.X, textArea);
+            }
+        }
+
+        var x = block.Letters is [.., { CodePoint: not '\n' } last] ? last.X + last.Advance : 0;
+        return PenAt(block.LineWidths.Count - 1, x, textArea);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Lapmoor.Engine;
+
+/// <summary>
+/// Text. Unsized, it is as large as its text; with only a width it wraps and grows downwards; with a width and a height it wraps,
+/// and shrinks until it fits.
+/// </summary>
+public sealed partial class Label : Widget
+{
+    readonly TextBlock block = new();
+    Setting setting;
+    float fittedSize;
+    bool isTruncated;
+
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    public FontStyle FontStyle { get; set; }
+
+    public float FontSize { get; set; } = 20;
+
+    /// <summary>Text that does not fit even at this size ends in an ellipsis.</summary>
+    public float MinFontSize { get; set; } = 11;
+
+    /// <summary>The distance from line to line, in font sizes.</summary>
+    public float LineSpacing { get; set; } = 1.25f;
+
+    /// <summary>An unsized label shrinks its text so as not to grow wider than this.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Whether <see cref="Markup"/> tags are obeyed. Off for whatever a player wrote.</summary>
+    public bool HasMarkup { get; set; } = true;
+
+    /// <summary>Shows capitals, whatever the text holds.</summary>
+    public bool IsUpperCase { get; set; }
+
+    /// <summary>From (0, 0), left and top, to (1, 1), right and bottom.</summary>
+    public Vector2 Alignment { get; set; } = new(0.5f);
+
+    /// <summary>The size that the text is really drawn at.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            Set();
+            return fittedSize;
+        }
+    }
+
+    public bool IsTruncated
+    {
+        get
+        {
+            Set();
+            return isTruncated;
+        }
+    }
+
+    /// <summary>The rectangle that the text itself takes, in the object's own space.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            var (area, size) = (Area, Measure());
+            var min = area.Min + (area.Size - size) * new Vector2(Alignment.X, 1 - Alignment.Y);
+            return new Rect(min, min + size);
+        }
+    }
+
+    protected override Vector2 Measure()
+    {
+        Set();
+        return new Vector2(block.Width, HeightOf(block.LineWidths.Count)) * fittedSize;
+    }
+
+    float HeightOf(int lines) => 1.1f + (lines - 1) * LineSpacing;
+
+    void Set()
+    {
+        var wanted = new Setting(Text, FontStyle, FontSize, AskedSize, MaxWidth, LineSpacing, HasMarkup, IsUpperCase, Fonts.Language);
+        if (wanted == setting)
+        {
+            return;
+        }
+
+        setting = wanted;
+        Markup.Read(Text, HasMarkup, FontStyle, IsUpperCase, block.Letters);
+        var room = new Vector2(AskedSize.X > 0 ? AskedSize.X : MaxWidth, AskedSize.Y > 0 ? AskedSize.Y : float.PositiveInfinity);
+        var smallest = Math.Min(MinFontSize, FontSize);
+        fittedSize = FontSize;
+        while (!FitsIn(room) && fittedSize > smallest)
+        {
+            fittedSize = Math.Max(smallest, MathF.Floor(fittedSize * 0.96f));
+        }
+
+        block.Wrap(room.X / fittedSize);
+        var lines = AskedSize.X > 0 ? LinesIn(room.Y) : Text.AsSpan().Count('\n') + 1;
+        isTruncated = block.LineWidths.Count > lines;
+        if (isTruncated)
+        {
+            block.Truncate(lines, room.X / fittedSize, FontStyle);
+        }
+    }
+
+    int LinesIn(float height) => (int)Math.Clamp((height / fittedSize - HeightOf(1)) / LineSpacing + 1, 1, 100_000);
+
+    bool FitsIn(Vector2 room)
+    {
+        block.Wrap(AskedSize.X > 0 ? room.X / fittedSize : float.PositiveInfinity);
+        var mayCutWords = float.IsInfinity(room.Y) || fittedSize < 0.7f * FontSize;
+        return block.Width * fittedSize <= room.X + 0.01f && block.LineWidths.Count <= LinesIn(room.Y) && (mayCutWords || !block.HasCutWord);
+    }
+
+    readonly record struct Setting(
+        string Text, FontStyle Style, float Size, Vector2 Box, float MaxWidth, float Spacing, bool Tags, bool Capitals, string Language);
+}

@@ -1,0 +1,8 @@
+namespace Lapmoor.Engine;
+
+public enum TweenStyle
+{
+    Once,
+    Loop,
+    PingPong,
+}

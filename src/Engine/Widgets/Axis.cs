@@ -1,0 +1,7 @@
+namespace Lapmoor.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,9 @@
+namespace Lapmoor.Engine;
+
+public enum ButtonState
+{
+    Normal,
+    Hover,
+    Pressed,
+    Disabled,
+}

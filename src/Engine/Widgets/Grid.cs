@@ -1,0 +1,60 @@
+namespace Lapmoor.Engine;
+
+/// <summary>Puts its active children into equal cells, the first at its origin, when it starts and whenever it is asked to.</summary>
+public sealed class Grid : Widget
+{
+    /// <summary>The way in which a line fills: to the right, or down.</summary>
+    public Axis Axis { get; set; }
+
+    public float CellWidth { get; set; } = 100;
+
+    public float CellHeight { get; set; } = 100;
+
+    /// <summary>0 for a single line.</summary>
+    public int MaxPerLine { get; set; }
+
+    /// <summary>Orders the cells by the children's names, not by their age.</summary>
+    public bool SortByName { get; set; }
+
+    /// <summary>Puts the middle of all the cells at the origin.</summary>
+    public bool IsCentered { get; set; }
+
+    /// <summary>Set it to have the cells laid out on the next update.</summary>
+    public bool RepositionNextUpdate { get; set; } = true;
+
+    /// <summary>The active children in cell order.</summary>
+    public List<SceneObject> Cells
+    {
+        get
+        {
+            var cells = Owner.Children.Where(child => child.ActiveSelf);
+            return [.. SortByName ? cells.OrderBy(child => child.Name, StringComparer.Ordinal) : cells];
+        }
+    }
+
+    public void Reposition()
+    {
+        RepositionNextUpdate = false;
+        var cells = Cells;
+        var perLine = Math.Max(1, MaxPerLine > 0 ? Math.Min(MaxPerLine, cells.Count) : cells.Count);
+        var shift = IsCentered ? PositionOf(perLine - 1, (cells.Count - 1) / perLine) / 2 : Vector3.Zero;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            cells[i].LocalPosition = PositionOf(i % perLine, i / perLine) - shift;
+        }
+    }
+
+    protected internal override void Arrange() => Update();
+
+    protected override void Update()
+    {
+        if (RepositionNextUpdate)
+        {
+            Reposition();
+        }
+    }
+
+    Vector3 PositionOf(int place, int line) => Axis == Axis.Horizontal
+        ? new Vector3(place * CellWidth, -line * CellHeight, 0)
+        : new Vector3(line * CellWidth, -place * CellHeight, 0);
+}

@@ -1,0 +1,38 @@
+namespace Lapmoor.Engine;
+
+/// <summary>A plate, drawn at exactly its size. To animate one, change its scale or fill: a new size is new art.</summary>
+public sealed class Shape(ShapeStyle style) : Graphic
+{
+    const int MaxKept = 1000;
+
+    // Rows of a list share their plates, and so their pixels.
+    static readonly Dictionary<(ShapeStyle Style, int Width, int Height), Texture> Plates = [];
+
+    public ShapeStyle Style { get; set; } = style;
+
+    bool IsPlainRectangle => Style is { CornerRadius: 0, Lean: 0, OutlineWidth: 0, GradientAxis: Axis.Vertical }
+        && FillAmount == 1 && Highlight == 0;
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (IsPlainRectangle)
+        {
+            painter.IsAdditive = IsAdditive;
+            painter.Fill(Area, Style.Fill * Color, (Style.FillEnd ?? Style.Fill) * Color);
+            return;
+        }
+
+        var key = (Style, (int)MathF.Ceiling(Width), (int)MathF.Ceiling(Height));
+        Paint(painter, Plates.GetValueOrDefault(key) ?? MakePlate(key), Area);
+    }
+
+    static Texture MakePlate((ShapeStyle Style, int Width, int Height) key)
+    {
+        if (Plates.Count >= MaxKept)
+        {
+            Plates.Clear();
+        }
+
+        return Plates[key] = Texture.Painted(key.Width, key.Height, canvas => key.Style.Draw(canvas, key.Width, key.Height));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Lapmoor.Engine;
+
+/// <summary>A rectangle on the canvas; an object carries one at most. This plain kind draws nothing: it groups, fades and blocks.</summary>
+public class Widget : Component
+{
+    /// <summary>A width or height that was never set, or set to 0, follows the content.</summary>
+    public Vector2 Size
+    {
+        get => AskedSize is { X: > 0, Y: > 0 } ? AskedSize : Vector2.ConditionalSelect(Vector2.GreaterThan(AskedSize, default), AskedSize, Measure());
+        set => AskedSize = value;
+    }
+
+    public float Width { get => Size.X; set => AskedSize = AskedSize with { X = value }; }
+
+    public float Height { get => Size.Y; set => AskedSize = AskedSize with { Y = value }; }
+
+    /// <summary>Where the object's position lies in the rectangle, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>Tints this widget alone. A fully clear one takes no input.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Fades this widget and everything under it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Keeps the pointer, the wheel and the keys from what lies behind.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>The rectangle in the object's own space.</summary>
+    public Rect Area
+    {
+        get
+        {
+            var size = Size;
+            return new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
+        }
+    }
+
+    /// <summary>Shown, with no input-blocking layer over it.</summary>
+    public bool IsExposed => World.Current.Canvas.IsExposed(this);
+
+    internal virtual bool TakesPointer
+    {
+        get
+        {
+            foreach (var component in Owner.Components)
+            {
+                if (component is Interactive { Enabled: true, Touchable: true })
+                {
+                    return true;
+                }
+            }
+
+            return BlocksInput;
+        }
+    }
+
+    protected Vector2 AskedSize { get; private set; }
+
+    /// <summary>The size that the content wants.</summary>
+    protected virtual Vector2 Measure() => Vector2.Zero;
+
+    /// <summary>Places the children, just before they are drawn or hit.</summary>
+    protected internal virtual void Arrange() { }
+
+    protected internal virtual void Paint(Painter painter) { }
+}
