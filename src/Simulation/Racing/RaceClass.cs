@@ -1,0 +1,26 @@
+namespace Lapmoor.Simulation;
+
+/// <summary>How hard a class of racing is.</summary>
+/// <param name="StockUpgrade">The upgrades of a new bike of the class, whose faultless lap sets the clock.</param>
+/// <param name="ClockSlack">The time granted for each second of that lap.</param>
+/// <param name="BestUpgrade">The bike of the best-ranked rival.</param>
+/// <param name="WorstUpgrade">The bike of the worst-ranked rival.</param>
+sealed record RaceClass(float StockUpgrade, float ClockSlack, float BestUpgrade, float WorstUpgrade)
+{
+    static readonly RaceClass Open = new(0.2f, 1.08f, 0.27f, 0.04f);
+    static readonly RaceClass Team = new(0.36f, 1.07f, 0.56f, 0.2f);
+    static readonly RaceClass Pro = new(0.44f, 1.06f, 0.8f, 0.3f);
+
+    /// <summary>The class is known only by how much shorter its races are.</summary>
+    public static RaceClass Of(int lapsChange) => lapsChange switch
+    {
+        <= -2 => Open,
+        -1 => Team,
+        _ => Pro,
+    };
+
+    /// <summary>The spread of a rival's timing errors; a skill of 1 is the best in the field and 0 the worst.</summary>
+    public static float TimingSpread(float skill) => float.Lerp(0.07f, 0.035f, skill);
+
+    public BikeSpec RivalBike(float skill) => BikeSpec.Level(float.Lerp(WorstUpgrade, BestUpgrade, skill));
+}
