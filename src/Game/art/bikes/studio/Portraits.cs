@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Lapmoor.Art;
+
+/// <summary>The pictures of bikes and riders that the menus show. Each is photographed only when it is first drawn.</summary>
+public static class Portraits
+{
+    public static readonly Vector2 BikeSize = new(520, 320);
+    public static readonly Vector2 RiderSize = new(180, 380);
+
+    static readonly Shot ThreeQuarters = new(new(-5.6f, 1.45f, 2.9f), new(0, 0.53f, 0.03f), 1.34f);
+    static readonly Shot Profile = new(new(-8, 1.2f, 1.6f), new(0, 0.55f, 0), 1.24f);
+    static readonly Shot Cornering = new(new(-4.2f, 1.2f, 4.4f), new(-0.12f, 0.62f, 0.05f), 1.5f);
+    static readonly Shot FullLength = new(new(1.7f, 1.25f, 5.5f), new(0, 0.87f, 0), 1.88f);
+    static readonly Shot Bust = new(new(1.5f, 1.6f, 3), new(0, 1.49f, 0.02f), 0.62f);
+
+    public static Texture Bike(BikeInfoTable row) => Picture(BikeSize, (canvas, area) =>
+    {
+        Floor(canvas, area, ThreeQuarters, Cm(0, 0, 92), 0.3f);
+        Studio.Photograph(canvas, area, ThreeQuarters, Machine(row, Kit.Of(row), Rig.Assemble(default), Detail.Studio));
+    });
+
+    public static Texture Thumbnail(BikeInfoTable row) => Picture(new(112, 62), (canvas, area) =>
+        Studio.Photograph(canvas, area, Profile, Machine(row, Kit.Of(row), Rig.Assemble(default), Detail.Levels[0])));
+
+    /// <summary>A rider standing, hands on hips.</summary>
+    public static Texture Rider(Kit kit, Kit helmet) => Picture(RiderSize, (canvas, area) =>
+    {
+        Floor(canvas, area, FullLength, Cm(26, 0, 0), 0.25f);
+        Studio.Photograph(canvas, area, FullLength, Person(kit, helmet, Standing.Pose));
+    });
+
+    /// <summary>Head and shoulders against the team's colours.</summary>
+    public static Texture Face(Kit kit) => Picture(new(96, 96), (canvas, area) =>
+    {
+        canvas.Block(area, kit.Livery.Primary.Shade(0.45f));
+        canvas.Patch("M56 0H96V40L40 96H0V56Z", kit.Livery.Primary.Shade(0.65f));
+        Studio.Photograph(canvas, area, Bust, Person(kit, kit, Standing.Pose));
+    });
+
+    /// <summary>A rider leaning into a corner on a bike in the same colours.</summary>
+    public static Texture InAction(Kit kit, BikeInfoTable bike) => Picture(new(260, 200), (canvas, area) =>
+    {
+        var lean = new NodePose(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f));
+        var poses = Array.ConvertAll(Rig.Assemble(new() { Hang = 0.6f, Tuck = 0.5f }), lean.Apply);
+        Floor(canvas, area, Cornering, Cm(0, 0, 85), 0.3f);
+        Studio.Photograph(canvas, area, Cornering, Machine(bike, kit, poses, Detail.Studio), Person(kit, kit, poses[Rig.Bike.Count..]));
+    });
+
+    static Vector3 Cm(float x, float y, float z) => new Vector3(x, y, z) / 100;
+
+    static Texture Picture(Vector2 size, Action<SKCanvas, SKRect> paint) =>
+        Texture.Painted((int)size.X, (int)size.Y, canvas => paint(canvas, SKRect.Create(size.X, size.Y)));
+
+    static StudioModel Machine(BikeInfoTable row, Kit kit, NodePose[] poses, Detail detail) =>
+        new(BikeModels.MeshOf(BikeShape.Of(row), detail), poses, BikePaint.Of(kit));
+
+    static StudioModel Person(Kit kit, Kit helmet, IReadOnlyList<NodePose> poses) =>
+        new(RiderModels.MeshOf(tuckedIn: true, Detail.Studio), poses, LeathersPaint.Of(kit), HelmetPaint.Of(helmet));
+
+    /// <summary>A soft oval shadow on the ground, reaching to <paramref name="reach"/> either side of the origin.</summary>
+    static void Floor(SKCanvas canvas, SKRect area, Shot shot, Vector3 reach, float halfWidth)
+    {
+        var projection = shot.Projection((int)area.Width, (int)area.Height);
+        var middle = OnPicture(Vector3.Zero);
+        var across = Vector3.Normalize(Vector3.Cross(reach, Vector3.UnitY)) * halfWidth;
+        using var fade = SKShader.CreateRadialGradient(default, 1.25f, [Color.Hex(0, 0.7f), Color.Hex(0, 0.5f), Color.Clear], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade };
+        canvas.Placed(middle, OnPicture(reach) - middle, OnPicture(across) - middle, () => canvas.DrawCircle(0, 0, 1.25f, paint));
+
+        Vector2 OnPicture(Vector3 point)
+        {
+            var clip = Vector4.Transform(point, projection);
+            return clip.AsVector2() / clip.W;
+        }
+    }
+}
