@@ -12,7 +12,7 @@ public static class BikeModels
     [
         .. BikeTables.items.Where(row => row.category is not (BikeCategory.Open or BikeCategory.Sponsor))
             .DistinctBy(row => row.bike_prefab)
-            .Select(Build),
+            .Select(row => TemplateStand.For(row.bike_prefab, () => Build(row))),
     ]);
 
     public static SceneObject Build(BikeInfoTable row)

@@ -10,10 +10,10 @@ public sealed record Detail(float Density, int WheelSides, int LimbSides, int Pi
 
     public static readonly IReadOnlyList<Detail> Levels =
     [
-        new(2, 20, 8, 6, 2, 3),
-        new(1, 12, 6, 4, 1, 7),
-        new(0.7f, 8, 4, 3, 0, 20),
-        new(0.45f, 6, 3, 3, 0, 300),
+        new(2, 20, 8, 6, 2, 2.4f),
+        new(1, 12, 6, 4, 1, 6),
+        new(0.7f, 8, 4, 3, 0, 16),
+        new(0.45f, 6, 3, 3, 0, 150),
     ];
 
     public int Steps(float spans) => Math.Max(1, (int)MathF.Round(spans * Density));

@@ -9,9 +9,9 @@ public sealed record Finish(Color Color, float Shine)
     public static readonly Finish Shadow = new(Color.Hex(0x0E0F12), 0);
     public static readonly Finish Carbon = new(Color.Hex(0x24272E), 0.7f);
     public static readonly Finish Casting = new(Color.Hex(0x4A4C52), 0.5f);
-    public static readonly Finish Alloy = new(Color.Hex(0xAEB4BD), 0.8f);
-    public static readonly Finish Steel = new(Color.Hex(0x7C8088), 0.7f);
-    public static readonly Finish Titanium = new(Color.Hex(0xB3A596), 1);
+    public static readonly Finish Alloy = new(Color.Hex(0x8B929E), 1);
+    public static readonly Finish Steel = new(Color.Hex(0x6C7078), 1);
+    public static readonly Finish Titanium = new(Color.Hex(0x8F8378), 1);
     public static readonly Finish Gold = new(Color.Hex(0xD9A62E), 1);
     public static readonly Finish Glass = new(Color.Hex(0x22374F), 1);
     public static readonly Finish Lamp = new(Color.Hex(0xFF2418), 0.6f);

@@ -117,7 +117,8 @@ public sealed class RiderSculptor(bool tuckedIn, Detail detail) : Sculptor(detai
             var chin = front * front * Bump(v, 0.76f, 0.2f);
             var spoiler = MathF.Pow(MathF.Max(0, z), 4) * Bump(v, 0.4f, 0.15f);
             var y = (height > 0 ? 0.13f : 0.115f) * height - 0.025f * chin + 0.012f * spoiler;
-            return Cm(0, 13, 2.5f) + new Vector3(-x * jaw * 0.118f * (1 - 0.25f * chin), y, -z * jaw * 0.14f + 0.04f * chin - 0.035f * spoiler);
+            var shell = new Vector3(-x * jaw * 0.12f * (1 - 0.25f * chin), y, -z * jaw * 0.14f + 0.04f * chin - 0.035f * spoiler);
+            return Cm(0, 12.5f, 4) + shell * 1.08f;
         });
     }
 

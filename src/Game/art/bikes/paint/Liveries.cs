@@ -39,7 +39,7 @@ public static class Liveries
         ["Corvane"] = Make("Corvane", 0xFF7314, 0x1E2A38, 0xF2F5F9, Pattern.Split, Moon),
         ["Wildfen"] = Make("Wildfen", 0x97DB1F, 0x173B2C, 0xFFFFFF, Pattern.Wave, Leaf),
         ["Kestrik"] = Make("Kestrik", 0x10B8B0, 0x1A1E26, 0xF4FF4A, Pattern.Dart, Claw),
-        ["Tenkaze"] = Make("Tenkaze", 0xE0201C, 0xF5F5F5, 0x1B1D24, Pattern.Sweep, Gust),
+        ["Tenkaze"] = Make("Tenkaze", 0xE0201C, 0xF5F5F5, 0xC9A45A, Pattern.Sweep, Gust),
         ["Emberline"] = Make("Emberline", 0x23242B, 0x8E1420, 0xFFB02E, Pattern.Slash, Flame),
         ["Academy"] = Make("Academy", 0xC6CDD8, 0x233252, 0xE8362D, Pattern.Split, Chequer),
         ["Open_Veltrano"] = Make("Veltrano", 0x14A86B, 0x20242C, 0xF2F5F9, Pattern.Split, Blade),

@@ -28,7 +28,7 @@ public static class Signwriting
     /// <summary>Capitals of a given height centred on the origin, narrowed if they would be too wide.</summary>
     public static void Letters(this SKCanvas canvas, string text, float height, float maxWidth, Color fill, Color? edge = null)
     {
-        using var font = new SKFont(Fonts.Typeface(FontFace.BlackItalic), 100);
+        using var font = Fonts.Font(FontStyle.BlackItalic, 100);
         using var path = font.GetTextPath(text.ToUpperInvariant());
         var box = path.TightBounds;
         var scale = height / MathF.Max(1, box.Height);

@@ -8,15 +8,15 @@ public static class Portraits
     public static readonly Vector2 BikeSize = new(520, 320);
     public static readonly Vector2 RiderSize = new(180, 380);
 
-    static readonly Shot ThreeQuarters = new(new(-5.6f, 1.45f, 2.9f), new(0, 0.53f, 0.03f), 1.34f);
+    static readonly Shot ThreeQuarters = new(new(-5.6f, 1.45f, 2.9f), new(0, 0.5f, 0.06f), 1.36f);
     static readonly Shot Profile = new(new(-8, 1.2f, 1.6f), new(0, 0.55f, 0), 1.24f);
     static readonly Shot Cornering = new(new(-4.2f, 1.2f, 4.4f), new(-0.12f, 0.62f, 0.05f), 1.5f);
-    static readonly Shot FullLength = new(new(1.7f, 1.25f, 5.5f), new(0, 0.87f, 0), 1.88f);
-    static readonly Shot Bust = new(new(1.5f, 1.6f, 3), new(0, 1.49f, 0.02f), 0.62f);
+    static readonly Shot FullLength = new(new(1.7f, 1.25f, 5.5f), new(0, 0.83f, 0), 1.86f);
+    static readonly Shot Bust = new(new(1.5f, 1.6f, 3), new(0, 1.46f, 0.02f), 0.58f);
 
     public static Texture Bike(BikeInfoTable row) => Picture(BikeSize, (canvas, area) =>
     {
-        Floor(canvas, area, ThreeQuarters, Cm(0, 0, 92), 0.3f);
+        Floor(canvas, area, ThreeQuarters, Cm(0, 0, 84), 0.26f);
         Studio.Photograph(canvas, area, ThreeQuarters, Machine(row, Kit.Of(row), Rig.Assemble(default), Detail.Studio));
     });
 
