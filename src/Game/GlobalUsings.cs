@@ -15,3 +15,4 @@ global using Lapmoor.Shop;
 global using Lapmoor.Simulation;
 global using Lapmoor.Social;
 global using Lapmoor.TimeStamper;
+global using static Lapmoor.Art.Theme;
