@@ -13,7 +13,6 @@ sealed class BikeMotion
 
     readonly Track track;
     Stance stance = new() { Tuck = 0.3f };
-    float slip;
     float lastDrift;
     float swerve;
 
@@ -36,7 +35,8 @@ sealed class BikeMotion
     /// <summary>The point of the road under the bike.</summary>
     public Vector3 Ground => Rider.Road.Across(Rider.Offset);
 
-    public float Heading => Rider.Road.Heading + slip;
+    /// <summary>The angle between the bike and the road, positive to the right.</summary>
+    public float Slip { get; private set; }
 
     public float Slope => MathF.Asin(Rider.Road.Forward.Y);
 
@@ -45,7 +45,7 @@ sealed class BikeMotion
         get
         {
             var position = new Vector4(Ground + Vector3.UnitY * TyreCrown * (1 - MathF.Cos(Lean)), 1);
-            var rotation = Quaternion.CreateFromYawPitchRoll(Heading, -Slope, -Lean);
+            var rotation = Quaternion.CreateFromYawPitchRoll(Rider.Road.Heading + Slip, -Slope, -Lean);
             var pace = Ease.Ramp(Rider.Speed, 0, Rider.Bike.TopSpeed);
             return new VehicleState
             {
@@ -68,7 +68,7 @@ sealed class BikeMotion
         lastDrift = Rider.Drift;
         var sideways = Rider.Speed * Rider.Speed * curvature + 0.6f * swerve * Ease.Ramp(Rider.Speed, 0, 20);
         Lean = Ease.Follow(Lean, Math.Clamp(BikeSpec.LeanFor(sideways), -FullLean, FullLean), LeanLag, dt);
-        slip = Ease.Follow(slip, MathF.Atan2(Rider.SideSpeed, MathF.Max(Rider.Speed, 10)), 0.08f, dt);
+        Slip = Ease.Follow(Slip, MathF.Atan2(Rider.SideSpeed, MathF.Max(Rider.Speed, 10)), 0.05f, dt);
 
         MoveRider(curvature, dt);
         Engine.Update(dt);

@@ -15,6 +15,7 @@ sealed class RaceCamera(Track track)
     static readonly View Front = new(Back: -1.15f, Height: 1.15f, Dip: 3 * Degree, Fov: 62 * Degree, Roll: 0.3f, Sway: 0.6f);
 
     float glance;
+    float slip;
     float lean;
     float slope;
     float rush;
@@ -25,8 +26,9 @@ sealed class RaceCamera(Track track)
         var rider = bike.Rider;
         var ahead = track.At(rider.Distance + 20 + rider.Speed * GlanceSeconds);
         var sight = ahead.Across(ahead.LineOffset + rider.Offset - rider.Road.LineOffset) - bike.Ground;
-        var turn = MathF.IEEERemainder(MathF.Atan2(sight.X, sight.Z) - bike.Heading, MathF.Tau);
+        var turn = MathF.IEEERemainder(MathF.Atan2(sight.X, sight.Z) - rider.Road.Heading - slip, MathF.Tau);
 
+        slip = Ease.Follow(slip, bike.Slip, 0.1f, dt);
         glance = Ease.Follow(glance, GlanceShare * turn * Ease.Ramp(rider.Speed, 0, 15), 0.35f, dt);
         lean = Ease.Follow(lean, bike.Lean, 0.15f, dt);
         slope = Ease.Follow(slope, bike.Slope, 0.25f, dt);
@@ -37,7 +39,7 @@ sealed class RaceCamera(Track track)
     public RavlexCameraState State(BikeMotion bike, float mode)
     {
         var view = mode > 0.5f ? Front : mode > 0.25f ? Follow : Leaning;
-        var frame = Quaternion.CreateFromYawPitchRoll(bike.Heading + glance, -slope, 0);
+        var frame = Quaternion.CreateFromYawPitchRoll(bike.Rider.Road.Heading + slip + glance, -slope, 0);
 
         // The bike draws away under power and comes back under braking; the camera closes in as the view widens, to keep it large.
         var back = view.Back > 0 ? view.Back * (1 - 0.14f * rush) + 0.3f * pull : view.Back;

@@ -12,7 +12,7 @@ sealed class CheckpointClock
     const float SmallestExtension = 16;
 
     /// <summary>Pays for the standing start, and leaves a little in hand.</summary>
-    const float StartAllowance = 8;
+    const float StartAllowance = 10;
 
     readonly float[] distances;
     readonly float lapLength;

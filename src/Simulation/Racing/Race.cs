@@ -15,6 +15,7 @@ sealed partial class Race
     double time = -Countdown;
     int rivalsHome;
     bool touched;
+    bool justContinued;
     float points;
     float pointsOwed;
 
@@ -63,6 +64,14 @@ sealed partial class Race
             Step(frameTime / steps);
         }
 
+        justContinued = false;
+
+        // The rules pay for no pass before the first corner, so places won off the grid are kept back until then.
+        if (playerPilot.BrakeCount > 0 && !Clock.Finished)
+        {
+            standings.Update(frameTime);
+        }
+
         // The rules drop the fraction of every frame's points, so it is carried over here.
         points = MathF.Floor(pointsOwed + 0.001f);
         pointsOwed -= points;
@@ -88,6 +97,7 @@ sealed partial class Race
         if (time >= 0 && !Clock.Finished)
         {
             Clock.Buy(seconds);
+            justContinued = true;
             Record.NoteContinue(Time, seconds);
         }
     }
@@ -158,14 +168,9 @@ sealed partial class Race
         Record.NoteSpeed(Speedometer);
         pointsOwed += playerPilot.Launched ? setup.PointsPerSecond * (1 + 0.1f * setup.ComboIncrement * Combo) * dt : 0;
 
-        // The rules pay for no pass before the first corner, so places won off the grid are kept back until then.
-        if (playerPilot.BrakeCount > 0)
-        {
-            standings.Update(dt);
-        }
-
+        // The rules count the clock's rises, so bought time and a checkpoint never share a tick.
         var beyond = Player.Distance - Clock.DistanceOf(Clock.Passed);
-        if (beyond >= 0)
+        if (beyond >= 0 && !justContinued)
         {
             PassCheckpoint(Time - beyond / MathF.Max(Player.Speed, 1));
         }

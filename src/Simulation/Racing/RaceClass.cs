@@ -7,9 +7,9 @@ namespace Lapmoor.Simulation;
 /// <param name="WorstUpgrade">The bike of the worst-ranked rival.</param>
 sealed record RaceClass(float StockUpgrade, float ClockSlack, float BestUpgrade, float WorstUpgrade)
 {
-    static readonly RaceClass Open = new(0.2f, 1.08f, 0.27f, 0.04f);
-    static readonly RaceClass Team = new(0.36f, 1.07f, 0.56f, 0.2f);
-    static readonly RaceClass Pro = new(0.44f, 1.06f, 0.8f, 0.3f);
+    static readonly RaceClass Open = new(0.2f, 1.07f, 0.28f, 0.04f);
+    static readonly RaceClass Team = new(0.36f, 1.06f, 0.62f, 0.18f);
+    static readonly RaceClass Pro = new(0.44f, 1.055f, 0.88f, 0.24f);
 
     /// <summary>The class is known only by how much shorter its races are.</summary>
     public static RaceClass Of(int lapsChange) => lapsChange switch

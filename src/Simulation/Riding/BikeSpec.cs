@@ -12,11 +12,11 @@ readonly record struct BikeSpec(float Braking, float Acceleration, float Handlin
 
     public float Deceleration => 10.5f + 3 * Braking;
 
-    public float Grip => 13.4f + 3.4f * Handling;
+    public float Grip => 13.45f + 2.6f * Handling;
 
-    float Traction => 9.4f + 2.4f * Acceleration;
+    float Traction => 9 + 4 * Acceleration;
 
-    float PowerPerKilo => 470 + 190 * Acceleration;
+    float PowerPerKilo => 440 + 320 * Acceleration;
 
     /// <summary>The push of the rear tyre at full throttle.</summary>
     public float Drive(float speed) => MathF.Min(Traction, PowerPerKilo / MathF.Max(speed, 1));

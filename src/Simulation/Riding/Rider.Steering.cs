@@ -3,6 +3,10 @@ namespace Lapmoor.Simulation;
 /// <summary>The rider's place across the road: the racing line, a lane beside it, and the room that others leave.</summary>
 sealed partial class Rider
 {
+    /// <summary>The speed across the road for each metre left to a goal or a limit. With the lag, it settles without swinging.</summary>
+    public const float Stiffness = 3;
+
+    const float SideLag = 0.09f;
     const float EdgeMargin = 0.7f;
     const float SteeringSpeed = 5;
     const float FastestDrift = 3.6f;
@@ -43,13 +47,12 @@ sealed partial class Rider
     void MoveAcross(float lineBefore, float dt)
     {
         ChooseLane(dt);
-        var (goalBefore, goal) = (WithinRoom(lineBefore + lane), WithinRoom(Road.LineOffset + lane));
+        var lineSpeed = (Road.LineOffset - lineBefore) / dt;
         var fastest = MathF.Min(FastestDrift, 1 + 0.1f * Speed);
-        Drift = Ease.Follow(Drift, Math.Clamp(3 * (goalBefore - Offset), -fastest, fastest), 0.12f, dt);
-
-        var before = Offset;
-        Shove(goal - goalBefore + Drift * dt);
-        SideSpeed = (Offset - before) / dt;
+        var wanted = lineSpeed + Math.Clamp(Stiffness * (Road.LineOffset + lane - Offset), -fastest, fastest);
+        SideSpeed = Ease.Follow(SideSpeed, OnTheRoad(BetweenNeighbours(wanted)), SideLag, dt);
+        Drift = SideSpeed - lineSpeed;
+        Shove(SideSpeed * dt);
     }
 
     void ChooseLane(float dt)
@@ -70,10 +73,12 @@ sealed partial class Rider
         }
     }
 
-    float WithinRoom(float offset)
+    float BetweenNeighbours(float sideSpeed)
     {
-        var left = Steer < 0 ? -Reach : MathF.Max(-Reach, Around.LeftBound);
-        var right = Steer > 0 ? Reach : MathF.Min(Reach, Around.RightBound);
-        return left <= right ? Math.Clamp(offset, left, right) : (left + right) / 2;
+        var least = Steer < 0 ? float.MinValue : Around.LeastSideSpeed;
+        var most = Steer > 0 ? float.MaxValue : Around.MostSideSpeed;
+        return least <= most ? Math.Clamp(sideSpeed, least, most) : (least + most) / 2;
     }
+
+    float OnTheRoad(float sideSpeed) => Math.Clamp(sideSpeed, -Stiffness * (Reach + Offset), Stiffness * (Reach - Offset));
 }

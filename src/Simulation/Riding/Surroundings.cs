@@ -3,8 +3,8 @@ namespace Lapmoor.Simulation;
 /// <summary>What the other bikes mean for one rider during a step.</summary>
 struct Surroundings()
 {
-    /// <summary>The offsets between which there is room beside the bikes alongside.</summary>
-    public float LeftBound = float.MinValue, RightBound = float.MaxValue;
+    /// <summary>The speeds across the road, positive to the right, that keep clear of the bikes alongside.</summary>
+    public float LeastSideSpeed = float.MinValue, MostSideSpeed = float.MaxValue;
 
     /// <summary>The speed that keeps clear of a bike straight ahead.</summary>
     public float SpeedLimit = float.MaxValue;

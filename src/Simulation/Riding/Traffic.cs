@@ -16,6 +16,9 @@ static class Traffic
     const float GapBehindPlayer = 6.5f;
     const float ContactSpeedShare = 0.985f;
 
+    /// <summary>Bikes side by side cross the road together, but a little slower than either would, so that neither drags the other.</summary>
+    const float SideBySideShare = 0.8f;
+
     /// <summary>Fills in every rider's surroundings. The first rider is the player.</summary>
     public static void Survey(Rider[] riders, float lapLength)
     {
@@ -71,8 +74,9 @@ static class Traffic
 
     static void KeepApart(Rider left, Rider right)
     {
-        left.Around.RightBound = MathF.Min(left.Around.RightBound, right.Offset - Elbowroom);
-        right.Around.LeftBound = MathF.Max(right.Around.LeftBound, left.Offset + Elbowroom);
+        var leeway = Rider.Stiffness * (right.Offset - left.Offset - Elbowroom) / 2;
+        left.Around.MostSideSpeed = MathF.Min(left.Around.MostSideSpeed, SideBySideShare * right.SideSpeed + leeway);
+        right.Around.LeastSideSpeed = MathF.Max(right.Around.LeastSideSpeed, SideBySideShare * left.SideSpeed - leeway);
     }
 
     /// <summary>The side the rider is already on, unless the road ends there.</summary>
