@@ -1,0 +1,18 @@
+global using Lapmoor.Common;
+global using Lapmoor.Server.Accounts;
+global using Lapmoor.Server.Boards;
+global using Lapmoor.Server.Championship;
+global using Lapmoor.Server.Economy;
+global using Lapmoor.Server.Garage;
+global using Lapmoor.Server.Hosting;
+global using Lapmoor.Server.Identities;
+global using Lapmoor.Server.Pictures;
+global using Lapmoor.Server.Protocol;
+global using Lapmoor.Server.Races;
+global using Lapmoor.Server.Ranks;
+global using Lapmoor.Server.Rivals;
+global using Lapmoor.Server.Social;
+global using Lapmoor.Server.Storage;
+global using Lapmoor.Server.Support;
+global using Lapmoor.Server.Tournaments;
+global using static System.FormattableString;

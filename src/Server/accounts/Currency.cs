@@ -1,0 +1,9 @@
+namespace Lapmoor.Server.Accounts;
+
+/// <summary>What a player can hold, by its id on the wire.</summary>
+enum Currency
+{
+    Coins = 1,
+    Diamonds = 2,
+    Tickets = 4,
+}

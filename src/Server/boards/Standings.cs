@@ -1,0 +1,47 @@
+namespace Lapmoor.Server.Boards;
+
+/// <summary>Reads a board's table. Every list is best first.</summary>
+static class Standings
+{
+    public static Standing? Of(Call call, Board board, int userId, int bracket) =>
+        call.Db.One<Standing>($"SELECT * FROM named_standings WHERE board_id = {board.Id} AND user_id = {userId} AND bracket = {bracket}");
+
+    public static List<Standing> InAllBrackets(Call call, Board board, int userId) =>
+    [
+        .. call.Db.All<Standing>($"SELECT * FROM named_standings WHERE board_id = {board.Id} AND user_id = {userId}")
+            .OrderByDescending(standing => standing.Score),
+    ];
+
+    public static List<Standing> Top(Call call, Board board, int count = int.MaxValue) =>
+        call.Db.All<Standing>($"SELECT * FROM named_standings WHERE board_id = {board.Id} ORDER BY score DESC, result_id LIMIT {count}");
+
+    public static List<Standing> TopOfBracket(Call call, Board board, int bracket, int count, long below = long.MaxValue) =>
+        call.Db.All<Standing>($"""
+            SELECT * FROM named_standings WHERE board_id = {board.Id} AND bracket = {bracket} AND score < {below}
+            ORDER BY score DESC, result_id LIMIT {count}
+            """);
+
+    /// <summary>A row with its neighbours in its bracket; among equal scores it stands last.</summary>
+    public static List<Standing> Around(Call call, Board board, Standing row, int above, int below)
+    {
+        var better = call.Db.All<Standing>($"""
+            SELECT * FROM named_standings
+            WHERE board_id = {board.Id} AND bracket = {row.Bracket} AND score >= {row.Score} AND user_id <> {row.UserId}
+            ORDER BY score, result_id DESC LIMIT {above}
+            """);
+        better.Reverse();
+        return [.. better, row, .. TopOfBracket(call, board, row.Bracket, below, row.Score)];
+    }
+
+    public static int RankInBracket(Call call, Board board, Standing row) => 1 + (int)call.Db.Number($"""
+        SELECT (SELECT COUNT(*) FROM standings WHERE board_id = {board.Id} AND bracket = {row.Bracket} AND score > {row.Score})
+             + (SELECT COUNT(*) FROM standings
+                WHERE board_id = {board.Id} AND bracket = {row.Bracket} AND score = {row.Score} AND result_id < {row.ResultId})
+        """);
+
+    public static int Entrants(Call call, Board board, int bracket) =>
+        (int)call.Db.Number($"SELECT entrants FROM bracket_totals WHERE board_id = {board.Id} AND bracket = {bracket}");
+
+    public static List<(int Bracket, long Score)> BracketTotals(Call call, Board board) =>
+        call.Db.All<(int, long)>($"SELECT bracket, score FROM bracket_totals WHERE board_id = {board.Id} ORDER BY score DESC");
+}

@@ -1,0 +1,35 @@
+namespace Lapmoor.Server.Economy;
+
+/// <summary>Coin and diamond packs. Nothing is charged for them, so only so many may be taken in a day.</summary>
+static class Packs
+{
+    const int DiamondList = 1;
+    const int CoinList = 2;
+
+    static readonly Dictionary<Currency, Pack[]> ByCurrency = ServerContent.Json<Dictionary<Currency, Pack[]>>("packs.json");
+
+    public static object List(Currency currency) => ByCurrency[currency].Select(pack => new
+    {
+        name = pack.Name,
+        cost = 0,
+        value = pack.Amount,
+        percent_more_free = Invariant($"{pack.Amount * 100 / ByCurrency[currency][0].Amount - 100}%"),
+    }).ToList();
+
+    public static object Take(Call call)
+    {
+        var currency = call.Fields.Int("list_id", DiamondList, CoinList) == CoinList ? Currency.Coins : Currency.Diamonds;
+        var packs = ByCurrency[currency];
+        var pack = packs[call.Fields.Int("pack_index", 0, packs.Length - 1)];
+        var allowance = new Allowance("pack-" + currency, Period.Daily, call.Site.Options.PacksPerDay);
+        if (!allowance.TryUse(call))
+        {
+            throw new Refusal($"You have had today's free pack. The next one is yours in {Wire.Duration(allowance.RenewsAt(call) - call.Now)}.");
+        }
+
+        call.Me.Earn(currency, pack.Amount);
+        return Balances.Answer(call);
+    }
+
+    sealed record Pack(string Name, int Amount);
+}

@@ -1,0 +1,103 @@
+using System.Text;
+
+namespace Lapmoor.Server.Identities;
+
+/// <summary>Trades a name and passphrase for a token, which is the proof that the game's logins ask for.</summary>
+static class IdentitySignIn
+{
+    public const string Path = "identity/signin";
+
+    const int ShortestName = 2;
+    const int LongestName = 24;
+    const int ShortestPassphrase = 8;
+    const int TriesPerWindow = 5;
+    const int CreationsPerWindow = 30;
+
+    /// <summary>Two transactions with the slow hash between them, so that it keeps no other request waiting.</summary>
+    public static async Task<object> AnswerAsync(Dispatcher dispatcher, Fields fields)
+    {
+        var provider = fields.Text("provider") is Identity.Network or Identity.Platform ? fields.Text("provider") : throw Fields.Invalid("provider");
+        var name = SoundName(fields.Raw("name").Trim());
+        var passphrase = fields.Raw("passphrase");
+        return fields.Int("create", 0, 1) == 1
+            ? await CreateAsync(dispatcher, provider, name, passphrase)
+            : await SignInAsync(dispatcher, provider, name, passphrase);
+    }
+
+    public static object Status(Call call)
+    {
+        var identity = Identity.Proved(call);
+        return new { id = identity.IdText, name = identity.Name };
+    }
+
+    public static object SignOut(Call call)
+    {
+        Identity.Proved(call);
+        call.Db.Run($"DELETE FROM identity_tokens WHERE hash = {Credentials.Hash(call.Fields.Text("access_token"))}");
+        return Wire.Done;
+    }
+
+    static async Task<object> CreateAsync(Dispatcher dispatcher, string provider, string name, string passphrase)
+    {
+        if (passphrase.Length < ShortestPassphrase)
+        {
+            throw new Refusal(Invariant($"A passphrase needs at least {ShortestPassphrase} characters."));
+        }
+
+        await CountAndFindAsync(dispatcher, "create", CreationsPerWindow, provider, name);
+        var hash = Passphrases.Hash(passphrase);
+        return await dispatcher.TransactAsync(Fields.None, call =>
+        {
+            var id = call.Db.Number($"""
+                INSERT INTO identities (provider, name, name_key, passphrase_hash) VALUES ({provider}, {name}, {Identity.KeyOf(name)}, {hash})
+                ON CONFLICT DO NOTHING RETURNING id
+                """);
+            return IssueToken(call, Identity.Find(call, id) ?? throw new Refusal("That name is taken."));
+        });
+    }
+
+    static async Task<object> SignInAsync(Dispatcher dispatcher, string provider, string name, string passphrase)
+    {
+        var attempts = $"signin {provider} {Identity.KeyOf(name)}";
+        var identity = await CountAndFindAsync(dispatcher, attempts, TriesPerWindow, provider, name);
+        if (!Passphrases.Match(passphrase, identity?.PassphraseHash ?? "") || identity is null)
+        {
+            throw new Refusal("That name and passphrase do not match.");
+        }
+
+        return await dispatcher.TransactAsync(Fields.None, call =>
+        {
+            call.Site.Attempts.Forget(attempts);
+            return IssueToken(call, identity);
+        });
+    }
+
+    static Task<Identity?> CountAndFindAsync(Dispatcher dispatcher, string attempts, int limit, string provider, string name) =>
+        dispatcher.TransactAsync(Fields.None, call =>
+        {
+            call.Site.Attempts.Count(attempts, limit, call.Now);
+            return Identity.FindByName(call, provider, name);
+        });
+
+    static object IssueToken(Call call, Identity identity)
+    {
+        var token = Credentials.NewToken();
+        call.Db.Run($"INSERT INTO identity_tokens VALUES ({Credentials.Hash(token)}, {identity.Id})");
+        return new { id = identity.IdText, name = identity.Name, token };
+    }
+
+    /// <summary>Names are put into '|'-separated records, text templates and labels with markup, so they hold none of their signs.</summary>
+    static string SoundName(string name)
+    {
+        if (name.Length is < ShortestName or > LongestName)
+        {
+            throw new Refusal(Invariant($"A name needs between {ShortestName} and {LongestName} characters."));
+        }
+
+        return name[0] == '~' || name.AsSpan().ContainsAny("|[]<>\\\uFFFE") || name.EnumerateRunes().Any(IsUnprintable)
+            ? throw new Refusal("A name cannot start with ~ or hold any of | [ ] < > \\")
+            : name;
+    }
+
+    static bool IsUnprintable(Rune letter) => Rune.IsControl(letter) || letter == Rune.ReplacementChar;
+}

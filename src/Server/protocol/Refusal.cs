@@ -1,0 +1,11 @@
+namespace Lapmoor.Server.Protocol;
+
+/// <summary>Ends a request with a sentence for the player. Whatever the request had changed is undone.</summary>
+sealed class Refusal(string sentence) : Exception(sentence)
+{
+    /// <summary>Further keys of the answer, beside "error".</summary>
+    public Dictionary<string, object> Details { get; } = [];
+
+    /// <summary>A refused boost leads the game to the pack screens, unless it comes as a warning.</summary>
+    public static Refusal Warning(string sentence) => new(sentence) { Details = { ["warning"] = sentence } };
+}

@@ -1,0 +1,30 @@
+namespace Lapmoor.Server.Races;
+
+/// <summary>Races outside tournaments, which count for the week, the championship and any challenge that they answer.</summary>
+static class QuickRaces
+{
+    const int DoublingValueCount = 16;
+
+    public static object Post(Call call)
+    {
+        var values = RecordValues.Read(call);
+        if (values.Count == DoublingValueCount && values[8] == "1")
+        {
+            return RacePay.Double(call, values);
+        }
+
+        var record = RaceRecord.Parse(call, values) is { IsQuickRace: true } quick ? quick : throw RecordValues.Refused();
+        var raceId = RacePay.Credit(call, record);
+        Count(call, RacingWeek.Instance, record.Result with { Bracket = call.Me.Division });
+        if (record.Bike.Model.category == BikeCategory.Pro)
+        {
+            Count(call, ChampionshipRound.Instance, record.Result with { Bracket = record.Bike.BikeId });
+        }
+
+        Challenges.ConfirmReported(call);
+        return new Dictionary<string, object>(RacePay.Answer(call, raceId)) { ["zev"] = ChampionshipTables.AfterRace(call, record.Bike) };
+    }
+
+    static void Count(Call call, Competition competition, Result result) =>
+        competition.Record(call, competition.Current(call), call.Now, [result]);
+}

@@ -1,0 +1,55 @@
+namespace Lapmoor.Server.Races;
+
+/// <summary>What every race earns, quick or in a tournament.</summary>
+static class RacePay
+{
+    /// <returns>The race's id.</returns>
+    public static long Credit(Call call, RaceRecord record)
+    {
+        Nonces.Spend(call, record.Nonce);
+        var raceId = call.Db.Number($"""
+            INSERT INTO races (user_id, fingerprint, circuit_id, score, posted_at)
+            VALUES ({call.Me.Id}, {record.Fingerprint}, {record.Result.CircuitId}, {record.Result.Score}, {call.Now})
+            ON CONFLICT DO NOTHING RETURNING id
+            """);
+        if (raceId == 0)
+        {
+            throw RecordValues.Refused();
+        }
+
+        var me = call.Me;
+        var levelBefore = me.Level;
+        me.Xp = Math.Min(me.Xp + record.Result.Score, LevelCurve.MaxXp);
+        me.Earn(Currency.Diamonds, LevelCurve.LevelUpBonus(levelBefore, me.Level));
+        me.Earn(Currency.Coins, record.Coins);
+        me.RaceCount++;
+        me.LastActiveAt = call.Now;
+        me.DoublingCoins = Math.Max(0, record.Coins - (record.HasSocialBonus ? RaceRecord.SocialBonus : 0));
+        me.DoublingNonce = Nonces.Next(record.Nonce);
+        return raceId;
+    }
+
+    /// <summary>Pays the last race's own coins a second time, once. The record names that race by its nonce and holds no amount.</summary>
+    public static object Double(Call call, RecordValues record)
+    {
+        if (call.Me.DoublingCoins == 0 || record[7] != call.Me.DoublingNonce)
+        {
+            throw RecordValues.Refused();
+        }
+
+        call.Me.Earn(Currency.Coins, call.Me.DoublingCoins);
+        call.Me.DoublingCoins = 0;
+        return Balances.Answer(call);
+    }
+
+    // No friends ranking: one that already held this race would hide from the game that its player has a new best.
+    public static Dictionary<string, object> Answer(Call call, long raceId) => new()
+    {
+        ["race_id"] = raceId,
+        ["race_count"] = call.Me.RaceCount,
+        ["coins"] = call.Me.Coins,
+        ["diamonds"] = call.Me.Diamonds,
+        ["userMessage"] = Inbox.FirstPage(call),
+        ["bikeSale"] = Wire.Flag(BikeSale.IsOn(call.Now)),
+    };
+}

@@ -1,0 +1,39 @@
+namespace Lapmoor.Server.Races;
+
+/// <summary>A finished or abandoned race as the game reports it.</summary>
+sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonus, string Nonce, string InstanceId, string Fingerprint)
+{
+    public const int SocialBonus = 100;
+    public const int MaxScore = 500_000_000;
+
+    const int ValueCount = 32;
+    const int MaxCoins = 10_000 + SocialBonus;
+    const int LastGridPosition = 24;
+
+    public bool IsQuickRace => InstanceId == "0";
+
+    public static RaceRecord Parse(Call call, RecordValues values)
+    {
+        if (values.Count != ValueCount || values[8] != "0")
+        {
+            throw RecordValues.Refused();
+        }
+
+        var bike = Bikes.Find(call, values.Int(3)) is { } found && found.UserId == call.Me.Id ? found : throw RecordValues.Refused();
+        var result = new Result
+        {
+            UserId = call.Me.Id,
+            CircuitId = values.Int(2, 1, Circuit.LastId),
+            UserBikeId = bike.Id,
+            BikeId = bike.BikeId,
+            Score = values.Int(4, 1, MaxScore),
+            Combo = values.Int(19, min: 0),
+            Position = values.Int(20, 0, LastGridPosition),
+            LapMs = values.Int(21, min: 0),
+            TopSpeed = values.Int(22, min: 0),
+            Perfects = values.Int(29, min: 0),
+        };
+        var coins = values.Int(5, 0, MaxCoins);
+        return new RaceRecord(result, bike, coins, values.Int(11, 0, 1) == 1, values[7], values[16], Credentials.Hash(values.Text));
+    }
+}

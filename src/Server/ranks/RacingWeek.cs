@@ -1,0 +1,23 @@
+namespace Lapmoor.Server.Ranks;
+
+/// <summary>The week's quick races. Circuit bests add up to the division table, and the best single race ranks friends.</summary>
+sealed class RacingWeek : Competition
+{
+    public static RacingWeek Instance { get; } = new();
+
+    public override BoardKind Kind => BoardKind.Week;
+
+    public override Period Schedule => Period.Weekly;
+
+    public override Scoring Scoring => Scoring.CircuitBests;
+
+    public override IEnumerable<RivalEntry> RivalField(Random dice) =>
+        RivalRoster.All.Select(rival => new RivalEntry(rival, rival.Favourite, rival.Division, dice.Between(0.1, 0.5) + rival.Skill * 0.4));
+
+    public override void Settle(Call call, Board board)
+    {
+        var table = Standings.Top(call, board);
+        FriendsRanking.Settle(call, table);
+        Divisions.Settle(call, table);
+    }
+}

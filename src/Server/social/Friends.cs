@@ -1,0 +1,98 @@
+namespace Lapmoor.Server.Social;
+
+/// <summary>Each player's list of friends. A code puts two players on each other's lists; following is one-way.</summary>
+static class Friends
+{
+    const int MostFriends = 200;
+    const int GuessesPerWindow = 10;
+
+    public static IEnumerable<int> IdsOf(Call call, int userId) =>
+        call.Db.All<long>($"SELECT friend_id FROM friends WHERE user_id = {userId}").Select(id => (int)id);
+
+    public static bool Has(Call call, int userId, int friendId) =>
+        call.Db.Any($"SELECT 1 FROM friends WHERE user_id = {userId} AND friend_id = {friendId}");
+
+    /// <summary>Does nothing where the list is full or the friend is on it.</summary>
+    public static void Add(Call call, int userId, int friendId) => call.Db.Run($"""
+        INSERT OR IGNORE INTO friends (user_id, friend_id)
+        SELECT {userId}, {friendId} WHERE (SELECT COUNT(*) FROM friends WHERE user_id = {userId}) < {MostFriends}
+        """);
+
+    /// <summary>The game shows a friend's or a sender's picture only from this object.</summary>
+    public static object SocialOf(Call call, Account player) => player.HasSignedIn
+        ? new { facebook = new { facebook_username = player.Name, facebook_profile_image_url = call.Site.PictureUrl(player.Picture) } }
+        : new { };
+
+    public static object List(Call call) => call.Db
+        .All<(int Id, bool IsFavourite)>($"SELECT friend_id, is_favourite FROM friends WHERE user_id = {call.Me.Id}")
+        .Select(row => (Friend: call.Account(row.Id), row.IsFavourite))
+        .OrderByDescending(row => row.IsFavourite)
+        .ThenBy(row => row.Friend.Name, StringComparer.OrdinalIgnoreCase)
+        .Select(row => Row(call, row.Friend, row.IsFavourite))
+        .ToList();
+
+    public static object AddByCode(Call call)
+    {
+        var code = call.Fields.Text("secret").Trim().ToUpperInvariant();
+        call.Site.Attempts.Count(Invariant($"code {call.Me.Id}"), GuessesPerWindow, call.Now);
+        var friend = call.FindAccount((int)call.Db.Number($"SELECT id FROM users WHERE code = {code} AND id <> {Account.SystemId}"))
+            ?? throw new Refusal("Nobody has that friend code.");
+        if (Has(call, call.Me.Id, friend.Id) && Has(call, friend.Id, call.Me.Id))
+        {
+            throw new Refusal($"{friend.Name} is already your friend.");
+        }
+
+        AddToMine(call, friend);
+        Add(call, friend.Id, call.Me.Id);
+        if (RivalRoster.Find(friend.Id) is { } rival)
+        {
+            Challenges.OfferFrom(call, rival, call.Me.Id);
+        }
+
+        return Wire.Done;
+    }
+
+    public static object Follow(Call call)
+    {
+        AddToMine(call, call.Account(call.Fields.Int("followee", min: Account.SystemId + 1)));
+        return Wire.Done;
+    }
+
+    public static object ToggleFavourite(Call call) => Listed(call.Db.Run(
+        $"UPDATE friends SET is_favourite = NOT is_favourite WHERE user_id = {call.Me.Id} AND friend_id = {call.Fields.Id("friend_user_id")}"));
+
+    public static object Remove(Call call)
+    {
+        var friendId = call.Fields.Id("friend_user_id");
+        Graph.Unfriend(call, friendId);
+        return Listed(call.Db.Run($"DELETE FROM friends WHERE user_id = {call.Me.Id} AND friend_id = {friendId}"));
+    }
+
+    static void AddToMine(Call call, Account friend)
+    {
+        if (friend.Id == call.Me.Id)
+        {
+            throw new Refusal("You cannot add yourself as a friend.");
+        }
+
+        Add(call, call.Me.Id, friend.Id);
+        if (!Has(call, call.Me.Id, friend.Id))
+        {
+            throw new Refusal("Your friends list is full.");
+        }
+    }
+
+    static object Listed(int rowsChanged) => rowsChanged > 0 ? Wire.Done : throw new Refusal("That player is not on your friends list.");
+
+    static object Row(Call call, Account friend, bool isFavourite) => new
+    {
+        id = friend.Id,
+        name = friend.Name,
+        username = friend.Name,
+        is_favorite = Wire.Flag(isFavourite),
+        level = friend.Level,
+        recent_activity = Wire.Ago(friend.IsComputer ? (call.Now + friend.Id * 7919) % Period.Day : call.Now - friend.LastActiveAt),
+        profile_picture = call.Site.PictureUrl(friend.Picture),
+        social = SocialOf(call, friend),
+    };
+}

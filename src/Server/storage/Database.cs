@@ -1,0 +1,139 @@
+using System.Data.Common;
+using System.Globalization;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Lapmoor.Server.Storage;
+
+/// <summary>
+/// The one connection to the database, for one caller at a time. SQL is written as an interpolated string whose holes become
+/// parameters, never text, and each statement is prepared once.
+/// </summary>
+sealed class Database : IDisposable
+{
+    readonly SqliteConnection connection;
+    readonly Dictionary<string, Statement> statements = [];
+
+    static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
+
+    Database(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+    }
+
+    public static Database Open(string path)
+    {
+        DataFolder.OpenPrivate(path, FileMode.OpenOrCreate).Dispose();
+        var database = new Database(path);
+        try
+        {
+            // In this mode a commit outlives the process at once; a power cut may lose the last few, but never half of one.
+            database.connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
+            database.connection.Execute("PRAGMA temp_store = MEMORY; PRAGMA cache_size = -16000");
+            database.InTransaction(database.Migrate);
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    public T InTransaction<T>(Func<T> work)
+    {
+        Run($"BEGIN IMMEDIATE");
+        try
+        {
+            var result = work();
+            Run($"COMMIT");
+            return result;
+        }
+        catch when (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        {
+            Run($"ROLLBACK");
+            throw;
+        }
+    }
+
+    /// <returns>How many rows were changed.</returns>
+    public int Run(FormattableString sql) => Bind(sql).Command.ExecuteNonQuery();
+
+    /// <summary>The first value of the first row, or 0 without one.</summary>
+    public long Number(FormattableString sql) => Bind(sql).Command.ExecuteScalar() as long? ?? 0;
+
+    public bool Any(FormattableString sql) => Bind(sql).Command.ExecuteScalar() is not null;
+
+    public T? One<T>(FormattableString sql) => All<T>(sql).FirstOrDefault();
+
+    public List<T> All<T>(FormattableString sql)
+    {
+        var statement = Bind(sql);
+        using var reader = statement.Command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            statement.RowParser ??= reader.GetRowParser<T>();
+            rows.Add(((Func<DbDataReader, T>)statement.RowParser)(reader));
+        }
+
+        return rows;
+    }
+
+    public void Dispose()
+    {
+        foreach (var statement in statements.Values)
+        {
+            statement.Command.Dispose();
+        }
+
+        connection.Dispose();
+    }
+
+    int Migrate()
+    {
+        var version = (int)Number($"PRAGMA user_version");
+        var scripts = ServerContent.Migrations();
+        if (version > scripts.Count)
+        {
+            throw new IOException("The data folder was written by a newer version of the game.");
+        }
+
+        foreach (var script in scripts.Skip(version))
+        {
+            connection.Execute(script + Invariant($"\nPRAGMA user_version = {++version};"));
+        }
+
+        return version;
+    }
+
+    Statement Bind(FormattableString sql)
+    {
+        if (!statements.TryGetValue(sql.Format, out var statement))
+        {
+            statement = statements[sql.Format] = Prepare(sql);
+        }
+
+        for (var index = 0; index < sql.ArgumentCount; index++)
+        {
+            statement.Command.Parameters[index].Value = sql.GetArgument(index) ?? DBNull.Value;
+        }
+
+        return statement;
+    }
+
+    Statement Prepare(FormattableString sql)
+    {
+        var names = Enumerable.Range(0, sql.ArgumentCount).Select(index => Invariant($"$p{index}")).ToArray();
+        var command = connection.CreateCommand();
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
+        return new Statement(command);
+    }
+
+    sealed record Statement(SqliteCommand Command)
+    {
+        public object? RowParser { get; set; }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Lapmoor.Server.Tournaments;
+
+/// <summary>All tournaments, in the order in which they are listed.</summary>
+static class Calendar
+{
+    public static IReadOnlyList<Tournament> All { get; } =
+        [.. ServerContent.Json<TournamentRules[]>("tournaments.json").Select(rules => new Tournament(rules))];
+
+    public static Tournament? Find(int id) => All.FirstOrDefault(tournament => tournament.Series == id);
+
+    public static string InstanceId(Board board) => Invariant($"t{board.Series}-{board.Number}");
+
+    public static (Tournament Tournament, Board Board)? FindInstance(Call call, string instanceId)
+    {
+        if (instanceId.Split('-') is not [var head, var tail] || Fields.ParseNumber(tail) is not { } number
+            || All.FirstOrDefault(each => head == Invariant($"t{each.Series}")) is not { } tournament)
+        {
+            return null;
+        }
+
+        var isCurrent = number == tournament.Schedule.NumberAt(call.Now) && tournament.IsRunning(call.Now);
+        return (isCurrent ? tournament.Current(call) : tournament.Find(call, number)) is { } board ? (tournament, board) : null;
+    }
+
+    /// <summary>The instance that a request of the caller's own names.</summary>
+    public static (Tournament Tournament, Board Board) Named(Call call)
+    {
+        SignIns.RequireOwnUserId(call);
+        return FindInstance(call, call.Fields.Text("tournamentInstanceId")) is { } found && found.Board.Series == call.Fields.Id("tournamentId")
+            ? found
+            : throw new Refusal("There is no such tournament.");
+    }
+}
