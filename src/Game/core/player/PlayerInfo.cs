@@ -63,7 +63,7 @@ public sealed class PlayerInfo
     public PlayerInfo(TournamentLeaderboardEntry row)
     {
         (id, username, profilePic) = (row.userId, row.username, row.profilePicture);
-        (rank, level, xp, score) = (row.rank, row.userLevel, row.userXp, row.m_score);
+        (rank, level, xp, score) = (row.rank, row.userLevel, row.userXp, row.score);
         trophies.Set(row.challenge, row.gold, row.silver, row.bronze);
         Equip(row.bikeId, (row.speed, row.acceleration, row.handling),
             (row.personalTrainer, row.generalManager, row.headMechanic, row.publicist));

@@ -19,17 +19,17 @@ public sealed partial class Bikes
     {
         var directory = bikeTemp.category == BikeCategory.Pro ? "BikesAndRiders/Riders" : "Sponsors/SponsorRider";
         var riderName = GetRiderName(bikeTemp, directory);
-        Menu.Instance.ShowProcessingPopup(true);
+        Waiting.Begin();
         GetTextureUtils.GetTextureFromAnywhere(directory, riderName, texture =>
         {
             if (destination.IsAlive())
             {
                 destination.Texture = texture;
-                destination.FitToTexture();
+                destination.SizeToPixels();
                 destination.Owner.SetActive(true);
             }
 
-            Menu.Instance.ShowProcessingPopup(false);
+            Waiting.End();
         });
     }
 
@@ -44,7 +44,7 @@ public sealed partial class Bikes
 
     public void ResetSponsor()
     {
-        Menu.Instance.ShowProcessingPopup(false);
+        Waiting.End();
         selectedSponsor = new SponsorInfo();
         foreach (var bike in ownedBikes.Append(equippedBike).Where(bike => bike?.category == BikeCategory.Open))
         {

@@ -11,7 +11,7 @@ public sealed partial class SocialFeats : Singleton<SocialFeats>
     public string inboxWriteMessage = "";
     public int unreadMessages;
     public PlayerInfo RankedFriendInfo = new();
-    public ScoreCard? ScoreCardInfo;
+    public ScoreCard ScoreCardInfo = new();
     public CategorizedStandings? standingRounds;
     public CategorizedStandings? standingSeasons;
     public List<MenuFriendsList> friendsList = [];

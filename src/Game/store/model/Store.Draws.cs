@@ -21,18 +21,16 @@ public sealed partial class Store
 
     public void AwardPerfBoost(int id, Action? callback)
     {
-        Endpoints.Instance.PurchasePerfBoost(id, "", "", 0, Granted, HideOverlay);
+        Endpoints.Instance.PurchasePerfBoost(id, "", "", 0, Granted, Waiting.End);
         callback?.Invoke();
 
         void Granted()
         {
             var row = Row(id);
             row.count = row.IsPrize ? 1 : row.count + 1;
-            HideOverlay();
+            Waiting.End();
             Audio.Instance.PlayTrack("SFX/Purchase");
         }
-
-        static void HideOverlay() => Menu.Instance.ShowProcessingPopup(false);
     }
 
     static int DrawByWeight(List<CompulsivePurchase> prizes)
