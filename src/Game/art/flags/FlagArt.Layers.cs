@@ -29,17 +29,15 @@ public static partial class FlagArt
     };
 
     static Layer Box(float x, float y, float width, float height, uint colour) =>
-        Inked(colour, (cloth, ink) => cloth.DrawRect(x, y, width, height, ink));
+        cloth => new FlatPen(cloth).Fill(Color.Hex(colour), FlatPen.Box(x, y, width, height));
 
-    static Layer Disc(float x, float y, float radius, uint colour) => Inked(colour, (cloth, ink) => cloth.DrawCircle(x, y, radius, ink));
+    static Layer Disc(float x, float y, float radius, uint colour) =>
+        cloth => new FlatPen(cloth).Oval(Color.Hex(colour), new Vector2(x, y), radius, radius);
 
-    static Layer Polygon(uint colour, params float[] corners) => Inked(colour, (cloth, ink) => DrawThrough(cloth, ink, corners));
+    static Layer Polygon(uint colour, params float[] corners) => cloth => new FlatPen(cloth).Fill(Color.Hex(colour), Points(corners));
 
-    static Layer Line(uint colour, float width, params float[] points) => Inked(colour, (cloth, ink) =>
-    {
-        (ink.IsStroke, ink.StrokeWidth, ink.StrokeCap) = (true, width, SKStrokeCap.Square);
-        DrawThrough(cloth, ink, points);
-    });
+    static Layer Line(uint colour, float width, params float[] points) =>
+        cloth => new FlatPen(cloth).Stroke(Color.Hex(colour), width, Points(points));
 
     static Layer Star(float x, float y, float radius, uint colour, int points, float depth = 0.45f) =>
         Polygon(colour, [.. Enumerable.Range(0, 2 * points).SelectMany(corner =>
@@ -55,18 +53,5 @@ public static partial class FlagArt
         return Polygon(colour, [0, 0, .. edge, 0, Height]);
     }
 
-    static Layer Inked(uint colour, Action<SKCanvas, SKPaint> draw) => cloth =>
-    {
-        using var ink = new SKPaint();
-        (ink.Color, ink.IsAntialias) = (new SKColor(0xFF000000 | colour), true);
-        draw(cloth, ink);
-    };
-
-    static void DrawThrough(SKCanvas cloth, SKPaint ink, float[] coordinates)
-    {
-        using var outline = new SKPathBuilder();
-        outline.AddPoly([.. coordinates.Chunk(2).Select(point => new SKPoint(point[0], point[1]))], close: false);
-        using var path = outline.Detach();
-        cloth.DrawPath(path, ink);
-    }
+    static Vector2[] Points(float[] coordinates) => [.. coordinates.Chunk(2).Select(point => new Vector2(point))];
 }
