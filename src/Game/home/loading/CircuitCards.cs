@@ -88,9 +88,9 @@ public static class CircuitCards
     }
 
     // Both rules of thumb are fitted to what a fully upgraded bike does in the simulation.
-    static double RecordLap(Circuit circuit) => circuit.Length / 58.0 + 0.9 * (circuit.LeftCorners + circuit.RightCorners);
+    static double RecordLap(Circuit circuit) => circuit.Length / 68.0 + circuit.LeftCorners + circuit.RightCorners;
 
-    static double TopSpeed(Circuit circuit) => 250 + 2.8 * Math.Sqrt(circuit.LongestStraight);
+    static double TopSpeed(Circuit circuit) => 232 + 3.3 * Math.Sqrt(circuit.LongestStraight);
 
     static DateTime LastSundayOfFebruary(int year)
     {

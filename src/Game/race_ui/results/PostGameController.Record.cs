@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Lapmoor.RaceUi;
+
+// The records that tell the server of a result and of its doubling, and what is done with the answers.
+public sealed partial class PostGameController
+{
+    /// <summary>The records' time stamps are this far ahead of UTC.</summary>
+    const int StampHours = 8;
+
+    /// <summary>Asks the server to pay the race's coins once more. It knows the amount from the result.</summary>
+    public void PostDoubling()
+    {
+        var record = RecordText.Join(RecordHead(isDoubling: true), 0, 0, Rules.gPassString, 0, 0);
+        Endpoints.Instance.PostQuickRaceScore(RavlexGameplay.Encrypt(record), (answer, _) => ApplyWallet(answer));
+    }
+
+    static void ApplyWallet(Dictionary<string, object?> answer)
+    {
+        var player = Player.Instance;
+        player.PlayerCoins = answer.Int("coins", player.PlayerCoins);
+        player.PlayerDiamond = answer.Int("diamonds", player.PlayerDiamond);
+    }
+
+    // Also beside an error: a refusal carries the true balances, which undo what was credited here.
+    static void ApplyQuickRaceAnswer(Dictionary<string, object?> answer, string? error)
+    {
+        if (answer.Has("zev"))
+        {
+            Leaderboard.Instance.PopuplateZevItems(JsonValues.Write(answer["zev"]));
+        }
+
+        WithObject("friendListRanking", ranking => SocialFeats.Instance.PopulateRankedFriends(ranking, null));
+        WithObject("globalLeaderboard", ranking => SocialFeats.Instance.PopulateRankedFriends(ranking, null));
+        Game.Instance.RaceID = answer.Has("race_id") ? answer.Text("race_id") : Game.Instance.RaceID;
+        Player.Instance.RaceOrdinal = answer.Int("race_count", Player.Instance.RaceOrdinal);
+        ApplyWallet(answer);
+        WithObject("userMessage", SocialFeats.Instance.PopulateInboxMessages);
+        Game.Instance.bikeSale = answer.Int("bikeSale", Game.Instance.bikeSale);
+
+        void WithObject(string key, Action<Dictionary<string, object?>> apply)
+        {
+            if (answer.GetValueOrDefault(key) is Dictionary<string, object?> value)
+            {
+                apply(value);
+            }
+        }
+    }
+
+    void PostQuickRaceResult()
+    {
+        if (Bike is { category: BikeCategory.Pro } pro)
+        {
+            Leaderboard.Instance.UpdatePlayerContributions(pro.id, (ulong)m_score);
+        }
+
+        Endpoints.Instance.PostQuickRaceScore(SealResult(0, "0"), ApplyQuickRaceAnswer);
+    }
+
+    void PostTournamentResult()
+    {
+        var tournament = SelectedTournament;
+        Tournament.Instance.storedLocalLbScore = tournament.playerScore;
+        Tournament.Instance.UpdateTournLeaderboards((ulong)m_score);
+        Endpoints.Instance.PostTournamentRace(SealResult(tournament.tournamentId, tournament.tournamentInstanceId), m_score, Bike!.userBikeId);
+    }
+
+    /// <summary>The enciphered result. Its nonce is spent, so the next record carries that one's digest.</summary>
+    string SealResult(int tournamentId, string instanceId)
+    {
+        var player = Player.Instance;
+        var record = RecordText.Join(
+            RecordHead(isDoubling: false), betIdentifier, Rules.ScoreIntegrity, Rules.gPassString, tournamentId, instanceId,
+            player.HomeScreenPreference, Rules.CoinIntegrity, Rules.gMaxCombo, RavlexGameplay.GetRaceSummaryData(isQuit));
+        player.Nonce = SecurePrefs.Md5(player.Nonce);
+        return RavlexGameplay.Encrypt(record);
+    }
+
+    /// <summary>The first eleven values, which both kinds of record share.</summary>
+    string RecordHead(bool isDoubling) => RecordText.Join(
+        Player.Instance.Id, Game.Instance.m_circuitId, Bike?.userBikeId ?? 0, isDoubling ? 0 : m_score, isDoubling ? 0 : TotalCoinsEarn,
+        Time.UtcNow.AddHours(StampHours).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+        Player.Instance.Nonce, isDoubling, Rules.mRacerType, (int)(Rules.gCoinPassMultiplier * 100), paidSocialBonus);
+}

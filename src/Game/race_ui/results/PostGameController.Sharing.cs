@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Lapmoor.RaceUi;
+
+// Telling others about a result, with a picture of it or by mail.
+public sealed partial class PostGameController
+{
+    const int PictureWidth = 1024;
+
+    /// <summary>The whole results panel.</summary>
+    public SceneObject panel = null!;
+
+    /// <summary>Shown in the picture alone.</summary>
+    public SceneObject forShareImageObj = null!;
+
+    public static string ScreenshotPath => Path.Combine(Device.DataFolder, "screenshots", "screenshot.png");
+
+    public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
+
+    public static void SendEmail(string email, string subject, string body) =>
+        Device.OpenUrl($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
+
+    public void ProcessEmail() => SendEmail("", "", $"I scored {m_score.Grouped()} points in Ravlex Lapmoor! {GameApp.Settings.StoreUrl}");
+
+    /// <summary>Saves a picture of the results and posts it to the social network.</summary>
+    public void SendEmailToFriend()
+    {
+        Menu.Instance.ShowProcessingPopup(true);
+        ShowShareLayout(true);
+        After(0.05f, () =>
+        {
+            if (Capture() is { } picture)
+            {
+                LogInAndPost(picture);
+            }
+            else
+            {
+                EndSharing();
+            }
+        });
+    }
+
+    byte[]? Capture()
+    {
+        var height = (int)Canvas.Size.Y * PictureWidth / (int)Canvas.Size.X;
+        var screen = Texture.Decode(Snapshot.Png(Color.Black, only: panel))!;
+        var picture = Texture.Painted(PictureWidth, height, canvas => screen.Draw(canvas, SKRect.Create(PictureWidth, height))).EncodePng();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(ScreenshotPath)!);
+            File.WriteAllBytes(ScreenshotPath, picture);
+            Log.Info($"Took screenshot to: {ScreenshotPath}");
+            return picture;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The screenshot could not be saved: {failure.Message}");
+            return null;
+        }
+    }
+
+    void LogInAndPost(byte[] picture) => FacebookApi.LogInWithPublishPermissions("publish_actions", isGranted =>
+    {
+        if (isGranted)
+        {
+            var caption = $"{Game.Text("postgame_email", ("<SCORE>", m_score.Grouped()))} \n{GameApp.Settings.SocialPageUrl}";
+            FacebookApi.UploadPhoto(picture, caption, (answer, _) => ShareUpload(answer));
+        }
+        else
+        {
+            EndSharing();
+        }
+    });
+
+    // Without a link there is nothing that anyone else could open.
+    void ShareUpload(string? answer)
+    {
+        if (JsonValues.Parse(answer) is Dictionary<string, object?> upload && upload.Has("link"))
+        {
+            After(0.1f, () => FacebookApi.ShareLink(upload.Text("link"), GameApp.Settings.SocialPageUrl, EndSharing));
+        }
+        else
+        {
+            EndSharing();
+        }
+    }
+
+    void EndSharing() => After(0.5f, () =>
+    {
+        ShowShareLayout(false);
+        Menu.Instance.ShowProcessingPopup(false);
+    });
+
+    void ShowShareLayout(bool show)
+    {
+        forShareImageObj.SetActive(show);
+        continueObj.SetActive(!show);
+    }
+}
