@@ -12,14 +12,15 @@ public static partial class FlagArt
     }
 
     // Each band runs on to the far edge, so that no seam shows between two of them.
-    static Layer Rows(params uint[] colours) => Group(colours.Select((colour, row) => Box(0, row * (float)Height / colours.Length, Width, Height, colour)));
+    static Layer Rows(params uint[] colours) =>
+        Layered(colours.Select((colour, row) => Box(0, row * (float)Height / colours.Length, Width, Height, colour)));
 
     static Layer Columns(params uint[] colours) =>
-        Group(colours.Select((colour, column) => Box(column * (float)Width / colours.Length, 0, Width, Height, colour)));
+        Layered(colours.Select((colour, column) => Box(column * (float)Width / colours.Length, 0, Width, Height, colour)));
 
     static Layer Stripes(int count) => Rows([.. Enumerable.Range(0, count).Select(stripe => stripe % 2 == 0 ? Red : White)]);
 
-    static Layer Group(IEnumerable<Layer> layers) => cloth => Paint(cloth, [.. layers]);
+    static Layer Layered(IEnumerable<Layer> layers) => cloth => Paint(cloth, [.. layers]);
 
     static Layer Canton(Layer[] layers) => cloth =>
     {
@@ -29,15 +30,15 @@ public static partial class FlagArt
     };
 
     static Layer Box(float x, float y, float width, float height, uint colour) =>
-        cloth => new FlatPen(cloth).Fill(Color.Hex(colour), FlatPen.Box(x, y, width, height));
+        cloth => cloth.Box(x, y, width, height, Color.Hex(colour));
 
     static Layer Disc(float x, float y, float radius, uint colour) =>
-        cloth => new FlatPen(cloth).Oval(Color.Hex(colour), new Vector2(x, y), radius, radius);
+        cloth => cloth.Oval(Color.Hex(colour), new Vector2(x, y), radius, radius);
 
-    static Layer Polygon(uint colour, params float[] corners) => cloth => new FlatPen(cloth).Fill(Color.Hex(colour), Points(corners));
+    static Layer Polygon(uint colour, params float[] corners) => cloth => cloth.Polygon(Color.Hex(colour), corners);
 
     static Layer Line(uint colour, float width, params float[] points) =>
-        cloth => new FlatPen(cloth).Stroke(Color.Hex(colour), width, Points(points));
+        cloth => cloth.Trace(Color.Hex(colour), width, Points(points));
 
     static Layer Star(float x, float y, float radius, uint colour, int points, float depth = 0.45f) =>
         Polygon(colour, [.. Enumerable.Range(0, 2 * points).SelectMany(corner =>

@@ -39,7 +39,6 @@ public static partial class FlagArt
         ["Netherlands"] = [Rows(Red, White, 0x21468B)],
         ["Portugal"] = [Columns(0x046A38, 0x046A38, Red, Red, Red), Disc(36, 30, 14, Gold), Box(29, 22, 14, 17, Red), Box(32, 25, 8, 11, White)],
         ["Qatar"] = [Rows(0x8A1538), Serration(White, teeth: 9)],
-        ["San Marino"] = [Rows(White, 0x5EB6E4), Disc(45, 31, 11, Green), Disc(45, 30, 8, Gold), Disc(45, 30, 5.5f, 0x5EB6E4)],
         ["South Africa"] =
         [
             Rows(Red, Navy), Line(White, 20, 0, 0, 45, 30, 90, 30), Line(White, 20, 0, 60, 45, 30),

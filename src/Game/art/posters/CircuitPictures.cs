@@ -15,7 +15,7 @@ public static class CircuitPictures
 
     public static void Register()
     {
-        Register(BackgroundFolder, CircuitPoster.Width, CircuitPoster.Height, (canvas, circuit) => new CircuitPoster(canvas, circuit).Paint());
+        Register(BackgroundFolder, CircuitPoster.Width, CircuitPoster.Height, PaintPoster);
         Register(CardMapFolder, 520, 400, (canvas, circuit) => PaintMap(canvas, circuit.Track, new SKSize(520, 400), roadWidth: 11));
         Register(SmallMapFolder, 220, 150, (canvas, circuit) => PaintMap(canvas, circuit.Track, new SKSize(220, 150), roadWidth: 5));
         Register(ThumbnailFolder, 240, 135, PaintThumbnail);
@@ -26,12 +26,13 @@ public static class CircuitPictures
             ? Texture.Painted(width, height, canvas => paint(canvas, circuit))
             : null);
 
+    static void PaintPoster(SKCanvas canvas, Circuit circuit) => new CircuitPoster(canvas, circuit).Paint();
+
     static void PaintThumbnail(SKCanvas canvas, Circuit circuit)
     {
         var size = new SKSize(240, 135);
         canvas.ClipRect(SKRect.Create(size));
-        Texture.Painted(CircuitPoster.Width, CircuitPoster.Height, poster => new CircuitPoster(poster, circuit).Paint())
-            .Draw(canvas, SKRect.Create(size));
+        Texture.Painted(CircuitPoster.Width, CircuitPoster.Height, poster => PaintPoster(poster, circuit)).Draw(canvas, SKRect.Create(size));
         canvas.DrawColor(SKColors.Black.WithAlpha(90), SKBlendMode.SrcOver);
         PaintMap(canvas, circuit.Track, size, roadWidth: 4.5f);
     }
@@ -39,17 +40,15 @@ public static class CircuitPictures
     static void PaintMap(SKCanvas canvas, Track track, SKSize size, float roadWidth)
     {
         var lap = FitInto(size, 2.2f * roadWidth, [.. track.Points.Where((_, index) => index % MapStride == 0)]);
-        var pen = new FlatPen(canvas);
-        pen.Stroke(Color.Black.WithAlpha(0.55f), 2 * roadWidth, [.. lap, lap[0]]);
-        pen.Stroke(Color.White, roadWidth, [.. lap, lap[0]]);
+        canvas.Trace(Color.Black.WithAlpha(0.55f), 2 * roadWidth, [.. lap, lap[0]]);
+        canvas.Trace(Color.White, roadWidth, [.. lap, lap[0]]);
 
         // The start line, and an arrow beyond it for the direction of the race.
         var ahead = Vector2.Normalize(lap[1] - lap[0]) * roadWidth;
         var across = new Vector2(-ahead.Y, ahead.X);
         var tip = lap[0] + 4 * ahead;
-        var red = Color.Hex(0xE8362D);
-        pen.Stroke(red, 0.6f * roadWidth, [lap[0] - 1.3f * across, lap[0] + 1.3f * across]);
-        pen.Fill(red, [tip, tip - 2.2f * ahead + 1.2f * across, tip - 2.2f * ahead - 1.2f * across]);
+        canvas.Trace(Palette.Red, 0.6f * roadWidth, [lap[0] - 1.3f * across, lap[0] + 1.3f * across]);
+        canvas.Polygon(Palette.Red, [tip, tip - 2.2f * ahead + 1.2f * across, tip - 2.2f * ahead - 1.2f * across]);
     }
 
     static Vector2[] FitInto(SKSize size, float margin, TrackPoint[] points)

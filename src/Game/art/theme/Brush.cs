@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lapmoor.Art;
@@ -41,6 +42,28 @@ public static class Brush
         {
             using var paint = new SKPaint { IsAntialias = true, Color = color, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
             canvas.DrawLine(x1, y1, x2, y2, paint);
+        }
+
+        public void Polygon(Color color, Vector2[] corners) => canvas.Polygon(color, color, corners);
+
+        public void Polygon(Color top, Color bottom, Vector2[] corners) =>
+            canvas.Polygon(top, bottom, MemoryMarshal.Cast<Vector2, float>(corners));
+
+        /// <summary>A line through several points, with round joints.</summary>
+        public void Trace(Color color, float width, Vector2[] points)
+        {
+            using var builder = new SKPathBuilder();
+            builder.AddPoly(Array.ConvertAll(points, point => new SKPoint(point.X, point.Y)), close: false);
+            using var path = builder.Detach();
+            using var paint = new SKPaint { IsAntialias = true, IsStroke = true, Color = color, StrokeWidth = width };
+            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+            canvas.DrawPath(path, paint);
+        }
+
+        public void Oval(Color color, Vector2 center, float radiusX, float radiusY)
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = color };
+            canvas.DrawOval(center.X, center.Y, radiusX, radiusY, paint);
         }
 
         /// <summary>An oval of colour that fades to nothing at its rim.</summary>
