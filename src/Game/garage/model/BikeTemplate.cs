@@ -64,6 +64,7 @@ public partial class BikeTemplate
     public BikeTemplate(BikeInfoTable row)
     {
         (id, name, image_url, brand, category) = (row.id, row.name, row.image_url, row.brand, row.category);
+        row = row.Priced();
         (coinId, diamondId, coinCost, diamondCost) = (row.coinsEconomy, row.diaEconomy, row.Coins, row.Diamonds);
         var owned = Bikes.Current?.ownedBikes.Find(bike => bike.category == category && bike.image_url == image_url);
         is_owned = owned?.is_owned ?? false;
