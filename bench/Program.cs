@@ -1,1 +1,3 @@
-return 0;
+using Lapmoor.Bench;
+
+SimulationBench.Run();
