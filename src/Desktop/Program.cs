@@ -1,1 +1,50 @@
-return 0;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Lapmoor.Simulation;
+
+namespace Lapmoor.Desktop;
+
+/// <summary>The command line.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var dataFolder = new Option<string>("--data-dir") { Description = "Where progress is kept.", DefaultValueFactory = _ => UserDataFolder() };
+        var server = new Option<FileInfo>("--server") { Description = "Play on the server that wrote this client.json." }.AcceptExistingOnly();
+        var scene = new Option<string>("--scene") { Description = "Race one circuit straight away.", HelpName = "name" };
+        var developer = new Option<bool>("--developer") { Description = "Add the level chooser and the developer panel; races post nothing." };
+        scene.AcceptOnlyFromAmong([.. CircuitCatalogue.All.Select(circuit => circuit.Scene)]);
+
+        var command = new RootCommand("Ravlex Lapmoor, a motorcycle-racing game.") { dataFolder, server, scene, developer };
+        command.SetAction(given => Play(new GameRun(
+            Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(server), given.GetValue(scene), given.GetValue(developer))));
+        return command.Parse(args).Invoke();
+    }
+
+    static string UserDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "RavlexLapmoor");
+
+    static int Play(GameRun run)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
+        try
+        {
+            run.Play(stop.Token);
+            return 0;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+
+        void QuitCleanly(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+}

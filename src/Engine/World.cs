@@ -36,6 +36,8 @@ public sealed partial class World : IDisposable
 
     public bool IsQuitRequested { get; set; }
 
+    public bool IsRunning => Running == this;
+
     public bool IsLogging { get; set; } = true;
 
     internal static World? Running { get; private set; }
@@ -134,7 +136,7 @@ public sealed partial class World : IDisposable
     /// <summary>Quits: components are told, the tree is destroyed and the preferences are saved.</summary>
     public void Dispose()
     {
-        if (Running == this)
+        if (IsRunning)
         {
             Broadcast(Signal.Quit);
             DestroyRoots(includeKept: true);

@@ -48,7 +48,7 @@ public sealed class ScrollView : Panel
 
     internal float Offset => Content.LocalPosition[(int)Axis];
 
-    internal override bool TakesPointer => true;
+    public override bool TakesPointer => true;
 
     CenterOnChild? Centering => Owner.Get<CenterOnChild>();
 

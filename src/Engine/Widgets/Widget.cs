@@ -39,7 +39,7 @@ public class Widget : Component
     /// <summary>Shown, with no input-blocking layer over it.</summary>
     public bool IsExposed => World.Current.Canvas.IsExposed(this);
 
-    internal virtual bool TakesPointer
+    public virtual bool TakesPointer
     {
         get
         {

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using Lapmoor.Engine;
+using Raylib_cs;
+
+namespace Lapmoor.Desktop;
+
+/// <summary>Runs a world in the window, at 60 frames a second at most.</summary>
+static class FrameLoop
+{
+    const int FramesPerSecond = 60;
+
+    /// <summary>Returns when the window is closed, the game quits or the token is cancelled.</summary>
+    public static void Run(World world, GameWindow window, CancellationToken stop)
+    {
+        using var sound = new SoundDevice(world.Mixer);
+        var devices = new InputDevices();
+        var draw = () => window.Draw(world);
+        var frameTime = Stopwatch.StartNew();
+        Raylib.SetTargetFPS(FramesPerSecond);
+        while (!Raylib.WindowShouldClose() && !world.IsQuitRequested && !stop.IsCancellationRequested)
+        {
+            world.SetFocus(Raylib.IsWindowFocused());
+            world.SetPaused(world.Mixer.IsMuted = Raylib.IsWindowMinimized());
+            var seconds = (float)frameTime.Elapsed.TotalSeconds;
+            frameTime.Restart();
+            if (world.IsPaused)
+            {
+                Thread.Sleep(50);
+                Raylib.PollInputEvents();
+            }
+            else
+            {
+                devices.Read(world.Input, window.Viewport);
+                world.Step(seconds, draw);
+            }
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using Lapmoor.Engine;
+
+namespace Lapmoor.Desktop;
+
+/// <summary>Writes the log of one run to <c>game.log</c> in the data folder; faults also go to the terminal.</summary>
+sealed class GameLog(string dataFolder) : IDisposable
+{
+    readonly TextWriter file = TextWriter.Synchronized(new StreamWriter(Path.Combine(dataFolder, "game.log")) { AutoFlush = true });
+
+    public void Write(LogEntry entry)
+    {
+        file.WriteLine(entry);
+        if (entry.Level >= LogLevel.MissingContent)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

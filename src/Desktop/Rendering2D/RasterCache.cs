@@ -1,0 +1,125 @@
+using Lapmoor.Engine;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Lapmoor.Desktop;
+
+/// <summary>
+/// Keeps rasterised art on the graphics card. Glyphs and small pieces share one atlas, so that most of a screen is a single draw;
+/// large pictures have textures of their own, of which the longest unused go when memory runs over.
+/// </summary>
+sealed unsafe class RasterCache : IDisposable
+{
+    const int AtlasSide = 2048;
+    const int LargestInAtlas = 160 * 160;
+
+    readonly Texture2D atlas = Upload(null, AtlasSide, AtlasSide);
+    readonly Dictionary<Raster, Slot> packed = [];
+    readonly Dictionary<Raster, Slot> large = [];
+    readonly List<Shelf> shelves = [];
+    long largePixels;
+    long frame;
+
+    public Slot this[Raster raster]
+    {
+        get
+        {
+            var isSmall = raster is { Width: < AtlasSide / 2, Height: < 200 } && raster.Width * raster.Height <= LargestInAtlas;
+            var slots = isSmall ? packed : large;
+            if (!slots.TryGetValue(raster, out var slot))
+            {
+                slots[raster] = slot = isSmall ? Pack(raster) : UploadWhole(raster);
+            }
+
+            slot.LastUsed = frame;
+            return slot;
+        }
+    }
+
+    public void EndFrame(long pixelBudget)
+    {
+        while (largePixels > pixelBudget && large.MinBy(entry => entry.Value.LastUsed) is var (raster, slot) && slot.LastUsed < frame)
+        {
+            Raylib.UnloadTexture(slot.Texture);
+            large.Remove(raster);
+            largePixels -= raster.Width * raster.Height;
+        }
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        frame++;
+        EndFrame(0);
+        Raylib.UnloadTexture(atlas);
+    }
+
+    static Texture2D Upload(void* pixels, int width, int height)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(pixels, width, height, format, 1), Width = width, Height = height, Format = format };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    static bool IsOpaque(SKBitmap bitmap) =>
+        !System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
+
+    Slot UploadWhole(Raster raster)
+    {
+        using var bitmap = raster.Texture.Rasterize(raster.Width, raster.Height);
+        largePixels += raster.Width * raster.Height;
+        return new Slot(Upload((void*)bitmap.GetPixels(), raster.Width, raster.Height), Rect.Unit, IsOpaque(bitmap));
+    }
+
+    // Each piece gets a clear border of one pixel, so that filtering never picks up a neighbour.
+    Slot Pack(Raster raster)
+    {
+        var (width, height) = (raster.Width + 2, raster.Height + 2);
+        using var art = raster.Texture.Rasterize(raster.Width, raster.Height);
+        using var bordered = new SKBitmap(art.Info.WithSize(width, height));
+        bordered.Erase(SKColors.Transparent);
+        for (var row = 0; row < raster.Height; row++)
+        {
+            art.GetPixelSpan().Slice(row * art.RowBytes, art.RowBytes).CopyTo(bordered.GetPixelSpan(1, row + 1));
+        }
+
+        var corner = Reserve(width, height);
+        Raylib.UpdateTextureRec(atlas, new Rectangle(corner, width, height), (void*)bordered.GetPixels());
+        var area = new Rect((corner + Vector2.One) / AtlasSide, (corner + new Vector2(width - 1, height - 1)) / AtlasSide);
+        var isFlat = raster.Texture == Texture.White;
+        return new Slot(atlas, isFlat ? new Rect(area.Center, area.Center) : area, isFlat);
+    }
+
+    Vector2 Reserve(int width, int height)
+    {
+        var shelfHeight = (height + 7) / 8 * 8;
+        var shelf = shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width <= AtlasSide);
+        if (shelf is null)
+        {
+            if (shelves.Sum(other => other.Height) + shelfHeight > AtlasSide)
+            {
+                Rlgl.DrawRenderBatchActive();
+                shelves.Clear();
+                packed.Clear();
+            }
+
+            shelves.Add(shelf = new Shelf(shelves.Sum(other => other.Height), shelfHeight));
+        }
+
+        shelf.Used += width;
+        return new Vector2(shelf.Used - width, shelf.Top);
+    }
+
+    public sealed record Slot(Texture2D Texture, Rect Area, bool IsOpaque)
+    {
+        public long LastUsed { get; set; }
+    }
+
+    sealed record Shelf(int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

@@ -1,0 +1,198 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
+using Lapmoor.Server;
+using Microsoft.Extensions.Time.Testing;
+using Xunit.Sdk;
+
+// The game's state is static, so a process plays one game at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>
+/// The real game without a window, against the real server in a temporary folder, on a fake clock. It fails as soon as an
+/// exception or missing content is logged, and at its end if the busy overlay will not go.
+/// </summary>
+public sealed partial class Playthrough : IDisposable
+{
+    const float FrameSeconds = 1f / 60;
+    const int FramesBetweenLooks = 20;
+
+    static readonly DateTimeOffset AWednesdayMorning = new(2027, 3, 3, 10, 0, 0, TimeSpan.Zero);
+
+    readonly string folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+    readonly ConcurrentQueue<string> faults = new();
+    GameServer? server;
+    string installation = "first";
+    bool hasFailed;
+    int runs;
+
+    /// <summary>Starts the server but not yet the game, so that a test can prepare; <see cref="Start"/> follows.</summary>
+    public Playthrough()
+    {
+        AppDomain.CurrentDomain.FirstChanceException += NoteFailure;
+        StartServer();
+        Options = new LaunchOptions { Server = Server.Connection };
+    }
+
+    public FakeTimeProvider Clock { get; } = new(AWednesdayMorning);
+
+    public HeadlessPlatform Platform { get; } = new();
+
+    /// <summary>What the next start uses.</summary>
+    public LaunchOptions Options { get; set; }
+
+    public int Seed { get; set; } = 1;
+
+    public World World { get; private set; } = null!;
+
+    public GameServer Server => server ?? throw new InvalidOperationException("The server is stopped.");
+
+    public ConcurrentQueue<LogEntry> Logs { get; } = new();
+
+    public string DataFolder => Path.Combine(folder, installation);
+
+    /// <summary>A fresh installation at its first frame.</summary>
+    public static Playthrough Launch() => new Playthrough().Start();
+
+    /// <param name="prepare">Runs when the world exists and before the game does: the moment to store preferences.</param>
+    public Playthrough Start(Action? prepare = null)
+    {
+        GameStatics.Reset();
+        Directory.CreateDirectory(DataFolder);
+        World = new World(new WorldOptions { DataFolder = DataFolder, Clock = Clock, Seed = Seed + runs++, Platform = Platform, Log = Note });
+        prepare?.Invoke();
+        GameApp.Start(World, Options);
+        return Step();
+    }
+
+    public Playthrough Quit()
+    {
+        World?.AwaitBackgroundWork(TimeSpan.FromSeconds(5));
+        World?.Dispose();
+        return this;
+    }
+
+    /// <summary>Quits, lets time pass, and launches again, up to the first frame.</summary>
+    public Playthrough Restart(TimeSpan closedFor = default)
+    {
+        Quit();
+        Clock.Advance(closedFor);
+        return Start();
+    }
+
+    /// <summary>Quits and launches another copy of the game, with its own data folder, against the same server.</summary>
+    public Playthrough SwitchTo(string otherInstallation)
+    {
+        Quit();
+        installation = otherInstallation;
+        return Start();
+    }
+
+    public Playthrough StopServer()
+    {
+        Task.Run(() => server?.DisposeAsync().AsTask() ?? Task.CompletedTask).Wait();
+        server = null;
+        return this;
+    }
+
+    /// <summary>Starts the server, on the port that it had before if it has run.</summary>
+    public Playthrough StartServer()
+    {
+        var options = new ServerOptions
+        {
+            DataDirectory = Path.Combine(folder, "server"),
+            Clock = Clock,
+            Port = Options is null ? 0 : new Uri(Options.Server.GameUrl).Port,
+            CountryCode = "GB",
+            LogFault = faults.Enqueue,
+        };
+        server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
+        return this;
+    }
+
+    /// <summary>Plays frames. Requests take no game time: each is answered before the next frame.</summary>
+    public Playthrough Step(int frames = 1, float seconds = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            World.Step(seconds);
+            World.AwaitBackgroundWork(TimeSpan.FromSeconds(20));
+            if (Time.Frame % FramesBetweenLooks == 0)
+            {
+                LookForMissingTexts();
+            }
+
+            ThrowOnFaults();
+        }
+
+        return this;
+    }
+
+    public Playthrough Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public Playthrough WaitUntil(Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > withinSeconds)
+            {
+                Assert.Fail($"Waited {withinSeconds} s in vain for: {what}\n{DescribeScreen()}");
+            }
+
+            Step();
+        }
+
+        return this;
+    }
+
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.FirstChanceException -= NoteFailure;
+        try
+        {
+            if (!hasFailed && World is { IsRunning: true })
+            {
+                WaitUntil(() => !IsBusy || Shows("ErrorPopup"), 70);
+                Quit();
+                ThrowOnFaults();
+            }
+        }
+        finally
+        {
+            Quit().StopServer();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // The closing checks must not hide the failure that ended the test.
+    void NoteFailure(object? sender, FirstChanceExceptionEventArgs thrown) =>
+        hasFailed |= thrown.Exception is XunitException;
+
+    void Note(LogEntry entry)
+    {
+        Logs.Enqueue(entry);
+        if (entry.Level >= LogLevel.MissingContent)
+        {
+            faults.Enqueue(entry.Message);
+        }
+    }
+
+    void LookForMissingTexts()
+    {
+        foreach (var text in Texts.Where(text => text.Contains("not in MST:") || text.Contains("NULL KEY")))
+        {
+            faults.Enqueue($"The screen shows \"{text}\".");
+        }
+    }
+
+    void ThrowOnFaults()
+    {
+        if (!faults.IsEmpty)
+        {
+            Assert.Fail(string.Join('\n', faults.Distinct().Take(12)));
+        }
+    }
+}

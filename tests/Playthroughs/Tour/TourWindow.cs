@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using Lapmoor.Desktop;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>
+/// Takes the tour's pictures in the real window. Tests that use it carry <c>[Trait("Category", "Tour")]</c> and need a display.
+/// </summary>
+public static class TourWindow
+{
+    // Tests move from thread to thread, and OpenGL must stay on one.
+    static readonly BlockingCollection<(Func<GameWindow, byte[]> Draw, TaskCompletionSource<byte[]> Picture)> Orders = [];
+
+    static TourWindow() => new Thread(TakeOrders) { IsBackground = true }.Start();
+
+    public static string Repository { get; } = FindRepository(new DirectoryInfo(AppContext.BaseDirectory));
+
+    /// <summary>Lets the screen settle and saves it as <c>artifacts/FOLDER/NAME.png</c>.</summary>
+    public static Playthrough Shot(this Playthrough game, string name, string folder = "screens", float settleSeconds = 0.7f, int scale = 1)
+    {
+        game.World.Input.Pointer = Input.IsDown(Key.Pointer) ? Input.Pointer : Canvas.Size;
+        game.Wait(settleSeconds);
+        var picture = new TaskCompletionSource<byte[]>();
+        Orders.Add((window => window.Capture(game.World, (int)Canvas.Size.X * scale, (int)Canvas.Size.Y * scale), picture));
+        var directory = Directory.CreateDirectory(Path.Combine(Repository, "artifacts", folder));
+        File.WriteAllBytes(Path.Combine(directory.FullName, $"{name}.png"), picture.Task.GetAwaiter().GetResult());
+        return game;
+    }
+
+    static string FindRepository(DirectoryInfo folder) =>
+        File.Exists(Path.Combine(folder.FullName, "Lapmoor.slnx")) ? folder.FullName : FindRepository(folder.Parent!);
+
+    static void TakeOrders()
+    {
+        using var window = new GameWindow();
+        foreach (var (draw, picture) in Orders.GetConsumingEnumerable())
+        {
+            try
+            {
+                picture.SetResult(draw(window));
+            }
+            catch (Exception exception)
+            {
+                picture.SetException(exception);
+            }
+        }
+    }
+}
