@@ -11,6 +11,7 @@ public static class RaceScene
         FlagArt.Register();
         CircuitPictures.Register();
         CircuitCards.Register();
+        HudArt.Register();
         foreach (var name in GameSceneSelection.SceneNames)
         {
             world.RegisterScene(name, () => Build(name), () => CircuitScenery.Prepare(name));
