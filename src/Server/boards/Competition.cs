@@ -39,6 +39,8 @@ abstract class Competition
     public Board? Find(Call call, long number) =>
         call.Db.One<Board>($"SELECT * FROM boards WHERE kind = {Kind} AND series = {Series} AND number = {number}");
 
+    public void RecordNow(Call call, Result result) => Record(call, Current(call), call.Now, [result]);
+
     /// <summary>Counts races run at one time, and brings their players' standings up to date.</summary>
     public virtual void Record(Call call, Board board, long time, IReadOnlyList<Result> results)
     {

@@ -15,16 +15,13 @@ static class QuickRaces
 
         var record = RaceRecord.Parse(call, values) is { IsQuickRace: true } quick ? quick : throw RecordValues.Refused();
         var raceId = RacePay.Credit(call, record);
-        Count(call, RacingWeek.Instance, record.Result with { Bracket = call.Me.Division });
+        RacingWeek.Instance.RecordNow(call, record.Result with { Bracket = call.Me.Division });
         if (record.Bike.Model.category == BikeCategory.Pro)
         {
-            Count(call, ChampionshipRound.Instance, record.Result with { Bracket = record.Bike.BikeId });
+            ChampionshipRound.Instance.RecordNow(call, record.Result with { Bracket = record.Bike.BikeId });
         }
 
         Challenges.ConfirmReported(call);
         return new Dictionary<string, object>(RacePay.Answer(call, raceId)) { ["zev"] = ChampionshipTables.AfterRace(call, record.Bike) };
     }
-
-    static void Count(Call call, Competition competition, Result result) =>
-        competition.Record(call, competition.Current(call), call.Now, [result]);
 }

@@ -8,7 +8,7 @@ static class Dice
         ulong mixed = 0;
         foreach (var key in keys)
         {
-            mixed = (mixed ^ (ulong)key ^ (mixed >> 29)) * 0x9E3779B97F4A7C15;
+            mixed = Stir(Stir(mixed + (ulong)key + 1));
         }
 
         return new Random((int)(mixed >> 33));
@@ -17,4 +17,7 @@ static class Dice
     public static double Between(this Random dice, double low, double high) => low + dice.NextDouble() * (high - low);
 
     public static T Pick<T>(this Random dice, IReadOnlyList<T> items) => items[dice.Next(items.Count)];
+
+    // Neighbouring seeds would give alike rolls.
+    static ulong Stir(ulong bits) => (bits ^ (bits >> 29)) * 0x9E3779B97F4A7C15;
 }

@@ -74,8 +74,8 @@ sealed class Database : IDisposable
         var rows = new List<T>();
         while (reader.Read())
         {
-            statement.RowParser ??= reader.GetRowParser<T>();
-            rows.Add(((Func<DbDataReader, T>)statement.RowParser)(reader));
+            statement.RowParser ??= reader.GetRowParser(typeof(T));
+            rows.Add((T)statement.RowParser(reader));
         }
 
         return rows;
@@ -134,6 +134,6 @@ sealed class Database : IDisposable
 
     sealed record Statement(SqliteCommand Command)
     {
-        public object? RowParser { get; set; }
+        public Func<DbDataReader, object>? RowParser { get; set; }
     }
 }

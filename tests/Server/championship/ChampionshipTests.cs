@@ -1,0 +1,39 @@
+using Lapmoor.Server.Championship;
+
+namespace Lapmoor.Server.Tests;
+
+public sealed class ChampionshipTests : ServerTest
+{
+    [Fact]
+    public void APlayersBestProTeamRaceCountsForItsRider()
+    {
+        long Points(JsonNode zev) => zev.Rows("zevRiders").Single(rider => rider.Number("id") == TestPlayer.ProBike).Number("score");
+        var before = Points(Me.Race(7_000_000)["zev"]!);
+        Me.BikeId = Me.Give(TestPlayer.ProBike);
+        Me.Race(6_000_000);
+        var zev = Me.Race(5_000_000)["zev"]!;
+
+        Assert.Equal(before + 6_000_000, Points(zev));
+        Assert.Equal(6_000_000, Assert.Single(zev["zevContributors"]!.Rows("playerContributions")).Number("score"));
+        Assert.Contains(Me.Do("TopRiderContributors", ("rider_id", TestPlayer.ProBike)).Rows(), row => row.Number("id") == Me.Id);
+    }
+
+    [Fact]
+    public void ARoundAndASeasonRollOverAndPayOnce()
+    {
+        Host.Wait(ChampionshipSeason.Instance.Schedule.NextStart(Host.Now) - Host.Now);
+        Me.BikeId = Me.Give(TestPlayer.ProBike);
+        Me.Race(200_000_000);
+        Host.Sleep(ChampionshipRound.Seconds);
+        var diamonds = Me.Race(100_000_000).Number("diamonds");
+        Assert.Equal(2, Me.Do("ZevRound").Number("round"));
+        Assert.Equal(300_000_000, Me.Do("RanksScoreCard", ("userBikeId", Me.BikeId), ("table", "zev_season")).Number("seasonScore"));
+
+        Host.Sleep(9 * ChampionshipRound.Seconds);
+        Assert.All(Me.Flood(3, "Zev"), zev => Assert.Equal(1, zev["roundInfo"]!.Number("round")));
+        Host.Sleep(Period.Day);
+        Assert.Equal(diamonds + 50 + 300, Me.Account.Diamonds);
+        Assert.Equal(2, Me.Messages(MessageKind.ChampionshipRound).Count);
+        Assert.Single(Me.Messages(MessageKind.ChampionshipSeason));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Lapmoor.Server.Tests;
+
+public sealed class RewardTests : ServerTest
+{
+    public static TheoryData<string, long> Rewards => new()
+    {
+        { "DailyLoginRewardAward", Period.Day },
+        { "HourlyReward", 3 * Period.Hour },
+        { "TakePack", Period.Day },
+        { "DailyQuestionAward", Period.Day },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rewards))]
+    public void ARewardPaysOncePerPeriodAcrossRestartsAndAClockSetBack(string path, long period)
+    {
+        int TimesPaid(int day = 1)
+        {
+            var question = ("question_id", (object?)Me.Do("DailyQuestion").Number("id"));
+            var answers = Me.Flood(4, path, ("daily_login_reward_id", day), ("list_id", 2), ("pack_index", 0), question, ("answer_id", 1));
+            return answers.Count(answer => answer.Error() is null);
+        }
+
+        Assert.Equal(1, TimesPaid());
+        var coins = Me.Coins;
+        Assert.True(coins > GuestAccounts.StartingCoins);
+
+        Host.Sleep(-Period.Week);
+        Assert.Equal(0, TimesPaid());
+        Host.Sleep(Period.Week);
+        Assert.Equal((0, 0, coins), (TimesPaid(), TimesPaid(day: 2), Me.Coins));
+        Host.Wait(period);
+        Assert.Equal(1, TimesPaid(day: 2));
+    }
+
+    [Fact]
+    public void TheDailyStreakWrapsAfterAWeekAndBreaksOnAMissedDay()
+    {
+        int[] daysWaited = [0, 1, 1, 1, 1, 1, 1, 1, 1, 2];
+        var offered = daysWaited.Select(days =>
+        {
+            Host.Wait(days * Period.Day);
+            var day = Me.Do("DailyLoginRewardList").Rows().Single(row => row.Number("is_available") == 1).Number("id");
+            Me.Do("DailyLoginRewardAward", ("daily_login_reward_id", day));
+            return day;
+        });
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 1, 2, 1], offered.ToList());
+        Assert.DoesNotContain(Me.Do("DailyLoginRewardList").Rows(), row => row.Number("is_available") == 1);
+    }
+
+    [Fact]
+    public void TheHourlyCheckSaysReadyOnlyWhenItIs()
+    {
+        Assert.Equal("Ready", Me.Post("HourlyRewardCheck").Error());
+        Me.Do("HourlyReward");
+        Assert.Equal("Wait", Me.Post("HourlyRewardCheck").Error());
+    }
+
+    [Fact]
+    public void ASponsorPaysFourTimesADayByTheBikeAndNotByTheIdNamed()
+    {
+        long Collect(int bikeId, int sponsor) => Me.Do("CollectSponsorPayment", ("user_bike_id", bikeId), ("sponsor_id", sponsor)).Number("amount");
+        Assert.Equal(0, Collect(Me.BikeId, SponsorTable.ProSponsorId));
+        Refused(Me.Post("AttachSponsor", ("user_bike_id", Me.BikeId), ("sponsor_id", SponsorTable.ProSponsorId)));
+        Me.Do("AttachSponsor", ("user_bike_id", Me.BikeId), ("sponsor_id", 1));
+        var open = SponsorTable.All[0].Base / 7;
+        var pro = SponsorTable.All.Single(sponsor => sponsor.Id == SponsorTable.ProSponsorId).Base / 7 * 110 / 100;
+
+        long[] paid = [Collect(Me.BikeId, -1), Collect(Me.Give(TestPlayer.ProBike), 12), .. Enumerable.Range(0, 4).Select(_ => Collect(Me.BikeId, 12))];
+        Assert.Equal([1, pro, open, open, open, 0], paid);
+        Assert.Equal(10_000 + paid.Sum(), Me.Coins);
+    }
+
+    [Fact]
+    public void EachLuckyPickFeePaysOnePrizeOfItsOwnPool()
+    {
+        Refused(Me.Post("LuckyPickCollect", ("currency_id", 1), ("amount", 150)));
+        Me.Do("LuckyPickFee");
+        Refused(Me.Post("LuckyPickFeeD"), "enough diamonds");
+        Refused(Me.Post("LuckyPickCollect", ("currency_id", 1), ("amount", 10_000)));
+
+        Assert.Single(Me.Flood(4, "LuckyPickCollect", ("currency_id", 1), ("amount", 150)), answer => answer.Error() is null);
+        Assert.Equal(10_050, Me.Coins);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Lapmoor.Server.Tests;
+
+public sealed class FriendTests : ServerTest
+{
+    [Fact]
+    public void ACodeIsMutualAFollowIsNotAndGuessingIsLimited()
+    {
+        bool Lists(TestPlayer owner, TestPlayer other) => owner.Do("FriendsRanking").Rows("friends").Exists(row => row.Number("userId") == other.Id);
+        var (friend, idol) = (Host.NewPlayer(), Host.NewPlayer());
+        Me.Do("FriendSecretInvite", ("secret", $" {friend.Account.Code.ToLowerInvariant()} "));
+        Me.Do("FollowPlayer", ("followee", idol.Id));
+        Me.Do("FavoriteFriendToggle", ("friend_user_id", idol.Id));
+
+        Assert.Equal((true, true, true, false), (Lists(Me, friend), Lists(friend, Me), Lists(Me, idol), Lists(idol, Me)));
+        Assert.Equal(idol.Id, Me.Do("UserFriendList")[0]!.Number("id"));
+        Refused(Me.Post("FriendSecretInvite", ("secret", friend.Account.Code)), "already");
+        Refused(Me.Post("FriendSecretInvite", ("secret", Me.Account.Code)), "yourself");
+        Me.Flood(10, "FriendSecretInvite", ("secret", "0000000"));
+        Refused(Me.Post("FriendSecretInvite", ("secret", idol.Account.Code)), "Too many");
+    }
+
+    [Fact]
+    public void AMessageArrivesAsPlainTextWhateverKindItClaimsAndMayBeAnswered()
+    {
+        const string forged = "tw_phys|x|1st|~key [b]日本語";
+        var idol = Host.NewPlayer();
+        Me.Do("FollowPlayer", ("followee", idol.Id));
+        Refused(idol.Post("SendMessage", ("receiver_user_id", Me.Id), ("message", "Who are you?")));
+        Me.Do("SendMessage", ("receiver_user_id", idol.Id), ("type_id", 7), ("message", forged));
+
+        Assert.Equal(forged, Assert.Single(idol.Messages(MessageKind.Text)).Text("message"));
+        idol.Do("SendMessage", ("receiver_user_id", Me.Id), ("message", "Thanks"));
+        idol.Do("SendMessage", ("receiver_user_id", Account.SystemId), ("message", "Help"));
+        Assert.Equal("Help", Assert.Single(idol.Do("support/list").Rows("messages")).Text("text"));
+        Assert.Empty(Me.Do("support/list").Rows("messages"));
+    }
+
+    [Fact]
+    public void AnOpenInvitationIsNotPushedOffTheOnePageThatTheGameShows()
+    {
+        var chatty = Host.NewPlayer();
+        chatty.Befriend(Me);
+        Me.Do("FriendSecretInvite", ("secret", RivalRoster.All[0].Code));
+        chatty.Flood(12, "SendMessage", ("receiver_user_id", Me.Id), ("message", "Hello"));
+
+        Assert.Equal((1, 9), (Me.Messages(MessageKind.ChallengeInvitation).Count, Me.Messages(MessageKind.Text).Count));
+    }
+}

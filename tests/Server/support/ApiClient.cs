@@ -1,0 +1,52 @@
+using System.Globalization;
+using Lapmoor.Common;
+
+namespace Lapmoor.Server.Tests;
+
+/// <summary>Speaks to a server as one installation of the game does. The benchmark uses it too.</summary>
+sealed class ApiClient : IDisposable
+{
+    readonly HttpClient http;
+    int recordsMade;
+
+    public ApiClient(Func<ServerConnection> server)
+    {
+        Server = server;
+        var handler = new SocketsHttpHandler { UseProxy = false };
+        handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == server().Pin;
+        http = new HttpClient(handler);
+        http.DefaultRequestHeaders.Add("x-authorisation-token", server().TournamentToken);
+    }
+
+    public Func<ServerConnection> Server { get; }
+
+    public HttpClient Http => http;
+
+    public string Token { get; set; } = "";
+
+    public int UserId { get; set; }
+
+    /// <summary>Sends the token and the user id as well, unless they are among the fields. A null field is left out.</summary>
+    public async Task<byte[]> PostAsync(string path, params (string Key, object? Value)[] fields)
+    {
+        var all = new Dictionary<string, object?> { ["access_token"] = Token, ["userId"] = UserId };
+        Array.ForEach(fields, field => all[field.Key] = field.Value);
+        using var form = new FormUrlEncodedContent(all.Where(field => field.Value is not null).ToDictionary(field => field.Key, field => Text(field.Value)));
+        using var response = await http.PostAsync(Server().GameUrl + path, form).ConfigureAwait(false);
+        return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+    }
+
+    /// <summary>The 32 values of a race result, no two of them alike.</summary>
+    public object[] RaceValues(int userBikeId, string nonce, int score, int coins = 500, int circuit = 1, string instanceId = "0")
+    {
+        var stamp = DateTime.UnixEpoch.AddSeconds(++recordsMade).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        object[] summary = [3, 61_234, 301, 9, 100, 0, 80, 70, 50, 30, 80, -4, 900_000];
+        return [UserId, circuit, userBikeId, score, coins, stamp, nonce, 0, 0, 50, 0, 0, 7, "", 0, instanceId, 1, 7, 25, .. summary];
+    }
+
+    public string Encipher(IEnumerable<object> values) => new AesEncryptionWrapper(Server()).AES_encrypt(string.Join('+', values.Select(Text)));
+
+    public void Dispose() => http.Dispose();
+
+    static string Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture)!;
+}

@@ -1,0 +1,75 @@
+namespace Lapmoor.Server.Tests;
+
+/// <summary>A guest with an installation of their own, who keeps the nonce chain as the game does.</summary>
+sealed class TestPlayer
+{
+    public const int OpenBike = 26;
+    public const int TeamBike = 32;
+    public const int ProBike = 9;
+
+    readonly TestServer host;
+
+    public TestPlayer(TestServer host, int? bikeId)
+    {
+        this.host = host;
+        Client = new ApiClient(() => host.Server.Connection);
+        SignIn("CreateAnonymous");
+        BikeId = bikeId is { } model ? Give(model) : 0;
+    }
+
+    public ApiClient Client { get; }
+
+    public string Guid { get; } = System.Guid.NewGuid().ToString();
+
+    public int Id => Client.UserId;
+
+    /// <summary>The copy that races are posted with.</summary>
+    public int BikeId { get; set; }
+
+    public string Nonce { get; set; } = "";
+
+    public Account Account => Arrange(call => call.Me);
+
+    public int Coins => Account.Coins;
+
+    public T Arrange<T>(Func<Call, T> arrange) => host.Server.Arrange(arrange, Id);
+
+    public int Give(int bikeId) => Arrange(call => Bikes.Give(call, call.Me, bikeId).Id);
+
+    public JsonNode Post(string path, params (string, object?)[] fields) => JsonNode.Parse(Client.PostAsync(path, fields).GetAwaiter().GetResult())!;
+
+    public JsonNode Do(string path, params (string, object?)[] fields) => Accepted(Post(path, fields));
+
+    /// <summary>Sends one request many times at once.</summary>
+    public List<JsonNode> Flood(int times, string path, params (string, object?)[] fields) =>
+    [
+        .. Task.WhenAll(Enumerable.Range(0, times).Select(_ => Client.PostAsync(path, fields))).GetAwaiter().GetResult()
+            .Select(body => JsonNode.Parse(body)!),
+    ];
+
+    public void SignIn(string path, params (string, object?)[] fields)
+    {
+        Client.Token = Do(path, [("guid", Guid), .. fields]).Text("access_token");
+        Client.UserId = (int)Do("UserProfile")["data"]!.Number("id");
+    }
+
+    public JsonNode CreateIdentity(string name, string provider = "network") =>
+        Do("identity/signin", ("provider", provider), ("name", name), ("passphrase", "wet tyres on"), ("create", 1));
+
+    public void EnterRace() => Nonce = Do("RaceTicketUpdateInfo", ("race_tickets", 4), ("operation", 0)).Text("nonce");
+
+    public string Record(int score, int coins = 500, int circuit = 1, string instanceId = "0")
+    {
+        var data = Client.Encipher(Client.RaceValues(BikeId, Nonce, score, coins, circuit, instanceId));
+        Nonce = Nonces.Next(Nonce);
+        return data;
+    }
+
+    public JsonNode Race(int score, int coins = 500, int circuit = 1) => Do("QuickRacePostRace", ("data", Record(score, coins, circuit)));
+
+    public JsonNode InboxPage() => Do("ListMessage", ("page", 1), ("per_page", 10));
+
+    public List<JsonNode> Messages(MessageKind kind) => InboxPage().Rows("data").FindAll(row => row.Number("message_type_id") == (int)kind);
+
+    public void Befriend(TestPlayer other) => Do("FriendSecretInvite", ("secret", other.Account.Code));
+}

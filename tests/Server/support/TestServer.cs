@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Lapmoor.Server.Tests;
+
+/// <summary>A real server on a temporary folder and a fake clock. Any fault that it logs fails the test.</summary>
+sealed class TestServer : IDisposable
+{
+    /// <summary>A Tuesday morning with no bike sale.</summary>
+    static readonly DateTimeOffset Opening = new(2026, 3, 3, 9, 0, 0, TimeSpan.Zero);
+
+    readonly List<string> faults = [];
+    readonly List<TestPlayer> players = [];
+    readonly SqliteConnection watcher;
+
+    public TestServer()
+    {
+        Server = Start();
+        watcher = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        watcher.Open();
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("lapmoor-server-").FullName;
+
+    public FakeTimeProvider Clock { get; } = new(Opening);
+
+    public GameServer Server { get; private set; }
+
+    public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Moves whenever anything is written to the database.</summary>
+    public long DataVersion
+    {
+        get
+        {
+            using var command = new SqliteCommand("PRAGMA data_version", watcher);
+            return (long)command.ExecuteScalar()!;
+        }
+    }
+
+    public TestPlayer NewPlayer(int? bikeId = TestPlayer.OpenBike)
+    {
+        players.Add(new TestPlayer(this, bikeId));
+        return players[^1];
+    }
+
+    /// <summary>Moves the clock, backwards too.</summary>
+    public void Wait(long seconds) => Clock.AdjustTime(Clock.GetUtcNow().AddSeconds(seconds));
+
+    /// <summary>Stops the server, lets time pass and starts it again.</summary>
+    public void Sleep(long seconds)
+    {
+        Stop();
+        Wait(seconds);
+        Server = Start();
+    }
+
+    public void Dispose()
+    {
+        players.ForEach(player => player.Client.Dispose());
+        watcher.Dispose();
+        Stop();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(faults);
+    }
+
+    GameServer Start() =>
+        GameServer.StartAsync(new ServerOptions { DataDirectory = Folder, Clock = Clock, LogFault = faults.Add }).GetAwaiter().GetResult();
+
+    void Stop() => Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+}

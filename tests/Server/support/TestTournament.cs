@@ -1,0 +1,36 @@
+using Lapmoor.Server.Tournaments;
+
+namespace Lapmoor.Server.Tests;
+
+/// <summary>The instance of a tournament that runs when this is made.</summary>
+sealed class TestTournament(TestServer host, int id)
+{
+    public const int Sprint = 101;
+    public const int Academy = 102;
+    public const int Marathon = 103;
+    public const int OpenRoad = 104;
+    public const int Raffle = 105;
+    public const int SevenDays = 106;
+    public const int Masters = 107;
+
+    readonly Boards.Board board = host.Server.Arrange(call => Calendar.Find(id)!.Current(call));
+
+    public string InstanceId => Calendar.InstanceId(board);
+
+    public long SecondsLeft => board.EndsAt - host.Now;
+
+    public (string, object?)[] Fields => [("tournamentId", id), ("tournamentInstanceId", InstanceId)];
+
+    public JsonNode Join(TestPlayer player) => player.Post("tournament/TournamentJoin", Fields);
+
+    public JsonNode Race(TestPlayer player, int score, int circuit = 1) =>
+        player.Post("tournament/TournamentRace", [.. Fields, ("data", player.Record(score, coins: 0, circuit, InstanceId))]);
+
+    public JsonNode JoinAndRace(TestPlayer player, int score, int circuit = 1)
+    {
+        Accepted(Join(player));
+        return Accepted(Race(player, score, circuit));
+    }
+
+    public void End() => host.Sleep(SecondsLeft + Period.Minute);
+}
