@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Lapmoor.Engine;
 using Raylib_cs;
 
@@ -14,8 +13,6 @@ sealed class InputDevices
 
     readonly bool[] isDown = new bool[Keyboard.Length];
     readonly HashSet<KeyboardKey> tapped = [];
-
-    public InputDevices() => KeepQuickClicks();
 
     public void Read(InputFeed input, Viewport viewport)
     {
@@ -62,7 +59,7 @@ sealed class InputDevices
 
     static bool IsHeldElsewhere(Key key) => key switch
     {
-        Key.Pointer => IsPointerDown(),
+        Key.Pointer => Raylib.IsMouseButtonDown(MouseButton.Left),
         Key.PadA => IsPadDown(GamepadButton.RightFaceDown),
         Key.PadB => IsPadDown(GamepadButton.RightFaceRight),
         Key.PadStart => IsPadDown(GamepadButton.MiddleRight),
@@ -72,24 +69,6 @@ sealed class InputDevices
     };
 
     static bool IsPadDown(GamepadButton button) => Raylib.IsGamepadAvailable(Pad) && Raylib.IsGamepadButtonDown(Pad, button);
-
-    // A touchpad's tap goes down and up between two frames, and Raylib keeps only the last state. Where its window library can
-    // be reached, that is asked to hold a press until it has been seen.
-    static unsafe void KeepQuickClicks()
-    {
-        const int stickyMouseButtons = 0x00033003;
-        if (NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)
-            && NativeLibrary.TryGetExport(library, "glfwGetCurrentContext", out var getWindow)
-            && NativeLibrary.TryGetExport(library, "glfwSetInputMode", out var setMode)
-            && NativeLibrary.TryGetExport(library, "glfwGetMouseButton", out var getButton))
-        {
-            var window = ((delegate* unmanaged<nint>)getWindow)();
-            ((delegate* unmanaged<nint, int, int, void>)setMode)(window, stickyMouseButtons, 1);
-            IsPointerDown = () => ((delegate* unmanaged<nint, int, int>)getButton)(window, 0) != 0;
-        }
-    }
-
-    static Func<bool> IsPointerDown { get; set; } = () => Raylib.IsMouseButtonDown(MouseButton.Left);
 
     void ReadTaps(InputFeed input)
     {

@@ -1,0 +1,23 @@
+namespace Lapmoor.Art;
+
+/// <summary>Every sound of the game, each synthesised when it is first heard.</summary>
+public static class Sounds
+{
+    /// <summary>The clips, each named by its resource path.</summary>
+    public static IReadOnlyList<AudioClip> All { get; } =
+    [
+        .. Effects.All.Select(effect => new AudioClip($"Audio/{effect.Name}", effect.Seconds, Tape.SampleRate, 2, effect.Render)),
+        .. Song.All.Select(song => new AudioClip($"Audio/{song.Name}", song.Seconds, Tape.SampleRate, 2, song.Render)),
+        .. from index in Enumerable.Range(0, EngineClips.Count)
+           let note = new EngineNote(index)
+           select new AudioClip($"Engine/{index}", note.Seconds, Tape.SampleRate, 1, note.Render),
+    ];
+
+    public static void Register()
+    {
+        foreach (var clip in All)
+        {
+            Resources.Register(clip.Name, () => clip);
+        }
+    }
+}
