@@ -18,12 +18,12 @@ static class Effects
         new("SFX/PopUp", 0.35f, 0.36f, tape => tape.Play(0, 0.08f, Slide(64, 81, 0.08f)).Play(0.06f, 0.28f, Bell(81, 0.25f), 0.6f)),
         new("SFX/Purchase", 0.9f, 0.45f, tape => tape.Play(0, 0.08f, Hiss(2500, 0.08f)).Chimes(0.06f, 0.6f, 83, 88, 92, 95)),
 
-        new("Race/comboSE1", 0.35f, 0.5f, tape => tape.Chimes(0, 0.3f, 76)),
-        new("Race/comboSE2", 0.4f, 0.52f, tape => tape.Chimes(0.06f, 0.3f, 76, 80)),
-        new("Race/comboSE3", 0.5f, 0.56f, tape => tape.Chimes(0.06f, 0.36f, 76, 83)),
-        new("Race/comboSE4", 0.7f, 0.62f, tape => tape.Chimes(0.05f, 0.5f, 80, 83, 88)),
-        new("Race/comboSE5", 1.1f, 0.72f, tape => tape.Chimes(0.04f, 0.7f, 83, 88, 92, 95, 100)
+        new("Race/comboSE1", 1.1f, 0.72f, tape => tape.Chimes(0.04f, 0.7f, 83, 88, 92, 95, 100)
             .Play(0, 0.3f, Kick(), 1.2f).Play(0, 0.8f, Hiss(6000, 0.8f), 0.4f).Echo(0.11f, 0.35f)),
+        new("Race/comboSE2", 0.7f, 0.62f, tape => tape.Chimes(0.05f, 0.5f, 76, 80, 83, 88)),
+        new("Race/comboSE3", 0.6f, 0.56f, tape => tape.Chimes(0.06f, 0.4f, 76, 80, 83)),
+        new("Race/comboSE4", 0.4f, 0.52f, tape => tape.Chimes(0.06f, 0.3f, 76, 80)),
+        new("Race/comboSE5", 0.35f, 0.5f, tape => tape.Chimes(0, 0.3f, 76)),
         new("Race/comboLoss", 0.65f, 0.5f, tape => tape.Play(0, 0.6f, Slide(62, 36, 0.6f, grit: 1)).Play(0, 0.3f, Snare())),
         new("Race/comboLossLow", 0.35f, 0.42f, tape => tape.Play(0, 0.3f, Slide(55, 43, 0.3f, grit: 0.6f))),
         new("Race/comboNegative", 0.32f, 0.42f, tape => tape.Play(0, 0.12f, Slide(50, 50, 0.12f, 1)).Play(0.14f, 0.16f, Slide(46, 45, 0.16f, 1))),
