@@ -1,3 +1,4 @@
 using Lapmoor.Bench;
 
 SimulationBench.Run();
+ServerBench.Run();

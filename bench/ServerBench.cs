@@ -51,6 +51,8 @@ static class ServerBench
         }
     }
 
+    static int BikeOf(int playerIndex) => playerIndex % 5 == 0 ? ProBike : OpenBike;
+
     /// <summary>Everybody has raced this week; one in five is also in the tournament and the championship.</summary>
     static void Populate(Call call)
     {
@@ -58,8 +60,9 @@ static class ServerBench
         for (var index = 0; index < Accounts; index++)
         {
             var account = GuestAccounts.Create(call);
-            var bike = Bikes.Give(call, account, index % 5 == 0 ? ProBike : OpenBike);
-            var result = new Result { UserId = account.Id, CircuitId = 1, UserBikeId = bike.Id, BikeId = bike.BikeId, Score = dice.Next(9_000_000) };
+            var bike = Bikes.Give(call, account, BikeOf(index));
+            var score = dice.Next(9_000_000);
+            var result = new Result { UserId = account.Id, CircuitId = 1, UserBikeId = bike.Id, BikeId = bike.BikeId, Score = score };
             RacingWeek.Instance.RecordNow(call, result with { Bracket = account.Division });
             if (bike.BikeId == ProBike)
             {
@@ -85,7 +88,7 @@ static class ServerBench
             clock = sharedClock;
             await SignInAsync();
             client.UserId = JsonNode.Parse(await SendAsync("UserProfile"))!["data"]!["id"]!.GetValue<int>();
-            bikeId = await Task.Run(() => server.Arrange(call => Bikes.Give(call, call.Me, index % 5 == 0 ? ProBike : OpenBike).Id, client.UserId));
+            bikeId = await Task.Run(() => server.Arrange(call => Bikes.Give(call, call.Me, BikeOf(index)).Id, client.UserId));
             for (var race = index; clock.Elapsed < WarmUp + Measured; race++)
             {
                 await (race % 5 == 0 ? StartGameAsync() : Task.CompletedTask);
@@ -96,7 +99,8 @@ static class ServerBench
             return times;
         }
 
-        async Task SignInAsync() => client.Token = JsonNode.Parse(await SendAsync("CreateAnonymous", ("guid", guid)))!["access_token"]!.ToString();
+        async Task SignInAsync() =>
+            client.Token = JsonNode.Parse(await SendAsync("CreateAnonymous", ("guid", guid)))!["access_token"]!.ToString();
 
         async Task StartGameAsync()
         {
@@ -118,11 +122,12 @@ static class ServerBench
 
         async Task RaceAsync(bool inTournament)
         {
-            var running = new Board { Series = Sprint.Series, Number = Sprint.Schedule.NumberAt(DateTimeOffset.UtcNow.ToUnixTimeSeconds()) };
-            var instanceId = inTournament ? Calendar.InstanceId(running) : "0";
+            var number = Sprint.Schedule.NumberAt(DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+            var instanceId = inTournament ? Calendar.InstanceId(Sprint.Series, number) : "0";
             (string, object?)[] instance = [("tournamentId", Sprint.Series), ("tournamentInstanceId", instanceId)];
             await (inTournament ? SendAsync("tournament/TournamentJoin", instance) : SendAsync("EquipBike", ("user_bike_id", bikeId)));
-            var nonce = JsonNode.Parse(await SendAsync("RaceTicketUpdateInfo", ("race_tickets", 4), ("operation", 0)))!["nonce"]!.ToString();
+            var ticket = await SendAsync("RaceTicketUpdateInfo", ("race_tickets", 4), ("operation", 0));
+            var nonce = JsonNode.Parse(ticket)!["nonce"]!.ToString();
             await SendAsync("ConsumePerfBoost", ("performance_boost_ids", "14|"));
             await SendAsync("SendUserLevel", ("xp_points", 1), ("level", 1));
 

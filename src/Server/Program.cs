@@ -9,10 +9,12 @@ static class Program
 {
     const int DefaultPort = 6123;
 
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     static Task<int> Main(string[] args)
     {
         var dataDirectory = new Option<string>("--data-dir") { Description = "Where the database is kept.", Required = true };
-        var port = new Option<int>("--port") { Description = "The TLS port; the next one is used too.", DefaultValueFactory = _ => DefaultPort };
+        var port = new Option<int>("--port") { Description = "The first of two ports.", DefaultValueFactory = _ => DefaultPort };
         var listen = new Option<string>("--listen") { Description = "The address to listen on.", DefaultValueFactory = _ => "127.0.0.1" };
         var host = new Option<string>("--host") { Description = "The name or address by which players reach this machine." };
         var country = new Option<string>("--country") { Description = "The country that players are taken to be in, such as GB." };
@@ -49,7 +51,7 @@ static class Program
     {
         await using var server = await GameServer.StartAsync(options);
         var clientFile = Path.Combine(options.DataDirectory, "client.json");
-        DataFolder.WritePrivate(clientFile, JsonSerializer.Serialize(server.Connection, new JsonSerializerOptions { WriteIndented = true }));
+        DataFolder.WritePrivate(clientFile, JsonSerializer.Serialize(server.Connection, Indented));
         Console.WriteLine($"Certificate pin: {server.Connection.Pin}");
         Console.WriteLine($"Give your friends {clientFile}; they start the game with ./play.sh --server client.json");
         Console.WriteLine($"Listening on {server.Connection.GameUrl} and {server.Connection.PlainUrl}");

@@ -79,7 +79,8 @@ abstract class Competition
         var best = races.MaxBy(race => race.Score)!;
         call.Db.Run($"""
             INSERT INTO standings
-            VALUES ({board.Id}, {userId}, {bracket}, {Total(races)}, {best.Score}, {best.UserBikeId}, {best.BikeId}, {races.Max(race => race.Id)})
+            VALUES ({board.Id}, {userId}, {bracket}, {Total(races)}, {best.Score}, {best.UserBikeId}, {best.BikeId},
+              {races.Max(race => race.Id)})
             ON CONFLICT DO UPDATE SET score = excluded.score, best_race = excluded.best_race, user_bike_id = excluded.user_bike_id,
               bike_id = excluded.bike_id, result_id = IIF(excluded.score > score, excluded.result_id, result_id)
             """);

@@ -30,7 +30,8 @@ static class PrizeClaims
     {
         var receipt = call.Fields.Text("receipt");
         var address = call.Fields.Text(addressKey, LongestAddress);
-        var messageId = call.Db.Number($"SELECT message_id FROM prize_claims WHERE receipt = {receipt} AND user_id = {call.Me.Id} AND kind = {kind}");
+        var messageId = call.Db.Number(
+            $"SELECT message_id FROM prize_claims WHERE receipt = {receipt} AND user_id = {call.Me.Id} AND kind = {kind}");
         if (messageId == 0)
         {
             throw new Refusal("You have no prize with that receipt.");

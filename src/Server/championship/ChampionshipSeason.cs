@@ -22,5 +22,5 @@ sealed class ChampionshipSeason : Competition
     public override void Settle(Call call, Board board) => Prizes.Pay(call, board, (place, rider, diamonds, receipt) => new(
         MessageKind.ChampionshipSeason,
         "Championship season prize",
-        Wire.Bars(Invariant($"You ended the season {place}, riding for {rider}. {diamonds} diamonds are in your wallet."), "r:" + receipt)));
+        Wire.Bars(Invariant($"You ended the season {place}, riding for {rider}, and won {diamonds} diamonds."), "r:" + receipt)));
 }

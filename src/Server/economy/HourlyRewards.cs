@@ -13,7 +13,7 @@ static class HourlyRewards
     {
         if (call.Now < call.Me.NextHourlyAt)
         {
-            throw RewardDates.NotYet(call, $"The next reward comes in {Wire.Duration(call.Me.NextHourlyAt - call.Now)}.", call.Me.NextHourlyAt);
+            throw RewardDates.NotYet(call, "That reward is not due yet.", call.Me.NextHourlyAt);
         }
 
         call.Me.NextHourlyAt = call.Now + Interval;

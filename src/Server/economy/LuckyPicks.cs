@@ -14,10 +14,11 @@ static class LuckyPicks
     {
         var currency = Balances.NamedCurrency(call.Fields);
         var prize = new LuckyPickPrize((int)currency, call.Fields.Int("amount"));
+        var (inCoinPool, inDiamondPool) = (LuckyPickRules.CoinPool.Contains(prize), LuckyPickRules.DiamondPool.Contains(prize));
         var closed = call.Db.Run($"""
             DELETE FROM lucky_picks WHERE id = (
               SELECT MAX(id) FROM lucky_picks WHERE user_id = {call.Me.Id}
-                AND IIF(fee_currency = {Currency.Coins}, {LuckyPickRules.CoinPool.Contains(prize)}, {LuckyPickRules.DiamondPool.Contains(prize)}))
+                AND IIF(fee_currency = {Currency.Coins}, {inCoinPool}, {inDiamondPool}))
             """);
         if (closed == 0)
         {

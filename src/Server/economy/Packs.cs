@@ -24,7 +24,8 @@ static class Packs
         var allowance = new Allowance("pack-" + currency, Period.Daily, call.Site.Options.PacksPerDay);
         if (!allowance.TryUse(call))
         {
-            throw new Refusal($"You have had today's free pack. The next one is yours in {Wire.Duration(allowance.RenewsAt(call) - call.Now)}.");
+            var wait = Wire.Duration(allowance.RenewsAt(call) - call.Now);
+            throw new Refusal($"You have had today's free pack. The next one is yours in {wait}.");
         }
 
         call.Me.Earn(currency, pack.Amount);

@@ -10,7 +10,8 @@ static class ConnectivityProbe
     const byte TlsHandshake = 0x16;
     const int LongestHead = 16 * 1024;
 
-    static readonly byte[] Answer = [.. "HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\nContent-Length: 2\r\nConnection: close\r\n\r\nOK"u8];
+    static readonly byte[] Answer =
+        [.. "HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\nContent-Length: 2\r\nConnection: close\r\n\r\nOK"u8];
 
     public static ConnectionDelegate Before(ConnectionDelegate tls) => async connection =>
     {
@@ -51,5 +52,6 @@ static class ConnectivityProbe
         }
     }
 
-    static bool EndsHead(ReadOnlySequence<byte> seen) => new SequenceReader<byte>(seen).TryReadTo(out ReadOnlySequence<byte> _, "\r\n\r\n"u8);
+    static bool EndsHead(ReadOnlySequence<byte> seen) =>
+        new SequenceReader<byte>(seen).TryReadTo(out ReadOnlySequence<byte> _, "\r\n\r\n"u8);
 }

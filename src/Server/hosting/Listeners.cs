@@ -23,7 +23,7 @@ sealed class Listeners : IAsyncDisposable
     // The empty builder brings no request logging, which would write down the tokens in query strings.
     Listeners(ServerOptions options, X509Certificate2 certificate)
     {
-        host = HostName(options);
+        host = options.PublicHost ?? HostName(options.Listen);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => Configure(kestrel, options, certificate));
@@ -60,8 +60,8 @@ sealed class Listeners : IAsyncDisposable
         await app.DisposeAsync().ConfigureAwait(false);
     }
 
-    static string HostName(ServerOptions options) => options.PublicHost
-        ?? (options.Listen.Equals(IPAddress.Any) || options.Listen.Equals(IPAddress.IPv6Any) ? Dns.GetHostName() : options.Listen.ToString());
+    static string HostName(IPAddress listen) =>
+        listen.Equals(IPAddress.Any) || listen.Equals(IPAddress.IPv6Any) ? Dns.GetHostName() : listen.ToString();
 
     void Configure(KestrelServerOptions kestrel, ServerOptions options, X509Certificate2 certificate)
     {

@@ -13,11 +13,13 @@ static class PublicPages
         ["geoip"] => Country(dispatcher.Site.Options),
         ["avatars", var file] when Number(Path.GetFileNameWithoutExtension(file)) is { } seed => Reply.Png(Avatar.Png(seed)),
         ["graph", var id, "picture"] when Number(id) is { } seed => Reply.Png(Avatar.Png(seed)),
-        ["photos", var file] => await dispatcher.TransactAsync(Fields.None, call => Photos.Find(call, file)) is { } png ? Reply.Png(png) : null,
+        ["photos", var file] =>
+            await dispatcher.TransactAsync(Fields.None, call => Photos.Find(call, file)) is { } png ? Reply.Png(png) : null,
         _ => null,
     };
 
-    static long? Number(string text) => long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+    static long? Number(string text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     // The game cuts each value out between its quotes and the next comma, so a last key follows the three that it reads.
     static Reply Country(ServerOptions options) => Reply.Json(Wire.Json(new

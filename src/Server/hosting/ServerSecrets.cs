@@ -63,6 +63,8 @@ sealed class ServerSecrets
         var certificate = X509Certificate2.CreateFromPem(pem, pem);
 
         // Windows cannot serve TLS from a key that lives only in memory.
-        return OperatingSystem.IsWindows() ? X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), null) : certificate;
+        return OperatingSystem.IsWindows()
+            ? X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), null)
+            : certificate;
     }
 }

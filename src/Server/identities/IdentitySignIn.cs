@@ -16,7 +16,12 @@ static class IdentitySignIn
     /// <summary>Two transactions with the slow hash between them, so that it keeps no other request waiting.</summary>
     public static async Task<object> AnswerAsync(Dispatcher dispatcher, Fields fields)
     {
-        var provider = fields.Text("provider") is Identity.Network or Identity.Platform ? fields.Text("provider") : throw Fields.Invalid("provider");
+        var provider = fields.Text("provider");
+        if (provider is not (Identity.Network or Identity.Platform))
+        {
+            throw Fields.Invalid("provider");
+        }
+
         var name = SoundName(fields.Raw("name").Trim());
         var passphrase = fields.Raw("passphrase");
         return fields.Int("create", 0, 1) == 1
@@ -49,7 +54,8 @@ static class IdentitySignIn
         return await dispatcher.TransactAsync(Fields.None, call =>
         {
             var id = call.Db.Number($"""
-                INSERT INTO identities (provider, name, name_key, passphrase_hash) VALUES ({provider}, {name}, {Identity.KeyOf(name)}, {hash})
+                INSERT INTO identities (provider, name, name_key, passphrase_hash)
+                VALUES ({provider}, {name}, {Identity.KeyOf(name)}, {hash})
                 ON CONFLICT DO NOTHING RETURNING id
                 """);
             return IssueToken(call, Identity.Find(call, id) ?? throw new Refusal("That name is taken."));
@@ -86,7 +92,7 @@ static class IdentitySignIn
         return new { id = identity.IdText, name = identity.Name, token };
     }
 
-    /// <summary>Names are put into '|'-separated records, text templates and labels with markup, so they hold none of their signs.</summary>
+    /// <summary>Names go into '|'-separated records, text templates and labels with markup, so they hold none of those signs.</summary>
     static string SoundName(string name)
     {
         if (name.Length is < ShortestName or > LongestName)

@@ -46,7 +46,8 @@ sealed class Avatar
 
     public static string PathOf(long identityId) => Invariant($"avatars/{identityId}.png");
 
-    public static byte[] Png(long seed) => Painted.GetOrAdd(seed % Variants, variant => PngWriter.Write(Size, new Avatar(Dice.For(variant)).Paint));
+    public static byte[] Png(long seed) =>
+        Painted.GetOrAdd(seed % Variants, variant => PngWriter.Write(Size, new Avatar(Dice.For(variant)).Paint));
 
     static float Ellipse(Vector2 at, float centreY, float width, float height) =>
         (new Vector2(at.X / width, (at.Y - centreY) / height).Length() - 1) * MathF.Min(width, height);

@@ -19,7 +19,8 @@ static class Photos
         var file = Credentials.NewReference() + ".png";
         var id = call.Db.Number($"INSERT INTO photos VALUES (NULL, {file}, {owner.Id}, {png}) RETURNING id");
         call.Db.Run($"""
-            DELETE FROM photos WHERE id IN (SELECT id FROM photos WHERE identity_id = {owner.Id} ORDER BY id DESC LIMIT -1 OFFSET {KeptPerIdentity})
+            DELETE FROM photos
+            WHERE id IN (SELECT id FROM photos WHERE identity_id = {owner.Id} ORDER BY id DESC LIMIT -1 OFFSET {KeptPerIdentity})
             """);
         return new { id = Wire.Bars(id), link = call.Site.PictureUrl("photos/" + file) };
     }

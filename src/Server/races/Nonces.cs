@@ -16,7 +16,7 @@ static class Nonces
 
     public static string Issue(Call call) => Expect(call, Credentials.NewReference());
 
-    /// <summary>Signing in again in the middle of a run does not reset the game's chain, so the previous sign-in's is accepted too.</summary>
+    /// <summary>Signing in again mid-run does not reset the game's chain, so the previous sign-in's is accepted too.</summary>
     public static void Spend(Call call, string nonce)
     {
         var (expected, carried) = call.Db.One<(string, string)>($"SELECT nonce, carried_nonce FROM sign_ins WHERE id = {call.SignInId}");

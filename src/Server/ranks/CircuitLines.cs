@@ -18,7 +18,7 @@ static class CircuitLines
     /// <summary>A row opens the profile of its bike, so a player without one gets no empty rows.</summary>
     public static List<CircuitLine> WithUnraced(List<CircuitLine> raced, Account player) => player.EquippedBikeId == 0
         ? raced
-        : [.. raced, .. Circuit.Rotation.Except(raced.Select(line => line.circuitId)).Select(id => new CircuitLine(id, player.EquippedBikeId))];
+        : [.. raced.UnionBy(Circuit.Rotation.Select(id => new CircuitLine(id, player.EquippedBikeId)), line => line.circuitId)];
 
     static CircuitLine Line(Call call, Board board, List<Result> races)
     {

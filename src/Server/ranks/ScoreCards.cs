@@ -77,7 +77,7 @@ static class ScoreCards
         Standings.RankInBracket(call, board, standing),
         CircuitLines.Raced(call, board, player.Id, standing.Bracket));
 
-    static Dictionary<string, object> Card(Account player, string table, string scoreKey, long score, int rank, List<CircuitLine> lines) => new()
+    static Dictionary<string, object> Card(Account player, string table, string scoreKey, long score, int rank, object lines) => new()
     {
         ["division"] = player.Division,
         ["level"] = player.Level,

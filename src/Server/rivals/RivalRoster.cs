@@ -1,6 +1,6 @@
 namespace Lapmoor.Server.Rivals;
 
-/// <summary>The computer players: twenty to a division, the same on every server. Stored rows refer to them, so the order is fixed.</summary>
+/// <summary>The computer players, twenty to a division. Stored rows refer to them, so their order is fixed.</summary>
 static class RivalRoster
 {
     const int FirstId = Account.SystemId + 1;
@@ -15,7 +15,8 @@ static class RivalRoster
 
     public static Rival? Find(int userId) => All.ElementAtOrDefault(userId - FirstId);
 
-    public static IEnumerable<Rival> InDivisions(int best, int worst) => All.Where(rival => rival.Division >= best && rival.Division <= worst);
+    public static IEnumerable<Rival> InDivisions(int best, int worst) =>
+        All.Where(rival => rival.Division >= best && rival.Division <= worst);
 
     /// <summary>Fills a new database.</summary>
     public static void Seed(Database db)
@@ -39,13 +40,15 @@ static class RivalRoster
         var xp = (long)(LevelCurve.Standard.EndOf(2 + (int)(rival.Skill * 38)) * dice.Between(0.8, 1.2));
         int Trophies() => (int)(rival.Skill * dice.Next(30));
         db.Run($"""
-            INSERT INTO users (id, name, picture, code, is_computer, xp, division, equipped_bike_id, gold, silver, bronze, challenge_trophies)
+            INSERT INTO users (id, name, picture, code, is_computer, xp, division, equipped_bike_id, gold, silver,
+              bronze, challenge_trophies)
             VALUES ({rival.Id}, {rival.Name}, {Avatar.PathOf(identityId)}, {rival.Code}, 1, {xp}, {rival.Division}, {rival.Favourite.Id},
               {Trophies()}, {Trophies()}, {Trophies()}, {Trophies()})
             """);
 
         // With an empty hash no passphrase matches.
-        db.Run($"INSERT INTO identities VALUES ({identityId}, {Identity.Network}, {rival.Name}, {Identity.KeyOf(rival.Name)}, '', {rival.Id})");
+        var nameKey = Identity.KeyOf(rival.Name);
+        db.Run($"INSERT INTO identities VALUES ({identityId}, {Identity.Network}, {rival.Name}, {nameKey}, '', {rival.Id})");
         foreach (var bike in rival.Bikes)
         {
             bike.Save(db);
@@ -64,8 +67,8 @@ static class RivalRoster
                 var id = FirstId + index;
                 var skill = 1 - (index + 0.5) / count;
                 var code = new string(dice.GetItems(Credentials.CodeAlphabet.AsSpan(), Credentials.CodeLength));
-                var bikes = showrooms.Select((models, slot) =>
-                    Tuned(Bike.FromShowroom(id, models[index % models.Count]), skill, dice) with { Id = index * showrooms.Count + slot + 1 });
+                var bikes = showrooms.Select(models => Tuned(Bike.FromShowroom(id, models[index % models.Count]), skill, dice))
+                    .Select((bike, slot) => bike with { Id = index * showrooms.Count + slot + 1 });
                 return new Rival(id, name, code, 1 + index / Divisions.Size, skill, [.. bikes]);
             }),
         ];

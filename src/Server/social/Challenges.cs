@@ -100,7 +100,8 @@ static class Challenges
 
     public static void SettleDue(Call call)
     {
-        foreach (var due in call.Db.All<Challenge>($"SELECT * FROM challenges WHERE state IN ('initialized', 'accepted') AND due_at <= {call.Now}"))
+        var all = call.Db.All<Challenge>($"SELECT * FROM challenges WHERE state IN ('initialized', 'accepted') AND due_at <= {call.Now}");
+        foreach (var due in all)
         {
             if (RivalRoster.Find(due.OpponentId) is { } rival)
             {
@@ -135,7 +136,8 @@ static class Challenges
             Score = score,
             DueAt = call.Now + AnswerWithin,
         }.Save(call);
-        var body = Invariant($"{call.Account(challengerId).Name} dares you to beat {score:n0} points.|c:{circuitId},i:{challenge.Id},s:{score}");
+        var name = call.Account(challengerId).Name;
+        var body = Invariant($"{name} dares you to beat {score:n0} points.|c:{circuitId},i:{challenge.Id},s:{score}");
         var invitation = new Letter(MessageKind.ChallengeInvitation, "You are challenged!", body) { SenderId = challengerId };
         return (challenge with { MessageId = Mail.Send(call, opponentId, invitation) }).Save(call);
     }
@@ -151,13 +153,14 @@ static class Challenges
     static void Decide(Call call, Challenge challenge)
     {
         (challenge with { State = Challenge.Finished }).Save(call);
-        (int Id, int Score) challenger = (challenge.ChallengerId, challenge.Score), opponent = (challenge.OpponentId, challenge.ReportedScore);
+        var challenger = (Player: call.Account(challenge.ChallengerId), challenge.Score);
+        var opponent = (Player: call.Account(challenge.OpponentId), Score: challenge.ReportedScore);
         var (winner, loser) = opponent.Score > challenger.Score ? (opponent, challenger) : (challenger, opponent);
-        call.Account(winner.Id).ChallengeTrophies++;
+        winner.Player.ChallengeTrophies++;
 
         var figures = Invariant($"{winner.Score:n0} to {loser.Score:n0}.");
-        Tell(call, challenge, winner.Id, MessageKind.ChallengeFinished, "Challenge won", $"You beat {call.Account(loser.Id).Name}, {figures}");
-        Tell(call, challenge, loser.Id, MessageKind.ChallengeFinished, "Challenge lost", $"{call.Account(winner.Id).Name} beat you, {figures}");
+        Tell(call, challenge, winner.Player.Id, MessageKind.ChallengeFinished, "Challenge won", $"You beat {loser.Player.Name}, {figures}");
+        Tell(call, challenge, loser.Player.Id, MessageKind.ChallengeFinished, "Challenge lost", $"{winner.Player.Name} won, {figures}");
     }
 
     static void TellChallenger(Call call, Challenge challenge, MessageKind kind, string subject, string whatOpponentDid) =>
@@ -175,7 +178,8 @@ static class Challenges
 
     static Challenge Named(Call call, params string[] states)
     {
-        var challenge = call.Db.One<Challenge>($"SELECT * FROM challenges WHERE id = {call.Fields.Id("challenge_id")} AND opponent_id = {call.Me.Id}")
+        var id = call.Fields.Id("challenge_id");
+        var challenge = call.Db.One<Challenge>($"SELECT * FROM challenges WHERE id = {id} AND opponent_id = {call.Me.Id}")
             ?? throw new Refusal("You have no such challenge.");
         return states.Contains(challenge.State) ? challenge : throw Closed();
     }

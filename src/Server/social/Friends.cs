@@ -58,8 +58,9 @@ static class Friends
         return Wire.Done;
     }
 
-    public static object ToggleFavourite(Call call) => Listed(call.Db.Run(
-        $"UPDATE friends SET is_favourite = NOT is_favourite WHERE user_id = {call.Me.Id} AND friend_id = {call.Fields.Id("friend_user_id")}"));
+    public static object ToggleFavourite(Call call) => Listed(call.Db.Run($"""
+        UPDATE friends SET is_favourite = NOT is_favourite WHERE user_id = {call.Me.Id} AND friend_id = {call.Fields.Id("friend_user_id")}
+        """));
 
     public static object Remove(Call call)
     {

@@ -62,7 +62,8 @@ static class Inbox
             SELECT * FROM messages WHERE user_id = {call.Me.Id} AND is_popup = 0
             ORDER BY state = 'initialized' OR (state = 'unclaimed' AND NOT is_read) DESC, id DESC LIMIT {size} OFFSET {(page - 1) * size}
             """);
-        var popups = call.Db.All<Message>($"SELECT * FROM messages WHERE user_id = {call.Me.Id} AND is_popup = 1 AND NOT is_read ORDER BY id");
+        var popups = call.Db.All<Message>(
+            $"SELECT * FROM messages WHERE user_id = {call.Me.Id} AND is_popup = 1 AND NOT is_read ORDER BY id");
         return new
         {
             unreadMessageCount = inbox.Count(message => !message.IsRead),

@@ -20,7 +20,8 @@ static class Mail
             """);
         return call.Db.Number($"""
             INSERT INTO messages (user_id, sender_id, kind, is_popup, subject, body, state, sent_at)
-            VALUES ({userId}, {letter.SenderId}, {letter.Kind}, {letter.IsPopup}, {letter.Subject}, {letter.Body}, {letter.State}, {call.Now})
+            VALUES ({userId}, {letter.SenderId}, {letter.Kind}, {letter.IsPopup}, {letter.Subject}, {letter.Body},
+              {letter.State}, {call.Now})
             RETURNING id
             """);
     }

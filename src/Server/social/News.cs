@@ -38,7 +38,8 @@ static class News
     static List<(Rider Rider, double Gap)> Race(List<Rider> riders, long round)
     {
         var dice = Dice.For(round, riders[0].number);
-        var times = riders.Select((rider, index) => (Rider: rider, Time: index * 0.9 + dice.Between(0, 22))).OrderBy(run => run.Time).ToList();
+        var times = riders.Select((rider, index) => (Rider: rider, Time: index * 0.9 + dice.Between(0, 22)))
+            .OrderBy(run => run.Time).ToList();
         return times.ConvertAll(run => (run.Rider, run.Time - times[0].Time));
     }
 
@@ -57,7 +58,8 @@ static class News
             .. RivalRoster.Names.Last.Skip((seed - 2) * JuniorsPerClass).Take(JuniorsPerClass).Select((last, index) =>
             {
                 var first = dice.Pick(RivalRoster.Names.First);
-                return new Rider($"{first} {last}", dice.Pick(seniors).team, seed + index * 6, dice.Pick(seniors).country, $"{first[0]}.{last[..3]}");
+                var (team, country) = (dice.Pick(seniors).team, dice.Pick(seniors).country);
+                return new Rider($"{first} {last}", team, seed + index * 6, country, $"{first[0]}.{last[..3]}");
             }),
         ];
     }

@@ -8,14 +8,14 @@ static class Welcome
     public static void Greet(Call call, Account player)
     {
         var dice = Dice.For(player.Id);
-        Rival From(int divisionsUp) => dice.Pick([.. RivalRoster.InDivisions(Divisions.Lowest - divisionsUp, Divisions.Lowest - divisionsUp)]);
+        Rival From(int division) => dice.Pick([.. RivalRoster.InDivisions(division, division)]);
 
         for (var friend = 0; friend < StartingFriends; friend++)
         {
-            Friends.Add(call, player.Id, From(friend).Id);
+            Friends.Add(call, player.Id, From(Divisions.Lowest - friend).Id);
         }
 
-        var next = From(StartingFriends);
+        var next = From(Divisions.Lowest - StartingFriends);
         Mail.Send(call, player.Id, new(MessageKind.Template, "Welcome to the paddock", Wire.Bars("server_welcome", next.Name, next.Code)));
     }
 }

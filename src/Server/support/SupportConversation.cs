@@ -20,5 +20,6 @@ static class SupportConversation
         return List(call);
     }
 
-    public static void Store(Call call, string text) => call.Db.Run($"INSERT INTO support_messages VALUES (NULL, {call.Me.Id}, {text}, {call.Now})");
+    public static void Store(Call call, string text) =>
+        call.Db.Run($"INSERT INTO support_messages VALUES (NULL, {call.Me.Id}, {text}, {call.Now})");
 }

@@ -8,7 +8,9 @@ static class Calendar
 
     public static Tournament? Find(int id) => All.FirstOrDefault(tournament => tournament.Series == id);
 
-    public static string InstanceId(Board board) => Invariant($"t{board.Series}-{board.Number}");
+    public static string InstanceId(Board board) => InstanceId(board.Series, board.Number);
+
+    public static string InstanceId(int series, long number) => Invariant($"t{series}-{number}");
 
     public static (Tournament Tournament, Board Board)? FindInstance(Call call, string instanceId)
     {
@@ -26,7 +28,8 @@ static class Calendar
     public static (Tournament Tournament, Board Board) Named(Call call)
     {
         SignIns.RequireOwnUserId(call);
-        return FindInstance(call, call.Fields.Text("tournamentInstanceId")) is { } found && found.Board.Series == call.Fields.Id("tournamentId")
+        var id = call.Fields.Id("tournamentId");
+        return FindInstance(call, call.Fields.Text("tournamentInstanceId")) is { } found && found.Board.Series == id
             ? found
             : throw new Refusal("There is no such tournament.");
     }

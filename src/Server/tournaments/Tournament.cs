@@ -26,7 +26,8 @@ sealed class Tournament(TournamentRules rules) : Competition
     protected override long Grace => Period.Minute;
 
     /// <summary>Which running of its year a board is.</summary>
-    public long Edition(Board board) => (DateTimeOffset.FromUnixTimeSeconds(board.StartsAt).DayOfYear - 1) * Period.Day / Schedule.Length + 1;
+    public long Edition(Board board) =>
+        (DateTimeOffset.FromUnixTimeSeconds(board.StartsAt).DayOfYear - 1) * Period.Day / Schedule.Length + 1;
 
     public override IEnumerable<RivalEntry> RivalField(Random dice)
     {

@@ -22,7 +22,7 @@ static class TournamentList
             data = listed.Select((tournament, order) => Record(call, tournament, order)).ToList(),
             data1 = joined.Select(entry => new
             {
-                d = Wire.Bars(entry.Series, Calendar.InstanceId(new Board { Series = entry.Series, Number = entry.Number }), entry.UserBikeId),
+                d = Wire.Bars(entry.Series, Calendar.InstanceId(entry.Series, entry.Number), entry.UserBikeId),
             }),
         };
     }
@@ -34,6 +34,9 @@ static class TournamentList
     {
         var rules = tournament.Rules;
         var board = tournament.Current(call);
+
+        // The game makes no row for a tournament that starts in this very second.
+        var start = Math.Min(board.StartsAt, call.Now - 1);
         var record = new Dictionary<string, object>
         {
             ["desc"] = Wire.Bars(
@@ -52,10 +55,7 @@ static class TournamentList
                 ? Wire.Bars(top.UserId, top.Name, "", "", call.Site.PictureUrl(top.Picture), Math.Min(top.Score, int.MaxValue))
                 : "|||||0",
             ["countryWhiteList"] = rules.Country,
-
-            // The game makes no row for a tournament that starts in this very second.
-            ["timestamp"] = Wire.Bars(
-                Calendar.InstanceId(board), "", Wire.Date(Math.Min(board.StartsAt, call.Now - 1)), Wire.Date(board.EndsAt), Wire.Date(call.Now)),
+            ["timestamp"] = Wire.Bars(Calendar.InstanceId(board), "", Wire.Date(start), Wire.Date(board.EndsAt), Wire.Date(call.Now)),
             ["numEntrants"] = Wire.Bars(Standings.Entrants(call, board, 0)),
         };
         foreach (var (index, prize) in rules.Prizes.Index())

@@ -46,7 +46,8 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(5, Update(4, 5, "add").Number("amount"));
         Assert.Equal(10_000, Update(1, 0, "add").Number("amount"));
         Assert.Equal(10_000, Refused(Update(1, 1, "add")).Number("coins"));
-        Assert.Equal(3, Me.Flood(8, "CurrencyUpdate", ("currency_id", 1), ("amount", 3000), ("operation", "deduct")).Count(each => each.Error() is null));
+        var atOnce = Me.Flood(8, "CurrencyUpdate", ("currency_id", 1), ("amount", 3000), ("operation", "deduct"));
+        Assert.Equal(3, atOnce.Count(each => each.Error() is null));
         Assert.Equal(1000, Me.Coins);
     }
 }

@@ -60,14 +60,16 @@ public sealed class RewardTests : ServerTest
     [Fact]
     public void ASponsorPaysFourTimesADayByTheBikeAndNotByTheIdNamed()
     {
-        long Collect(int bikeId, int sponsor) => Me.Do("CollectSponsorPayment", ("user_bike_id", bikeId), ("sponsor_id", sponsor)).Number("amount");
+        long Collect(int bikeId, int sponsor) =>
+            Me.Do("CollectSponsorPayment", ("user_bike_id", bikeId), ("sponsor_id", sponsor)).Number("amount");
         Assert.Equal(0, Collect(Me.BikeId, SponsorTable.ProSponsorId));
         Refused(Me.Post("AttachSponsor", ("user_bike_id", Me.BikeId), ("sponsor_id", SponsorTable.ProSponsorId)));
         Me.Do("AttachSponsor", ("user_bike_id", Me.BikeId), ("sponsor_id", 1));
         var open = SponsorTable.All[0].Base / 7;
         var pro = SponsorTable.All.Single(sponsor => sponsor.Id == SponsorTable.ProSponsorId).Base / 7 * 110 / 100;
 
-        long[] paid = [Collect(Me.BikeId, -1), Collect(Me.Give(TestPlayer.ProBike), 12), .. Enumerable.Range(0, 4).Select(_ => Collect(Me.BikeId, 12))];
+        int[] bikes = [Me.Give(TestPlayer.ProBike), Me.BikeId, Me.BikeId, Me.BikeId, Me.BikeId];
+        long[] paid = [Collect(Me.BikeId, -1), .. bikes.Select(bike => Collect(bike, SponsorTable.ProSponsorId))];
         Assert.Equal([1, pro, open, open, open, 0], paid);
         Assert.Equal(10_000 + paid.Sum(), Me.Coins);
     }

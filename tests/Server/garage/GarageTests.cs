@@ -45,7 +45,8 @@ public sealed class GarageTests : ServerTest
     [Fact]
     public void ABoxHoldsOnePrizeBoughtAtTheBoxsPriceOrReRolledAtTheHeldPrizes()
     {
-        JsonNode Buy(int id, int amount) => Me.Post("PurchasePerfBoost", ("performance_boost_id", id), ("currency_id_int", 1), ("amount", amount));
+        JsonNode Buy(int id, int amount) =>
+            Me.Post("PurchasePerfBoost", ("performance_boost_id", id), ("currency_id_int", 1), ("amount", amount));
         Assert.All([Buy(22, 300), Buy(22, 0), Buy(12, 400), Buy(6, 40)], answer => Assert.NotNull(answer["warning"]));
 
         Accepted(Buy(22, 400));

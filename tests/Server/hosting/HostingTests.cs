@@ -14,7 +14,8 @@ public sealed class HostingTests : ServerTest
         Host.Sleep(Period.Day);
         Me.SignIn("CreateAnonymous");
 
-        Assert.Equal(before, Connection with { GameUrl = before.GameUrl, TournamentUrl = before.TournamentUrl, PlainUrl = before.PlainUrl });
+        var after = Connection;
+        Assert.Equal(after, before with { GameUrl = after.GameUrl, TournamentUrl = after.TournamentUrl, PlainUrl = after.PlainUrl });
         Assert.Equal(id, Me.Id);
         Assert.Single(Me.Do("UserBikes").Rows());
     }
@@ -35,7 +36,8 @@ public sealed class HostingTests : ServerTest
     [Fact]
     public async Task ThePlainPortServesTheCountryAndAvatars()
     {
-        Assert.Matches("""^\{"countryCode":"[A-Z]{2}","longitude":"\S+",""", await Me.Client.Http.GetStringAsync(Connection.PlainUrl + "geoip"));
+        var country = await Me.Client.Http.GetStringAsync(Connection.PlainUrl + "geoip");
+        Assert.Matches("""^\{"countryCode":"[A-Z]{2}","longitude":"\S+",""", country);
 
         var png = await Me.Client.Http.GetByteArrayAsync(Me.Do("UserFriendList")[0]!.Text("profile_picture"));
         using var pixels = new MemoryStream();

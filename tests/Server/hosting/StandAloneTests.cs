@@ -7,9 +7,12 @@ namespace Lapmoor.Server.Tests;
 /// <summary>The real program in a process of its own.</summary>
 public sealed class StandAloneTests : IDisposable
 {
+    const int BoostId = 14;
     const int Price = 300;
     const int Buyers = 8;
     const int AnswersBeforeTheKill = 80;
+
+    static readonly (string, object?)[] Order = [("performance_boost_id", BoostId), ("currency_id_int", 1), ("amount", Price)];
 
     readonly string folder = Directory.CreateTempSubdirectory("lapmoor-alone-").FullName;
     readonly StringBuilder output = new();
@@ -36,7 +39,8 @@ public sealed class StandAloneTests : IDisposable
 
         foreach (var (client, bought) in clients.Zip(confirmed))
         {
-            var held = (await AskAsync(client, "PerfBoostList")).Rows().Single(row => row.Number("performance_boost_id") == 14).Number("count");
+            var boosts = (await AskAsync(client, "PerfBoostList")).Rows();
+            var held = boosts.Single(row => row.Number("performance_boost_id") == BoostId).Number("count");
             Assert.InRange(held, bought, bought + 1);
             Assert.Equal(GuestAccounts.StartingCoins - held * Price, (await AskAsync(client, "UserProfile"))["data"]!.Number("coins"));
         }
@@ -62,7 +66,7 @@ public sealed class StandAloneTests : IDisposable
         var bought = 0;
         try
         {
-            while ((await AskAsync(client, "PurchasePerfBoost", ("performance_boost_id", 14), ("currency_id_int", 1), ("amount", Price))).Error() is null)
+            while ((await AskAsync(client, "PurchasePerfBoost", Order)).Error() is null)
             {
                 bought++;
                 if (Interlocked.Increment(ref answered) == AnswersBeforeTheKill)
@@ -88,7 +92,7 @@ public sealed class StandAloneTests : IDisposable
             secret => Assert.DoesNotContain(secret, output.ToString(), StringComparison.Ordinal));
         foreach (var file in Directory.GetFiles(folder))
         {
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
         }
     }
 

@@ -38,7 +38,9 @@ public sealed class IdentityTests : ServerTest
 
     [Fact]
     public void ANameCannotBreakARecordOrALabel() =>
-        Assert.All(["a|b", "~key", "[b]Ada", "a\nb", "x", new string('x', 25)], name => Refused(SignIn(name, "wet tyres on", create: 1), "A name"));
+        Assert.All(
+            ["a|b", "~key", "[b]Ada", "a\nb", "x", new string('x', 25)],
+            name => Refused(SignIn(name, "wet tyres on", create: 1), "A name"));
 
     [Fact]
     public void ThePlatformLoginNeedsNoProofOnlyFromAnInstallationThatGaveOne()
@@ -79,7 +81,9 @@ public sealed class IdentityTests : ServerTest
         var token = Me.CreateIdentity("Ada").Text("token");
         async Task<JsonNode> UploadAsync(byte[] file)
         {
-            using var form = new MultipartFormDataContent { { new StringContent(token), "access_token" }, { new ByteArrayContent(file), "file", "../x" } };
+            using var form = new MultipartFormDataContent();
+            form.Add(new StringContent(token), "access_token");
+            form.Add(new ByteArrayContent(file), "file", "../x");
             using var response = await Me.Client.Http.PostAsync(Host.Server.Connection.GameUrl + "graph/me/photos", form);
             return JsonNode.Parse(await response.Content.ReadAsStringAsync())!;
         }

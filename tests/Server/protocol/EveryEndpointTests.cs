@@ -59,7 +59,8 @@ public sealed class EveryEndpointTests : ServerTest
         ];
         foreach (var (type, body) in bodies)
         {
-            using var response = await Me.Client.Http.PostAsync(Host.Server.Connection.GameUrl + "LoadStartup", new StringContent(body, null, type));
+            using var content = new StringContent(body, null, type);
+            using var response = await Me.Client.Http.PostAsync(Host.Server.Connection.GameUrl + "LoadStartup", content);
             Refused(JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!);
         }
 
@@ -108,7 +109,7 @@ public sealed class EveryEndpointTests : ServerTest
         TryOwn("tournament/TournamentLeaderboard", [me, .. sprint.Fields]);
         TryOwn("tournament/TournamentJoin", [me, .. sprint.Fields]);
         TryOwn("tournament/TournamentRace", [me, .. sprint.Fields, ("data", Me.Record(1000, instanceId: sprint.InstanceId))]);
-        TryOwn("tournament/ClaimTournamentReward", me, Receipt(MessageKind.TournamentPrize), ("playerName", "A"), ("playerEmail", "B"), ("playerAddress", "C"));
+        TryOwn("tournament/ClaimTournamentReward", [me, Receipt(MessageKind.TournamentPrize), .. TestTournament.ClaimForm]);
         TryOwn("ClaimZevSeason", Receipt(MessageKind.ChampionshipSeason), ("email", "A"), ("shipping_address", "B"));
         TryOwn("ClaimZevSeasonRound", Receipt(MessageKind.ChampionshipRound), ("email", "A"), ("shipping_address", "B"));
         Try("TopRiderContributors", ("rider_id", TestPlayer.ProBike));
@@ -153,7 +154,8 @@ public sealed class EveryEndpointTests : ServerTest
         Try("Facebook", ("guid", Me.Guid), ("facebook_id", network.Text("id")), ("proof", network.Text("token")));
         Try("apple", ("guid", stranger.Guid), ("apple_id", platform.Text("id")), ("proof", platform.Text("token")));
         Try("graph/me/apprequests", token, ("to", Me.Do("graph/me/invitable_friends", token).Rows("data")[0].Text("id")));
-        Array.ForEach(["graph/me", "graph/me/friends", "graph/me/invitable_friends", "identity/status", "identity/signout"], path => Try(path, token));
+        string[] byTokenAlone = ["graph/me", "graph/me/friends", "graph/me/invitable_friends", "identity/status", "identity/signout"];
+        Array.ForEach(byTokenAlone, path => Try(path, token));
     }
 
     (string, object?) Receipt(MessageKind kind)

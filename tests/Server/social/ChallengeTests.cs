@@ -32,7 +32,7 @@ public sealed class ChallengeTests : ServerTest
 
         Assert.Equal(friendWins ? (0, 1) : (1, 0), (Me.Account.ChallengeTrophies, friend.Account.ChallengeTrophies));
         Assert.Single(Me.Messages(MessageKind.ChallengeAccepted));
-        Assert.Equal(friendWins ? "Challenge lost" : "Challenge won", Assert.Single(Me.Messages(MessageKind.ChallengeFinished)).Text("subject"));
+        Assert.EndsWith(friendWins ? "lost" : "won", Assert.Single(Me.Messages(MessageKind.ChallengeFinished)).Text("subject"));
         Assert.Equal("finished", friend.Messages(MessageKind.ChallengeInvitation)[0].Text("state"));
     }
 

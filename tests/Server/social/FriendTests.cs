@@ -5,7 +5,8 @@ public sealed class FriendTests : ServerTest
     [Fact]
     public void ACodeIsMutualAFollowIsNotAndGuessingIsLimited()
     {
-        bool Lists(TestPlayer owner, TestPlayer other) => owner.Do("FriendsRanking").Rows("friends").Exists(row => row.Number("userId") == other.Id);
+        bool Lists(TestPlayer owner, TestPlayer other) =>
+            owner.Do("FriendsRanking").Rows("friends").Exists(row => row.Number("userId") == other.Id);
         var (friend, idol) = (Host.NewPlayer(), Host.NewPlayer());
         Me.Do("FriendSecretInvite", ("secret", $" {friend.Account.Code.ToLowerInvariant()} "));
         Me.Do("FollowPlayer", ("followee", idol.Id));

@@ -7,7 +7,8 @@ static class Answers
 
     public static string Text(this JsonNode answer, string key) => answer[key]!.ToString();
 
-    public static List<JsonNode> Rows(this JsonNode answer, string? key = null) => [.. (key is null ? answer : answer[key]!).AsArray().OfType<JsonNode>()];
+    public static List<JsonNode> Rows(this JsonNode answer, string? key = null) =>
+        [.. (key is null ? answer : answer[key]!).AsArray().OfType<JsonNode>()];
 
     public static string? Error(this JsonNode answer) => (answer as JsonObject)?["error"]?.ToString();
 

@@ -31,7 +31,8 @@ sealed class ApiClient : IDisposable
     {
         var all = new Dictionary<string, object?> { ["access_token"] = Token, ["userId"] = UserId };
         Array.ForEach(fields, field => all[field.Key] = field.Value);
-        using var form = new FormUrlEncodedContent(all.Where(field => field.Value is not null).ToDictionary(field => field.Key, field => Text(field.Value)));
+        var sent = all.Where(field => field.Value is not null).ToDictionary(field => field.Key, field => Text(field.Value));
+        using var form = new FormUrlEncodedContent(sent);
         using var response = await http.PostAsync(Server().GameUrl + path, form).ConfigureAwait(false);
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
     }
@@ -44,7 +45,8 @@ sealed class ApiClient : IDisposable
         return [UserId, circuit, userBikeId, score, coins, stamp, nonce, 0, 0, 50, 0, 0, 7, "", 0, instanceId, 1, 7, 25, .. summary];
     }
 
-    public string Encipher(IEnumerable<object> values) => new AesEncryptionWrapper(Server()).AES_encrypt(string.Join('+', values.Select(Text)));
+    public string Encipher(IEnumerable<object> values) =>
+        new AesEncryptionWrapper(Server()).AES_encrypt(string.Join('+', values.Select(Text)));
 
     public void Dispose() => http.Dispose();
 

@@ -36,7 +36,8 @@ sealed class TestPlayer
 
     public int Give(int bikeId) => Arrange(call => Bikes.Give(call, call.Me, bikeId).Id);
 
-    public JsonNode Post(string path, params (string, object?)[] fields) => JsonNode.Parse(Client.PostAsync(path, fields).GetAwaiter().GetResult())!;
+    public JsonNode Post(string path, params (string, object?)[] fields) =>
+        JsonNode.Parse(Client.PostAsync(path, fields).GetAwaiter().GetResult())!;
 
     public JsonNode Do(string path, params (string, object?)[] fields) => Accepted(Post(path, fields));
 

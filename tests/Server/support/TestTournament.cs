@@ -13,6 +13,8 @@ sealed class TestTournament(TestServer host, int id)
     public const int SevenDays = 106;
     public const int Masters = 107;
 
+    public static readonly (string, object?)[] ClaimForm = [("playerName", "A"), ("playerEmail", "B"), ("playerAddress", "C")];
+
     readonly Boards.Board board = host.Server.Arrange(call => Calendar.Find(id)!.Current(call));
 
     public string InstanceId => Calendar.InstanceId(board);

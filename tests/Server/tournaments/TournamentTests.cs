@@ -61,7 +61,7 @@ public sealed class TournamentTests : ServerTest
         var diamonds = masters.JoinAndRace(Me, Unbeatable, circuit: 6).Number("diamonds");
         masters.End();
         var receipt = Me.Messages(MessageKind.TournamentPrize)[0].Text("message").Split('|')[1];
-        Me.Flood(2, "tournament/ClaimTournamentReward", ("receipt", receipt), ("playerName", "A"), ("playerEmail", "B"), ("playerAddress", "C"));
+        Me.Flood(2, "tournament/ClaimTournamentReward", [("receipt", receipt), .. ClaimForm]);
 
         Assert.Equal("claimed", Me.Messages(MessageKind.TournamentPrize)[0].Text("state"));
         Assert.Equal(diamonds + 200, Me.Account.Diamonds);
@@ -87,7 +87,8 @@ public sealed class TournamentTests : ServerTest
     {
         var marathon = new TestTournament(Host, Marathon);
         Refused(marathon.Race(Me, 1000), "not entered");
-        Assert.All(Me.Flood(4, "tournament/TournamentJoin", marathon.Fields), answer => Assert.Equal(0, answer["data"]!.Number("userBikeId")));
+        var joins = Me.Flood(4, "tournament/TournamentJoin", marathon.Fields);
+        Assert.All(joins, answer => Assert.Equal(0, answer["data"]!.Number("userBikeId")));
         Assert.Equal(9800, Accepted(marathon.Race(Me, 1000)).Number("coins"));
         Refused(marathon.Race(Me, 1000), "not entered");
 
@@ -136,7 +137,7 @@ public sealed class TournamentTests : ServerTest
     [Fact]
     public void AtEveryHourOfAWeekOneTournamentIsOpenToANewPlayer()
     {
-        var free = Calendar.All.Where(each => each.Rules is { Fee.Amount: 0, Bikes: null, MinLevel: 0, MinRaces: 0, Country: "ALL" }).ToList();
+        var free = Calendar.All.Where(each => each.Rules is { Fee.Amount: 0, Bikes: null, MinLevel: 0, MinRaces: 0, Country: "ALL" });
         for (var hour = 0; hour < 7 * 24; hour++)
         {
             var lastMinute = Host.Now + hour * Period.Hour - Period.Minute;
