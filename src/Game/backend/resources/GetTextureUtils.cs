@@ -37,13 +37,7 @@ public static class GetTextureUtils
 
     public static void LoadTextureFromAnywhere(
         Material destination, Color glossRGBA, string? directory, string? name, Action<Material, Texture?, Color>? providedCallback = null) =>
-        GetTextureFromAnywhere(directory, name, picture =>
-        {
-            if (destination.IsAlive())
-            {
-                (providedCallback ?? Dress)(destination, picture, glossRGBA);
-            }
-        });
+        GetTextureFromAnywhere(directory, name, picture => (providedCallback ?? Dress)(destination, picture, glossRGBA));
 
     static void Show(Picture destination, Texture? picture)
     {

@@ -22,7 +22,7 @@ public sealed partial class SocialFeats
         if (answer.Text("currentDateTime", "").AsDate() is { } now && answer.Text("endDate", "").AsDate() is { } end)
         {
             WeeklyLeaderboardEndDate = (float)(end - now).TotalSeconds;
-            Counter.NewEndDateFriendLeaderBoard = answer.Text("endDate");
+            Counter.Current?.NewEndDateFriendLeaderBoard = answer.Text("endDate");
         }
     }
 

@@ -28,7 +28,7 @@ public sealed partial class SocialFeats
     public static void AppleInfoLoad(Action? callback, string guid, string appleId, string name, string email, bool deleteFlag)
     {
         WriteFields("apple", ("guid", guid), ("apple_id", appleId), ("delete", deleteFlag ? "1" : "0"), ("proof", ""));
-        WriteFields("apple", [.. new[] { (Key: "name", Value: name), ("email", email) }.Where(field => field.Value.Length > 0)]);
+        WriteFields("apple", [.. new[] { ("name", name), ("email", email) }.Where(field => field is (_, not ""))]);
         Endpoints.Instance.ServerAppleLogin((() => LogInToSupport("")) + Ending(callback), Ending(callback));
     }
 

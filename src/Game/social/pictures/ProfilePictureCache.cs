@@ -17,7 +17,7 @@ public static class ProfilePictureCache
     public static Texture AddToCache(string key, Texture image) =>
         Store(CacheData.Index().MinBy(slot => slot.Item.TimeStamp).Index, key, image);
 
-    /// <summary>Where a picture is downloaded from. It can hold an access token, so it is never logged nor used as a key.</summary>
+    /// <summary>Where a picture is downloaded from.</summary>
     /// <param name="reference">A full address, or a user's id on the social network.</param>
     public static string FullURL(string reference)
     {
@@ -26,8 +26,8 @@ public static class ProfilePictureCache
             return reference;
         }
 
-        var token = FacebookApi.IsLoggedIn ? "&access_token=" + Uri.EscapeDataString(FacebookApi.AccessToken) : "";
-        return $"{GameApp.Options.Server.GameUrl}graph/{Uri.EscapeDataString(reference)}/picture?type=normal{token}";
+        // Pictures are public and travel without TLS, so no token goes with the request.
+        return $"{EnvironmentVariables.plainUrl}graph/{Uri.EscapeDataString(reference)}/picture?type=normal";
     }
 
     public static void UpdateAndCacheProfilePicture(string key, Texture? destination) => Fetch(key, _ => { });
