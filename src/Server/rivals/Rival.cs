@@ -29,10 +29,10 @@ sealed record Rival(int Id, string Name, string Code, int Division, double Skill
             BikeId = bike.BikeId,
             Score = (long)(double.Lerp(WeakestScore, StrongestScore, Math.Pow(form, 1.5)) * dice.Between(0.85, 1.15)),
             Position = 1 + (int)((gridSize - 1) * (1 - form) * dice.Between(0.3, 1)),
-            Combo = (int)(4 + 80 * form * dice.Between(0.6, 1)),
+            Combo = (int)(4 + 62 * form * dice.Between(0.6, 1)),
             Perfects = (int)(4 + 55 * form * dice.Between(0.8, 1)),
-            LapMs = (int)((52_000 + circuitId * 37 % 11 * 900) * double.Lerp(1.2, 1, form) + dice.Next(900)),
-            TopSpeed = (int)(double.Lerp(275, 335, form) + dice.Next(12)),
+            LapMs = (int)((65_000 + circuitId * 37 % 11 * 400) * double.Lerp(1.14, 1, form) + dice.Next(900)),
+            TopSpeed = (int)(double.Lerp(272, 322, form) + dice.Next(12)),
         };
     }
 }
