@@ -1,3 +1,5 @@
+using Tavrisol;
+
 namespace Lapmoor.Competitions;
 
 /// <summary>The championship in a flat form that can be written to JSON and read back. The field names are the keys.</summary>
