@@ -13,7 +13,7 @@ static class Program
         var server = new Option<FileInfo>("--server") { Description = "Play on the server that wrote this client.json." }.AcceptExistingOnly();
         var scene = new Option<string>("--scene") { Description = "Race one circuit straight away.", HelpName = "name" };
         var developer = new Option<bool>("--developer") { Description = "Add the level chooser and the developer panel; races post nothing." };
-        scene.AcceptOnlyFromAmong([.. CircuitCatalogue.All.Select(circuit => circuit.Scene)]);
+        scene.AcceptOnlyFromAmong([.. CircuitCatalogue.All.Select(circuit => circuit.SceneName)]);
 
         var command = new RootCommand("Ravlex Lapmoor, a motorcycle-racing game.") { dataFolder, server, scene, developer };
         command.SetAction(given => Play(new GameRun(

@@ -29,6 +29,8 @@ public static class Fonts
     public static bool CanDraw(string text) =>
         text.EnumerateRunes().All(rune => System.Text.Rune.IsControl(rune) || GlyphOf(rune.Value, FontStyle.Medium).Exists);
 
+    public static void Preload(char character, FontStyle style) => GlyphOf(character, style);
+
     internal static Glyph GlyphOf(int codePoint, FontStyle style) => Glyphs.GetOrAdd((codePoint, style, Language), Find);
 
     static Glyph Find((int CodePoint, FontStyle Style, string Language) key)

@@ -34,7 +34,7 @@ public static partial class Theme
 
     /// <summary>The cross in a dialog's corner, named "Close".</summary>
     public static Button CloseButton(params Action[] actions) =>
-        AsButton(Disc(40, Slate).With(Icon("ui-close", 18)), "Close", actions);
+        AsButton(Disc(40, Slate).With(Icon("ui-close", 18)), "Close", actions).Carrying(new BackControl());
 
     /// <summary>The arrows beside a carousel, named "Previous" and "Next".</summary>
     public static Button ArrowButton(bool pointsRight, params Action[] actions) =>

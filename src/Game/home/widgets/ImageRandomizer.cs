@@ -1,0 +1,10 @@
+namespace Lapmoor.Home;
+
+/// <summary>Shows one of several pictures, drawn anew each time that it is enabled.</summary>
+public sealed class ImageRandomizer : Component
+{
+    public Texture[] textures = [];
+    public Picture uiTexture = null!;
+
+    protected override void OnEnable() => uiTexture.Texture = Rng.Pick(textures);
+}

@@ -1,0 +1,16 @@
+namespace Lapmoor.Scenes;
+
+/// <summary>How one run of the game is started.</summary>
+public sealed record LaunchOptions
+{
+    public required ServerConnection Server { get; init; }
+
+    /// <summary>Adds the level chooser and the developer panel. Races run with them post nothing.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>A circuit to race straight away, with no menus.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Lets a test come between the game and its server.</summary>
+    public Func<HttpMessageHandler, HttpMessageHandler>? WrapHttp { get; init; }
+}

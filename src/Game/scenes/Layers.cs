@@ -1,0 +1,26 @@
+namespace Lapmoor.Scenes;
+
+/// <summary>The depths of the canvas, from the back to the front. The race HUD lies behind them all.</summary>
+public static class Layers
+{
+    /// <summary>A main screen: home, garage, boosts, tournaments.</summary>
+    public const int Screen = 10;
+
+    /// <summary>A screen laid over a main one, under the top bar: the shop, the championship.</summary>
+    public const int Overlay = 20;
+    public const int TopBar = 30;
+    public const int BackControl = 35;
+    public const int SlidingMenu = 40;
+    public const int DeveloperPanel = 45;
+    public const int Results = 50;
+    public const int Dialog = 60;
+
+    /// <summary>The coin and diamond packs, which any dialog may open.</summary>
+    public const int Packs = 80;
+
+    /// <summary>Errors open while the busy overlay is up, so it lies under them.</summary>
+    public const int Busy = 90;
+    public const int Curtain = 95;
+    public const int Popup = 100;
+    public const int Video = 500;
+}

@@ -1,0 +1,73 @@
+namespace Lapmoor.Scenes;
+
+/// <summary>What the three scenes outside the races are made of.</summary>
+static class MenuScenes
+{
+    public static void Register(World world)
+    {
+        world.RegisterScene(SceneNames.Loader, () => [Managers(), KeptScreens()]);
+        world.RegisterScene(SceneNames.Start, () => [StartLayouts.Fade()]);
+        world.RegisterScene(SceneNames.Main, Main);
+    }
+
+    /// <summary>The models and services. <see cref="Game"/> keeps this object for the whole run.</summary>
+    static SceneObject Managers()
+    {
+        var managers = new SceneObject("Managers").Carrying(
+            new Game(),
+            new Player(),
+            new Menu(),
+            new BackKey(),
+            new Audio(),
+            new AudioListener(),
+            new Counter(),
+            new Bikes(),
+            new Images(),
+            new Store(),
+            new MerchandisingPopupTriggers(),
+            new RewardVideoManager(),
+            new Tournament(),
+            new Leaderboard(),
+            new SocialFeats());
+        Endpoints.AddTo(managers);
+        return managers;
+    }
+
+    static SceneObject KeptScreens()
+    {
+        var screens = new SceneObject(
+            "UILoader",
+            StartLayouts.Loading(),
+            ReloadScreenLayout.Build(),
+            PopupLayouts.Busy(),
+            PopupLayouts.Notice(),
+            PopupLayouts.Error("ErrorPopup"));
+        screens.KeepAcrossScenes();
+        return screens;
+    }
+
+    static IEnumerable<SceneObject> Main() =>
+    [
+        new MainUpdate(),
+        Backdrop(Setting.PitLane),
+        StartLayouts.Login(),
+        StartLayouts.Welcome(),
+
+        // Home
+
+        // Garage
+
+        // Store
+
+        // Competitions
+
+        // Social
+
+        // Settings and popups
+        SettingsLayout.Build(),
+        CreditsLayout.Build(),
+        CameraScreenLayout.Build(),
+        MentorLayout.Build(),
+        PopupLayouts.Error("TournamentErrorPopup"),
+    ];
+}

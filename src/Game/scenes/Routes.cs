@@ -1,0 +1,31 @@
+namespace Lapmoor.Scenes;
+
+/// <summary>Which button leads where. Layouts bind <c>Routes.Name.Follow</c>.</summary>
+public static class Routes
+{
+    const string Home = "HomePage,MainNavBtn,ZEVpopup,HomeToWelcomeBack";
+    const string Garage = "OpenGarage,GarageToHomeBack";
+    const string Boosts = "CompulsivePurchase,CompulsiveToGarageBack";
+
+    // Start-up and settings
+    public static readonly Route WelcomeToHome = new("WelcomePage", Home, "SFX/Affirmative");
+    public static readonly Route HomeToWelcome = new(Home, "WelcomePage", Route.Backward);
+    public static readonly Route OpenSettings = new(Open: "OpenSettings", Sound: Route.PopUp);
+    public static readonly Route CloseSettings = new("OpenSettings", Sound: Route.Backward);
+    public static readonly Route OpenCredits = new(Open: "CreditPanel");
+    public static readonly Route CloseCredits = new("CreditPanel", Sound: Route.Backward);
+
+    // Home
+
+    // Garage, shop and sponsors
+    public static readonly Route HomeToGarage = new(Home, Garage, "SFX/Neutral1");
+
+    // Boosts and packs
+    public static readonly Route BoostsToGarage = new(Boosts, Garage, Route.Backward);
+
+    // Competitions
+
+    // Friends, inbox and news
+
+    // Tickets and rewards
+}
