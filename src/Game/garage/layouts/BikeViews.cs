@@ -1,5 +1,3 @@
-using static Lapmoor.Art.Theme;
-
 namespace Lapmoor.Garage;
 
 /// <summary>The parts from which every screen that shows a bike is laid out.</summary>
