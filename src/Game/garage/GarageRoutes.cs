@@ -3,13 +3,17 @@ namespace Lapmoor.Garage;
 /// <summary>The ways between the garage and the sponsor screens. Each screen comes and goes with its back control.</summary>
 public static class GarageRoutes
 {
-    public static void GarageToPayment() => Go("OpenGarage,GarageToHomeBack", "CollectSponsor,CollectSponsorToGarageBack");
+    const string Garage = "OpenGarage,GarageToHomeBack";
+    const string Payment = "CollectSponsor,CollectSponsorToGarageBack";
+    const string Picker = "SponsorSelect,SponsorSelectToCollectSponsorBack";
 
-    public static void PaymentToGarage() => Go("CollectSponsor,CollectSponsorToGarageBack", "OpenGarage,GarageToHomeBack");
+    public static void GarageToPayment() => Go(Garage, Payment);
 
-    public static void PaymentToPicker() => Go("CollectSponsor,CollectSponsorToGarageBack", "SponsorSelect,SponsorSelectToCollectSponsorBack");
+    public static void PaymentToGarage() => Go(Payment, Garage);
 
-    public static void PickerToPayment() => Go("SponsorSelect,SponsorSelectToCollectSponsorBack", "CollectSponsor,CollectSponsorToGarageBack");
+    public static void PaymentToPicker() => Go(Payment, Picker);
+
+    public static void PickerToPayment() => Go(Picker, Payment);
 
     static void Go(string from, string to)
     {

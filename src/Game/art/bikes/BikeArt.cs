@@ -51,10 +51,10 @@ public static class BikeArt
                 Picture(Invariant($"{Pictures}Numbers/{BikeTables.RavlexSeason}_{row.number:00}"), () => Logos.Number(kit));
                 break;
             default:
-                var isLoan = row.category == BikeCategory.Provided;
                 Outfit(row.rider_texture, kit);
                 Picture(Pictures + "TeamLogo/" + row.team_logo, () => Logos.Team(kit.Livery));
-                Picture(SponsorRiders + (isLoan ? BikeTables.LoanRider : row.image_url), () => Portraits.Rider(kit, isLoan ? kit : Kit.Plain));
+                var (rider, helmet) = row.category == BikeCategory.Provided ? (BikeTables.LoanRider, kit) : (row.image_url, Kit.Plain);
+                Picture(SponsorRiders + rider, () => Portraits.Rider(kit, helmet));
                 break;
         }
     }

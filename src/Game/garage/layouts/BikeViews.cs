@@ -60,8 +60,8 @@ public static class BikeViews
             Blocks(block => block.Tinted(Palette.Line.Shade(1.45f))).Named("StatsBarDiable"),
             Blocks(block => block.Tinted(Palette.Green).Carrying(FadeIn(), Flash())).Carrying(bar)).Sized(blocks * BlockPitch, 14);
 
-        Widget Blocks(Func<Sprite, Sprite> dress) =>
-            Group([.. Enumerable.Range(0, blocks).Select(i => dress(Icon("stat-block")).At((i - (blocks - 1) / 2f) * BlockPitch, 0).Owner)]);
+        Widget Blocks(Func<Sprite, Sprite> dress) => Group([.. Enumerable.Range(0, blocks)
+            .Select(i => dress(Icon("stat-block")).At((i - (blocks - 1) / 2f) * BlockPitch, 0).Owner)]);
 
         static AlphaTween FadeIn() => new() { From = 0, To = 1, Enabled = false };
 

@@ -113,7 +113,8 @@ public sealed partial class RiderShopController
 
     static void ShowBikeInOwnRankingRow()
     {
-        if (Bikes.Instance.equippedBike is { } bike && SocialFeats.Instance.rankList.Find(row => row.userId == Player.Instance.Id) is { } own)
+        if (Bikes.Instance.equippedBike is { } bike
+            && SocialFeats.Instance.rankList.Find(row => row.userId == Player.Instance.Id) is { } own)
         {
             (own.bikeImage, own.upgradesCount, own.upgradesTotal) = (bike.image_url, bike.UpgradeCount, bike.TotalUpgrades);
         }

@@ -17,8 +17,8 @@ public static class BikeModels
 
     public static SceneObject Build(BikeInfoTable row)
     {
-        var shape = BikeShape.Of(row);
-        return Skeleton.Build(row.bike_prefab, Rig.Bike, "Bike_LOD", detail => MeshOf(shape, detail), Skeleton.Glossy(BikePaint.Of(Kit.Of(row))));
+        var (shape, paint) = (BikeShape.Of(row), Skeleton.Glossy(BikePaint.Of(Kit.Of(row))));
+        return Skeleton.Build(row.bike_prefab, Rig.Bike, "Bike_LOD", detail => MeshOf(shape, detail), paint);
     }
 
     /// <summary>Team mates share a bike, so each rider's own number goes on after it has been loaded.</summary>
@@ -30,5 +30,6 @@ public static class BikeModels
         }
     }
 
-    public static Mesh MeshOf(BikeShape shape, Detail detail) => Meshes.GetOrAdd((shape, detail), _ => new BikeSculptor(shape, detail).Build());
+    public static Mesh MeshOf(BikeShape shape, Detail detail) =>
+        Meshes.GetOrAdd((shape, detail), _ => new BikeSculptor(shape, detail).Build());
 }

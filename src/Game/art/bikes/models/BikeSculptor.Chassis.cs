@@ -132,9 +132,10 @@ public sealed partial class BikeSculptor
     {
         Use(Finish.Casting).Cylinder(Cm(0, -7, 0), Cm(0, 7, 0), 0.05f, Detail.PipeSides);
         Use(Finish.Carbon);
+        var sides = Math.Max(3, Detail.PipeSides - 2);
         foreach (var tip in MeshBuilder.Ring(Vector3.Zero, Vector3.UnitX * RimRadius, Vector3.UnitZ * RimRadius, shape.Spokes))
         {
-            Pen.Cone(Vector3.Zero, tip * 0.95f, 0.11f / shape.Spokes, 0.06f / shape.Spokes, Math.Max(3, Detail.PipeSides - 2), capped: false);
+            Pen.Cone(Vector3.Zero, tip * 0.95f, 0.11f / shape.Spokes, 0.06f / shape.Spokes, sides, capped: false);
         }
     }
 }

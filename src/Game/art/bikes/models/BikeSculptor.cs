@@ -136,7 +136,7 @@ public sealed partial class BikeSculptor(BikeShape shape, Detail detail) : Sculp
     {
         Pen.Loft([Section(root), Section(tip)]);
 
-        Vector3[] Section(Vector3 lead) =>
-            [lead, lead + chord * new Vector3(0, 0.12f, -0.4f), lead + chord * new Vector3(0, 0.3f, -1), lead + chord * new Vector3(0, -0.04f, -0.4f)];
+        Vector3[] Section(Vector3 lead) => Array.ConvertAll(Rib(0, (0, 0), (-40, 12), (-100, 30), (-40, -4)),
+            point => lead + chord * new Vector3(0, point.Y, point.X));
     }
 }

@@ -7,7 +7,7 @@ public sealed record BikeShape
     {
         ["Veltrano"] = new() { NoseReach = -3, NoseWidth = 1.35f, TailReach = -4, TailDepth = 9, Wings = 2, Fins = 2, SidePods = true },
         ["Corvane"] = new() { NoseReach = 4, NoseDrop = 5, TailRise = 3, Bulge = 4, WingSpan = 36, TailWing = true, Spokes = 7 },
-        ["Kestrik"] = new() { NoseReach = 7, NoseDrop = 1, NoseWidth = 0.65f, TailRise = 6, TailDepth = 3, Wings = 2, Fins = 1, Spokes = 6 },
+        ["Kestrik"] = new() { NoseReach = 7, NoseWidth = 0.65f, TailRise = 6, TailDepth = 3, Wings = 2, Fins = 1, Spokes = 6 },
         ["Okurai"] = new() { NoseReach = 1, NoseDrop = -2, TailRise = -5, TailReach = -6, TailDepth = 4, TwinPipes = true, Spokes = 3 },
         ["Tenkaze"] = new() { NoseReach = 5, NoseDrop = 3, NoseWidth = 0.8f, TailReach = 7, TailRise = 1, Bulge = -1, SidePods = true },
     };
@@ -31,7 +31,9 @@ public sealed record BikeShape
     {
         var works = ByMaker.GetValueOrDefault(row.brand, new());
         // Customer bikes get last year's single wing and none of the other aerodynamic parts.
-        return row.category == BikeCategory.Open ? works with { Wings = 1, WingSpan = 28, Fins = 0, TailWing = false, SidePods = false } : works;
+        return row.category == BikeCategory.Open
+            ? works with { Wings = 1, WingSpan = 28, Fins = 0, TailWing = false, SidePods = false }
+            : works;
     }
 
     public Vector3 BendNose(Vector3 point)

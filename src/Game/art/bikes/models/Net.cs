@@ -10,7 +10,8 @@ public sealed class Net(params Vector3[][] rows)
     public int LastColumn => rows[0].Length - 1;
 
     /// <summary>A row of points from their x, y and z in centimetres.</summary>
-    public static Vector3[] Row(params (float X, float Y, float Z)[] points) => [.. points.Select(at => new Vector3(at.X, at.Y, at.Z) / 100)];
+    public static Vector3[] Row(params (float X, float Y, float Z)[] points) =>
+        [.. points.Select(at => new Vector3(at.X, at.Y, at.Z) / 100)];
 
     /// <summary>A row across the bike at one z, from x and y in centimetres.</summary>
     public static Vector3[] Rib(float z, params (float X, float Y)[] points) => Row([.. points.Select(at => (at.X, at.Y, z))]);

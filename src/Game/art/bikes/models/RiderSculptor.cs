@@ -122,5 +122,6 @@ public sealed class RiderSculptor(bool tuckedIn, Detail detail) : Sculptor(detai
         });
     }
 
-    static float Bump(float at, float middle, float reach) => MathF.Abs(at - middle) < reach ? 0.5f + 0.5f * float.CosPi((at - middle) / reach) : 0;
+    static float Bump(float at, float middle, float reach) =>
+        MathF.Abs(at - middle) < reach ? 0.5f + 0.5f * float.CosPi((at - middle) / reach) : 0;
 }

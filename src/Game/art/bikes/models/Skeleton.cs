@@ -3,7 +3,8 @@ namespace Lapmoor.Art;
 /// <summary>Puts a jointed model together: the rig's nodes first, then one renderer for each level of detail.</summary>
 public static class Skeleton
 {
-    public static SceneObject Build(string name, IReadOnlyList<RigNode> rig, string levelName, Func<Detail, Mesh> mesh, params Material[] materials)
+    public static SceneObject Build(
+        string name, IReadOnlyList<RigNode> rig, string levelName, Func<Detail, Mesh> mesh, params Material[] materials)
     {
         var model = new SceneObject(name);
         var bones = rig.Select(node => new SceneObject(node.Name) { LocalPosition = node.Offset }).ToArray();

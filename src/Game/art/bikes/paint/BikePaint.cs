@@ -15,7 +15,8 @@ public static class BikePaint
     static readonly Vector2 TopCorner = new(-112, -22), TopExtent = new(218, 44);
     static readonly ConcurrentDictionary<Kit, Texture> Textures = [];
 
-    public static Vector2 FromSide(Vector3 point, bool left) => (left ? Left : Right).At((new Vector2(point.Z, point.Y) * 100 - SideCorner) / SideExtent);
+    public static Vector2 FromSide(Vector3 point, bool left) =>
+        (left ? Left : Right).At((new Vector2(point.Z, point.Y) * 100 - SideCorner) / SideExtent);
 
     public static Vector2 FromAbove(Vector3 point) => Above.At((new Vector2(point.Z, point.X) * 100 - TopCorner) / TopExtent);
 
@@ -39,7 +40,8 @@ public static class BikePaint
         Mark(12, 85, 0, () => canvas.Emblem(livery, 9, livery.Accent));
         Mark(-72, 87, -0.25f, () => Number(canvas, kit, 9.5f));
 
-        void Mark(float z, float y, float slope, Action paint) => canvas.Placed(new(z, y), new Vector2(1, slope) * reading, new(slope, -1), paint);
+        void Mark(float z, float y, float slope, Action paint) =>
+            canvas.Placed(new(z, y), new Vector2(1, slope) * reading, new(slope, -1), paint);
     }
 
     static void Top(SKCanvas canvas, Kit kit)

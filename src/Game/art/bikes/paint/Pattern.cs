@@ -6,7 +6,8 @@ namespace Lapmoor.Art;
 public sealed record Pattern(string Flank, string Jacket)
 {
     public static readonly Pattern Sweep = new(
-        "M120 70 C70 70 70 74 48 73 L-30 66 L-30 110 L5 110 C10 84 50 82 120 76Z M60 0 L60 47 C20 42 0 36 -60 34 L-60 0Z M-40 60 L-120 92 L-120 60Z",
+        "M120 70 C70 70 70 74 48 73 L-30 66 L-30 110 L5 110 C10 84 50 82 120 76Z M60 0 L60 47 C20 42 0 36 -60 34 L-60 0Z "
+        + "M-40 60 L-120 92 L-120 60Z",
         "M30 46 C12 40 13 22 9 12 L11 -20 L30 -20Z");
 
     public static readonly Pattern Slash = new(

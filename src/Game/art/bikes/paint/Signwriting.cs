@@ -56,9 +56,10 @@ public static class Signwriting
         canvas.Restore();
     }
 
-    public static void Placed(this SKCanvas canvas, float x, float y, Action paint) => canvas.Placed(new(x, y), Vector2.UnitX, Vector2.UnitY, paint);
+    public static void Placed(this SKCanvas canvas, float x, float y, Action paint) =>
+        canvas.Placed(new(x, y), Vector2.UnitX, Vector2.UnitY, paint);
 
-    /// <summary>Paints one area of a square texture in units of its own, from <paramref name="topLeft"/> over <paramref name="extent"/>.</summary>
+    /// <summary>Paints one area of a square texture in units of its own, which run from a corner over an extent.</summary>
     public static void Within(this SKCanvas canvas, UvArea area, float size, Vector2 topLeft, Vector2 extent, Color ground, Action paint)
     {
         canvas.Save();

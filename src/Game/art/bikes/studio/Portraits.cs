@@ -64,7 +64,8 @@ public static class Portraits
         var projection = shot.Projection((int)area.Width, (int)area.Height);
         var middle = OnPicture(Vector3.Zero);
         var across = Vector3.Normalize(Vector3.Cross(reach, Vector3.UnitY)) * halfWidth;
-        using var fade = SKShader.CreateRadialGradient(default, 1.25f, [Color.Hex(0, 0.7f), Color.Hex(0, 0.5f), Color.Clear], SKShaderTileMode.Clamp);
+        SKColor[] shades = [Color.Hex(0, 0.7f), Color.Hex(0, 0.5f), Color.Clear];
+        using var fade = SKShader.CreateRadialGradient(default, 1.25f, shades, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.Placed(middle, OnPicture(reach) - middle, OnPicture(across) - middle, () => canvas.DrawCircle(0, 0, 1.25f, paint));
 

@@ -93,7 +93,8 @@ public sealed class Studio
         var paint = samplers[corner / 3].At(a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z) * a.Color.ToVector().AsVector3();
         var toEye = Vector3.Normalize(shot.Eye - point);
         var lit = shadows.Visibility(point + normal * 0.015f);
-        var light = 0.15f + 0.09f * normal.Y + 0.16f * MathF.Max(0, Vector3.Dot(normal, toEye)) + 0.85f * lit * MathF.Max(0, Vector3.Dot(normal, key));
+        var light = 0.15f + 0.09f * normal.Y + 0.16f * MathF.Max(0, Vector3.Dot(normal, toEye))
+            + 0.85f * lit * MathF.Max(0, Vector3.Dot(normal, key));
 
         // Light adds up in linear terms; squaring and the root stand in for the screen's curve.
         var color = paint * paint * light + Reflections(normal, toEye, lit) * a.Shine * a.Shine;
