@@ -50,7 +50,7 @@ public sealed partial class BikeSculptor(BikeShape shape, Detail detail) : Sculp
         });
         FrontEnd();
         On("FrontWheel", Vector3.Zero, () => Wheel(halfWidth: 0.062f, discRadius: 0.165f));
-        On("RearWheel", Vector3.Zero, () => Wheel(halfWidth: 0.1f, discRadius: 0.1f));
+        On("RearWheel", Vector3.Zero, () => Wheel(halfWidth: 0.108f, discRadius: 0.1f));
         return Pen.Build();
     }
 

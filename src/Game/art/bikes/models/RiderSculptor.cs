@@ -14,7 +14,7 @@ public sealed class RiderSculptor(bool tuckedIn, Detail detail) : Sculptor(detai
         Hoop(3, (0, 9), (11, 7.5f), (17, 0), (12.5f, -10.5f), (0, -11.5f)),
         Hoop(17, (0, 9.5f), (10, 8), (14.8f, 0), (11, -8.5f), (0, -10.5f)),
         Hoop(33, (0, 12.5f), (12.5f, 10.5f), (18.3f, 0), (13.5f, -10), (0, -12.5f)),
-        Hoop(46, (0, 10), (12.5f, 8.5f), (20, 0), (14, -8.5f), (0, -11)),
+        Hoop(46, (0, 10), (14, 8.5f), (21.5f, 0), (15.5f, -8.5f), (0, -11)),
         Hoop(53, (0, 5), (4.5f, 4), (7, 0), (5, -5), (0, -6)));
 
     static readonly Net Hump = new(
@@ -62,7 +62,7 @@ public sealed class RiderSculptor(bool tuckedIn, Detail detail) : Sculptor(detai
 
     void Limbs(string side)
     {
-        Limb("upper_arm_" + side, LeathersPaint.UpperArm, (6.5f, 0), (4, 5.4f), (-3, 7.2f), (-15, 5.9f), (-29, 5.2f), (-35, 2));
+        Limb("upper_arm_" + side, LeathersPaint.UpperArm, (7, 0), (4.5f, 5.8f), (-3, 7.6f), (-15, 5.9f), (-29, 5.2f), (-35, 2));
         Limb("forearm_" + side, LeathersPaint.Forearm, (5, 0), (2.5f, 4.6f), (-5, 5.5f), (-19, 4.2f), (-21, 5), (-31, 3.3f));
         if (Detail.Trim > 1)
         {

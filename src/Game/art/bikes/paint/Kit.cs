@@ -5,7 +5,7 @@ namespace Lapmoor.Art;
 /// <summary>What one rider wears and rides in: a livery, with his own number and name.</summary>
 public sealed record Kit(Livery Livery, int Number, string Name, string Maker)
 {
-    public static readonly Kit Plain = new(Liveries.Privateer, 0, "Lapmoor", "Lapmoor");
+    public static readonly Kit Plain = new(Liveries.Privateer, 0, "Rookie", "Lapmoor");
 
     /// <summary>Pro riders race under their own numbers; everyone else under the last two digits of their entry.</summary>
     public string Plate => Number == 0 ? "" : (Number % 100).ToString(CultureInfo.InvariantCulture);
@@ -16,10 +16,10 @@ public sealed record Kit(Livery Livery, int Number, string Name, string Maker)
     {
         if (row.category == BikeCategory.Sponsor)
         {
-            return new(Liveries.OfSponsor(row.team_name), 0, row.team_name, "Lapmoor");
+            return new(Liveries.OfSponsor(row.team_name), 0, "Racing", "Lapmoor");
         }
 
         var livery = Liveries.OfBike(row.bike_prefab);
-        return new(livery, row.number, row.last_name is "" ? livery.Wordmark : row.last_name, row.brand);
+        return new(livery, row.number, row.last_name is "" ? "Racing" : row.last_name, row.brand);
     }
 }
