@@ -13,7 +13,14 @@ public static class Layers
     public const int SlidingMenu = 40;
     public const int DeveloperPanel = 45;
     public const int Results = 50;
+
+    /// <summary>Friends, inbox and news, then what they open. The prize forms lie over the inbox.</summary>
+    public const int Social = 54;
+    public const int SocialPopup = 56;
     public const int Dialog = 60;
+
+    /// <summary>A rider's profile, which a score card opens.</summary>
+    public const int Profile = 75;
 
     /// <summary>The coin and diamond packs, which any dialog may open.</summary>
     public const int Packs = 80;
@@ -22,5 +29,8 @@ public static class Layers
     public const int Busy = 90;
     public const int Curtain = 95;
     public const int Popup = 100;
+
+    /// <summary>Sign-in and help, which open over the busy overlay and over popups.</summary>
+    public const int Service = 200;
     public const int Video = 500;
 }

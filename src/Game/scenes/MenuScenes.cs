@@ -62,6 +62,7 @@ static class MenuScenes
         // Competitions
 
         // Social
+        .. SocialScreens.ForMain(),
 
         // Settings and popups
         SettingsLayout.Build(),

@@ -9,6 +9,8 @@ public static class ResultsLayout
     {
         results.raceresultadwatchcontroller = new RaceResultAdWatchController(results);
         results.levelupcontroller = new LevelUpController { key = "LevelUpPopUp" };
+        results.challengeFriend = new ChallengeFriendController { postgamecontroller = results };
+        results.challengeresolution = new ChallengeResolutionController();
         results.panel = Group(
             Backdrop(Setting.Podium),
             Header(results),
@@ -22,6 +24,8 @@ public static class ResultsLayout
             .Carrying(results, results.raceresultadwatchcontroller)
             .With(
                 results.panel,
+                ChallengeLayout.Panel(results.challengeFriend),
+                ChallengeLayout.Resolution(results.challengeresolution),
                 ResultPopupsLayout.LevelUp(results.levelupcontroller),
                 ResultPopupsLayout.Rating(new RateMyOskanController { key = "RateMyApp" }),
                 ResultPopupsLayout.BoostNews(new PostOskanController()));
@@ -80,6 +84,7 @@ public static class ResultsLayout
     static Widget Buttons(PostGameController results) => results.continueObj = Row(
         IconButton("ui-share", results.SendEmailToFriend).Sized(64, 56),
         IconButton("ui-mail", results.ProcessEmail).Sized(64, 56),
+        SecondaryButton("challenge_open", results.SendChallengeToFriend).Sized(176, 56),
         PrimaryButton("results_continue", results.OnExitContinue).Sized(216, 56)).RightAt(600, -304);
 
     static Widget Standings(PostGameController results) => results.tournamentObj =

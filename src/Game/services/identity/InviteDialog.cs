@@ -30,8 +30,7 @@ public sealed class InviteDialog(List<string> recipients, Action<string, string>
                 Heading("*" + message).Literal().Within(Width),
                 ScrollList(Width, recipients.Count > 0 ? 68 : 272, people),
                 status,
-                send = PrimaryButton("invite_send", Send)),
-            close);
+                send = PrimaryButton("invite_send", Send)));
         send.IsEnabled = recipients.Count > 0;
         SocialNetwork.Query("me/invitable_friends", null, List);
     }

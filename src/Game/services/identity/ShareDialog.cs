@@ -13,7 +13,6 @@ public sealed class ShareDialog : ServiceWindow
                 Paragraph("share_hint", 648),
                 Block(648, 72, Palette.Ground, 6).With(Body("*" + link, 18).Literal().Tinted(Palette.Ice).Sized(616, 60)),
                 Quiet("*" + description).Literal().Sized(648, 24),
-                PrimaryButton("share_copy", () => Device.Clipboard = link, dialog.Close)),
-            close);
+                PrimaryButton("share_copy", () => Device.Clipboard = link, dialog.Close)));
     }
 }

@@ -29,8 +29,7 @@ public sealed class SignInDialog(IdentityProvider provider, string nonce, Action
                 problem,
                 Row(16,
                     SecondaryButton("signin_create", () => Submit(create: true)).Sized(276, 56),
-                    PrimaryButton("signin_submit", () => Submit(create: false)).Sized(276, 56))),
-            close);
+                    PrimaryButton("signin_submit", () => Submit(create: false)).Sized(276, 56))));
         name.HasFocus = true;
     }
 

@@ -27,8 +27,7 @@ public sealed class HelpWindow : ServiceWindow
                     SecondaryButton("help_contact", Converse).Sized(ListWidth - 16, 48).At(-372, -228),
                     Block(2, 504, Palette.Line).At(-196, 0),
                     page.At(180, 0),
-                    conversation.Build(PageWidth).At(180, 0)).Sized(1064, 504)),
-            close);
+                    conversation.Build(PageWidth).At(180, 0)).Sized(1064, 504)));
     }
 
     /// <summary>Lists the articles and opens the wanted one, or else the first.</summary>
