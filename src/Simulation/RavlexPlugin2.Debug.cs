@@ -4,7 +4,7 @@ using System.Text;
 namespace Lapmoor.Simulation;
 
 /// <summary>The entry points for developer tools.</summary>
-public sealed partial class RavlexPlugin2
+public partial class RavlexPlugin2
 {
     const int SliderFloat = 50;
     const int CameraModeFloat = 51;

@@ -3,7 +3,7 @@ namespace Lapmoor.Simulation;
 /// <summary>The race simulation. The same seed, frame times and presses give the same race.</summary>
 /// <param name="frameTime">The seconds that the present frame stands for.</param>
 /// <param name="seed">Decides how the computer riders vary.</param>
-public sealed partial class RavlexPlugin2(Func<float> frameTime, int seed) : IRaceLibrary
+public partial class RavlexPlugin2(Func<float> frameTime, int seed) : IRaceLibrary
 {
     const float LongestFrame = 0.1f;
     const int TrackSamples = 4500;

@@ -18,7 +18,7 @@ public sealed partial class RavlexGamePlugin
 
     public static Color GlossColour(int channel) => new(channel == 0 ? 1 : 0, channel == 1 ? 1 : 0, channel == 2 ? 1 : 0);
 
-    public static void setLayerRecursive(SceneObject obj, string layerName) => GameUtils.ChangeLayersRecursively(obj, layerName);
+    public static void setLayerRecursive(SceneObject obj, int layer) => GameUtils.ChangeLayersRecursively(obj, layer);
 
     public static SceneObject? LoadBikeTemplate(int bikeTableIndex) =>
         FinishBike(TemplateStand.Find(BikeTables.items[bikeTableIndex].bike_prefab)?.Copy(), bikeTableIndex, nameof(LoadBikeTemplate));
@@ -125,7 +125,7 @@ public sealed partial class RavlexGamePlugin
         var playerNumber = equipped switch
         {
             null => DeveloperRaceNumber,
-            ProBikeTemplate pro => pro.rider_number.AsInt(),
+            ProBikeTemplate pro => pro.rider_number.AsInt() ?? NoRaceNumber,
             _ => NoRaceNumber,
         };
         var (body, helmet) = (BodyFolder + BikeTables.DefaultRider, HelmetPath(null));

@@ -93,7 +93,7 @@ public sealed partial class RavlexGamePlugin(IRaceLibrary library) : Component
     }
 
     static int FindRow(Func<BikeInfoTable, bool> matches, int from = 0) =>
-        Enumerable.Range(from, BikeTables.items.Count - from).FirstOrDefault(index => matches(BikeTables.items[index]), -1);
+        Enumerable.Range(from, BikeTables.items.Length - from).FirstOrDefault(index => matches(BikeTables.items[index]), -1);
 
     void FindScenery()
     {
