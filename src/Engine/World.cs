@@ -36,9 +36,6 @@ public sealed partial class World : IDisposable
 
     public bool IsQuitRequested { get; set; }
 
-    /// <summary>While off, the log takes only missing content and exceptions.</summary>
-    public bool IsLogging { get; set; } = true;
-
     public bool IsRunning => Running == this;
 
     public bool IsLogging { get; set; } = true;

@@ -107,7 +107,7 @@ sealed class WidgetInput(Canvas canvas)
         Tell(widget, receiver => receiver.OnPress(false));
         if (widget is { IsActive: true } && widget == clickOn)
         {
-            Tell(widget, receiver => receiver.OnClick());
+            widget.Owner.SendClick();
         }
     }
 

@@ -52,6 +52,15 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Tells this object's components of a click, as the pointer would.</summary>
+    public void SendClick()
+    {
+        foreach (var receiver in GetAll<Interactive>().Where(receiver => receiver.Enabled))
+        {
+            receiver.OnClick();
+        }
+    }
+
     /// <summary>Whether this is that object or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 }

@@ -15,7 +15,7 @@ public sealed class Audio : Singleton<Audio>
     public static event Action<bool>? sfxIsMute;
     public static event Action<bool>? bgmIsMute;
 
-    public List<AudioTrackEntry> TrackEntry { get; init; } = [];
+    public List<AudioTrackEntry> TrackEntry { get; init; } = [.. AudioTrackEntry.Shipped];
 
     public float SfxVolume => 1;
 

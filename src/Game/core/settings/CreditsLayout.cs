@@ -10,7 +10,7 @@ public static class CreditsLayout
         var roll = Column(20, [
             TitleArt.Logo(),
             .. Section("credits_made_by", ["The Ravlex Lapmoor team"]),
-            .. Section("credits_riders", BikeTables.items.Select(row => row.RiderName).Where(name => name.Length > 0).Distinct()),
+            .. Section("credits_riders", BikeTables.ShopRows(BikeCategory.Pro).Select(row => $"{row.first_name} {row.last_name}")),
             .. Section("credits_built_with", Libraries),
             Spacer(48),
             Heading("credits_thanks", 36).Within(900)]).Pivoted(0.5f, 0);
