@@ -56,6 +56,7 @@ static class MenuScenes
         // Home
 
         // Garage
+        .. GarageScreens.ForMain(),
 
         // Store
 

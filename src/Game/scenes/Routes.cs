@@ -5,6 +5,8 @@ public static class Routes
 {
     const string Home = "HomePage,MainNavBtn,ZEVpopup,HomeToWelcomeBack";
     const string Garage = "OpenGarage,GarageToHomeBack";
+    const string Payment = "CollectSponsor,CollectSponsorToGarageBack";
+    const string Picker = "SponsorSelect,SponsorSelectToCollectSponsorBack";
     const string Boosts = "CompulsivePurchase,CompulsiveToGarageBack";
 
     // Start-up and settings
@@ -19,6 +21,15 @@ public static class Routes
 
     // Garage, shop and sponsors
     public static readonly Route HomeToGarage = new(Home, Garage, "SFX/Neutral1");
+    public static readonly Route GarageToHome = new(Garage, Home, Route.Backward);
+    public static readonly Route GarageToTournament = new(Garage, "TournamentLeaderboard,TourLeaderToTourEntryBack", Route.Backward);
+    public static readonly Route GarageToBoosts = new(Garage, Boosts);
+    public static readonly Route GarageToPayment = new(Garage, Payment);
+    public static readonly Route PaymentToGarage = new(Payment, Garage, Route.Backward);
+    public static readonly Route PaymentToPicker = new(Payment, Picker);
+    public static readonly Route PickerToPayment = new(Picker, Payment);
+    public static readonly Route OpenShop = new("OpenFriends", "OpenBuyBikes");
+    public static readonly Route CloseShop = new("OpenBuyBikes", Sound: Route.Backward);
 
     // Boosts and packs
     public static readonly Route BoostsToGarage = new(Boosts, Garage, Route.Backward);

@@ -19,7 +19,7 @@ static class GarageLayout
             garage.compulsiveScreenBtn = PrimaryButton("garage_to_boosts", garage.EquipCenteredBike).Sized(300, 64).At(458, FootY),
             garage.raceBtn = PrimaryButton("garage_race", garage.EquipCenteredBike).Sized(300, 64).At(458, FootY),
             garage.infoPopup = Hint(out garage.FTUELabel).At(-156, -176),
-            garage.ColliderObj = new Widget().Sized(Canvas.Size.X, Canvas.Size.Y).Blocking().Hidden());
+            OnTop(garage.ColliderObj = new Widget().Sized(Canvas.Size.X, Canvas.Size.Y).Blocking().Hidden()));
         garage.enableBtns = [garage.raceBtn, garage.compulsiveScreenBtn];
         return screen;
     }
@@ -57,7 +57,7 @@ static class GarageLayout
 
     static Widget SponsorControl(GarageStats garage) => Group(
         Beacon(out garage.CollectSponsorButton),
-        TextButton("garage_sponsor", Palette.Gold, GarageRoutes.GarageToPayment).Sized(240, 64),
+        TextButton("garage_sponsor", Palette.Gold, Routes.GarageToPayment.Follow).Sized(240, 64),
         garage.PointerCollectSponsor = Icon("ui-down", 48).Tinted(Palette.Gold).At(-84, 56).Carrying(Pulse()).Hidden());
 
     static Shape Level(string headerKey, float width, out Label text) => Block(width, 168, Palette.Raised, 8).With(

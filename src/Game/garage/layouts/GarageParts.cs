@@ -11,6 +11,9 @@ static class GarageParts
 
     public static Stack ScreenName(string key) => Headline(Title(key, 34).Within(300)).At(-608, HeadlineY);
 
+    /// <summary>Lifts parts of a screen above the top bar.</summary>
+    public static Panel OnTop(params SceneObject[] parts) => new Panel { Depth = Layers.Dialog }.With(parts);
+
     public static Stack PriceTag(string icon, out Label amount, float size = 26) => Row(Icon(icon, size + 4), amount = Heading(size: size));
 
     /// <summary>The most that a sponsor pays in a day, under its caption.</summary>

@@ -14,7 +14,17 @@ static class ShopLayout
         Stage(shop).At(StageX, 20),
         Card(CardWidth, 456, Levels(shop).At(0, 128), Divider(PriceWidth).At(0, 28), Offer(shop).At(0, -98)).At(CardX, -28),
         Row(-2, [.. BikeTables.Makers.Select(maker => MakerButton(shop, maker).Owner)]).RightAt(608, FootY),
-        shop.InfoOskanObj = TeamWelcome(shop).Hidden());
+        WayOut(shop),
+        OnTop(shop.InfoOskanObj = TeamWelcome(shop).Hidden()));
+
+    // The back control of the screen behind is still in the corner, so the shop covers it whether it shows its own or not.
+    static Panel WayOut(RiderShopController shop)
+    {
+        var back = Screens.BackButton(Routes.CloseShop.Follow);
+        shop.backControl = back;
+        var cover = Block(88, 56, Palette.Ground).At(back.Owner.LocalX, back.Owner.LocalY).Blocking();
+        return new Panel { Depth = Layers.BackControl + 1 }.With(cover, back);
+    }
 
     static Stack ListTabs(RiderShopController shop) => Tabs(shop.tabs =
         [.. ShopList.All.Select((list, id) => Tab(list.TabKey).Do(tab => tab.Actions.Add(() => shop.GenerateBikesList(id))))]);
@@ -36,7 +46,7 @@ static class ShopLayout
     static CrumbItem Dot()
     {
         var dot = new CrumbItem();
-        return dot.With(Disc(12, Palette.Quiet), dot.sprite = Disc(10, Color.Black));
+        return dot.With(Disc(12, Palette.Quiet), dot.sprite = Icon("page-dot", 10));
     }
 
     static Stack Levels(RiderShopController shop) =>

@@ -19,13 +19,12 @@ static class SponsorLayout
             Card(PanelWidth, 488, Terms(screen)).At(PanelX, -4),
             Group(
                 Beacon(out screen.changeSponsorBtnPulse),
-                screen.changeSponsorBtn = TextButton(null, Palette.Gold, GarageRoutes.PaymentToPicker).Named("ChangeSponsor")
+                screen.changeSponsorBtn = TextButton(null, Palette.Gold, Routes.PaymentToPicker.Follow).Named("ChangeSponsor")
                     .Sized(300, 64).Do(button => screen.changeButtonLabel = button.Caption!)).At(128, FootY),
             screen.collectGlow = Glow(440, 160, Palette.Green.WithAlpha(0.5f)).Carrying(Pulse()).At(458, FootY),
             screen.collectButton = GoButton("sponsor_collect", screen.InitialCollect).Sized(300, 64).At(458, FootY),
             screen.infoPopup = Hint(out screen.FTUELabel).At(-320, -180),
-            screen.TeamManagerObj = ManagerPanel(screen).Hidden(),
-            screen.blackObj = Scrim(1).Hidden());
+            OnTop(screen.TeamManagerObj = ManagerPanel(screen).Hidden(), screen.blackObj = Scrim(1).Hidden()));
     }
 
     public static Widget Picker(SponsorSelectController picker)
@@ -37,6 +36,7 @@ static class SponsorLayout
             ScreenName("sponsor_pick_title"),
             ScrollStrip(1216, 420, picker.grid).Named("Sponsors").Carrying(picker.centeredChild).At(0, -12),
             picker.centerLabel = Heading().Hidden(),
+            picker.closeButton = SecondaryButton("sponsor_later", Routes.PickerToPayment.Follow).Sized(240, 64).At(172, FootY),
             picker.confirmButton = GoButton("sponsor_confirm", picker.ConfirmSponsor).Sized(300, 64).At(458, FootY));
     }
 

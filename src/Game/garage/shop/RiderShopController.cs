@@ -11,6 +11,7 @@ public sealed partial class RiderShopController : StoreItemsController
     public CenterOnChild centeredChild = null!;
     public SceneObject LeftArrow = null!;
     public SceneObject RightArrow = null!;
+    public SceneObject backControl = null!;
     public SceneObject? helpbikebutton;
 
     /// <summary>One tab for each of <see cref="ShopList.All"/>.</summary>
@@ -51,7 +52,7 @@ public sealed partial class RiderShopController : StoreItemsController
     }
 
     /// <summary>There is no way back until the player has a bike to go back with.</summary>
-    public void CheckEquippedBike() => backBtn?.SetActive(HasEquippedBike || Bikes.Instance.ownedBikes.Count > 0);
+    public void CheckEquippedBike() => backControl.SetActive(HasEquippedBike || Bikes.Instance.ownedBikes.Count > 0);
 
     public override void GenerateStoreItems() => GenerateBikesList(HasEquippedBike ? ShopList.Pro : ShopList.Open);
 

@@ -73,7 +73,7 @@ public sealed partial class CollectSponsorPaymentController
         blackObj.SetActive(true);
         Game.Instance.isPlayingAds = true;
         SecurePrefs.SetInt(FirstVideoKey, 1);
-        After(0.1f, () => RewardVideoManager.Instance.ShowRewardVideo(OnRewardVideoShown));
+        After(0.1f, () => RewardVideoManager.ShowRewardVideo(OnRewardVideoShown));
     }
 
     public void OnRewardVideoShown(RewardVideoStatus status)

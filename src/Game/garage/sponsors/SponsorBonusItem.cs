@@ -49,7 +49,7 @@ public sealed class SponsorBonusItem : Component
     public void SuccessLoggined()
     {
         statusSprite.Color = statusOn;
-        GarageRoutes.GarageToPayment();
+        Routes.GarageToPayment.Follow();
     }
 
     protected override void OnEnable()

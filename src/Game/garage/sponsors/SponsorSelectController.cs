@@ -57,7 +57,7 @@ public sealed class SponsorSelectController : RavlexTweenPopup
 
     public void SetConfirm()
     {
-        GarageRoutes.PickerToPayment();
+        Routes.PickerToPayment.Follow();
         Menu.Instance.ShowProcessingPopup(false);
     }
 

@@ -37,16 +37,13 @@ public sealed partial class GarageStats : OwnedBikesDisplay
 
     public override void EquipCenteredBike()
     {
-        Audio.Play("SFX/Neutral");
         if (!SkipsBoosts)
         {
-            Menu.Open("CompulsivePurchase");
-            Menu.Close("OpenGarage");
-            Menu.Open("CompulsiveToGarageBack");
-            Menu.Close("GarageToHomeBack");
+            Routes.GarageToBoosts.Follow();
             return;
         }
 
+        Audio.Play("SFX/Neutral");
         Menu.Instance.ShowProcessingPopup(true);
         ColliderObj.SetActive(true);
         Game.Instance.ProceedRace(centeredBikeTemp.userBikeId, ShowReloadScreen, () =>
@@ -70,7 +67,7 @@ public sealed partial class GarageStats : OwnedBikesDisplay
         }
     }
 
-    public void PlayTutorialVideo() => StartRoutine(WatchingStatus(RewardVideoManager.Instance.PlayTutorialVideo()));
+    public void PlayTutorialVideo() => StartRoutine(WatchingStatus(RewardVideoManager.PlayTutorialVideo()));
 
     public IEnumerator<Wait> WatchingStatus(bool wasPlayed)
     {

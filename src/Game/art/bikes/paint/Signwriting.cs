@@ -34,7 +34,8 @@ public static class Signwriting
         var scale = height / MathF.Max(1, box.Height);
         var squeeze = MathF.Min(scale, maxWidth / MathF.Max(1, box.Width));
         scale = MathF.Min(scale, squeeze * 1.35f);
-        path.Transform(SKMatrix.CreateTranslation(-box.MidX, -box.MidY).PostConcat(SKMatrix.CreateScale(squeeze, scale)));
+        var fit = SKMatrix.CreateScaleTranslation(squeeze, scale, -box.MidX * squeeze, -box.MidY * scale);
+        path.Transform(in fit);
         Fill(canvas, path, fill, edge, height / 5);
     }
 
@@ -43,7 +44,8 @@ public static class Signwriting
     {
         using var path = SKPath.ParseSvgPathData(livery.Emblem);
         path.FillType = SKPathFillType.EvenOdd;
-        path.Transform(SKMatrix.CreateScaleTranslation(size / 100, size / 100, -size / 2, -size / 2));
+        var fit = SKMatrix.CreateScaleTranslation(size / 100, size / 100, -size / 2, -size / 2);
+        path.Transform(in fit);
         Fill(canvas, path, fill, null, 0);
     }
 
