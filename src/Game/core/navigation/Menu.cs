@@ -61,7 +61,7 @@ public sealed partial class Menu : Singleton<Menu>
     {
         if (scene == SceneNames.Start && !Game.Instance.hasInitialized)
         {
-            WwwHandler.CheckConnectivity(EnvironmentVariables.Instance.baseUrl.Replace("https", "http"), OnConnectivity, null);
+            WwwHandler.CheckConnectivity(EnvironmentVariables.baseUrl.Replace("https", "http"), OnConnectivity, null);
         }
     }
 

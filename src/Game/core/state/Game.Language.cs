@@ -194,7 +194,7 @@ public sealed partial class Game
 
         if (hasInitialized)
         {
-            Endpoints.Instance.SetLanguage(langId, null, null);
+            Endpoints.Instance.SetLanguage();
         }
     }
 

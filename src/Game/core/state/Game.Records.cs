@@ -17,10 +17,8 @@ public sealed partial class Game
         public string flagName = "";
     }
 
-#pragma warning disable CS8981 // Named like its sister records.
     /// <summary>One language on offer.</summary>
     public sealed record languagecode(string language, int id, string code);
-#pragma warning restore CS8981
 
     /// <summary>The icon of a boost and its place in lists.</summary>
     public sealed class boosterIcon

@@ -23,9 +23,7 @@ public sealed class Images : Singleton<Images>
     static Texture? BySecondPart(List<texturesdata> entries, string name, char splitSymbol) =>
         GameUtils.SplitString(name, splitSymbol) is [_, var part, ..] ? entries.Find(entry => entry.name.Contains(part))?.texture : null;
 
-#pragma warning disable CS8981 // Named like the other small records.
     public sealed class texturesdata(string name)
-#pragma warning restore CS8981
     {
         public string name = name;
         public Texture? texture;
