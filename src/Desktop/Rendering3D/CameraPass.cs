@@ -85,9 +85,15 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
             }
             else
             {
-                DrawItem(item, item.Material, item.Material.Tint);
+                DrawItem(item, item.Material, Faded(item, camera));
             }
         }
+    }
+
+    static Color Faded(in DrawItem item, Camera camera)
+    {
+        var (tint, reach) = (item.Material.Tint, item.Material.FadeDistance);
+        return reach > 0 ? tint.WithAlpha(tint.A * Math.Clamp(camera.ViewportDepth(item.Renderer.Owner.Position) / reach, 0, 1)) : tint;
     }
 
     void DrawSilhouettes()
@@ -167,15 +173,14 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
 
     static Mesh BuildSkyDome()
     {
-        const float Margin = 0.004f;
-        const int Rings = 12;
+        const float Margin = 0.01f;
+        float[] elevations = [90, Panorama.Top, 25, 12, 0, Panorama.Bottom, -90];
+        float Elevation(float v) => elevations[(int)MathF.Round(v * (elevations.Length - 1))];
 
-        // One ring more hangs below the horizon and carries its colour on downwards.
-        static float Height(float v) => v * (Rings + 1) / Rings;
-        var dome = new MeshBuilder().Surface(32, Rings + 1, (u, v) => v < 1 ? RenderSettings.SkyDirection(u, Height(v)) : -Vector3.UnitY);
+        var dome = new MeshBuilder().Surface(48, elevations.Length - 1, (u, v) => Panorama.Direction(360 * u, Elevation(v)));
         foreach (ref var vertex in dome.Vertices)
         {
-            vertex.Uv.Y = Math.Clamp(Height(vertex.Uv.Y), Margin, 1 - Margin);
+            vertex.Uv.Y = Math.Clamp((Panorama.Top - Elevation(vertex.Uv.Y)) / (Panorama.Top - Panorama.Bottom), Margin, 1 - Margin);
         }
 
         return dome.Build();

@@ -58,7 +58,7 @@ sealed class DrawList
             };
             if (!renderer.Mesh.Indices(part).IsEmpty)
             {
-                items.Add(new DrawItem(renderer, part, queue, distance));
+                items.Add(new DrawItem(renderer, part, queue, distance + renderer.Materials[part].SortOffset));
             }
         }
     }

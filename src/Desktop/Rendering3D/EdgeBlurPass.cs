@@ -48,7 +48,8 @@ sealed unsafe class EdgeBlurPass(GpuStore store, Pipeline pipeline)
     {
         var center = new Vector3(blur.Center * 2 - Vector2.One, 0);
         var radii = Enumerable.Range(0, Steps + 1).Select(step => float.Lerp(blur.StartRadius, blur.EndRadius, (float)step / Steps));
-        var rings = radii.Append(OuterRadius).Select(radius => MeshBuilder.Ring(center, new(radius / aspect, 0, 0), new(0, radius, 0), Sides));
+        var across = Vector3.UnitX / aspect;
+        var rings = radii.Append(OuterRadius).Select(radius => MeshBuilder.Ring(center, across * radius, Vector3.UnitY * radius, Sides));
         var builder = new MeshBuilder().Loft([.. rings], capped: false);
         foreach (ref var vertex in builder.Vertices)
         {

@@ -28,6 +28,12 @@ public sealed class Material
     /// <summary>Drawn a little nearer than it is, so that paint on a surface does not flicker against it.</summary>
     public bool IsDecal { get; set; }
 
+    /// <summary>A blended material grows faint as the camera comes within this distance, so that passing through it is no flash.</summary>
+    public float FadeDistance { get; set; }
+
+    /// <summary>Metres added to its distance when the drawing order is settled, so that wide ground waits for what covers it.</summary>
+    public float SortOffset { get; set; }
+
     /// <summary>The colour that the renderer multiplies by.</summary>
     public Color Tint => Color * (GetColor(ColorScaleProperty) ?? Color.White);
 

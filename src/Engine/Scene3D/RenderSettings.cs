@@ -19,22 +19,11 @@ public sealed class RenderSettings
 
     public Color AmbientLight { get; set; } = new(0.2f, 0.2f, 0.2f, 1);
 
-    /// <summary>
-    /// Its texture is a panorama: u goes once round from +z towards +x, v from the zenith (0) to the horizon (1), with
-    /// the elevation rising as (1 - v) squared. Its colour is the sky overhead as paint reflects it.
-    /// </summary>
+    /// <summary>Its texture is a <see cref="Panorama"/>, and its colour the sky overhead as paint reflects it.</summary>
     public Material? Skybox { get; set; }
 
     public float HaloStrength { get; set; } = 0.5f;
 
     /// <summary>How strongly the lights glint on glossy surfaces.</summary>
     public float FlareStrength { get; set; } = 1;
-
-    /// <summary>The direction that the point (u, v) of the sky's panorama lies in.</summary>
-    public static Vector3 SkyDirection(float u, float v)
-    {
-        var (up, level) = float.SinCosPi((1 - v) * (1 - v) / 2);
-        var (x, z) = float.SinCosPi(2 * u);
-        return new(x * level, up, z * level);
-    }
 }

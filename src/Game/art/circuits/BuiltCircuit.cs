@@ -1,0 +1,46 @@
+namespace Lapmoor.Art;
+
+/// <summary>The meshes and textures of one circuit. Making them is the slow part of loading, and needs no world.</summary>
+public sealed class BuiltCircuit
+{
+    public BuiltCircuit(string sceneName)
+    {
+        SceneName = sceneName;
+        var (circuit, look) = (CircuitCatalogue.ByScene(sceneName), CircuitLooks.Of(sceneName));
+        var sky = Task.Run(new SkyPainter(look, circuit.Id).Paint);
+        Materials = SceneryMaterials.For(circuit, look);
+        Site = new Site(circuit, look);
+        Construct(Site, circuit.Track);
+        Sky = new Material
+        {
+            MainTexture = sky.Result,
+            Color = Color.Lerp(look.Weather.Zenith, look.Weather.Haze, 0.3f),
+            Shading = Shading.Unlit,
+            IsFogged = false,
+        };
+    }
+
+    public string SceneName { get; }
+
+    public Site Site { get; }
+
+    public Material[] Materials { get; }
+
+    public Material Sky { get; }
+
+    // The largest things choose their ground first, and the trees fill what is left.
+    static void Construct(Site site, Track track)
+    {
+        var marks = new RoadMarks(site);
+        new RoadBuilder(site).Build();
+        marks.Build(track);
+        site.Land.Build(site.Country);
+        new Grandstands(site).Build();
+        new Barriers(site).Build();
+        new LandmarkSiter(site).Build();
+        new TrackFurniture(site, marks).Build();
+        new Planter(site, marks).Build();
+        foreach (var batch in (SceneryBatch[])[site.Road, site.Trackside, site.Country, site.Stands, site.Trees])
+            batch.Finish();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lapmoor.Art;
+
+/// <summary>Stands a circuit's landmarks where a rider looks: beyond the corners, and at the ends of the straights.</summary>
+public sealed class LandmarkSiter(Site site)
+{
+    /// <summary>Degrees off the line of sight, into the turn, in the order in which they are tried.</summary>
+    static readonly float[] Bearings = [12, -12, 26, -26, 0];
+
+    static readonly float[] Distances = [110, 140, 175, 215];
+
+    readonly Course course = site.Course;
+
+    public void Build()
+    {
+        var placed = 0;
+        foreach (var corner in course.Corners)
+        {
+            if (TryPlace(corner, site.Look.Landmarks[placed % site.Look.Landmarks.Length]))
+                placed++;
+        }
+    }
+
+    bool TryPlace(Station corner, Landmark landmark)
+    {
+        foreach (var (distance, bearing) in Distances.SelectMany(distance => Bearings.Select(bearing => (distance, bearing))))
+        {
+            var (aside, ahead) = float.SinCosPi(bearing * MathF.Sign(corner.Curvature) / 180);
+            var sight = corner.Forward * ahead + corner.Right * aside;
+            var ground = site.Land.Ground(corner.Centre + sight * (distance + landmark.Radius));
+            if (course.Clearance(ground) < landmark.Radius + 26 || !site.IsFree(ground, landmark.Radius + 12)
+                || (!landmark.StandsInWater && !site.Land.IsDry(ground)))
+            {
+                continue;
+            }
+
+            site.Erect(site.Country, Matrix4x4.CreateWorld(ground, sight with { Y = 0 }, Vector3.UnitY), landmark.Build);
+
+            // A glade in front keeps the trees from hiding it.
+            site.Take(ground, landmark.Radius);
+            site.Take(ground - sight * landmark.Radius, landmark.Radius);
+            return true;
+        }
+
+        return false;
+    }
+}
