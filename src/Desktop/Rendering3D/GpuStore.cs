@@ -23,9 +23,6 @@ sealed unsafe class GpuStore : IDisposable
     /// <summary>There is no graphics card, and the processor draws in its place.</summary>
     public bool IsSoftware { get; }
 
-    /// <summary>Textures sent from now on stay sharp at a glancing angle.</summary>
-    public bool FiltersFinely { get; set; }
-
     public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GpuMesh(mesh);
 
     public uint this[Texture texture] => textures.TryGetValue(texture, out var copy) ? copy : textures[texture] = Upload(texture);
@@ -79,8 +76,10 @@ sealed unsafe class GpuStore : IDisposable
         Gl.BindTexture(Gl.Texture2D, name);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, pixels.Width, pixels.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels.GetPixels());
         Gl.GenerateMipmap(Gl.Texture2D);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, FiltersFinely ? Gl.Trilinear : Gl.Bilinear);
-        if (FiltersFinely)
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, IsSoftware ? Gl.Bilinear : Gl.Trilinear);
+
+        // In software, filtering along a glancing view takes seconds a frame.
+        if (!IsSoftware)
         {
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
         }

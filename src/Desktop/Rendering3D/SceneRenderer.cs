@@ -22,7 +22,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         edgeBlurPass = new EdgeBlurPass(store, pipeline);
     }
 
-    /// <summary>Smooths edges and textures even with no graphics card: for pictures, where the frame rate does not matter.</summary>
+    /// <summary>Smooths edges even with no graphics card: for pictures, where the frame rate does not matter.</summary>
     public bool PrefersQuality { get; set; }
 
     /// <summary>Fills the bound framebuffer with the main camera's view. With no camera, the framebuffer is left as it is.</summary>
@@ -77,7 +77,6 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         ReleaseScene();
         shownCamera = camera;
-        store.FiltersFinely = PrefersQuality || !store.IsSoftware;
         store.Preload(stage);
     }
 

@@ -41,6 +41,8 @@ public sealed class BuiltCircuit
         new TrackFurniture(site, marks).Build();
         new Planter(site, marks).Build();
         foreach (var batch in (SceneryBatch[])[site.Road, site.Trackside, site.Country, site.Stands, site.Trees])
+        {
             batch.Finish();
+        }
     }
 }

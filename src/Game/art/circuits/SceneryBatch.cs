@@ -11,7 +11,10 @@ public sealed class SceneryBatch(string name, int layer, float squareSize)
     {
         var square = ((int)MathF.Floor(point.X / squareSize), (int)MathF.Floor(point.Z / squareSize));
         if (!pens.TryGetValue(square, out var pen))
+        {
             pens[square] = pen = new MeshBuilder();
+        }
+
         (pen.Part, pen.Color, pen.Area) = ((int)part, Color.White, UvArea.Whole);
         return pen;
     }

@@ -36,29 +36,46 @@ public sealed class CharacterShadow : Component
     public static void SetLayerRecursive(SceneObject tr, int layer, int whereLayer)
     {
         if (tr.Layer == whereLayer)
+        {
             tr.Layer = layer;
+        }
+
         foreach (var child in tr.ChildSpan)
+        {
             SetLayerRecursive(child, layer, whereLayer);
+        }
     }
 
     public void SetProjecting(bool isOn)
     {
         if (helper is not null && proj is not null)
+        {
             helper.Enabled = projectorCamera.Enabled = proj.Enabled = isOn;
+        }
     }
 
     /// <summary>Forces a level on the first level-of-detail group of a tree; -1 releases it.</summary>
     public void ForceLODRecursive(SceneObject tr, int value)
     {
         foreach (var child in tr.ChildSpan)
+        {
             ForceLODRecursive(child, value);
+        }
+
         lodgroup ??= tr.Get<LodGroup>();
         if (lodgroup is null)
+        {
             return;
+        }
+
         if (value < lodgroup.LevelCount)
+        {
             lodgroup.ForcedLevel = value;
+        }
         else
+        {
             Log.Info($"setting value = {value} in object with LOD count = {lodgroup.LevelCount}");
+        }
     }
 
     public void BeforeShadowRender()
@@ -86,17 +103,27 @@ public sealed class CharacterShadow : Component
         }
 
         if (target.Layer == 0)
+        {
             Log.Info("Warning: target object should use a separate layer");
+        }
+
         if (Owner.Child(ChildName) is not null)
+        {
             Log.Info("Error: CharacterShadow already added to obj (multiple cam proj found)");
+        }
         else
+        {
             CreateProjector(target.Layer);
+        }
     }
 
     protected override void LateUpdate()
     {
         if (proj is null || target is null)
+        {
             return;
+        }
+
         shadowmap ??= new RenderTexture(textureSize);
         projectorCamera.TargetTexture = proj.ShadowTexture = shadowmap;
         proj.Lightness = lightness;

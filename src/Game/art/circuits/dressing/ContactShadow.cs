@@ -32,7 +32,9 @@ public sealed class ContactShadow : Component
     protected override void LateUpdate()
     {
         if (frame is null)
+        {
             return;
+        }
 
         // The farther the bike leans, the more of the road it covers, and all on the inside.
         var lean = frame.Up with { Y = 0 };
@@ -46,7 +48,10 @@ public sealed class ContactShadow : Component
     {
         var disc = new MeshBuilder().Lathe([new(1, 0), new(0.5f, 0), new(0, 0)], sides: 10);
         foreach (ref var vertex in disc.Vertices)
+        {
             vertex.Color = Color.Black.WithAlpha(vertex.Position.Length() < 0.9f ? Darkness : 0);
+        }
+
         return disc.Build();
     }
 }

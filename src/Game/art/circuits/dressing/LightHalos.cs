@@ -34,9 +34,15 @@ public sealed class LightHalos : Component
     {
         updateDistanceCulling |= frameCount++ % FramesBetweenPasses == 0;
         if (!updateDistanceCulling || Camera.Main is not { } camera)
+        {
             return;
+        }
+
         foreach (var light in Owner.ChildSpan)
+        {
             light.SetActive(Vector3.Distance(camera.Owner.Position, light.ChildSpan[0].Position) <= gCullDistance);
+        }
+
         updateDistanceCulling = false;
     }
 }

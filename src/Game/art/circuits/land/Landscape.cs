@@ -61,7 +61,9 @@ public sealed class Landscape
 
             // The sea is part of the panorama, and shows wherever the land is left out.
             if (Node(column, row).Y + Node(column + 1, row).Y + Node(column, row + 1).Y + Node(column + 1, row + 1).Y > 4 * SeaLevel)
+            {
                 pen.Quad(Index(column, row), Index(column, row + 1), Index(column + 1, row + 1), Index(column + 1, row));
+            }
         }
     }
 
@@ -91,7 +93,9 @@ public sealed class Landscape
             var weight = 1 / ((squared + 100) * (squared + 100));
             (sum, weights, nearest) = (sum + weight * centre.Y, weights + weight, float.MinNative(nearest, squared));
             if (squared < Roadside * Roadside)
+            {
                 ceiling = Math.Min(ceiling, centre.Y + 0.012f * MathF.Sqrt(squared));
+            }
         }
 
         var clearance = MathF.Sqrt(nearest);

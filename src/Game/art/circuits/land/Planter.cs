@@ -15,7 +15,9 @@ public sealed class Planter(Site site, RoadMarks marks)
         {
             PlantAvenue(side);
             if (look.Border is { } border)
+            {
                 PlantBorder(side, border);
+            }
         }
 
         for (var i = 0; i < WoodTries; i++)
@@ -23,7 +25,9 @@ public sealed class Planter(Site site, RoadMarks marks)
             var depth = site.Between(0, 1);
             var point = course.At(site.Between(0, course.Length)).At(site.AnyOf(Course.Sides) * (34 + WoodDepth * depth * depth));
             if (site.Between(0, 1) < site.Land.Woodedness(point) + 0.03f)
+            {
                 TryTree(point, site.AnyOf(look.Trees), clearance: 33);
+            }
         }
     }
 
@@ -33,10 +37,15 @@ public sealed class Planter(Site site, RoadMarks marks)
         {
             var station = course.At(distance);
             if (station[side].IsSeafront || ValueNoise.At(distance / 90, side * 7) > 0.28f + 0.75f * look.Woods)
+            {
                 continue;
+            }
+
             var (offset, plant) = (station[side].Barrier + site.Between(5, 14), site.AnyOf(look.Trees));
             if (TryTree(station.At(side * offset), plant, clearance: offset - 1))
+            {
                 marks.TreeShadow(station, side * offset, PlantSheet.SizeOf(plant).Y, 0.45f * PlantSheet.SizeOf(plant).X);
+            }
         }
     }
 
@@ -58,7 +67,9 @@ public sealed class Planter(Site site, RoadMarks marks)
     {
         var (ground, room) = (site.Land.Ground(point), course.Clearance(point));
         if (room < clearance || !site.Land.IsDry(ground) || !site.IsFree(point, 3))
+        {
             return false;
+        }
 
         // Far trees stand for whole clumps, so they are drawn larger.
         var scale = site.Between(0.75f, 1.25f) * (1 + room / 500);
@@ -79,6 +90,8 @@ public sealed class Planter(Site site, RoadMarks marks)
 
         // Lit as if they faced the sky, the two cards of a tree never differ.
         foreach (ref var vertex in pen.Vertices[^4..])
+        {
             vertex.Normal = Vector3.UnitY;
+        }
     }
 }

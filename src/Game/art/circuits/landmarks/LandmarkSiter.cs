@@ -16,7 +16,9 @@ public sealed class LandmarkSiter(Site site)
         foreach (var corner in course.Corners)
         {
             if (TryPlace(corner, site.Look.Landmarks[placed % site.Look.Landmarks.Length]))
+            {
                 placed++;
+            }
         }
     }
 

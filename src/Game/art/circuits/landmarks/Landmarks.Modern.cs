@@ -4,6 +4,7 @@ namespace Lapmoor.Art;
 public static partial class Landmarks
 {
     static readonly uint[] Carnival = [0xE8362D, 0xFFC53D, 0x2870D8, 0x2FBF71, 0xE860A8];
+    static readonly uint[] Pastels = [0xFFF4E0, 0xF8C8A0, 0xB8E0E8, 0xF8E098];
 
     public static Landmark Skyscrapers => new(46, mason => mason.Repeat(6, i =>
     {
@@ -16,7 +17,7 @@ public static partial class Landmarks
     public static Landmark Hotels => new(40, mason => mason.Repeat(4, i =>
     {
         var (foot, floors) = (new Vector3(i * 21 - 31, 0, i % 2 * -9), 5 + i * 7 % 4);
-        mason.Walls(foot, new(18, floors * 3.6f, 14), Facade.House, mason.Site.AnyOf([0xFFF4E0u, 0xF8C8A0, 0xB8E0E8, 0xF8E098]), floors)
+        mason.Walls(foot, new(18, floors * 3.6f, 14), Facade.House, mason.Site.AnyOf(Pastels), floors)
             .Paint(mason.Accent).Block(foot with { Y = floors * 3.6f }, new(19, 1, 15));
     }));
 
@@ -85,6 +86,8 @@ public static partial class Landmarks
             return foot + outwards * radius * ring.Radius * bulge + Vector3.UnitY * height * ring.Height;
         });
         foreach (ref var vertex in pen.Vertices[first..])
+        {
             vertex.Color = Color.Lerp(soil.Rock.Shade(0.8f + 0.4f * ValueNoise.At(vertex.Uv.Y * 7, 0)), soil.Open, ValueNoise.Step(0.5f, 0.8f, vertex.Normal.Y));
+        }
     }
 }

@@ -94,8 +94,8 @@ public static partial class Landmarks
     static void Arch(Mason mason) => mason.Block(new(4.75f, -8, 2), new(1.5f, 31, 4)).Repeat(4, step =>
     {
         static Vector3 Curve(int step) => new(4 * float.CosPi(step / 8f), 17 + 4 * float.SinPi(step / 8f), 0);
-        var (from, to) = (Curve(step), Curve(step + 1));
-        mason.Pen.Prism([from, from with { Y = 23 }, to with { Y = 23 }, to], Vector3.UnitZ * 4);
+        var (low, high) = (Curve(step), Curve(step + 1));
+        mason.Pen.Prism([low, low with { Y = 23 }, high with { Y = 23 }, high], Vector3.UnitZ * 4);
     });
 
     /// <summary>Builds along +y from a hub, turned about z by so many degrees.</summary>

@@ -67,7 +67,9 @@ public static class BoardSheet
         for (var row = 0; row * square < height; row++)
         {
             for (var x = row % 2 * square; x < width; x += 2 * square)
+            {
                 canvas.Box(x, row * square, square, square, Color.Hex(0x14161A));
+            }
         }
     }
 
@@ -105,7 +107,9 @@ public static class BoardSheet
     {
         canvas.Clear(Color.White);
         for (var board = 0; board < DistanceBoards; board++)
+        {
             Lettering(canvas, $"{50 * (board + 1)}", (board + 0.5f) * Width / DistanceBoards, 200, Color.Hex(0x14161A), FontStyle.Black);
+        }
     }
 
     static void PaintTyres(SKCanvas canvas, Color paint)
@@ -124,8 +128,13 @@ public static class BoardSheet
     {
         canvas.Clear(Color.Hex(0x3C4046));
         for (var fold = 0; fold < 6; fold++)
+        {
             canvas.Wash(0, fold * 19 + fold / 2 * 5, Width, 19, Color.Hex(0xDCE0E6), Color.Hex(0x7C848E));
+        }
+
         for (var post = 0; post < 3; post++)
+        {
             canvas.Box(post * Width / 3, 0, 8, Height, Color.Hex(0x50565E, 0.7f));
+        }
     }
 }

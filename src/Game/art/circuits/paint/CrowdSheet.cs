@@ -21,7 +21,10 @@ public static class CrowdSheet
             var isAisle = seat % Seats < 2;
             canvas.Box(x, y + 16, 16, 14, isAisle ? Color.Hex(Mason.Concrete) : look.Accent.Shade(0.6f));
             if (isAisle || random.Next(10) == 0)
+            {
                 continue;
+            }
+
             (x, y) = (x + random.Next(-2, 3), y + random.Next(-3, 3));
             canvas.Box(x + 1, y + 11, 14, 19, random.Next(5) == 0 ? look.Accent : AnyOf(Shirts), 5);
             canvas.Oval(AnyOf(Skins), new(x + 8, y + 7), 3.8f, 5);

@@ -14,7 +14,9 @@ public sealed class PixelSheet(int width, int height)
         {
             var scaled = Vector4.ClampNative(value, Vector4.Zero, Vector4.One) * 255.9f;
             for (var channel = 0; channel < 4; channel++)
+            {
                 bytes[(y * width + x) * 4 + channel] = float.ConvertToIntegerNative<byte>(scaled[channel]);
+            }
         }
     }
 
@@ -23,7 +25,10 @@ public sealed class PixelSheet(int width, int height)
     {
         var sheet = new PixelSheet(size, size);
         for (var i = 0; i < size * size; i++)
+        {
             sheet[i % size, i / size] = color((float)(i % size) / size, (float)(i / size) / size);
+        }
+
         return sheet.ToTexture();
     }
 

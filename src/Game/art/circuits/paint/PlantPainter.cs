@@ -18,9 +18,15 @@ public sealed class PlantPainter(SKCanvas canvas, Random random)
         canvas.Polygon(Color.Hex(bark), Middle - 8, Size, fork.X - 5, fork.Y - 4, fork.X + 5, fork.Y - 4, Middle + 8, Size);
         var boughs = Enumerable.Range(0, Boughs).Select(_ => centre + InDisc() * reach).OrderBy(bough => -bough.Y).ToArray();
         foreach (var bough in boughs.Take(9))
+        {
             canvas.Stroke(fork.X, fork.Y, bough.X, bough.Y, Color.Hex(bark), 4);
+        }
+
         foreach (var bough in boughs)
+        {
             Tuft(bough, new(27, 21), shade, light, 1 - bough.Y / crownBottom);
+        }
+
         return this;
     }
 

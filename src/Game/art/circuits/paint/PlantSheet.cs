@@ -41,7 +41,9 @@ public static class PlantSheet
     public static Texture Paint(CircuitLook look) => Texture.Painted(Across * Cell, Across * Cell, canvas =>
     {
         foreach (var plant in Enum.GetValues<Plant>().Where(plant => look.Trees.Contains(plant) || look.Border == plant))
+        {
             Draw(canvas, plant, SKRect.Create((int)plant % Across * Cell, (int)plant / Across * Cell, Cell, Cell));
+        }
     });
 
     public static void Draw(SKCanvas canvas, Plant plant, SKRect area)

@@ -34,7 +34,10 @@ public static class ValueNoise
     {
         var (sum, weight) = (0f, 0.5f);
         for (var layer = 0; layer < layers; layer++, weight /= 2, point = Finer(point))
+        {
             sum += weight * At(point.X, point.Y);
+        }
+
         return sum / (1 - 2 * weight);
     }
 

@@ -63,7 +63,10 @@ public sealed class Course
     {
         var nearest = float.MaxValue;
         foreach (var centre in outline)
+        {
             nearest = float.MinNative(nearest, (centre.X - point.X) * (centre.X - point.X) + (centre.Z - point.Z) * (centre.Z - point.Z));
+        }
+
         return MathF.Sqrt(nearest);
     }
 
@@ -113,7 +116,10 @@ public sealed class Course
         {
             var isBent = MathF.Abs(stations[i].Curvature) > TrapCurvature;
             if (start >= 0 && !isBent)
+            {
                 yield return stations[(start + i) / 2];
+            }
+
             start = !isBent ? -1 : start < 0 ? i : start;
         }
     }
@@ -136,7 +142,10 @@ public sealed class Course
     {
         const float Gap = 2;
         while (wanted > HalfWidth + 3 && Clearance(station.At(side * (wanted + Gap))) < wanted + Gap - 0.5f)
+        {
             wanted--;
+        }
+
         return wanted;
     }
 

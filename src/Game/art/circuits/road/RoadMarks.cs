@@ -11,9 +11,14 @@ public sealed class RoadMarks(Site site)
     {
         StartLine();
         for (var slot = 1; slot <= Track.GridSlots; slot++)
+        {
             GridBox(track.GridSlot(slot));
+        }
+
         foreach (var corner in course.Corners)
+        {
             TyreMarks(corner);
+        }
     }
 
     /// <summary>The shadow of something that spans the road at a height.</summary>
@@ -58,7 +63,9 @@ public sealed class RoadMarks(Site site)
         var front = slot.Distance + 1.25f;
         Mark(front, 0.2f, slot.Offset - 0.7f, slot.Offset + 0.7f, Paint);
         foreach (var side in Course.Sides)
+        {
             Mark(front - 1, 1, slot.Offset + side * 0.65f - 0.05f, slot.Offset + side * 0.65f + 0.05f, Paint);
+        }
     }
 
     void TyreMarks(Station corner)
@@ -77,7 +84,9 @@ public sealed class RoadMarks(Site site)
                 var left = pen.Add(station.At(station.Line + aside));
                 pen.Add(station.At(station.Line + aside + 0.11f));
                 if (piece > 0)
+                {
                     pen.Quad(left - 2, left - 1, left + 1, left);
+                }
             }
         }
     }

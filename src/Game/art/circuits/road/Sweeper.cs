@@ -26,7 +26,10 @@ public sealed class Sweeper(Course course, SceneryBatch batch, int side)
 
             var pen = batch.Pen(from.Centre, part);
             if (open != (pen, look))
+            {
                 behind = AddRow(pen, from, section(from, look));
+            }
+
             var ahead = AddRow(pen, to, section(to, look));
             for (var edge = 1; edge < pen.VertexCount - ahead; edge++)
             {

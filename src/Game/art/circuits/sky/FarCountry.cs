@@ -36,15 +36,23 @@ public sealed class FarCountry(CircuitLook look, int seed)
             var rise = ValueNoise.Step(shore, shore + 3.5f, distance);
             var row = rise > 0 ? HorizonRow - RowsPerRadian * rise * Height(point) / distance : top;
             if (row >= top)
+            {
                 continue;
+            }
+
             var color = Shade(point, rise, distance);
             for (var (from, y) = (painted, painted - 1); y >= row; painted = y--)
+            {
                 column[y] = last.W == 0 ? color : Vector4.Lerp(last, color, Math.Min((from - y) / Math.Min(from - row, 3), 1));
+            }
+
             (top, last) = (row, color);
         }
 
         if (last.W > 0)
+        {
             column[painted - 1] = Vector4.Lerp(column[painted - 1], last, painted - top);
+        }
     }
 
     [MethodImpl(ValueNoise.Hot)]
@@ -86,7 +94,10 @@ public sealed class FarCountry(CircuitLook look, int seed)
     {
         var fromCrater = float.MaxValue;
         foreach (var crater in Volcanoes)
+        {
             fromCrater = float.MinNative(fromCrater, Vector2.Distance(point, crater));
+        }
+
         return fromCrater > 4 ? 0 : 2.5f * MathF.Exp(-0.42f * Math.Max(fromCrater, 0.3f)) - 0.2f + 0.09f * ValueNoise.Ridged(point * 2, 2);
     }
 
@@ -103,7 +114,10 @@ public sealed class FarCountry(CircuitLook look, int seed)
         var ground = Vector4.Lerp(woods.ToVector(), soil.Open.ToVector(), ValueNoise.Step(0.42f, 0.58f, mottle - 0.3f * look.Woods + 0.06f));
         ground = Vector4.Lerp(ground, soil.Rock.ToVector(), ValueNoise.Step(0.86f, 0.7f, normal.Y));
         if (look.Skyline is Skyline.Alps or Skyline.Volcanoes)
+        {
             ground = Vector4.Lerp(ground, Snow, ValueNoise.Step(1.72f, 1.82f, height * rise + 0.5f * mottle + 0.5f * normal.Y));
+        }
+
         var light = weather.Ambient.ToVector() * 0.8f + weather.Sunlight.ToVector() * Math.Max(Vector3.Dot(normal, sun), 0);
         return Hazed(ground * light * weather.Gloom, distance - 1.6f * height * rise);
     }

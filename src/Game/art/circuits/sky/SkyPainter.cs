@@ -46,12 +46,16 @@ public sealed class SkyPainter(CircuitLook look, int seed)
                 var (row, down) = (y / Coarseness, (float)(y % Coarseness) / Coarseness);
                 column[y] = Vector4.Lerp(Vector4.Lerp(left[row], right[row], across), Vector4.Lerp(left[row + 1], right[row + 1], across), down);
                 if (weather.IsNight && ValueNoise.Hash(x, y) > 0.9988f && y > 8)
+                {
                     column[y] += new Vector4(0.7f * ValueNoise.Hash(y, x));
+                }
             }
 
             country.Paint(column, Heading(x));
             for (var y = 0; y < Height; y++)
+            {
                 pixels[x, y] = column[y] with { W = 1 };
+            }
         }
     }
 
@@ -91,7 +95,9 @@ public sealed class SkyPainter(CircuitLook look, int seed)
         var threshold = 0.72f - 0.44f * weather.Clouds;
         var density = ValueNoise.Layered(point, 6) - threshold;
         if (density <= 0)
+        {
             return air;
+        }
 
         // A cloud is bright where there is less of it above, which is towards the middle of the sky.
         var above = ValueNoise.Layered(point - new Vector2(ray.X, ray.Z) * 0.22f, 4) - threshold;

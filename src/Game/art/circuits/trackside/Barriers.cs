@@ -28,9 +28,15 @@ public sealed class Barriers(Site site)
         var middle = course.At((run + 0.5f) * RunLength);
         var luck = ValueNoise.Hash(run, side);
         if (station[side].IsSeafront)
+        {
             return Sweeper.Gap;
+        }
+
         if (middle[side].Trap > 0.5f)
+        {
             return luck < 0.25f ? BoardSheet.Tyres : BoardSheet.Sponsor(run + side);
+        }
+
         return course.IsHomeStraight(middle.Distance) || luck > 0.5f ? BoardSheet.Sponsor(run * 2 + side) : BoardSheet.GuardRail;
     }
 

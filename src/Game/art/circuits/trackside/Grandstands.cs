@@ -20,7 +20,9 @@ public sealed class Grandstands(Site site)
         }
 
         for (var i = 0; i < course.Corners.Count; i++)
+        {
             PlaceRow(course.Corners[i], i);
+        }
     }
 
     /// <summary>A straight row on the outside of a corner's exit, where the riders look as they lean.</summary>
@@ -62,9 +64,13 @@ public sealed class Grandstands(Site site)
         mason.Paint(mason.Accent).Block(new(0, top - 0.2f, -depth), new(Bay, 1.4f, 0.3f))
             .Sign(BoardSheet.Sponsor(number), new(0, Front - 0.2f, 0.1f), Bay, 1.6f);
         if (isRoofed)
+        {
             StandRoof(mason, depth, top + 4, number);
+        }
         else
+        {
             mason.Repeat(3, i => TrackFurniture.Flag(mason, new((i - 1) * Bay / 3, top, -depth), 5));
+        }
     }
 
     static void StandRoof(Mason mason, float depth, float height, int number)

@@ -33,7 +33,9 @@ public sealed class Mason(MeshBuilder pen, Site site)
     public Mason Turned(Vector3 foot, int sides, params Vector2[] profile) => At(foot, () =>
     {
         for (var i = 1; i < profile.Length; i++)
+        {
             pen.Lathe([profile[i - 1], profile[i]], sides);
+        }
     });
 
     public Mason Ball(Vector3 center, Vector3 radii) => Draw(() => pen.Ellipsoid(center, radii));
@@ -53,7 +55,9 @@ public sealed class Mason(MeshBuilder pen, Site site)
             var bays = Math.Max(1, MathF.Round(across.Length() / up.Y / FacadeSheet.Aspect));
             Use(SceneryPart.Facades, Color.Hex(color), FacadeSheet.AreaOf(facade, bays));
             for (var storey = 0; storey < storeys; storey++)
+            {
                 pen.Rectangle(foot + outwards * size / 2 + up * (2 * storey + 1), across, up);
+            }
         }
 
         return foot.Y == 0 ? Paint(color).Block(foot - Vector3.UnitY * 6, size with { Y = 6 }) : this;
@@ -77,7 +81,10 @@ public sealed class Mason(MeshBuilder pen, Site site)
     public Mason Repeat(int count, Action<int> build)
     {
         for (var i = 0; i < count; i++)
+        {
             build(i);
+        }
+
         return this;
     }
 

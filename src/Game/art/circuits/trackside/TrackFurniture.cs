@@ -24,15 +24,25 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
         foreach (var station in course.Ribs.Where(rib => rib.Distance < course.Length - 300 && rib[-1].Trap + rib[1].Trap == 0))
         {
             if (station.Distance > lastBridge + BridgeSpacing)
+            {
                 Span(station, BoardSheet.Sponsor((int)(lastBridge = station.Distance)), isGantry: false);
+            }
         }
 
         foreach (var corner in course.Corners)
+        {
             DressCorner(corner);
+        }
+
         for (var distance = 160f; distance < course.Length - 120; distance += site.Between(50, 90))
+        {
             DressVerge(distance, site.AnyOf(Course.Sides));
+        }
+
         for (var mast = 0; site.Look.Weather.IsFloodlit && mast < course.Length / Site.MastSpacing; mast++)
+        {
             Mast(course.At(mast * Site.MastSpacing), mast % 2 * 2 - 1);
+        }
     }
 
     void Span(Station station, int board, bool isGantry)
@@ -45,7 +55,10 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
             mason.Paint(mason.Accent).Block(middle, new(width + 1.6f, BannerHeight + 0.5f, 2))
                 .Sign(board, middle + new Vector3(0, BannerHeight / 2 + 0.25f, 1.05f), width, BannerHeight);
             foreach (var x in (float[])[left, right])
+            {
                 Truss(mason.Paint(Mason.White), x);
+            }
+
             if (isGantry)
             {
                 mason.Sign(BoardSheet.Chequer, middle + new Vector3(0, BannerHeight + 0.9f, 1), width + 1.6f, 0.8f)
@@ -71,7 +84,10 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
         {
             var (station, area) = (course.At(corner.Distance - 80 - 50 * board), BoardSheet.DistanceArea(board));
             if (MathF.Abs(station.Curvature) > 0.003f)
+            {
                 break;
+            }
+
             site.Erect(site.Trackside, station.Facing(outside * (course.HalfWidth + 4)), mason => mason
                 .Paint(Mason.Dark).Block(new(0, 0, -0.1f), new(1.5f, 1.3f, 0.1f)).Panel(SceneryPart.Boards, area, new(0, 0.85f, 0), 1.8f, 1));
         }
@@ -86,7 +102,9 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
         if (luck < 0.4f)
         {
             for (var flag = 0; flag < 5; flag++)
+            {
                 Beyond(course.At(distance + flag * 7), side, 1, mason => Flag(mason, Vector3.Zero, 6));
+            }
         }
         else
         {
@@ -102,7 +120,9 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
         {
             site.Erect(site.Trackside, station.Beside(side, offset), build);
             if (setBack > 2)
+            {
                 site.Take(point, 2.5f);
+            }
         }
     }
 
@@ -117,7 +137,8 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
     /// <summary>A few rows of spectators under an awning.</summary>
     static void Terrace(Mason mason)
     {
-        mason.Use(SceneryPart.Crowd, Color.White, new UvArea(0, 0, 0.5f, 0.5f)).Pen.Quad(new(-5, 1.2f, 2), new(5, 1.2f, 2), new(5, 3.6f, -1.5f), new(-5, 3.6f, -1.5f));
+        mason.Use(SceneryPart.Crowd, Color.White, new UvArea(0, 0, 0.5f, 0.5f)).Pen
+            .Rectangle(new(0, 2.4f, 0.25f), new(5, 0, 0), new(0, 1.2f, -1.75f));
         mason.Paint(Mason.Concrete).Pen.Prism([new(-5, -3, 2), new(-5, 1.1f, 2), new(-5, 3.5f, -1.5f), new(-5, -3, -1.5f)], Vector3.UnitX * 10);
         mason.Paint(Mason.White).Mirrored(() => mason.Beam(new(5, 1, 2), new(5, 5.4f, 2), 0.07f).Beam(new(5, 3, -1.5f), new(5, 5.4f, -1.5f), 0.07f))
             .Paint(mason.Site.AnyOf(FlagColors)).At(new(0, 5.4f, 0.2f), 90, () => mason.Roof(default, new(4.6f, 1.1f, 10.6f)));
