@@ -62,7 +62,7 @@ public static class RaceScene
     static SceneObject BikeRiderGroup()
     {
         var group = new SceneObject(RavlexGamePlugin.GroupTemplateName);
-        return group.Carrying(new CharacterShadow { target = group });
+        return CharacterShadow.AddTo(group);
     }
 
     static SceneObject Interface()
