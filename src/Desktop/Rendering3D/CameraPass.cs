@@ -10,13 +10,13 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
 
     static readonly Material Plain = new()
     {
-        Shading = Shading.Unlit,
+        Lighting = Lighting.Unlit,
         IsFogged = false,
     };
 
     static readonly Material Overlay = new()
     {
-        Shading = Shading.Unlit,
+        Lighting = Lighting.Unlit,
         Blending = Blending.Alpha,
         IsFogged = false,
     };

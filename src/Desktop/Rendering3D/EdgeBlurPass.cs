@@ -15,7 +15,7 @@ sealed unsafe class EdgeBlurPass(GpuStore store, Pipeline pipeline)
 
     static readonly Material Echo = new()
     {
-        Shading = Shading.Unlit,
+        Lighting = Lighting.Unlit,
         Blending = Blending.Alpha,
         IsFogged = false,
         IsDoubleSided = true,

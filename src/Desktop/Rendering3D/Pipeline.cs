@@ -60,10 +60,10 @@ sealed unsafe class Pipeline(GpuStore store) : IDisposable
 
     static ShaderFeatures FeaturesOf(Material material)
     {
-        var shading = material.Shading switch
+        var shading = material.Lighting switch
         {
-            Shading.Matte => ShaderFeatures.Lit,
-            Shading.Glossy => ShaderFeatures.Lit | ShaderFeatures.Glossy,
+            Lighting.Matte => ShaderFeatures.Lit,
+            Lighting.Glossy => ShaderFeatures.Lit | ShaderFeatures.Glossy,
             _ => ShaderFeatures.None,
         };
         var blending = material.Blending switch

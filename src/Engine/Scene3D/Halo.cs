@@ -12,7 +12,7 @@ public sealed class Halo(Color color, float radius) : MeshRenderer(Disc, Glow(co
     static Material Glow(Color color) => new()
     {
         Color = color,
-        Shading = Shading.Unlit,
+        Lighting = Lighting.Unlit,
         Blending = Blending.Additive,
         IsDoubleSided = true,
         IsFogged = false,

@@ -13,7 +13,7 @@ public sealed class Material
 
     public string Name { get; set; } = "";
 
-    public Shading Shading { get; set; }
+    public Lighting Lighting { get; set; }
 
     public Blending Blending { get; set; }
 

@@ -15,7 +15,7 @@ public sealed class BuiltCircuit
         {
             MainTexture = sky.Result,
             Color = Color.Lerp(look.Weather.Zenith, look.Weather.Haze, 0.3f),
-            Shading = Shading.Unlit,
+            Lighting = Lighting.Unlit,
             IsFogged = false,
         };
     }

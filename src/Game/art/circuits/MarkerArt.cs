@@ -40,7 +40,7 @@ public static class MarkerArt
     static Material Marker(int height, Action<SKCanvas> paint) => new()
     {
         MainTexture = Texture.Painted(Width, height, paint),
-        Shading = Shading.Unlit,
+        Lighting = Lighting.Unlit,
         Blending = Blending.Alpha,
         IsDoubleSided = true,
         IsFogged = false,

@@ -23,5 +23,5 @@ public static class Skeleton
         return model;
     }
 
-    public static Material Glossy(Texture texture) => new() { Shading = Engine.Shading.Glossy, MainTexture = texture };
+    public static Material Glossy(Texture texture) => new() { Lighting = Lighting.Glossy, MainTexture = texture };
 }

@@ -10,7 +10,7 @@ public sealed class ContactShadow : Component
 
     static readonly Material Shade = new()
     {
-        Shading = Shading.Unlit,
+        Lighting = Lighting.Unlit,
         Blending = Blending.Alpha,
         IsDecal = true,
         IsDoubleSided = true,

@@ -14,21 +14,21 @@ public static class SceneryMaterials
         Material Printed(Texture texture) => new()
         {
             MainTexture = texture,
-            Shading = Shading.Unlit,
+            Lighting = Lighting.Unlit,
             Color = Color.FromVector(Vector4.Min(daylight, Vector4.One)),
             IsDoubleSided = true,
         };
 
         return part switch
         {
-            SceneryPart.Glow => new() { Shading = Shading.Unlit },
+            SceneryPart.Glow => new() { Lighting = Lighting.Unlit },
             SceneryPart.Asphalt => new() { MainTexture = GroundTextures.Asphalt },
             SceneryPart.Kerb => new() { MainTexture = GroundTextures.Kerb(look) },
             SceneryPart.Ground => new() { MainTexture = look.Soil.IsBare ? GroundTextures.Grit : GroundTextures.Grass },
             SceneryPart.Gravel => new() { MainTexture = GroundTextures.Grit },
             SceneryPart.Terrain => new() { MainTexture = GroundTextures.Grit, SortOffset = 150 },
             SceneryPart.Boards => Printed(BoardSheet.Paint(circuit, look)),
-            SceneryPart.Facades => new() { MainTexture = FacadeSheet.Paint(look), Shading = weather.IsNight ? Shading.Unlit : Shading.Matte },
+            SceneryPart.Facades => new() { MainTexture = FacadeSheet.Paint(look), Lighting = weather.IsNight ? Lighting.Unlit : Lighting.Matte },
             SceneryPart.Crowd => Printed(CrowdSheet.Paint(look)),
             SceneryPart.Foliage => new() { MainTexture = PlantSheet.Paint(look), Blending = Blending.Cutout, IsDoubleSided = true },
             SceneryPart.Fence => Veil(GroundTextures.Fence, isDecal: false),
@@ -40,7 +40,7 @@ public static class SceneryMaterials
     static Material Veil(Texture texture, bool isDecal) => new()
     {
         MainTexture = texture,
-        Shading = Shading.Unlit,
+        Lighting = Lighting.Unlit,
         Blending = Blending.Alpha,
         IsDoubleSided = true,
         IsDecal = isDecal,

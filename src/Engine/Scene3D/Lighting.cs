@@ -1,7 +1,7 @@
 namespace Lapmoor.Engine;
 
 /// <summary>How a material answers to light.</summary>
-public enum Shading
+public enum Lighting
 {
     /// <summary>Sun and ambient light, worked out at the vertices: the cheap choice for scenery.</summary>
     Matte,
