@@ -59,6 +59,7 @@ static class MenuScenes
         .. GarageScreens.ForMain(),
 
         // Store
+        .. BoostScreenLayout.ForMain(),
 
         // Competitions
 

@@ -58,6 +58,26 @@ public class TournamentCheckController : RavlexTweenPopup
         EnableButtons(false);
     }
 
+    /// <summary>Draws the curtain on a race. Before a player's very first one, the tutorial movie plays.</summary>
+    public void ShowReloadScreen()
+    {
+        if (Prefs.GetInt("PlayerFTUE") != 0)
+        {
+            DrawCurtain();
+            return;
+        }
+
+        Prefs.SetInt("PlayerFTUE", 0);
+        RewardVideoManager.PlayTutorialVideo();
+        After(0.1f, DrawCurtain);
+
+        static void DrawCurtain()
+        {
+            Waiting.End();
+            Menu.Open("ReloadScreen");
+        }
+    }
+
     public override void TransitionIn(Action? callback)
     {
         EnableButtons(true);

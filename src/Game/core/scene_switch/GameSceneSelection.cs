@@ -11,7 +11,7 @@ public static class GameSceneSelection
 
     const string SequenceKey = "storedSequence";
     const string RotationBegunKey = "RaceTrackFTUE";
-    const string TrackBoxDisabledKey = "TrackSelectMysteryBoxDisabled";
+    public const string TrackBoxDisabledKey = "TrackSelectMysteryBoxDisabled";
     const int FirstTrackItemId = 64;
 
     /// <summary>Scene and circuit id by scene index. The first row also answers for anything unknown.</summary>

@@ -23,7 +23,7 @@ public sealed partial class Game : Singleton<Game>
     public bool storedOpened;
     public bool friendsRankingInvalidated = true;
     public bool friendInfoInvalidated;
-    public List<boosterIcon> BoosterIcons = [];
+    public List<boosterIcon> BoosterIcons = BoostOffers.Icons();
     public List<sponsorCollect> SponsorCollectProperties = [];
     public userChallengeInfo UserChallengeInfo = new();
     public zevReawardInfo ZEVRewardInfo = new();

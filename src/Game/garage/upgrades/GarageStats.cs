@@ -53,29 +53,6 @@ public sealed partial class GarageStats : OwnedBikesDisplay
         });
     }
 
-    public void ShowReloadScreen()
-    {
-        Menu.Instance.ShowProcessingPopup(false);
-        Prefs.SetInt("PlayerFTUE", Prefs.GetInt("PlayerFTUE"));
-        if (Prefs.GetInt("PlayerFTUE") == 0)
-        {
-            PlayTutorialVideo();
-        }
-        else
-        {
-            Menu.Open("ReloadScreen");
-        }
-    }
-
-    public void PlayTutorialVideo() => StartRoutine(WatchingStatus(RewardVideoManager.PlayTutorialVideo()));
-
-    public IEnumerator<Wait> WatchingStatus(bool wasPlayed)
-    {
-        yield return Wait.Seconds(0.1f);
-        Menu.Instance.ShowProcessingPopup(false);
-        Menu.Open("ReloadScreen");
-    }
-
     public void ShowFTUEGaragePopUp()
     {
         var explainsUpgrades = SecurePrefs.GetInt(HintKey) == 1;

@@ -73,29 +73,6 @@ public sealed partial class TournamentLbController
         return false;
     }
 
-    public void ShowReloadScreen()
-    {
-        Waiting.End();
-        if (Prefs.GetInt("PlayerFTUE") != 0)
-        {
-            Menu.Open("ReloadScreen");
-            return;
-        }
-
-        Prefs.SetInt("PlayerFTUE", 0);
-        PlayTutorialVideo();
-    }
-
-    public void PlayTutorialVideo()
-    {
-        RewardVideoManager.Instance.PlayTutorialVideo();
-        After(0.1f, () =>
-        {
-            Waiting.End();
-            Menu.Open("ReloadScreen");
-        });
-    }
-
     void ShowEntryButtons()
     {
         entryFeeLabel.ForEach(label => label.Text = tournament.entryCost.Digits());

@@ -1,0 +1,139 @@
+namespace Lapmoor.Shop;
+
+/// <summary>One boost card. Buying a box draws its prize, which the card then shows; buying again draws another.</summary>
+public sealed class CompulsivePurchaseItems : Component
+{
+    const float PurchaseDelay = 0.05f;
+
+    public int id;
+    public string purchName = "";
+    public string currencyVal = "";
+    public int amountVal;
+    public Label name = null!;
+    public Label amount = null!;
+    public Label additonalAttributeName = null!;
+    public Label count = null!;
+    public Sprite currency = null!;
+    public SceneObject countObj = null!;
+    public Sprite boostersprite = null!;
+    public Button BuyButton = null!;
+    public SceneObject DisableObj = null!;
+    public CompulsivePurchase storedCompPurch = null!;
+
+    public BikeTemplate? equippedBike => Bikes.Instance.equippedBike;
+
+    bool IsAcceleration => id == Store.AccelerationPercentIncreaseConst;
+
+    /// <summary>The bike that holds this boost and sets its price, if it is one of the two that belong to a bike.</summary>
+    BikeTemplate? Holder => IsAcceleration || id == Store.BrakingPercentIncreaseConst ? equippedBike : null;
+
+    public void InitializePurchaseItem(CompulsivePurchase buyItems, string spriteName)
+    {
+        (storedCompPurch, id, purchName) = (buyItems, buyItems.id, buyItems.code);
+        var step = Holder is { } bike ? Store.Instance.RetrieveStatCode(purchName, IsAcceleration ? bike.acceleration : bike.braking) : null;
+        (currencyVal, amountVal) = (step?.currency ?? buyItems.currency, step?.amount ?? buyItems.amount);
+        EnableButton(Holder is null || step is not null);
+        amount.Text = Math.Abs(amountVal).Grouped();
+        currency.SpriteName = "icon_" + currencyVal.ToLowerInvariant();
+        boostersprite.SpriteName = spriteName;
+        ShowCount((IsAcceleration ? Holder?.betterAccelCount : Holder?.betterBrakingCount) ?? buyItems.count);
+        UpdateDesc();
+    }
+
+    public void UpdateDesc()
+    {
+        name.Text = Game.Text(storedCompPurch.GetNameString());
+        additonalAttributeName.Text = Game.Text(storedCompPurch.GetDescString());
+        if (storedCompPurch.isMysteryBox is not CompulsivePurchase.BoxId.None and var box && Store.Instance.CheckMysteryBox(box))
+        {
+            ShowCount(1);
+            additonalAttributeName.Text = Game.Instance.GetTranslatedText(Store.Instance.GetMysteryBoxDesc(box));
+        }
+    }
+
+    public void EnableButton(bool isEnabled)
+    {
+        BuyButton.IsEnabled = isEnabled;
+        DisableObj.SetActive(!isEnabled);
+    }
+
+    public void PurchaseBoost()
+    {
+        if (Game.Instance.canBuy(currencyVal, amountVal))
+        {
+            Waiting.Begin();
+            MerchandisingPopupTriggers.Instance.UpdateBoosterPurchase();
+
+            // The wait runs on the store, as a carousel that is still settling may rebuild the cards meanwhile.
+            Store.Instance.After(PurchaseDelay, Holder is { } bike ? () => BuyFor(bike) : Buy);
+        }
+    }
+
+    protected override void OnEnable() => Game.localizationUpdated += UpdateDesc;
+
+    protected override void OnDisable() => Game.localizationUpdated -= UpdateDesc;
+
+    void ShowCount(int held)
+    {
+        count.Text = held.Digits();
+        countObj.SetActive(held > 0);
+    }
+
+    void BuyFor(BikeTemplate bike)
+    {
+        var economyId = IsAcceleration ? BoostCatalogue.BikeAccelerationEconomyId : BoostCatalogue.BikeBrakingEconomyId;
+        Endpoints.Instance.PurchasePerfBoostAcceleration(currencyVal, amountVal, bike.userBikeId, economyId, Bought, Waiting.End);
+
+        void Bought()
+        {
+            (IsAcceleration ? ref bike.betterAccelCount : ref bike.betterBrakingCount)++;
+            ShowPurchase(storedCompPurch);
+        }
+    }
+
+    void Buy()
+    {
+        var shown = storedCompPurch;
+        var box = shown.IsPrize ? shown.isMysteryBoxItem : shown.isMysteryBox;
+        var bought = box == CompulsivePurchase.BoxId.None ? shown : Draw(box);
+        Endpoints.Instance.PurchasePerfBoost(bought.id, bought.code, currencyVal, amountVal, Bought, Waiting.End);
+
+        void Bought()
+        {
+            if (bought.IsPrize)
+            {
+                Store.Instance.PrizesOf(box).ForEach(prize => prize.count = 0);
+            }
+
+            if (shown.IsPrize && shown != bought)
+            {
+                Endpoints.Instance.ConsumePerfBoost(shown.id.Digits());
+            }
+
+            bought.count++;
+            ShowPurchase(bought);
+        }
+    }
+
+    // A draw discards the held prize, but the player keeps that until the new one has been paid for.
+    CompulsivePurchase Draw(CompulsivePurchase.BoxId box)
+    {
+        var held = Store.Instance.DrawnPrize(box);
+        var drawn = Store.Instance.Row(Store.Instance.RandomBoxItem(box, id));
+        held?.count = 1;
+        return drawn;
+    }
+
+    void ShowPurchase(CompulsivePurchase row)
+    {
+        if (this.IsAlive())
+        {
+            InitializePurchaseItem(row, boostersprite.SpriteName);
+            boostersprite.Scaled(1.35f);
+            ScaleTween.Begin(boostersprite, 0.4f, Vector3.One, Ease.BounceIn);
+        }
+
+        Waiting.End();
+        Audio.Play("SFX/Purchase");
+    }
+}
