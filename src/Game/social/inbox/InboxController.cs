@@ -40,7 +40,7 @@ public sealed class InboxController : RavlexTweenPopup
         RefreshBadge();
         Endpoints.Instance.GetInboxList(RefreshBadge);
 
-        static void RefreshBadge() => World.Current.Find<HudController>()?.CheckHumberMenu();
+        static void RefreshBadge() => Log.Info("RESTORE-BADGE");
     }
 
     public void OnClickDelete() => Confirm("inbox_message_delete", "inbox_delete_label", () => After(Prompts.Pause, () =>
