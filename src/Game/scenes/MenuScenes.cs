@@ -30,7 +30,7 @@ static class MenuScenes
             new Leaderboard(),
             new SocialFeats());
         Endpoints.AddTo(managers);
-        return managers;
+        return managers.Carrying(new CountryData(), new CountryDetection { autoStart = true, saveCountryCode = true });
     }
 
     static SceneObject KeptScreens()
@@ -69,6 +69,7 @@ static class MenuScenes
         // Settings and popups
         SettingsLayout.Build(),
         CreditsLayout.Build(),
+        HurryPopUp.Build(),
         CameraScreenLayout.Build(),
         MentorLayout.Build(),
         PopupLayouts.Error("TournamentErrorPopup"),
