@@ -1,0 +1,152 @@
+using System.Net;
+
+namespace Lapmoor.Playthroughs;
+
+public sealed class RequestTests : IDisposable
+{
+    readonly Playthrough game = new();
+    readonly Wiretap wire;
+    readonly List<string> outcomes = [];
+
+    public RequestTests()
+    {
+        wire = new Wiretap(game);
+        game.Start().WaitFor("LoginPanel");
+    }
+
+    static Endpoints Server => Endpoints.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void RequestsThatNoScreenSendsAreUnderstoodByTheServer()
+    {
+        var bike = BuyBike();
+        Action<Action, Action>[] requests =
+        [
+            Server.userEndpoint.Reauthorize, Server.UserProfile, Server.userEndpoint.GetUserLevel, Server.userEndpoint.GetPlayerTrophies,
+            Server.RaceTicketGetInfo, Server.DailyQuestionCheck, Server.GenerateDailyQuestion, Server.bikeEndpoint.UpgradeList,
+            Server.bikeEndpoint.UpdateUserBikes, Server.GetZevRidersLeaderBoard, Server.GetZevContributorsLeaderboard,
+            Server.GetZevSeasonLeaderboard, Server.GetZevRound, Server.GetBonusGoalList,
+            (done, failed) => Server.ConsumeAllBoosts("", bike, done, failed),
+            (done, failed) => Server.FriendInfo(Player.Instance.Id, done, failed),
+            (done, failed) => Server.RanksLeaderBoardDivision(12, 5, int.MaxValue, done, failed),
+        ];
+        WwwHandler.enableLocalCachedFiles = false;
+        foreach (var request in requests)
+        {
+            Assert.True(Outcome(request) == "done", wire.Names.Last());
+        }
+    }
+
+    [Fact]
+    public void AFailureShowsThePopupAndItsCallbackWaitsForThePlayer()
+    {
+        wire.Answer("UserProfile", """{"error":"Never read."}""", HttpStatusCode.BadGateway);
+        wire.Answer("GetUserLevel", """{"xp_points":5,"level":"high"}""");
+        wire.Drop("Reauthorize");
+        (Action<Action, Action> Request, string Text)[] cases =
+        [
+            (Server.UserProfile, """{"error":"EndGetResponse failed. Status 502."}"""),
+            (Server.userEndpoint.GetUserLevel, "could not be read"),
+            (Server.userEndpoint.Reauthorize, "EndGetResponse failed."),
+        ];
+        foreach (var (request, text) in cases)
+        {
+            Send(request);
+            game.WaitForText(text);
+            Assert.Empty(outcomes);
+            game.Click("ErrorPopup/OK");
+            Assert.Equal(["failed"], outcomes);
+        }
+
+        Assert.Equal(0ul, Player.Instance.UserXp);
+    }
+
+    [Fact]
+    public void ARefusedPurchaseTakesTheServersBalancesAndOffersThePacks()
+    {
+        wire.Answer("PurchaseUpgrade", """{"error":"Too dear.","coins":5,"diamonds":6,"user_currency":[{"currency_id":1,"amount":7}]}""");
+        Server.PurchaseUpgrade("speed", "Diamonds", 1, null, () => outcomes.Add("failed"));
+        game.WaitForText("Too dear.").Click("ErrorPopup/Get more");
+        Assert.Equal((7, 6, "failed"), (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond, outcomes.Single()));
+        Assert.Contains(game.Logs, line => line.Message == "[TransitionKeys] DiamondShop");
+    }
+
+    [Fact]
+    public void ABikeThatCouldNotBeEquippedIsOwnedAllTheSame()
+    {
+        wire.Refuse("EquipBike");
+        Send(PurchaseCheapestBike);
+        game.Click("ErrorPopup/OK").WaitUntil(() => outcomes.Count > 0);
+        Assert.Equal(["done"], outcomes);
+        Assert.Single(Bikes.Instance.ownedBikes);
+    }
+
+    [Fact]
+    public void UpgradingANamedBikeDoesNotRedirectTheNextUpgrade()
+    {
+        var equipped = BuyBike();
+        Server.PurchaseUpgrade("999", "speed");
+        Server.PurchaseUpgrade("handling", "Coins", 0, (stat, _) => outcomes.Add(stat));
+        game.WaitUntil(() => outcomes.Contains("handling"));
+        Assert.Equal(equipped.Digits(), wire.Sent("PurchaseUpgrade").Single(fields => fields["stat_key"] == "handling")["user_bike_id"]);
+    }
+
+    [Fact]
+    public void MoneyIsNeverSentToTheServerAsACredit()
+    {
+        Send((done, failed) => Server.UpdateCurrencyAmount(1, 10, "add", done, failed));
+        Send((done, failed) => Server.UpdateCurrencyAmount(2, -10, "deduct", done, failed));
+        Assert.Equal("done", Outcome((done, failed) => Server.UpdateCurrencyAmount(1, 400, "deduct", done, failed)));
+        Assert.Equal((1, 9600), (wire.Sent("CurrencyUpdate").Count, Player.Instance.PlayerCoins));
+    }
+
+    [Fact]
+    public void APictureIsDownloadedOnceAndABadOneNever()
+    {
+        wire.Answer("new%20one.png", Texture.White.EncodePng());
+        wire.Answer("empty.png", []);
+        var before = wire.Names.Count();
+        Assert.All(["../up", "/rooted", "a\\b", "c:d", "bell\a"], name => Assert.Null(Picture(name)));
+        Assert.Equal(before, wire.Names.Count());
+        Assert.Null(Picture("empty"));
+        Assert.NotNull(Picture("new one"));
+        Assert.NotNull(Picture("new one"));
+        Assert.Single(wire.Sent("new%20one.png"));
+        Assert.Equal(["new one.png"], Directory.GetFiles(Path.Combine(game.DataFolder, "Prizes")).Select(Path.GetFileName));
+    }
+
+    static void PurchaseCheapestBike(Action done, Action failed)
+    {
+        var row = BikeTables.ShopRows(BikeCategory.Open).MinBy(bike => bike.Coins)!;
+        Server.PurchaseBike(row.id, row.coinsEconomy, "Coins", done, failed);
+    }
+
+    int BuyBike()
+    {
+        Assert.Equal("done", Outcome(PurchaseCheapestBike));
+        return Bikes.Instance.EquippedBikeId;
+    }
+
+    void Send(Action<Action, Action> request)
+    {
+        outcomes.Clear();
+        request(() => outcomes.Add("done"), () => outcomes.Add("failed"));
+    }
+
+    string Outcome(Action<Action, Action> request)
+    {
+        Send(request);
+        game.WaitUntil(() => outcomes.Count > 0, withinSeconds: 2);
+        return outcomes.Single();
+    }
+
+    Texture? Picture(string name)
+    {
+        List<Texture?> delivered = [];
+        GetTextureUtils.GetTextureFromAnywhere("Prizes", name, delivered.Add);
+        game.WaitUntil(() => delivered.Count > 0);
+        return delivered.Single();
+    }
+}

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using System.Collections.Specialized;
+using System.Net;
+using System.Text;
+using System.Web;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>Sits between the game and the real server: it notes every request, and can answer some in the server's place.</summary>
+public sealed class Wiretap
+{
+    readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> scripts = [];
+    readonly ConcurrentQueue<(string Name, NameValueCollection Fields)> requests = [];
+
+    /// <summary>Taps the game from its next start.</summary>
+    public Wiretap(Playthrough game) =>
+        game.Options = game.Options with { WrapHttp = inner => new Tap(this) { InnerHandler = inner } };
+
+    /// <summary>The last segment of each request's path, in order.</summary>
+    public IEnumerable<string> Names => requests.Select(request => request.Name);
+
+    public List<NameValueCollection> Sent(string name) => [.. requests.Where(request => request.Name == name).Select(request => request.Fields)];
+
+    public void Answer(string name, string json, HttpStatusCode status = HttpStatusCode.OK) =>
+        scripts[name] = () => new(status) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
+
+    public void Answer(string name, byte[] file) => scripts[name] = () => new() { Content = new ByteArrayContent(file) };
+
+    public void Refuse(string name, string sentence = "Refused for the test.") => Answer(name, $$"""{"error":"{{sentence}}"}""");
+
+    public void Drop(string name) => scripts[name] = () => throw new HttpRequestException("The line is down.");
+
+    public void Restore(string name) => scripts.TryRemove(name, out _);
+
+    async Task<HttpResponseMessage?> Intercept(HttpRequestMessage request)
+    {
+        var name = request.RequestUri!.Segments[^1];
+        var fields = request.Content is null ? request.RequestUri.Query : await request.Content.ReadAsStringAsync().ConfigureAwait(false);
+        requests.Enqueue((name, HttpUtility.ParseQueryString(fields)));
+        return scripts.GetValueOrDefault(name)?.Invoke();
+    }
+
+    sealed class Tap(Wiretap wiretap) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            await wiretap.Intercept(request).ConfigureAwait(false) ?? await base.SendAsync(request, cancellation).ConfigureAwait(false);
+    }
+}

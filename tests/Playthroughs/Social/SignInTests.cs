@@ -1,0 +1,91 @@
+namespace Lapmoor.Playthroughs;
+
+public sealed class SignInTests : IDisposable
+{
+    readonly Playthrough game = new();
+    readonly Wiretap wire;
+
+    public SignInTests()
+    {
+        wire = new Wiretap(game);
+        game.Start().WaitFor("LoginPanel");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AGuestWhoSignsInKeepsTheAccountAndFindsItOnAnotherInstallation()
+    {
+        var id = Player.Instance.Id;
+        game.Server.Arrange(call => call.Me.Coins = 4321);
+        game.SignIn("Ada Quill", create: true).WaitUntil(() => Player.Instance.ProfilePix is not null);
+        AssertAccount();
+
+        game.Restart().WaitFor("WelcomePage");
+        AssertAccount();
+
+        game.SwitchTo("laptop").Click("login_network").EnterAccount("Ada Quill", "not the passphrase", create: false).Wait(0.5f);
+        Assert.True(game.Shows("SignIn"));
+        Assert.False(FacebookApi.IsLoggedIn);
+        game.Click("SignIn/Close").Answered().SignIn("Ada Quill", create: false);
+        AssertAccount();
+
+        void AssertAccount() =>
+            Assert.Equal((id, "Ada Quill", 4321), (Player.Instance.Id, Player.Instance.Username, Player.Instance.PlayerCoins));
+    }
+
+    [Theory]
+    [InlineData("Facebook")]
+    [InlineData("me")]
+    public void ALinkThatFailsAnswersFalseAndTakesTheOverlayAway(string failing)
+    {
+        List<bool> answers = [];
+        wire.Refuse(failing);
+        SocialFeats.Instance.ConnectToFacebook(answers.Add);
+        game.EnterAccount("Ada Quill", SocialShortcuts.Passphrase, create: true).Wait(0.5f);
+        if (game.Shows("ErrorPopup"))
+        {
+            game.Click("ErrorPopup/OK");
+        }
+
+        Assert.Equal([false], answers);
+        Assert.False(game.Answered().IsBusy);
+    }
+
+    [Theory]
+    [InlineData("status")]
+    [InlineData("me")]
+    [InlineData("Facebook")]
+    public void AStoredSignInThatIsNoLongerAcceptedFallsBackToTheGuest(string refusing)
+    {
+        game.SignIn("Ada Quill", create: true).Quit();
+        wire.Refuse(refusing);
+        game.Start().WaitUntil(() => game.Shows("WelcomePage") || game.CanClick("ErrorPopup/OK"));
+        if (game.Shows("ErrorPopup"))
+        {
+            game.Click("ErrorPopup/OK").WaitFor("WelcomePage");
+        }
+
+        Assert.Equal(2, wire.Sent("CreateAnonymous").Count);
+    }
+
+    [Fact]
+    public void ThePlatformSignInIsSilentAtTheNextStartAndErasesTheNameOnceRevoked()
+    {
+        var isDone = false;
+        SocialFeats.ConnectToApple(() => isDone = true);
+        game.EnterAccount("Bo Vance", SocialShortcuts.Passphrase, create: true).WaitUntil(() => isDone);
+        Assert.Equal(("0", "Bo Vance"), Relaunch());
+
+        IdentityProvider.Platform.SignOut();
+        var (delete, name) = Relaunch();
+        Assert.Equal("1", delete);
+        Assert.NotEqual("Bo Vance", name);
+
+        (string?, string) Relaunch()
+        {
+            game.Step(2).Quit().Start(() => AppleLogin.IsUserAllowedToPerformAppleLogin = true).WaitUntil(() => Game.Instance.hasInitialized);
+            return (wire.Sent("apple")[^1]["delete"], Player.Instance.Username);
+        }
+    }
+}

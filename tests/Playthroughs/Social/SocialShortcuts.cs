@@ -1,0 +1,51 @@
+using Lapmoor.Server.Social;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>The ways into the social screens.</summary>
+static class SocialShortcuts
+{
+    public const string Passphrase = "late on the brakes";
+
+    extension(Playthrough game)
+    {
+        /// <summary>From the login panel to the welcome page.</summary>
+        public Playthrough SignIn(string name, bool create) =>
+            game.Click("login_network").EnterAccount(name, Passphrase, create).WaitFor("WelcomePage");
+
+        public Playthrough EnterAccount(string name, string passphrase, bool create) =>
+            game.Type("signin_name", name).Type("signin_passphrase", passphrase).Click(create ? "signin_create" : "signin_submit");
+
+        public Playthrough ToMenus()
+        {
+            game.WaitUntil(() => game.Shows("LoginPanel") || game.Shows("WelcomePage"));
+            return game.Shows("LoginPanel") ? game.Click("login_guest").WaitFor("WelcomePage") : game;
+        }
+
+        public Playthrough OpenFriends() => game.OpenFromMenu("OpenFriends");
+
+        public Playthrough OpenInbox() => game.OpenFromMenu("OpenInbox");
+
+        public Playthrough OpenNews() => game.OpenFromMenu("OpenNews");
+
+        public Playthrough AddFriend(string code) =>
+            game.Click("friends_add").Type("friends_code_field", code).Click("friends_add_confirm").Answered();
+
+        /// <summary>Opens the message whose row shows this text.</summary>
+        public Playthrough Read(string subject) => game.Click("OpenInboxScrollView/" + subject).WaitFor("OpenInboxMessage");
+
+        public Playthrough Receive(MessageKind kind, string subject, string body, string state = "")
+        {
+            game.Server.Arrange(call => Mail.Send(call, call.Me.Id, new Letter(kind, subject, body) { State = state }));
+            return game;
+        }
+
+        public Playthrough Answered() => game.Wait(0.3f).WaitUntil(() => !game.IsBusy);
+
+        Playthrough OpenFromMenu(string key)
+        {
+            Menu.Open(key);
+            return game.WaitFor(key).Answered();
+        }
+    }
+}
