@@ -77,7 +77,7 @@ public sealed class RequestTests : IDisposable
     public void ABikeThatCouldNotBeEquippedIsOwnedAllTheSame()
     {
         wire.Refuse("EquipBike");
-        Send(PurchaseCheapestBike);
+        Send(PurchaseOpenBike);
         game.Click("ErrorPopup/OK").WaitUntil(() => outcomes.Count > 0);
         Assert.Equal(["done"], outcomes);
         Assert.Single(Bikes.Instance.ownedBikes);
@@ -117,15 +117,15 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(["new one.png"], Directory.GetFiles(Path.Combine(game.DataFolder, "Prizes")).Select(Path.GetFileName));
     }
 
-    static void PurchaseCheapestBike(Action done, Action failed)
+    static void PurchaseOpenBike(Action done, Action failed)
     {
-        var row = BikeTables.ShopRows(BikeCategory.Open).MinBy(bike => bike.Coins)!;
+        var row = BikeTables.ShopRows(BikeCategory.Open).First().Priced();
         Server.PurchaseBike(row.id, row.coinsEconomy, "Coins", done, failed);
     }
 
     int BuyBike()
     {
-        Assert.Equal("done", Outcome(PurchaseCheapestBike));
+        Assert.Equal("done", Outcome(PurchaseOpenBike));
         return Bikes.Instance.EquippedBikeId;
     }
 
