@@ -8,10 +8,10 @@ sealed class RaceCamera(Track track)
     const float Degree = MathF.PI / 180;
 
     /// <summary>The camera turns part of the way towards the road this many seconds ahead, where the next marker is.</summary>
-    const float GlanceSeconds = 1.1f, GlanceShare = 0.5f;
+    const float GlanceSeconds = 1.1f, GlanceShare = 0.28f;
 
-    static readonly View Follow = new(Back: 3.7f, Height: 1.75f, Dip: 9 * Degree, Fov: 52 * Degree, Roll: 0.07f, Sway: 0.45f);
-    static readonly View Leaning = new(Back: 2.7f, Height: 1.6f, Dip: 10 * Degree, Fov: 60 * Degree, Roll: 0.42f, Sway: 0.85f);
+    static readonly View Follow = new(Back: 3.7f, Height: 1.75f, Dip: 9 * Degree, Fov: 52 * Degree, Roll: 0.09f, Sway: 0.85f);
+    static readonly View Leaning = new(Back: 2.9f, Height: 1.55f, Dip: 10 * Degree, Fov: 60 * Degree, Roll: 0.4f, Sway: 1.05f);
     static readonly View Front = new(Back: -1.15f, Height: 1.15f, Dip: 3 * Degree, Fov: 62 * Degree, Roll: 0.3f, Sway: 0.6f);
 
     float glance;
@@ -39,16 +39,17 @@ sealed class RaceCamera(Track track)
     public RavlexCameraState State(BikeMotion bike, float mode)
     {
         var view = mode > 0.5f ? Front : mode > 0.25f ? Follow : Leaning;
-        var frame = Quaternion.CreateFromYawPitchRoll(bike.Rider.Road.Heading + slip + glance, -slope, 0);
+        var frame = Quaternion.CreateFromYawPitchRoll(bike.Rider.Road.Heading + slip, -slope, 0);
 
         // The bike draws away under power and comes back under braking; the camera closes in as the view widens, to keep it large.
         var back = view.Back > 0 ? view.Back * (1 - 0.14f * rush) + 0.3f * pull : view.Back;
-        var place = new Vector3(view.Sway * MathF.Sin(lean), view.Height - 0.5f * (1 - MathF.Cos(lean)), -back);
+        var place = new Vector3(view.Sway * MathF.Sin(lean), view.Height - 0.7f * (1 - MathF.Cos(lean)), -back);
         var position = bike.Ground + Vector3.Transform(place, frame);
+        var sight = new Vector3(MathF.Tan(glance), -MathF.Tan(view.Dip), 1);
         return new RavlexCameraState
         {
             mCameraPosition = new Vector4(position, 1),
-            mCameraLookAt = new Vector4(position + Vector3.Transform(new Vector3(0, -MathF.Tan(view.Dip), 1) * 30, frame), 1),
+            mCameraLookAt = new Vector4(position + Vector3.Transform(sight * 30, frame), 1),
             mCameraRoll = view.Roll * lean,
             mCameraFOV = view.Fov + 13 * Degree * rush,
             mCameraNearPlane = NearPlane,

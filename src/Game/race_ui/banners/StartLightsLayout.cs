@@ -11,9 +11,10 @@ public static class StartLightsLayout
         start.ContainerObj = Group(
             start.DimObj = Block(Canvas.Size.X, Canvas.Size.Y, Palette.Ground.WithAlpha(0.5f)).Hidden(),
             start.LightOn = Gantry(LitLamp).With(Block(Lamps * LampPitch, 8, Palette.Gold).At(0, -56).Carrying(new LightsFuse())),
-            start.LightOff = Gantry(() => Disc(58, Palette.Panel)).At(0, 216).Carrying(new FadeWhenShown()),
+            start.LightOff = Gantry(() => Disc(58, Palette.Panel)).Carrying(new FadeWhenShown(0.1f)),
             start.ReadyLabelObj = Advice("start_ready"),
-            start.GoLabelObj = Title("start_go", 76).Tinted(Color.Hex(0x5CF09A)).Outlined(4).At(0, 110).Carrying(new FadeWhenShown()),
+            start.GoLabelObj = Title("start_go", 76).Tinted(Color.Hex(0x5CF09A)).Outlined(4).At(0, 104)
+                .Carrying(new FadeWhenShown(0.6f)),
             start.RestartLabelObj = Lesson("start_hold_both", "start_hold_both_keys"),
             start.GreatLabelObj = Title("start_great", 72).Within(800).Tinted(Palette.Gold).Outlined(4).At(0, 120).Carrying(new PopIn()),
             start.AsSoonLabelObj = Lesson("start_as_soon", "start_as_soon_keys")).Hidden();

@@ -92,7 +92,7 @@ public static partial class RaceHudLayout
         ];
         banner.objContainer = Group([banner.spriteBG, .. banner.ContentObj]);
         banner.ScaleObject(false);
-        return Group(banner.objContainer).At(0, 60).Carrying(banner);
+        return Group(banner.objContainer).At(0, GradeY).Carrying(banner);
     }
 
     static Panel TimeExtended(TimeExtendedController badge)
