@@ -1,0 +1,47 @@
+#!/usr/bin/env bash
+# Checks the formatting and runs every test. The tour leaves its pictures under artifacts/.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/set-up.sh
+
+dotnet build -c Release -v quiet --disable-build-servers
+
+logs=artifacts/logs
+rm -rf "$logs"
+mkdir -p "$logs"
+names=()
+jobs=()
+
+# The game's state is static, so a process plays one game at a time; the suites run side by side instead.
+start() {
+  names+=("$1")
+  "${@:2}" >"$logs/$1.log" 2>&1 &
+  jobs+=($!)
+}
+
+run_tests() { dotnet test "tests/$1" -c Release --no-build ${2:+--filter "$2"}; }
+headless() { (unset DISPLAY WAYLAND_DISPLAY && run_tests "$@"); }
+export -f run_tests
+windowed() { on_a_display bash -c 'run_tests "$@"' _ "$@"; }
+
+start format dotnet format --verify-no-changes --no-restore
+for suite in Engine Simulation Common Server Game; do
+  start "$suite" headless "$suite"
+done
+start playthroughs headless Playthroughs 'Category!=Tour'
+start tour windowed Playthroughs 'Category=Tour'
+
+status=0
+for i in "${!jobs[@]}"; do
+  if wait "${jobs[$i]}"; then
+    echo "${names[$i]}: $(grep -o 'Passed!.*' "$logs/${names[$i]}.log" || echo clean)"
+  else
+    cat "$logs/${names[$i]}.log"
+    echo "${names[$i]}: FAILED"
+    status=1
+  fi
+done
+
+count() { cat "$logs"/*.log | grep -E '^(Passed|Failed)!' | grep -oE "$1: +[0-9]+" | awk '{ sum += $2 } END { print sum + 0 }'; }
+echo "$(count Passed) passed, $(count Failed) failed"
+exit $status

@@ -1,0 +1,38 @@
+namespace Lapmoor.Engine.Tests;
+
+public sealed class MixerTests : WorldTest
+{
+    [Fact]
+    public void WithNoDeviceASourceKeepsTimeAndItsClipIsNeverMade()
+    {
+        var wasMade = false;
+        var source = Play(new AudioClip("tone", 0.5f, 100, 1, () => [(wasMade = true) ? 1 : 0]));
+        source.Mute = true;
+        Step(29);
+        Assert.True(source.IsPlaying);
+        Step(2);
+        Assert.Equal((false, false), (source.IsPlaying, wasMade));
+    }
+
+    [Fact]
+    public async Task ManyLoudSourcesNeverClipAndDistantOnesAreSilent()
+    {
+        var clip = new AudioClip("hum", 1, 100, 1, () => [.. Enumerable.Repeat(0.9f, 100)]);
+        await clip.Samples;
+        World.Mixer.HasOutput = true;
+        World.Add(new AudioListener());
+        var sources = Enumerable.Range(0, 10).Select(_ => Play(clip)).ToList();
+        var output = new Vector2[512];
+        Step();
+        World.Mixer.Mix(output);
+        Assert.All(output, sample => Assert.InRange(sample.X, 0.5f, 1));
+
+        sources.ForEach(source => (source.IsPositional, source.MaxDistance, source.Owner.LocalX) = (true, 10, 11));
+        Step();
+        World.Mixer.Mix(output);
+        World.Mixer.Mix(output);
+        Assert.All(output, sample => Assert.Equal(Vector2.Zero, sample));
+    }
+
+    AudioSource Play(AudioClip clip) => new AudioSource { Clip = clip }.Do(source => World.Add(source)).Do(source => source.Play());
+}

@@ -1,0 +1,130 @@
+namespace Lapmoor.Engine.Tests;
+
+public sealed class WidgetTests : WorldTest
+{
+    int clicks;
+
+    public static TheoryData<string, int> Obstacles => new()
+    {
+        { "nothing", 1 }, { "a layer in front", 0 }, { "a layer behind", 1 }, { "a clear layer", 1 },
+        { "disabled", 0 }, { "scaled to nothing", 0 }, { "faded out", 0 }, { "clipped", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Obstacles))]
+    public void AClickReachesOnlyWhatIsVisibleUncoveredAndEnabled(string obstacle, int expected)
+    {
+        var button = NewButton();
+        var holder = new Panel { Depth = 5 }.Sized(10, 10).With(button.At(200, 0));
+        var layer = new Panel { Depth = 9 }.Sized(1280, 720).Blocking();
+        World.Add(holder);
+        _ = obstacle switch
+        {
+            "a layer in front" => World.Add(layer),
+            "a layer behind" => World.Add(layer.Do(it => it.Depth = 1)),
+            "a clear layer" => World.Add(layer.Tinted(Color.Clear)),
+            "disabled" => button.Do(it => it.IsEnabled = false),
+            "scaled to nothing" => holder.Scaled(0),
+            "faded out" => holder.Faded(0),
+            "clipped" => holder.Do(it => it.Clips = true),
+            _ => holder.Owner,
+        };
+        Click(200, 0);
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void AListStartsAtItsTopScrollsWithinItsEndsAndADragIsNoClick()
+    {
+        var rows = new Grid { Axis = Axis.Vertical }.With([.. Enumerable.Range(0, 10).Select(_ => NewButton().Owner)]);
+        var list = new ScrollView(Axis.Vertical, rows).Sized(200, 300);
+        World.Add(list);
+        World.Input.Pointer = Vector2.Zero;
+        World.Input.Press(Key.Pointer);
+        Step();
+        Assert.Equal(100, rows.Cells[0].Position.Y);
+
+        World.Input.Pointer = new Vector2(0, 60);
+        Step(30);
+        World.Input.Release(Key.Pointer);
+        Step();
+        Assert.Equal((160, 0), ((int)rows.Cells[0].Position.Y, clicks));
+
+        World.Input.Scroll(-50);
+        Step(120);
+        Assert.Equal(-100, rows.Cells[^1].Position.Y);
+    }
+
+    [Fact]
+    public void ACarouselReportsItsCellAtOnceFinishesLaterAndIgnoresKeysUnderAnOverlay()
+    {
+        var cells = new Grid().With([.. Enumerable.Range(0, 4).Select(i => new Widget().Named($"{i}").Owner)]);
+        var centering = new CenterOnChild(cells);
+        centering.Finished += () => clicks++;
+        World.Add(new ScrollView(Axis.Horizontal, cells).Sized(100, 100).Carrying(centering));
+
+        centering.CenterOn(cells.Owner.Child("2"));
+        Assert.Equal(("2", 0), (centering.CenteredObject?.Name, clicks));
+        Step(60);
+        Assert.Equal((0f, 1), (cells.Owner.Child("2")!.Position.X, clicks));
+
+        Tap(Key.Right);
+        World.Add(new Widget().Sized(1280, 720).Blocking());
+        Tap(Key.Left);
+        Assert.Equal("3", centering.CenteredObject?.Name);
+    }
+
+    [Fact]
+    public void TogglesTellOnlyOfClicksAndKeepOneOfAGroupOn()
+    {
+        var (first, second) = (new Toggle(), new Toggle());
+        Toggle.Group(first, second);
+        second.Changed += _ => clicks++;
+        World.Add(new Widget().Sized(50, 50).Carrying(second));
+        second.Value = true;
+        first.Value = true;
+        Assert.Equal((false, 0), (second.Value, clicks));
+
+        Click(0, 0);
+        Click(0, 0);
+        Assert.Equal((false, true, 1), (first.Value, second.Value, clicks));
+    }
+
+    [Fact]
+    public void AFieldTakesTypingAndPasteUpToItsLimit()
+    {
+        var label = new Label();
+        var field = new Widget().Sized(300, 50).With(label).Owner.Add(new TextInput(label) { MaxLength = 8 });
+        World.Add(field);
+        Click(0, 0);
+        World.Input.Type("ab😀");
+        Step();
+        Tap(Key.Backspace);
+        Tap(Key.Left);
+        Device.Clipboard = "1\n23456789";
+        World.Input.Press(Key.Control);
+        Tap(Key.V);
+        Assert.Equal(("a123456b", "a123456b"), (field.Value, label.Text));
+    }
+
+    [Theory]
+    [InlineData("Race", 300, 40, false, false)]
+    [InlineData("Meisterschaftswertung", 150, 40, true, false)]
+    [InlineData("A sentence that has to wrap over several lines", 200, 80, false, false)]
+    [InlineData("A sentence that is far too long for so small a box as this", 60, 16, true, true)]
+    public void TextWrapsThenShrinksThenEndsInAnEllipsis(string text, float width, float height, bool shrinks, bool isCut)
+    {
+        var label = new Label { Text = text }.Sized(width, height);
+        Assert.Equal((shrinks, isCut), (label.FittedFontSize < label.FontSize, label.IsTruncated));
+        Assert.True(label.TextArea.Size.X <= width && label.TextArea.Size.Y <= height);
+    }
+
+    [Fact]
+    public void MarkupIsHiddenUnlessItIsEscapedOrIsNoTag()
+    {
+        Assert.Equal("Bold red [x] [", Markup.Strip("[b]Bold[/b] [ff0000]red[-] [x] ["));
+        Assert.Equal("[b]name[ff0000]", Markup.Strip(Markup.Escape("[b]name[ff0000]")));
+    }
+
+    Button NewButton() => new Widget().Sized(100, 100).Owner.Add(new Button { Actions = { () => clicks++ } });
+}
