@@ -59,7 +59,7 @@ public class GaragePlaythroughs
     {
         using var game = Playthrough.Launch().WithBikes(OpenBike, 26).IntoGarage().Click("garage_sponsor").Wait(0.5f);
         Assert.False(game.CanClick("sponsor_collect"));
-        game.Click("ChangeSponsor").Click("Kumo Cola/Card").Click("sponsor_confirm").Click("sponsor_collect");
+        game.Click("ChangeSponsor").Wait(0.5f).Page().Page("Previous").Click("Kumo Cola/Card").Click("sponsor_confirm").Click("sponsor_collect");
         var (before, promised) = (Coins, game.Find<CollectSponsorPaymentController>().payRatePrize.Text);
         for (var video = 0; video <= SponsorPay.CollectionsPerDay; video++)
         {

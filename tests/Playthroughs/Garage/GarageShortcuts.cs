@@ -27,7 +27,12 @@ public static class GarageShortcuts
         }
 
         /// <summary>Restarts the game and goes on to the hub.</summary>
-        public Playthrough ComeBack() => game.Restart().Click("welcome_play").Wait(1);
+        public Playthrough ComeBack()
+        {
+            game.Restart().Click("welcome_play").Wait(1);
+            Endpoints.Instance.GetEquippedBikeLocal();
+            return game;
+        }
 
         public Playthrough IntoShop()
         {

@@ -12,7 +12,7 @@ static class ShopLayout
         ScreenName("shop_title"),
         ListTabs(shop).RightAt(608, HeadlineY),
         Stage(shop).At(StageX, 20),
-        Card(CardWidth, 456, Levels(shop).At(0, 128), Divider(PriceWidth).At(0, 28), Offer(shop).At(0, -98)).At(CardX, -28),
+        Card(CardWidth, 456, Levels(shop).At(-14, 122), Divider(PriceWidth).At(0, 18), Offer(shop).At(0, -104)).At(CardX, -28),
         Row(-2, [.. BikeTables.Makers.Select(maker => MakerButton(shop, maker).Owner)]).RightAt(608, FootY),
         WayOut(shop),
         OnTop(shop.InfoOskanObj = TeamWelcome(shop).Hidden()));

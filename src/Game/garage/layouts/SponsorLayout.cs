@@ -31,10 +31,13 @@ static class SponsorLayout
     {
         picker.sponsorSelectPrefab = new(SponsorCard);
         picker.centeredChild = new CenterOnChild(picker.grid = CellGrid(296, 392)) { Snaps = false };
+        var strip = picker.scrollview = ScrollStrip(1096, 420, picker.grid);
         return Group(
             Backdrop(Setting.PitLane),
             ScreenName("sponsor_pick_title"),
-            ScrollStrip(1216, 420, picker.grid).Named("Sponsors").Carrying(picker.centeredChild).At(0, -12),
+            strip.Named("Sponsors").Carrying(picker.centeredChild).At(0, -12),
+            ArrowButton(pointsRight: false, () => picker.Scroll(-1)).At(-592, -12),
+            ArrowButton(pointsRight: true, () => picker.Scroll(1)).At(592, -12),
             picker.centerLabel = Heading().Hidden(),
             picker.closeButton = SecondaryButton("sponsor_later", Routes.PickerToPayment.Follow).Sized(240, 64).At(172, FootY),
             picker.confirmButton = GoButton("sponsor_confirm", picker.ConfirmSponsor).Sized(300, 64).At(458, FootY));
@@ -42,9 +45,13 @@ static class SponsorLayout
 
     static Stack Terms(CollectSponsorPaymentController screen) => Column(26,
         screen.YourSponsorObj = Column(6, Caption("sponsor_yours"), screen.sponsorLogo = Image(), screen.sponsorName = Title(size: 34)),
+        screen.sponsorWall = SponsorWall(),
         DailyPay(out screen.payRatePrize, 560, 64),
         Quiet("sponsor_limit").Sized(560, 0),
         screen.SponsorBonusesObj = Column(Caption("sponsor_bonuses"), Group(screen.grid = ListGrid(72)).Sized(576, 72)));
+
+    static Widget SponsorWall() => Group(CellGrid(192, 64, perLine: 3).Do(wall => wall.IsCentered = true)
+        .With([.. SponsorTable.Pickable.Select(sponsor => Image("Sponsors/SponsorsLogo/" + sponsor.Name, 156).Owner)])).Sized(576, 208);
 
     static SponsorBonusItem GoalRow()
     {

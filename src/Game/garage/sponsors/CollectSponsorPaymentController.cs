@@ -16,6 +16,7 @@ public sealed partial class CollectSponsorPaymentController : RavlexTweenPopup
     public Picture sponsorLogo = null!;
     public Label sponsorName = null!;
     public SceneObject SponsorBonusesObj = null!;
+    public SceneObject sponsorWall = null!;
     public SceneObject infoPopup = null!;
     public Label FTUELabel = null!;
 
@@ -75,6 +76,7 @@ public sealed partial class CollectSponsorPaymentController : RavlexTweenPopup
         collectGlow.SetActive(!LacksSponsor);
         YourSponsorObj.SetActive(!LacksSponsor);
         SponsorBonusesObj.SetActive(!LacksSponsor);
+        sponsorWall.SetActive(LacksSponsor);
     }
 
     void ShowPayment(SponsorInfo? sponsor)

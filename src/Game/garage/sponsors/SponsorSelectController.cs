@@ -7,6 +7,7 @@ public sealed class SponsorSelectController : RavlexTweenPopup
 
     public Template<SponsorSelectItem> sponsorSelectPrefab = null!;
     public Grid grid = null!;
+    public ScrollView scrollview = null!;
     public CenterOnChild centeredChild = null!;
     public Button confirmButton = null!;
     public Label centerLabel = null!;
@@ -45,6 +46,16 @@ public sealed class SponsorSelectController : RavlexTweenPopup
         ConfirmStatus(true);
         sponsorItemList.ForEach(other => other.SelectSponsor(false));
         centeredChild.CenterOn(card);
+    }
+
+    /// <summary>Moves on by two cards from the one in the middle, or back.</summary>
+    public void Scroll(int direction)
+    {
+        if (sponsorItemList.MinBy(card => Math.Abs(card.Owner.Position.X - scrollview.Owner.Position.X)) is { } middle)
+        {
+            var index = Math.Clamp(sponsorItemList.IndexOf(middle) + 2 * direction, 0, sponsorItemList.Count - 1);
+            centeredChild.CenterOn(sponsorItemList[index]);
+        }
     }
 
     public void ConfirmStatus(bool canConfirm) => confirmButton.IsEnabled = canConfirm;
