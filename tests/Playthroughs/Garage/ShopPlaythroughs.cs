@@ -76,10 +76,10 @@ public class ShopPlaythroughs
         using var game = Playthrough.Launch().WithBikes(OpenBike, ProBike).IntoGarage();
         game.Click("Buy Handling").Click("Buy").Page().Press(Key.Escape).Wait(1).IntoShop().Click("shop_tab_open");
 
-        game.StopServer().Click("shop_equip").WaitUntil(() => !game.IsBusy).StartServer();
+        game.StopServer().Click("shop_equip").WaitFor("ErrorPopup").Press(Key.Escape).StartServer();
         Assert.Equal(ProBike, Assert.Single(Bikes.Instance.ownedBikes, bike => bike.is_equipped).id);
 
-        game.Press(Key.Escape).Click("shop_equip").WaitUntil(() => Equipped.id == OpenBike);
+        game.Click("shop_equip").WaitUntil(() => Equipped.id == OpenBike);
         Assert.Equal(2, Equipped.handling);
     }
 }

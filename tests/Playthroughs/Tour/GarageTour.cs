@@ -25,6 +25,7 @@ public class GarageTour
         game.Click("Buy Chief Engineer").Shot("GarageBuyStat").Click("Close");
         game.Click("garage_sponsor").Shot("CollectSponsor-none").Click("ChangeSponsor").Click("Voltique/Card").Shot("SponsorSelect");
         game.Click("sponsor_confirm").Click("garage_hint_ok").Shot("CollectSponsor");
-        game.Click("sponsor_collect").Shot("CollectSponsor-offer").Click("sponsor_watch").WaitFor("ManagerPanel").Shot("CollectSponsor-paid");
+        game.Click("sponsor_collect").Shot("CollectSponsor-offer").Click("sponsor_watch");
+        game.WaitFor("ManagerPanel").Shot("CollectSponsor-paid");
     }
 }

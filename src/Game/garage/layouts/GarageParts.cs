@@ -9,7 +9,11 @@ static class GarageParts
     public const float HeadlineY = 248;
     public const float FootY = -308;
 
-    public static Stack ScreenName(string key) => Headline(Title(key, 34).Within(300)).At(-608, HeadlineY);
+    public static Stack ScreenName(string key, params SceneObject[] controls) =>
+        Headline(Title(key, 34).Within(340)).With(controls).At(-608, HeadlineY);
+
+    public static Button HelpButton(Action<Game> openArticle) =>
+        AsButton(Disc(36, Palette.Raised).With(Icon("ui-help", 22)), "Help", () => openArticle(Game.Instance));
 
     /// <summary>Lifts parts of a screen above the top bar.</summary>
     public static Panel OnTop(params SceneObject[] parts) => new Panel { Depth = Layers.Dialog }.With(parts);

@@ -13,7 +13,7 @@ static class SponsorLayout
         screen.bonusPrefab = new(GoalRow);
         return Group(
             Backdrop(Setting.PitLane),
-            ScreenName("sponsor_title"),
+            ScreenName("sponsor_title", HelpButton(game => game.PlaySponsorClip())),
             Glow(560, 620, Palette.Ice.WithAlpha(0.22f)).At(-312, -10),
             screen.biketexture = Image().Scaled(1.35f).At(-312, -30),
             Card(PanelWidth, 488, Terms(screen)).At(PanelX, -4),
@@ -44,7 +44,9 @@ static class SponsorLayout
     }
 
     static Stack Terms(CollectSponsorPaymentController screen) => Column(26,
-        screen.YourSponsorObj = Column(6, Caption("sponsor_yours"), screen.sponsorLogo = Image(), screen.sponsorName = Title(size: 34)),
+        screen.YourSponsorObj = Column(
+            Caption("sponsor_yours"),
+            Group(screen.sponsorLogo = Image(272), screen.sponsorName = Title(size: 40).Within(560)).Sized(560, 76)),
         screen.sponsorWall = SponsorWall(),
         DailyPay(out screen.payRatePrize, 560, 64),
         Quiet("sponsor_limit").Sized(560, 0),
@@ -57,7 +59,7 @@ static class SponsorLayout
     {
         var row = new SponsorBonusItem { statusOn = Palette.Green, statusOff = Palette.Line };
         return row.With(AsButton(Block(576, 64, Palette.Raised, 8), "Goal", row.OnClick).With(
-            row.statusSprite = Disc(36, Palette.Line).With(Icon("ui-check", 20)).At(-252, 0),
+            Disc(36, Palette.Ground).With(row.statusSprite = Icon("ui-check", 22)).At(-252, 0),
             row.headerLabel = Heading(size: 21).Within(250).LeftAt(-220, 0),
             Row(row.currencyicon = Icon(size: 26), row.bonusLabel = Body().Within(190)).RightAt(272, 0)));
     }

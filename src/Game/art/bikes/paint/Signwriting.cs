@@ -28,13 +28,14 @@ public static class Signwriting
     /// <summary>Capitals of a given height centred on the origin, narrowed if they would be too wide.</summary>
     public static void Letters(this SKCanvas canvas, string text, float height, float maxWidth, Color fill, Color? edge = null)
     {
+        const float Capitals = 100 * Fonts.CapHeight;
         using var font = Fonts.Font(FontStyle.BlackItalic, 100);
         using var path = font.GetTextPath(text.ToUpperInvariant());
         var box = path.TightBounds;
-        var scale = height / MathF.Max(1, box.Height);
+        var scale = height / Capitals;
         var squeeze = MathF.Min(scale, maxWidth / MathF.Max(1, box.Width));
         scale = MathF.Min(scale, squeeze * 1.35f);
-        var fit = SKMatrix.CreateScaleTranslation(squeeze, scale, -box.MidX * squeeze, -box.MidY * scale);
+        var fit = SKMatrix.CreateScaleTranslation(squeeze, scale, -box.MidX * squeeze, Capitals / 2 * scale);
         path.Transform(in fit);
         Fill(canvas, path, fill, edge, height / 5);
     }
