@@ -5,13 +5,13 @@ public sealed class MixerTests : WorldTest
     [Fact]
     public void WithNoDeviceASourceKeepsTimeAndItsClipIsNeverMade()
     {
-        var wasMade = false;
-        var source = Play(new AudioClip("tone", 0.5f, 100, 1, () => [(wasMade = true) ? 1 : 0]));
+        var made = 0;
+        var source = Play(new AudioClip("tone", 0.5f, 100, 1, () => [++made]));
         source.Mute = true;
         Step(29);
         Assert.True(source.IsPlaying);
         Step(2);
-        Assert.Equal((false, false), (source.IsPlaying, wasMade));
+        Assert.Equal((false, 0), (source.IsPlaying, made));
     }
 
     [Fact]
