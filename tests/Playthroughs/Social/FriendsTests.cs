@@ -74,7 +74,7 @@ public sealed class FriendsTests : IDisposable
         var news = game.Find<DummyNews>();
         Assert.All([news.RoundGrid, news.SeasonGrid], grid => Assert.NotEmpty(grid.Cells));
         Assert.True(game.Find<NewsViewItem>().redAlert.IsActive);
-        game.Click("NewsItem").WaitFor("NewsInfoPopUp");
+        game.Click("Last season in full").WaitFor("NewsInfoPopUp");
         Assert.Equal(22, news.newsinfocontroller.grid.Cells.Count);
 
         game.Restart().ToMenus().OpenNews();

@@ -37,6 +37,6 @@ public sealed class SocialTour
         game.Read("Track walk").Click("inbox_reply").Type("inbox_message_4", "Thanks for the warning!").Shot("OpenWriteMessage");
         game.Click("OpenInbox/Back").Click("OpenInbox/Close");
 
-        game.OpenNews().Shot("OpenNews").Click("NewsItem").Shot("NewsInfoPopUp");
+        game.OpenNews().Shot("OpenNews").Click("Last season in full").Shot("NewsInfoPopUp");
     }
 }
