@@ -19,7 +19,8 @@ public sealed class Wiretap
     /// <summary>The last segment of each request's path, in order.</summary>
     public IEnumerable<string> Names => requests.Select(request => request.Name);
 
-    public List<NameValueCollection> Sent(string name) => [.. requests.Where(request => request.Name == name).Select(request => request.Fields)];
+    public List<NameValueCollection> Sent(string name) =>
+        [.. requests.Where(request => request.Name == name).Select(request => request.Fields)];
 
     public void Answer(string name, string json, HttpStatusCode status = HttpStatusCode.OK) =>
         scripts[name] = () => new(status) { Content = new StringContent(json, Encoding.UTF8, "application/json") };

@@ -84,7 +84,8 @@ public sealed class SignInTests : IDisposable
 
         (string?, string) Relaunch()
         {
-            game.Step(2).Quit().Start(() => AppleLogin.IsUserAllowedToPerformAppleLogin = true).WaitUntil(() => Game.Instance.hasInitialized);
+            game.Step(2).Quit().Start(() => AppleLogin.IsUserAllowedToPerformAppleLogin = true);
+            game.WaitUntil(() => Game.Instance.hasInitialized);
             return (wire.Sent("apple")[^1]["delete"], Player.Instance.Username);
         }
     }

@@ -10,15 +10,14 @@ public sealed class SocialTour
     public void SignInAndSupport()
     {
         using var game = Playthrough.Launch();
+        game.Click("icon-contacts").Shot("FindContact").Click("FindContact/Close");
         game.Click("login_network").Type("signin_name", "Ada Quill").Type("signin_passphrase", SocialShortcuts.Passphrase).Shot("sign-in");
         game.Click("signin_create").WaitFor("WelcomePage");
-        Game.Instance.PlayHomeClip();
+        Game.Instance.ZEVPrizes();
         game.Shot("support").Click("help_contact").Type("help_write", "Could we have a night race in the rain?").Click("help_send");
         game.Shot("support-conversation").Click("Help/Close");
         FacebookApi.CallAppRequest("Play Ravlex Now!", null, null, null, null, null, null);
-        game.Shot("invite").Click("Invite/Close");
-        Menu.Open("FindContact");
-        game.Shot("FindContact");
+        game.Shot("invite");
     }
 
     [Fact]

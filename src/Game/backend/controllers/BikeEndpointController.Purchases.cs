@@ -68,7 +68,8 @@ public sealed partial class BikeEndpointController
     public void PurchaseUpgrade(string userBikeId, string statKey, Action? callback = null, Action? failedCallback = null)
     {
         const string id = "PurchaseUpgrade";
-        Log.Info($"Upgrading {statKey} of bike {userBikeId} with {Player.Instance.PlayerCoins} coins, {Player.Instance.PlayerDiamond} diamonds");
+        var player = Player.Instance;
+        Log.Info($"Upgrading {statKey} of bike {userBikeId} with {player.PlayerCoins} coins, {player.PlayerDiamond} diamonds");
         var equipped = GetEndpointFieldValue(id, "user_bike_id");
         Send(WithWallet(With(id, ("user_bike_id", userBikeId), ("stat_key", statKey))), answer =>
         {

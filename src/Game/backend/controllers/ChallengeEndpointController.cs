@@ -19,7 +19,9 @@ public sealed class ChallengeEndpointController() : RavlexEndpointController("Ch
 
     public void ChallengeFriend(int circuitID, int opponentUserId, int score, Action? callback = null, Action? failedCallback = null) =>
         SendStandard(
-            With("RaceChallenge", ("circuit_id", circuitID), ("opponent_user_id", opponentUserId), ("score", score)), callback, failedCallback);
+            With("RaceChallenge", ("circuit_id", circuitID), ("opponent_user_id", opponentUserId), ("score", score)),
+            callback,
+            failedCallback);
 
     public void AcceptChallengeFriend(int challengeId, Action? callback = null, Action? failedCallback = null) =>
         SendStandard(With("AcceptRaceChallenge", ("challenge_id", challengeId)), callback, failedCallback);

@@ -23,9 +23,11 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
     }
 
     public void GenerateDailyQuestion(Action? callback = null, Action? failedCallback = null) =>
-        SendPlain("DailyQuestion", callback, failedCallback, answer => Player.Instance.dailyQuestions = [new QuestionTemplate(answer.Json)]);
+        SendPlain(
+            "DailyQuestion", callback, failedCallback, answer => Player.Instance.dailyQuestions = [new QuestionTemplate(answer.Json)]);
 
-    public void GetDailyQuestionAward(int questionId, int answerId, Action<string, string>? callback, Action<string, string>? failedCallback) =>
+    public void GetDailyQuestionAward(
+        int questionId, int answerId, Action<string, string>? callback, Action<string, string>? failedCallback) =>
         Send(With("DailyQuestionAward", ("question_id", questionId), ("answer_id", answerId)), answer =>
         {
             Log.Error("GetDailyQuestionAward " + answer.Text);
@@ -36,9 +38,8 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
         With("DailyLoginRewardAward", ("daily_login_reward_id", rewardId)),
         answer => HandleAward(answer, "currentDatetime", Balances.TakeAmount, callback, failedCallback));
 
-    public void GetHourlyReward(Action<string, string>? callback, Action<string, string>? failedCallback) => Send(
-        "HourlyReward",
-        answer => HandleAward(answer, "current_datetime", json => Player.Instance.PlayerCoins = json.Int("amount"), callback, failedCallback));
+    public void GetHourlyReward(Action<string, string>? callback, Action<string, string>? failedCallback) => Send("HourlyReward", answer =>
+        HandleAward(answer, "current_datetime", json => Player.Instance.PlayerCoins = json.Int("amount"), callback, failedCallback));
 
     public void GenerateLoginRewardList(Action? callback = null, Action? failedCallback = null) => SendPlain(
         "DailyLoginRewardList",
@@ -58,14 +59,18 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
         answer => Bikes.Instance.sponsors = [.. answer.Rows.Objects().Select(json => new SponsorInfo(json)).OrderBy(one => one.sortOrder)]);
 
     public void CollectSponsorPayment(int id, Action? callback = null, Action? failedCallback = null) => SendPlain(
-        With("CollectSponsorPayment", ("sponsor_id", id), ("language_id", Game.Instance.LanguageID)), callback, failedCallback, TakePayment);
+        With("CollectSponsorPayment", ("sponsor_id", id), ("language_id", Game.Instance.LanguageID)),
+        callback,
+        failedCallback,
+        TakePayment);
 
     public void AttachSponsor(Action? callback = null, Action? failedCallback = null) =>
         SendPlain(With("AttachSponsor", ("sponsor_id", Bikes.Instance.selectedSponsor.id)), callback, failedCallback);
 
     public void GetStoreItems(int id, Action? callback = null, Action? failedCallback = null)
     {
-        var (endpoint, packs) = id == DiamondPacks ? ("StoreDiamonds", Store.Instance.diamondItems) : ("StoreCoins", Store.Instance.coinItems);
+        var store = Store.Instance;
+        var (endpoint, packs) = id == DiamondPacks ? ("StoreDiamonds", store.diamondItems) : ("StoreCoins", store.coinItems);
         packs.Clear();
         SendPlain(endpoint, callback, failedCallback, answer => packs.AddRange([.. answer.Rows.Objects().Select(ReadPack)]));
     }

@@ -29,7 +29,9 @@ public sealed class SocialEndpointController() : RavlexEndpointController("Socia
         answer => Social.PopulateInboxMessages(answer.Json));
 
     public void DeleteInboxMessage(Action? callback = null, Action? failedCallback = null) => SendStandard(
-        With("DeleteMessage", ("from_user_id", Social.inboxMessage.userId), ("message_id", Social.inboxMessage.id)), callback, failedCallback);
+        With("DeleteMessage", ("from_user_id", Social.inboxMessage.userId), ("message_id", Social.inboxMessage.id)),
+        callback,
+        failedCallback);
 
     public void SendInboxMessage(Action? callback = null, Action? failedCallback = null) => SendStandard(
         With(
@@ -63,7 +65,10 @@ public sealed class SocialEndpointController() : RavlexEndpointController("Socia
     });
 
     public void ChallengeFriendsList(Action? callback = null, Action? failedCallback = null) => SendStandard(
-        "ChallengeFriendList", callback, failedCallback, answer => Social.challengeFriendsList = answer.Rows.SoundRows(MenuFriendsList.Rival));
+        "ChallengeFriendList",
+        callback,
+        failedCallback,
+        answer => Social.challengeFriendsList = answer.Rows.SoundRows(MenuFriendsList.Rival));
 
     public void ToggleFriends(int fId, Action? callback = null, Action? failedCallback = null) =>
         SendStandard(With("FavoriteFriendToggle", ("friend_user_id", fId)), callback, failedCallback);

@@ -70,7 +70,13 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback);
 
     public void ClaimTournamentReward(
-        string name, string receipt, string email, string address, string messageId, Action? callback = null, Action? failedCallback = null) =>
+        string name,
+        string receipt,
+        string email,
+        string address,
+        string messageId,
+        Action? callback = null,
+        Action? failedCallback = null) =>
         Post(
             With(
                 "ClaimTournamentReward",

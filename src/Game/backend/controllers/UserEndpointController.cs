@@ -27,10 +27,16 @@ public sealed class UserEndpointController() : RavlexEndpointController("UserEnd
         SendStandard("Reauthorize", callback, failedCallback, TakeAccessToken);
 
     public void LoadStartup(Action? callback = null, Action? failedCallback = null) => SendStandard(
-        With("LoadStartup", ("buildVersion", Game.Instance.buildVersion), ("deviceType", "android")), callback, failedCallback, TakeStartUp);
+        With("LoadStartup", ("buildVersion", Game.Instance.buildVersion), ("deviceType", "android")),
+        callback,
+        failedCallback,
+        TakeStartUp);
 
     public void UserSecret(Action? callback = null, Action? failedCallback = null) => SendStandard(
-        "UserSecret", callback, failedCallback, answer => Player.Instance.Secret = answer.Json.Object("user").Object("secret").Text("secret"));
+        "UserSecret",
+        callback,
+        failedCallback,
+        answer => Player.Instance.Secret = answer.Json.Object("user").Object("secret").Text("secret"));
 
     public void ConsumeUserRaceTickets(int amount, Action? callback = null, Action? failedCallback = null) => SendStandard(
         With("ConsumeUserRaceTickets", ("race_tickets", amount)),

@@ -11,7 +11,8 @@ public sealed class ZevEndpointController() : RavlexEndpointController("ZevEndpo
     static Leaderboard Championship => Leaderboard.Instance;
 
     public static void GetRidersLeaderboardCallback(object? answer, bool isError, Action? callback, Action? failedCallback) =>
-        HandleRows(answer, isError, callback, failedCallback, rows => Championship.zevRiders = [.. rows.Select(row => new RiderEntry(row))]);
+        HandleRows(
+            answer, isError, callback, failedCallback, rows => Championship.zevRiders = [.. rows.Select(row => new RiderEntry(row))]);
 
     public static void TopRiderContributorsCallback(object? answer, bool isError, Action? callback, Action? failedCallback) => HandleRows(
         answer,
@@ -27,7 +28,8 @@ public sealed class ZevEndpointController() : RavlexEndpointController("ZevEndpo
     }
 
     public static void GetSeasonLeaderboardCallback(object? answer, bool isError, Action? callback, Action? failedCallback) =>
-        HandleRows(answer, isError, callback, failedCallback, rows => Championship.zevSeason = [.. rows.Select(row => new SeasonEntry(row))]);
+        HandleRows(
+            answer, isError, callback, failedCallback, rows => Championship.zevSeason = [.. rows.Select(row => new SeasonEntry(row))]);
 
     public void GetZEV(string modes, Action? callback = null, Action? failedCallback = null) => Send(With("Zev", ("mode", modes)), answer =>
     {
@@ -66,7 +68,8 @@ public sealed class ZevEndpointController() : RavlexEndpointController("ZevEndpo
     public void GetRound(Action? callback = null, Action? failedCallback = null) =>
         SendPlain("ZevRound", callback, failedCallback, answer => Championship.roundInfo = new RoundInfo(answer.Json));
 
-    public void ClaimZEVSeason(string receipt, string email, string shipping_address, Action? callback = null, Action? failedCallback = null) =>
+    public void ClaimZEVSeason(
+        string receipt, string email, string shipping_address, Action? callback = null, Action? failedCallback = null) =>
         SendPlain(WithClaim("ClaimZevSeason", receipt, email, shipping_address), callback, failedCallback);
 
     public void ClaimZEVSeasonRound(
@@ -80,7 +83,8 @@ public sealed class ZevEndpointController() : RavlexEndpointController("ZevEndpo
     static void TakeContributors(Dictionary<string, object?> json)
     {
         var lists = Championship.zevContributors;
-        json.IfList("playerContributions", rows => lists.playerContributions = [.. rows.Objects().Select(row => new PlayerContributor(row))]);
+        json.IfList(
+            "playerContributions", rows => lists.playerContributions = [.. rows.Objects().Select(row => new PlayerContributor(row))]);
         json.IfList("leaderboard", rows => lists.contributorList = [.. rows.Objects().Select(row => new ContributorEntry(row))]);
     }
 

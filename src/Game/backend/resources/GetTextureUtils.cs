@@ -36,7 +36,11 @@ public static class GetTextureUtils
         });
 
     public static void LoadTextureFromAnywhere(
-        Material destination, Color glossRGBA, string? directory, string? name, Action<Material, Texture?, Color>? providedCallback = null) =>
+        Material destination,
+        Color glossRGBA,
+        string? directory,
+        string? name,
+        Action<Material, Texture?, Color>? providedCallback = null) =>
         GetTextureFromAnywhere(directory, name, picture => (providedCallback ?? Dress)(destination, picture, glossRGBA));
 
     static void Show(Picture destination, Texture? picture)

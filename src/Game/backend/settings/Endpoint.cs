@@ -22,5 +22,6 @@ public sealed class Endpoint(string id, string suffix, Endpoint.HttpVerb verb, L
 
     public Dictionary<string, string> ToDictionary() => fields.ToDictionary(field => field.key, field => field.value);
 
-    string Query() => "?" + string.Join('&', fields.Select(field => $"{Uri.EscapeDataString(field.key)}={Uri.EscapeDataString(field.value)}"));
+    string Query() =>
+        "?" + string.Join('&', fields.Select(field => $"{Uri.EscapeDataString(field.key)}={Uri.EscapeDataString(field.value)}"));
 }

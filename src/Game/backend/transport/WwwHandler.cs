@@ -15,16 +15,22 @@ public static partial class WwwHandler
 
     /// <summary>A POST of the given form; without a form, a GET.</summary>
     public static void PostRequest<T>(
-        string url, Dictionary<string, string>? dict, Callback? cb, TimerCallback? tcb = null, Dictionary<string, string>? headers = null) =>
+        string url,
+        Dictionary<string, string>? dict,
+        Callback? cb,
+        TimerCallback? tcb = null,
+        Dictionary<string, string>? headers = null) =>
         Send(url, dict is null ? null : new FormUrlEncodedContent(dict), cb, tcb, headers);
 
     /// <summary>A secure request with any body, such as a file; without one, a GET.</summary>
-    public static void Send(string url, HttpContent? body, Callback? cb, TimerCallback? tcb = null, Dictionary<string, string>? headers = null) =>
+    public static void Send(
+        string url, HttpContent? body, Callback? cb, TimerCallback? tcb = null, Dictionary<string, string>? headers = null) =>
         RoutineCarrier.StartRoutine(new WwwRequest(url, headers ?? [], cb, tcb).SendSecure(body));
 
     public static void CheckConnectivity(string url, Callback? cb, TimerCallback? tcb = null) => Send(url, null, cb, tcb);
 
-    public static void GetNonSslRequest<T>(string url, Callback? cb, TimerCallback? tcb = null, Dictionary<string, string>? headers = null) =>
+    public static void GetNonSslRequest<T>(
+        string url, Callback? cb, TimerCallback? tcb = null, Dictionary<string, string>? headers = null) =>
         RoutineCarrier.StartRoutine(new WwwRequest(url, headers ?? [], cb, tcb).SendPlain<T>());
 
     public static void GetRequest<T>(

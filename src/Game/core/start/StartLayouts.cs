@@ -27,8 +27,10 @@ public static class StartLayouts
     public static SceneObject Login()
     {
         var actions = new TransitionButton();
-        return Screens.Node(new LoginPanelController(), "LoginPanel", Layers.Screen, Group(
+        var panel = new LoginPanelController();
+        return Screens.Node(panel, "LoginPanel", Layers.Screen, Group(
             TitleArt.Scene(),
+            IconButton("icon-contacts", panel.FindContact).At(580, -312),
             Column(12,
                 PrimaryButton("login_guest", actions.PlaySoundAffirmative, actions.OpenLoginPanel).Sized(420, 72),
                 SecondaryButton("login_network", actions.PlaySoundNeutral, actions.ConnectToFacebook).Sized(420, 52),

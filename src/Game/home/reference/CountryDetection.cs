@@ -44,7 +44,8 @@ public sealed class CountryDetection : Component
         }
 
         (success, done) = (LoadData(countryCode), true);
-        Log.Info($"CountryDetection.Locate: {(success ? "Located!" : "Could not locate.")} - {countryCode}, {countryName}, {continentName}");
+        var outcome = success ? "Located!" : "Could not locate.";
+        Log.Info($"CountryDetection.Locate: {outcome} - {countryCode}, {countryName}, {continentName}");
         if (success && saveCountryCode)
         {
             Prefs.SetString(SavedCodeKey, countryCode);

@@ -37,7 +37,7 @@ public sealed class IdentityProvider(string kind)
         });
     }
 
-    /// <summary>Answers whether the session holds. One that the server turns down is forgotten; a server out of reach says nothing.</summary>
+    /// <summary>Answers whether the session holds. It is forgotten only when the server itself turns it down.</summary>
     public void CheckSession(Action<bool> callback)
     {
         if (Token.Length == 0)

@@ -29,7 +29,8 @@ public sealed class Conversation(HelpCentre centre) : Component
     {
         if (input.Value.Trim().Length > 0)
         {
-            Request("support/send", new() { ["text"] = input.Value, ["metadata"] = JsonValues.Write(centre.Metadata()) }, () => input.Value = "");
+            Request(
+                "support/send", new() { ["text"] = input.Value, ["metadata"] = JsonValues.Write(centre.Metadata()) }, () => input.Value = "");
         }
     }
 

@@ -9,6 +9,7 @@ public sealed class HelpWindow : ServiceWindow
     readonly Grid topics = ListGrid(44);
     readonly Label heading = Heading(size: 30).Within(PageWidth);
     readonly Label body = Paragraph(null, PageWidth - 24).Aligned(0, 0);
+    readonly CenterOnChild centring;
     readonly ScrollView text;
     readonly Widget page;
     readonly Conversation conversation;
@@ -18,12 +19,13 @@ public sealed class HelpWindow : ServiceWindow
     {
         this.conversation = conversation;
         var close = CloseButton(Close);
+        centring = new CenterOnChild(topics) { Snaps = false };
         text = ScrollList(PageWidth, 448, body.At(-12, 0));
         page = Group(heading.LeftAt(-PageWidth / 2, 228), text.At(0, -28));
         Show(
             Dialog("Help", Title("help_title"), 1136, close,
                 Group(
-                    ScrollList(ListWidth, 440, topics).At(-372, 32),
+                    ScrollList(ListWidth, 440, topics).Carrying(centring).At(-372, 32),
                     SecondaryButton("help_contact", Converse).Sized(ListWidth - 16, 48).At(-372, -228),
                     Block(2, 504, Palette.Line).At(-196, 0),
                     page.At(180, 0),
@@ -37,7 +39,9 @@ public sealed class HelpWindow : ServiceWindow
         Toggle.Group(tabs);
         topics.Owner.DestroyChildren();
         topics.With([.. tabs.Select(tab => tab.Owner)]).Reposition();
-        tabs.ElementAtOrDefault(wanted is null ? 0 : articles.IndexOf(wanted))?.SetAndNotify(true);
+        var opened = tabs.ElementAtOrDefault(wanted is null ? 0 : articles.IndexOf(wanted));
+        opened?.SetAndNotify(true);
+        centring.CenterOn(opened);
     }
 
     public void Converse()

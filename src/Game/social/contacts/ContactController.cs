@@ -16,7 +16,8 @@ public sealed class ContactController : RavlexPopup
     {
         if (inputnumberLabel.Value.Length == 0)
         {
-            Menu.Instance.UpdateErrorMessage(Game.Text("contact_label_1"), Game.Text("contact_label_2"), null, true, Game.Text("ok_button"));
+            Menu.Instance.UpdateErrorMessage(
+                Game.Text("contact_label_1"), Game.Text("contact_label_2"), null, true, Game.Text("ok_button"));
             return;
         }
 

@@ -13,7 +13,8 @@ public sealed partial class SocialFeats
         var friends = WwwHandler.ConvertJsonToDict(answer).ObjectOrNull("friends")?.ListOrNull("data") ?? [];
         Endpoints.Instance.FacebookFriends(
             string.Join(',', friends.SoundRows(friend => friend.Text("id"))),
-            () => Endpoints.Instance.FriendsRanking(ranking => PopulateRankedFriends(ranking, () => GetFbInvitableFriends(callback)), callback));
+            () => Endpoints.Instance.FriendsRanking(
+                ranking => PopulateRankedFriends(ranking, () => GetFbInvitableFriends(callback)), callback));
     });
 
     public void GetFbInvitableFriends(Action? callback)

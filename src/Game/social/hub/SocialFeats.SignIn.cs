@@ -17,7 +17,8 @@ public sealed partial class SocialFeats
                 return;
             }
 
-            AppleInfoLoadFirstTime(callback, Player.Instance.guid, credential.UserId, credential.Name, credential.Email, false, credential.Token);
+            AppleInfoLoadFirstTime(
+                callback, Player.Instance.guid, credential.UserId, credential.Name, credential.Email, false, credential.Token);
         });
     }
 
@@ -36,7 +37,13 @@ public sealed partial class SocialFeats
         Action? callback, string guid, string appleId, string name, string email, bool deleteFlag, string proof)
     {
         WriteFields(
-            "apple", ("guid", guid), ("apple_id", appleId), ("name", name), ("email", email), ("delete", deleteFlag ? "1" : "0"), ("proof", proof));
+            "apple",
+            ("guid", guid),
+            ("apple_id", appleId),
+            ("name", name),
+            ("email", email),
+            ("delete", deleteFlag ? "1" : "0"),
+            ("proof", proof));
         Endpoints.Instance.ServerAppleLogin((() => LogInToSupport(email)) + Ending(() => GetUserData(callback)), Ending(callback));
     }
 
@@ -115,22 +122,24 @@ public sealed partial class SocialFeats
         callback?.Invoke();
     };
 
-    static void QueryProfile(Action<string> received, Action failed) => FacebookApi.CallApi(ProfileQuery, HttpMethod.Get, (profile, error) =>
-    {
-        if (FacebookApi.IsLoggedIn && string.IsNullOrEmpty(error))
+    static void QueryProfile(Action<string> received, Action failed) =>
+        FacebookApi.CallApi(ProfileQuery, HttpMethod.Get, (profile, error) =>
         {
-            received(profile);
-        }
-        else
-        {
-            failed();
-        }
-    });
+            if (FacebookApi.IsLoggedIn && string.IsNullOrEmpty(error))
+            {
+                received(profile);
+            }
+            else
+            {
+                failed();
+            }
+        });
 
     static void WriteProfile(string answer)
     {
         var profile = WwwHandler.ConvertJsonToDict(answer);
-        var (firstName, lastName, picture) = (profile.Text("first_name", ""), profile.Text("last_name", ""), FacebookApi.PictureUrl(profile));
+        var (firstName, lastName) = (profile.Text("first_name", ""), profile.Text("last_name", ""));
+        var picture = FacebookApi.PictureUrl(profile);
         Player.Instance.FBEmail = profile.Text("email", Player.Instance.FBEmail);
         Player.Instance.ProfilePicUrl = picture;
         WriteFields(

@@ -55,7 +55,8 @@ public sealed partial class InboxMessageView : Component
 
     public void ResetWriteMessage() => (writeInput.Value, writeInput.HasFocus) = ("", true);
 
-    public void OnClickReply() => (SocialFeats.Instance.inboxWriteMessage, FromToLabel.Text) = (writeInput.Value, Game.Text("inbox_message_3"));
+    public void OnClickReply() =>
+        (SocialFeats.Instance.inboxWriteMessage, FromToLabel.Text) = (writeInput.Value, Game.Text("inbox_message_3"));
 
     public void OpenSendReplyReward() => Menu.Open(ClaimForm);
 

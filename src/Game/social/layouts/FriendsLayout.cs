@@ -23,7 +23,8 @@ static class FriendsLayout
             screen.emptyLabel = EmptyNote("friends_empty").At(-172, 0),
             CodeCard(screen).At(380, 0));
         screen.composeObj = Compose(screen).Hidden();
-        return Screens.Node(screen, "OpenFriends", Layers.Social, Sheet("friends_title", close, screen.ContentObj, screen.composeObj), close);
+        var sheet = Sheet("friends_title", close, screen.ContentObj, screen.composeObj);
+        return Screens.Node(screen, "OpenFriends", Layers.Social, sheet, close);
     }
 
     static Shape CodeCard(FriendsScreenController screen) => Block(304, SheetHeight, Palette.Ground, 8).With(

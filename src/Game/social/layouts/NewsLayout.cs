@@ -68,7 +68,8 @@ static class NewsLayout
             Columns(Caption("news_position"), Caption("news_rider"), Caption("news_bike"), Caption("news_nation"), Caption("news_points"))
                 .At(-12, 244),
             table.scrolview = ScrollList(SheetWidth, 472, table.grid.At(-12, 0)).At(0, -16)).Sized(SheetWidth, SheetHeight);
-        return Screens.Node(table, "NewsInfoPopUp", Layers.SocialPopup, Dialog("Table", table.HeaderLabel = Title(), SheetWidth + 72, close, content), close);
+        var dialog = Dialog("Table", table.HeaderLabel = Title(), SheetWidth + 72, close, content);
+        return Screens.Node(table, "NewsInfoPopUp", Layers.SocialPopup, dialog, close);
     }
 
     static WorldStandingItem TableRow(WorldStandingItem row) => Block(TableWidth, 43, Palette.Raised, 4).With(

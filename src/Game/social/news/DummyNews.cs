@@ -56,7 +56,8 @@ public sealed class DummyNews : RavlexTweenPopup
         grid.Owner.DestroyChildren();
         foreach (var row in rows ?? [])
         {
-            standingTemplate.Copy(grid).SetUpStatItem($"{row.rank.Digits()} {row.abbreviation}", row.points.Length > 0 ? row.points : "N/A");
+            var points = row.points.Length > 0 ? row.points : "N/A";
+            standingTemplate.Copy(grid).SetUpStatItem($"{row.rank.Digits()} {row.abbreviation}", points);
         }
 
         grid.Reposition();

@@ -72,6 +72,9 @@ public class PlayerStats : StatsInfoController
     {
         ShowRecord(Shown.score.Grouped());
         UpdateProfilePic(Player.Instance.ProfilePix);
+
+        // Nothing else loads the player's own trophies.
+        Endpoints.Instance.GetPlayerTrophies(ShowTrophies);
     }
 
     public virtual bool TransitionFailCondition() => Bikes.Instance.EquippedBikeId == -1;
@@ -82,9 +85,8 @@ public class PlayerStats : StatsInfoController
 
     protected void ShowRecord(string score)
     {
-        var (info, trophies) = (Shown, Shown.trophies);
-        (challengeTrophy.Text, goldTrophy.Text) = (trophies.challenge.Grouped(), trophies.gold.Grouped());
-        (silverTrophy.Text, bronzeTrophy.Text) = (trophies.silver.Grouped(), trophies.bronze.Grouped());
+        var info = Shown;
+        ShowTrophies();
         (playerName.Text, playerLevel.Text) = (info.username, info.level.Digits());
         if (info.rank != NoRank)
         {
@@ -93,5 +95,12 @@ public class PlayerStats : StatsInfoController
         }
 
         UpdateProgressBar();
+    }
+
+    void ShowTrophies()
+    {
+        var trophies = Shown.trophies;
+        (challengeTrophy.Text, goldTrophy.Text) = (trophies.challenge.Grouped(), trophies.gold.Grouped());
+        (silverTrophy.Text, bronzeTrophy.Text) = (trophies.silver.Grouped(), trophies.bronze.Grouped());
     }
 }

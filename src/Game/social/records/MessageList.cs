@@ -34,7 +34,8 @@ public sealed class MessageList
             return;
         }
 
-        (userId, username, senderImageUrl) = (json.Int("sender_user_id"), json.Text("sender_username"), json.Text("sender_profile_picture"));
+        (userId, username) = (json.Int("sender_user_id"), json.Text("sender_username"));
+        senderImageUrl = json.Text("sender_profile_picture");
         (elapseTime, isRead, state) = (json.Text("elapse_time"), json.Int("is_read") == 1, json.Text("state"));
         var kind = (InboxMessageType)json.Int("message_type_id");
         messageTypeId = Enum.IsDefined(kind) && kind != InboxMessageType.Admin ? kind : InboxMessageType.Normal;

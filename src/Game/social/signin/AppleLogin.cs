@@ -56,7 +56,8 @@ public static class AppleLogin
         ? RandomNumberGenerator.GetString(NonceAlphabet, length)
         : throw new ArgumentOutOfRangeException(nameof(length), "Expected nonce to have positive length");
 
-    public static string GenerateSHA256NonceFromRawNonce(string raw) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(raw)));
+    public static string GenerateSHA256NonceFromRawNonce(string raw) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(raw)));
 
     static void SignIn(string nonce, Action<bool, Credential?, string?> onComplete) =>
         SignInDialog.Open(IdentityProvider.Platform, nonce, credential =>

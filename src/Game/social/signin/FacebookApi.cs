@@ -1,6 +1,6 @@
 namespace Lapmoor.Social;
 
-/// <summary>The game's one access to the social network, which the game server itself provides. An empty error text means success.</summary>
+/// <summary>The game's one access to the social network, which the game server provides. An empty error means success.</summary>
 public static class FacebookApi
 {
     public static bool FacebookPermissionDeleted;
@@ -30,7 +30,7 @@ public static class FacebookApi
         }
     }
 
-    /// <summary>The callback receives the raw result, the error and whether the player cancelled. Every identity has every permission.</summary>
+    /// <summary>The callback receives the raw result, the error and whether the player cancelled.</summary>
     public static void Login(string permissions, Action<string, string, bool> callback) =>
         SocialNetwork.SignIn(signedIn => callback("", "", !signedIn));
 
@@ -61,7 +61,13 @@ public static class FacebookApi
     public static void ShareLink(string link, string description, Action? done) => ShareDialog.Open(link, description, done);
 
     public static void CallAppRequest(
-        string message, string? actionType, string? objectId, IEnumerable<string>? to, string? data, string? title, Action<string, string>? callback) =>
+        string message,
+        string? actionType,
+        string? objectId,
+        IEnumerable<string>? to,
+        string? data,
+        string? title,
+        Action<string, string>? callback) =>
         InviteDialog.Open(title, message, [.. to ?? []], callback);
 
     /// <summary>The address of the picture in a profile record; empty when it has none.</summary>

@@ -20,6 +20,7 @@ public sealed class FBTest : Component
     }));
 
     public void TestToOBJECT() => WwwHandler.GetRequest<string>(
-        $"{EnvironmentVariables.baseUrl}TournamentList?access_token={Uri.EscapeDataString(EnvironmentVariables.Setting("testAccessToken"))}",
+        $"{EnvironmentVariables.baseUrl}TournamentList?access_token="
+        + Uri.EscapeDataString(EnvironmentVariables.Setting("testAccessToken")),
         null);
 }

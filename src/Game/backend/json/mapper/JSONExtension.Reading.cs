@@ -61,7 +61,8 @@ public static partial class JSONExtension
     {
         _ when Scalars.TryGetValue(type, out var convert) => convert(value),
         List<object?> rows when type.IsArray => ReadArray(type, rows),
-        List<object?> rows when type.IsList() => ReadList(type, rows, append && !Scalars.ContainsKey(type.Content()!) ? held as IList : null),
+        List<object?> rows when type.IsList() =>
+            ReadList(type, rows, append && !Scalars.ContainsKey(type.Content()!) ? held as IList : null),
         Dictionary<string, object?> entries when type.IsMap() => ReadMap(type, entries),
         _ when type is { IsClass: true, IsArray: false, IsGenericType: false } =>
             Fill(Activator.CreateInstance(type)!, value as Dictionary<string, object?>, append: false),
