@@ -19,6 +19,11 @@ public sealed class LabelLocalizer : Component
 
     void UpdateLocalization()
     {
+        if (Game.Current is null)
+        {
+            Owner.Get<Label>()!.Text = Game.Text(key);
+        }
+
         if (Game.Current is not { translatedTexts.Count: > 0 } game || GameUtils.SplitString(key, ',') is not [var first, ..] keys)
         {
             return;

@@ -8,6 +8,8 @@ public sealed partial class Game
 
     static readonly string[] SkippedKeys = ["question_of_the_day", "question_of_the_day_answers", "bigbox_sub_powerup4", "entry_button"];
 
+    static List<(string Key, string Text)>? englishTexts;
+
     public string tipkey = "RPD_1,RPD_2,RPD_3,RPD_4";
     public int tipValue = -1;
     public string? selectedLang;
@@ -70,7 +72,7 @@ public sealed partial class Game
 
     /// <summary>The translation of a key, with placeholders such as "&lt;AAA&gt;" replaced in the order given.</summary>
     public static string Text(string? key, params (string Placeholder, string Value)[] values) =>
-        values.Aggregate(Instance.TranslateString(key), (text, pair) => text.Replace(pair.Placeholder, pair.Value));
+        values.Aggregate(Current?.TranslateString(key) ?? English(key), (text, pair) => text.Replace(pair.Placeholder, pair.Value));
 
     /// <summary>The key's text, or "" when it has none. A key that begins with '*' is a literal text.</summary>
     public string GetTranslatedText(string? key) => key switch
@@ -116,13 +118,8 @@ public sealed partial class Game
 
         translatedTexts.Clear();
         LoadingTips.Clear();
-        foreach (var line in GameUtils.SplitString(list, '\n'))
+        foreach (var (key, text) in LinesOf(list))
         {
-            if (GameUtils.SplitString(line, '#') is not [_, var key, var text, ..] || SkippedKeys.Contains(key))
-            {
-                continue;
-            }
-
             if (key == TipLineKey)
             {
                 LoadingTips.Add(text);
@@ -206,4 +203,15 @@ public sealed partial class Game
         LanguageCodeList.Clear();
         LanguageCodeList.AddRange((languageCodeListVO?.ListLanguageCode ?? []).Select(l => new languagecode(l.language, l.id, l.code)));
     }
+
+    static IEnumerable<(string Key, string Text)> LinesOf(string list) =>
+        from line in GameUtils.SplitString(list, '\n')
+        let fields = GameUtils.SplitString(line, '#')
+        where fields.Length >= 3 && !SkippedKeys.Contains(fields[1])
+        select (fields[1], fields[2]);
+
+    // A circuit that is started on its own has no game to choose a language.
+    static string English(string? key) =>
+        (englishTexts ??= [.. LinesOf(Resources.Load<string>("translationlist" + DefaultLanguageId.Digits()) ?? "")])
+            .Find(line => line.Key == key).Text ?? "not in MST:" + key;
 }

@@ -1,0 +1,99 @@
+using Lapmoor.Server.Protocol;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>Shortcuts through a race and its results.</summary>
+public static class Racing
+{
+    public const int OpenBike = 26;
+    public const int ProBike = 9;
+
+    /// <summary>Few long frames make a race quick to play; the simulation gives the same result at any rate.</summary>
+    const float LongFrame = 0.1f;
+
+    /// <summary>A circuit started on its own, with the tutorial behind the player.</summary>
+    public static Playthrough OnItsOwn(string scene = "qatar", bool developer = false, Action? prepare = null)
+    {
+        var game = new Playthrough();
+        game.Options = game.Options with { Scene = scene, Developer = developer };
+        return game.Start(() =>
+        {
+            Prefs.SetInt("PlayerFTUE", 1);
+            prepare?.Invoke();
+        }).WaitForRace();
+    }
+
+    /// <summary>A player in the menus who owns one bike, by default an open one, and whatever else the server is told.</summary>
+    internal static Playthrough WithBike(int bikeId = OpenBike, Action<Call>? arrange = null)
+    {
+        var game = Playthrough.Launch().WaitForMenus();
+        game.Server.Arrange(call =>
+        {
+            Lapmoor.Server.Garage.Bikes.Give(call, call.Me, bikeId);
+            arrange?.Invoke(call);
+        });
+        return game.Restart().WaitForMenus();
+    }
+
+    extension(Playthrough game)
+    {
+        public Playthrough WaitForMenus() =>
+            game.WaitUntil(() => SceneNames.IsActive(SceneNames.Main) && !ReloadTransition.isLoading).Wait(0.6f);
+
+        public RavlexGameplay Rules => game.Find<RavlexGameplay>();
+
+        public PostGameController Results => game.Find<PostGameController>();
+
+        /// <summary>Waits until a circuit is loaded and the curtain has gone.</summary>
+        public Playthrough WaitForRace() => game.WaitUntil(() => RavlexGameplay.instance != null && !ReloadTransition.isLoading).Step();
+
+        /// <summary>From the menus into a race as the race button does it, but past the screens on the way there.</summary>
+        public Playthrough EnterRace(bool withTutorial = false)
+        {
+            Prefs.SetInt("PlayerFTUE", withTutorial ? 0 : 1);
+            Game.Instance.ProceedRace(Bikes.Instance.equippedBike!.userBikeId, () => Menu.Open("ReloadScreen"), null);
+            return game.WaitForRace();
+        }
+
+        /// <summary>Launches if that is still to do, and presses the pedals at each marker, so many seconds late.</summary>
+        public Playthrough RideUntil(Func<bool> done, float lateBy = 0, float frameSeconds = LongFrame)
+        {
+            new KeyboardRider(game, lateBy, frameSeconds).RideUntil(done);
+            return game;
+        }
+
+        /// <summary>Rides to the flag, or until the clock has run out for good, and on to the results.</summary>
+        public Playthrough RideToResults(float lateBy = 0) =>
+            game.WaitForRace().RideUntil(() => game.Results.panel.ActiveSelf, lateBy).Release(Key.Up).Release(Key.Down);
+
+        public Playthrough QuitFromPause() => game.Click("Pause").Click("pause_exit").Click("pause_leave");
+
+        /// <summary>Waits for the count-ups, closes a level-up and declines the doubling, until the buttons are there.</summary>
+        public Playthrough SettleResults()
+        {
+            string[] inTheWay = ["LevelUpClose", "DoublingOffer/results_no_thanks"];
+            while (true)
+            {
+                game.WaitUntil(() => inTheWay.Any(game.CanClick) || game.Results.continueObj.Alpha == 1);
+                if (inTheWay.FirstOrDefault(game.CanClick) is not { } button)
+                {
+                    return game;
+                }
+
+                game.Click(button);
+            }
+        }
+
+        /// <summary>From the results back to the menus, declining whatever is offered.</summary>
+        public Playthrough LeaveResults()
+        {
+            game.SettleResults().Click("PostScreen/results_continue");
+            if (game.Shows("RateMyApp"))
+            {
+                game.Click("rateourapp_yes").Click("RateB/results_no_thanks");
+            }
+
+            return game.WaitForMenus();
+        }
+    }
+}

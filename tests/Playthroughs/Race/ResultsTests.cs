@@ -1,0 +1,118 @@
+namespace Lapmoor.Playthroughs;
+
+public sealed class ResultsTests
+{
+    const int StartingCoins = 10_000;
+
+    static (int Coins, int Diamonds, long Xp) InGame => (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond, (long)Player.Instance.UserXp);
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void AVideoDoublesTheCoinsOnlyWhenItIsWatchedToItsEnd(bool watched, int factor)
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 400_000);
+        var (game, coins) = (race.Finish().Game, race.Rules.gCoinCount);
+
+        game.Click("results_double_watch").WaitFor("SponsorSpot");
+        RewardVideoStatus? secondRequest = null;
+        RewardVideoManager.ShowRewardVideo(status => secondRequest = status);
+        if (!watched)
+        {
+            game.Wait(SponsorSpot.Seconds - 1).Click("CloseVideo").Click("results_no_thanks");
+        }
+
+        game.WaitUntil(() => game.CanClick("results_continue"));
+        Assert.Equal(RewardVideoStatus.NotReady, secondRequest);
+        Assert.Equal((factor * coins).Grouped(), game.Results.totalEarnedLabel.Text);
+        AssertEverywhere(game, (StartingCoins + factor * coins, 20, 400_000));
+    }
+
+    [Fact]
+    public void ALevelUpPaysItsBonusAndRefillsTheTickets()
+    {
+        var endOfNine = (long)LevelCurve.Standard.EndOf(9);
+        using var race = RaceToThird(Racing.WithBike(arrange: call => call.Me.Xp = endOfNine - 1), score: 1_000);
+        var (game, coins) = (race.Finish().Game, race.Rules.gCoinCount);
+
+        game.WaitForText("Bonus reward: 10").SettleResults();
+        Assert.Equal(("LEVEL 10", 5), (game.Results.LevelLabel.Text, Player.Instance.raceTickets));
+        AssertEverywhere(game, (StartingCoins + coins, 30, endOfNine + 999));
+    }
+
+    [Theory]
+    [InlineData(false, 8_500_000)]
+    [InlineData(true, 0)]
+    public void BetsPayAtTheFlagButNotWhenQuittingWhileCoinsAndExperienceAlwaysDo(bool quits, int winnings)
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
+        var (game, rules) = (race.Game, race.Rules);
+        rules.mBet12th = rules.mBet8th = rules.mBet5th = rules.mBet3rd = 1;
+
+        (quits ? game.QuitFromPause() : race.Finish().Game).SettleResults();
+
+        Assert.Equal((50_000 + winnings).Grouped(), game.Results.scorelLabel.Text);
+        Assert.Equal(quits, game.ShowsText("Did not finish"));
+        AssertEverywhere(game, (StartingCoins + rules.gCoinCount, 20, 50_000 + winnings));
+    }
+
+    [Fact]
+    public void WithTheServerGoneThePlayerStillGetsBackToTheMenus()
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
+        var game = race.Game.StopServer();
+
+        race.Finish();
+        string[] wayOut = ["ErrorPopup/OK", "results_no_thanks", "results_continue"];
+        while (!ReloadTransition.isLoading)
+        {
+            game.WaitUntil(() => ReloadTransition.isLoading || wayOut.Any(game.CanClick));
+            game = wayOut.FirstOrDefault(game.CanClick) is { } button ? game.Click(button).Wait(1) : game;
+        }
+
+        game.StartServer().WaitForMenus().WaitUntil(() => !game.IsBusy);
+    }
+
+    [Fact]
+    public void ABestScoreBringsTheRatingPromptWhichLeadsToTheStoreAndHome()
+    {
+        using var race = RaceToThird(Racing.WithBike(arrange: call => call.Me.RaceCount = 5), score: 50_000);
+
+        race.Finish().Game.SettleResults().Click("results_continue").Click("rateourapp_yes").Click("rateourapp_sure").WaitForMenus();
+
+        Assert.Equal([new Uri(GameApp.Settings.StoreUrl)], race.Game.Platform.Opened);
+        Assert.True(RateMyOskanController.IsAnswered);
+    }
+
+    [Fact]
+    public void ADevelopersRacePostsNothing()
+    {
+        var game = Racing.WithBike();
+        game.Options = game.Options with { Developer = true };
+        game.Restart().Click("Whole game").WaitForMenus();
+        using var race = RaceToThird(game, score: 50_000, hidePanel: true);
+
+        race.Finish().Game.SettleResults();
+
+        Assert.Equal((StartingCoins, 20, 0), InGame);
+        Assert.Equal((StartingCoins, 20, 0), OnServer(game));
+    }
+
+    static ScriptedRace RaceToThird(Playthrough game, int score, bool hidePanel = false)
+    {
+        var race = ScriptedRace.Enter(game).Launch().Earn(score);
+        (hidePanel ? game.Click("Panel") : game).Press(Key.Down);
+        return race.MoveTo(3);
+    }
+
+    static (int, int, long) OnServer(Playthrough game) => game.Server.Arrange(call => (call.Me.Coins, call.Me.Diamonds, call.Me.Xp));
+
+    static void AssertEverywhere(Playthrough game, (int Coins, int Diamonds, long Xp) expected)
+    {
+        Assert.Equal(expected, InGame);
+        Assert.Equal(expected, OnServer(game));
+        var level = Player.Instance.UserLevel;
+        game.Restart().WaitForMenus();
+        Assert.Equal((expected, level), (InGame, Player.Instance.UserLevel));
+    }
+}

@@ -1,0 +1,31 @@
+namespace Lapmoor.Playthroughs;
+
+[Trait("Category", "Tour")]
+public sealed class RaceTour
+{
+    [Fact]
+    public void CurtainResultsAndVideos()
+    {
+        using var game = Racing.WithBike(Racing.ProBike, call => (call.Me.Xp, call.Me.RaceCount) = ((long)LevelCurve.Standard.EndOf(8), 5));
+        RewardVideoManager.PlayTutorialVideo();
+        game.Shot("movie-launch", settleSeconds: 1.5f).Shot("movie-brake", settleSeconds: 3.8f).Shot("movie-throttle", settleSeconds: 4).Wait(2);
+
+        Prefs.SetInt("PlayerFTUE", 1);
+        Game.Instance.ProceedRace(Bikes.Instance.equippedBike!.userBikeId, () => Menu.Open("ReloadScreen"), null);
+        game.Shot("ReloadScreen", settleSeconds: 6).RideToResults(lateBy: 0.01f);
+
+        game.WaitFor("LevelUpPopUp").Shot("LevelUpPopUp").Click("LevelUpClose").Shot("race-doubling");
+        game.Click("results_double_watch").Shot("sponsor-spot", settleSeconds: 3).WaitUntil(() => game.CanClick("results_continue"));
+        game.Shot("race-results");
+        Menu.Open("RateMyApp");
+        game.Shot("RateMyApp");
+    }
+
+    [Fact]
+    public void DeveloperTools()
+    {
+        using var game = new Playthrough();
+        game.Options = game.Options with { Developer = true };
+        game.Start(() => Prefs.SetInt("PlayerFTUE", 1)).Shot("developer-chooser").Click("mugello").WaitForRace().Shot("developer-panel");
+    }
+}
