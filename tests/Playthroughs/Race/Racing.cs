@@ -51,6 +51,7 @@ public static class Racing
         public Playthrough EnterRace(bool withTutorial = false)
         {
             Prefs.SetInt("PlayerFTUE", withTutorial ? 0 : 1);
+            Endpoints.Instance.GetEquippedBikeLocal();
             Game.Instance.ProceedRace(Bikes.Instance.equippedBike!.userBikeId, () => Menu.Open("ReloadScreen"), null);
             return game.WaitForRace();
         }
@@ -74,7 +75,7 @@ public static class Racing
             string[] inTheWay = ["LevelUpClose", "DoublingOffer/results_no_thanks"];
             while (true)
             {
-                game.WaitUntil(() => inTheWay.Any(game.CanClick) || game.Results.continueObj.Alpha == 1);
+                game.WaitUntil(() => inTheWay.Any(game.CanClick) || game.CanClick("PostScreen/results_continue") || game.Shows("ChallengeResolution"));
                 if (inTheWay.FirstOrDefault(game.CanClick) is not { } button)
                 {
                     return game;

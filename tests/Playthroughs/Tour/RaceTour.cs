@@ -11,6 +11,7 @@ public sealed class RaceTour
         game.Shot("movie-launch", settleSeconds: 1.5f).Shot("movie-brake", settleSeconds: 3.8f).Shot("movie-throttle", settleSeconds: 4).Wait(2);
 
         Prefs.SetInt("PlayerFTUE", 1);
+        Endpoints.Instance.GetEquippedBikeLocal();
         Game.Instance.ProceedRace(Bikes.Instance.equippedBike!.userBikeId, () => Menu.Open("ReloadScreen"), null);
         game.Shot("ReloadScreen", settleSeconds: 6).RideToResults(lateBy: 0.01f);
 
