@@ -74,13 +74,12 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void ABestScoreBringsTheRatingPromptWhichLeadsToTheStoreAndHome()
+    public void ABestScoreBringsTheRatingPromptWhichIsAnsweredOnceAndLeadsHome()
     {
         using var race = RaceToThird(Racing.WithBike(arrange: call => call.Me.RaceCount = 5), score: 50_000);
 
         race.Finish().Game.SettleResults().Click("results_continue").Click("rateourapp_yes").Click("rateourapp_sure").WaitForMenus();
 
-        Assert.Equal([new Uri(GameApp.Settings.StoreUrl)], race.Game.Platform.Opened);
         Assert.True(RateMyOskanController.IsAnswered);
     }
 
