@@ -1,14 +1,10 @@
 namespace Lapmoor.Social;
 
-/// <summary>The popups and the busy overlay, in the forms in which the social screens use them.</summary>
+/// <summary>The popups, in the forms in which the social screens use them.</summary>
 static class Prompts
 {
     /// <summary>Lets the popup that was just confirmed go before the overlay comes.</summary>
     public const float Pause = 0.1f;
-
-    public static void ShowBusy() => Menu.Instance.ShowProcessingPopup(true);
-
-    public static void HideBusy() => Menu.Instance.ShowProcessingPopup(false);
 
     /// <summary>The button goes ahead; the cross does nothing.</summary>
     public static void Confirm(string question, string button, Action confirmed) =>

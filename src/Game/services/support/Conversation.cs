@@ -29,8 +29,8 @@ public sealed class Conversation(HelpCentre centre) : Component
     {
         if (input.Value.Trim().Length > 0)
         {
-            Request(
-                "support/send", new() { ["text"] = input.Value, ["metadata"] = JsonValues.Write(centre.Metadata()) }, () => input.Value = "");
+            var metadata = JsonValues.Write(centre.Metadata());
+            Request("support/send", new() { ["text"] = input.Value, ["metadata"] = metadata }, () => input.Value = "");
         }
     }
 

@@ -38,13 +38,13 @@ public sealed class ChallengeFriendController : Component
         circuitLabel.Text = $"{Game.Text("circuit_label")}: {circuitname}";
         circuitPicture.Texture = InboxMessageView.CircuitPicture(Game.Instance.CircuitId);
         grid.Owner.DestroyChildren();
-        Prompts.ShowBusy();
-        Endpoints.Instance.GetChallengeFriendsList(ShowFriendsList, Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.GetChallengeFriendsList(ShowFriendsList, Waiting.End);
     }
 
     public void ShowFriendsList()
     {
-        Prompts.HideBusy();
+        Waiting.End();
         var friends = SocialFeats.Instance.challengeFriendsList;
         foreach (var (index, friend) in friends.Index())
         {
@@ -61,13 +61,13 @@ public sealed class ChallengeFriendController : Component
     public void SendChallenge()
     {
         var (circuitId, opponentId, name, score) = OpponentPorperties;
-        Prompts.ShowBusy();
+        Waiting.Begin();
         Log.Info($"SEND CHALLENGE: {circuitId} {opponentId} {score}");
-        Endpoints.Instance.ChallengeFriend(circuitId, opponentId, score, OnSent, Prompts.HideBusy);
+        Endpoints.Instance.ChallengeFriend(circuitId, opponentId, score, OnSent, Waiting.End);
 
         void OnSent()
         {
-            Prompts.HideBusy();
+            Waiting.End();
             Prompts.Notify(
                 "message_success_capital",
                 Game.Text("challenge_label_1", ("<OPPONENT_NAME>", Markup.Escape(name))),

@@ -31,8 +31,8 @@ public sealed class FriendListItem : FriendRow
 
     public void ToggleFavorites()
     {
-        Prompts.ShowBusy();
-        Endpoints.Instance.ToggleFavoriteFriends(menuFriendsList.id, OnToggled, Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.ToggleFavoriteFriends(menuFriendsList.id, OnToggled, Waiting.End);
     }
 
     public void DeleteFriends() => Prompts.Confirm(
@@ -46,7 +46,7 @@ public sealed class FriendListItem : FriendRow
     {
         ShowFavorite(menuFriendsList.isFavorite = !isFavorite);
         screen.grid.Reposition();
-        Prompts.HideBusy();
+        Waiting.End();
         if (isFavorite)
         {
             screen.scrollview.ResetPosition();
@@ -62,7 +62,7 @@ public sealed class FriendListItem : FriendRow
 
     void EndFriendship()
     {
-        Prompts.ShowBusy();
-        Endpoints.Instance.DeleteFriends(menuFriendsList.id, () => screen.ResetAfterDelete(Owner), Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.DeleteFriends(menuFriendsList.id, () => screen.ResetAfterDelete(Owner), Waiting.End);
     }
 }

@@ -19,8 +19,8 @@ public sealed class FriendScretCodePopUpController(FriendsScreenController frien
             return;
         }
 
-        Prompts.ShowBusy();
-        Endpoints.Instance.SecretCodeInvite(uiinput.Value, OnAdded, Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.SecretCodeInvite(uiinput.Value, OnAdded, Waiting.End);
     }
 
     void OnAdded()
@@ -34,6 +34,6 @@ public sealed class FriendScretCodePopUpController(FriendsScreenController frien
         }
 
         friendscontroller.ShowFriendsList();
-        Prompts.HideBusy();
+        Waiting.End();
     }
 }

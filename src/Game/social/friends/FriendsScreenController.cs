@@ -40,14 +40,14 @@ public sealed class FriendsScreenController : RavlexTweenPopup
 
     public void ShowFriendsList()
     {
-        Prompts.ShowBusy();
+        Waiting.Begin();
         grid.Owner.DestroyChildren();
         emptyLabel.SetActive(false);
-        Endpoints.Instance.GetFriendsList(() => SocialFeats.Instance.FriendsRanking(ShowFirstBatch), Prompts.HideBusy);
+        Endpoints.Instance.GetFriendsList(() => SocialFeats.Instance.FriendsRanking(ShowFirstBatch), Waiting.End);
 
         void ShowFirstBatch()
         {
-            Prompts.HideBusy();
+            Waiting.End();
             ShowFriends(0, true, Owner);
         }
     }
@@ -82,7 +82,7 @@ public sealed class FriendsScreenController : RavlexTweenPopup
         After(Prompts.Pause, () =>
         {
             grid.Reposition();
-            Prompts.HideBusy();
+            Waiting.End();
         });
     }
 
@@ -139,14 +139,14 @@ public sealed class FriendsScreenController : RavlexTweenPopup
 
         SocialFeats.Instance.inboxMessage.messageTypeId = InboxMessageType.Normal;
         SocialFeats.Instance.inboxWriteMessage = inputLabel.Value;
-        Prompts.ShowBusy();
-        Endpoints.Instance.SendInboxMessage(OnSent, Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.SendInboxMessage(OnSent, Waiting.End);
     }
 
     void OnSent()
     {
         Prompts.Notify("friends_success_label", Game.Text("inbox_message_sent"));
         isComposing = false;
-        Prompts.HideBusy();
+        Waiting.End();
     }
 }

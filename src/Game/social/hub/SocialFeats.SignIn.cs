@@ -8,7 +8,7 @@ public sealed partial class SocialFeats
     /// <summary>Signs in with the platform's identity. The callback runs on success and on failure alike.</summary>
     public static void ConnectToApple(Action? callback)
     {
-        Menu.Instance.ShowProcessingPopup(true);
+        Waiting.Begin();
         AppleLogin.SignInWithApple((_, credential, _) =>
         {
             if (credential is null)
@@ -78,7 +78,7 @@ public sealed partial class SocialFeats
     public void ConnectToFacebook(Action<bool>? callback)
     {
         var refuse = Ending(() => callback?.Invoke(false));
-        Menu.Instance.ShowProcessingPopup(true);
+        Waiting.Begin();
         FacebookApi.Login("email,public_profile,user_friends", (_, error, cancelled) =>
         {
             if (cancelled || !string.IsNullOrEmpty(error))
@@ -116,11 +116,7 @@ public sealed partial class SocialFeats
             Ending(() => callback?.Invoke(false)));
     }
 
-    static Action Ending(Action? callback) => () =>
-    {
-        Menu.Instance.ShowProcessingPopup(false);
-        callback?.Invoke();
-    };
+    static Action Ending(Action? callback) => Waiting.End + callback;
 
     static void QueryProfile(Action<string> received, Action failed) =>
         FacebookApi.CallApi(ProfileQuery, HttpMethod.Get, (profile, error) =>

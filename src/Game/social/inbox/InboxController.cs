@@ -45,8 +45,8 @@ public sealed class InboxController : RavlexTweenPopup
 
     public void OnClickDelete() => Confirm("inbox_message_delete", "inbox_delete_label", () => After(Prompts.Pause, () =>
     {
-        Prompts.ShowBusy();
-        Endpoints.Instance.DeleteInboxMessage(OnSuccessfulProcess, Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.DeleteInboxMessage(OnSuccessfulProcess, Waiting.End);
     }));
 
     public void OnClickSend()
@@ -58,8 +58,8 @@ public sealed class InboxController : RavlexTweenPopup
             return;
         }
 
-        Prompts.ShowBusy();
-        Endpoints.Instance.SendInboxMessage(OnSent, Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.SendInboxMessage(OnSent, Waiting.End);
 
         void OnSent()
         {
@@ -72,14 +72,14 @@ public sealed class InboxController : RavlexTweenPopup
 
     public void AcceptChallenge() => Confirm("inbox_message_2", "inbox_accept_label", () =>
     {
-        Prompts.ShowBusy();
-        Endpoints.Instance.AcceptChallengeFriend(Invitation.challengeId, StartChallengeRace, Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.AcceptChallengeFriend(Invitation.challengeId, StartChallengeRace, Waiting.End);
     });
 
     public void OnRejectChallenge() => Confirm("inbox_message_1", "inbox_reject_label", () => After(Prompts.Pause, () =>
     {
-        Prompts.ShowBusy();
-        Endpoints.Instance.RejectChallengeFriend(Invitation.challengeId, OnSuccessfulProcess, Prompts.HideBusy);
+        Waiting.Begin();
+        Endpoints.Instance.RejectChallengeFriend(Invitation.challengeId, OnSuccessfulProcess, Waiting.End);
     }));
 
     static void Confirm(string questionKey, string buttonKey, Action confirmed) =>
@@ -89,7 +89,7 @@ public sealed class InboxController : RavlexTweenPopup
     {
         Game.Instance.isExistingChallenge = true;
         Game.Instance.SceneName = GameSceneSelection.GameSceneName(GameSceneSelection.GetCircuitIndex(Invitation.circuitId));
-        Prompts.HideBusy();
+        Waiting.End();
         Menu.Open("ReloadScreen");
     }
 
@@ -101,13 +101,13 @@ public sealed class InboxController : RavlexTweenPopup
         SocialFeats.Instance.inboxList.Clear();
         grid.Owner.DestroyChildren();
         emptyLabel.SetActive(false);
-        Prompts.ShowBusy();
+        Waiting.Begin();
         Endpoints.Instance.GetInboxList(ShowRows);
     }
 
     void ShowRows()
     {
-        Prompts.HideBusy();
+        Waiting.End();
         var messages = SocialFeats.Instance.inboxList;
         grid.Owner.DestroyChildren();
         messages.ForEach(message => inboxItemTemplate.Copy(grid).SetDetails(message));

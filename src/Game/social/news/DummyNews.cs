@@ -37,10 +37,10 @@ public sealed class DummyNews : RavlexTweenPopup
 
     void LoadStandings()
     {
-        Prompts.ShowBusy();
+        Waiting.Begin();
         Endpoints.Instance.GetNewsRounds(() => Endpoints.Instance.GetNewsSeason(() =>
         {
-            Prompts.HideBusy();
+            Waiting.End();
             SelectClassTab(selectedTab);
         }));
     }
