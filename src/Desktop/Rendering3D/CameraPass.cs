@@ -173,14 +173,13 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
 
     static Mesh BuildSkyDome()
     {
-        const float Margin = 0.01f;
         float[] elevations = [90, Panorama.Top, 25, 12, 0, Panorama.Bottom, -90];
         float Elevation(float v) => elevations[(int)MathF.Round(v * (elevations.Length - 1))];
 
         var dome = new MeshBuilder().Surface(48, elevations.Length - 1, (u, v) => Panorama.Direction(360 * u, Elevation(v)));
         foreach (ref var vertex in dome.Vertices)
         {
-            vertex.Uv.Y = Math.Clamp((Panorama.Top - Elevation(vertex.Uv.Y)) / (Panorama.Top - Panorama.Bottom), Margin, 1 - Margin);
+            vertex.Uv.Y = Panorama.RowOf(Elevation(vertex.Uv.Y));
         }
 
         return dome.Build();

@@ -8,6 +8,9 @@ public static class Panorama
 
     public const float Bottom = -5;
 
+    /// <summary>The texture's v at an elevation. It stays clear of the very edges, where the texture would wrap round.</summary>
+    public static float RowOf(float elevation) => Math.Clamp((Top - elevation) / (Top - Bottom), 0.01f, 0.99f);
+
     /// <summary>A bearing runs clockwise seen from above, from +z towards -x. Both angles are in degrees.</summary>
     public static Vector3 Direction(float bearing, float elevation)
     {

@@ -31,16 +31,17 @@ public sealed class BuiltCircuit
     // The largest things choose their ground first, and the trees fill what is left.
     static void Construct(Site site, Track track)
     {
-        var marks = new RoadMarks(site);
+        var (marks, stands) = (new RoadMarks(site), new Grandstands(site));
         new RoadBuilder(site).Build();
         marks.Build(track);
         site.Land.Build(site.Country);
-        new Grandstands(site).Build();
-        new Barriers(site).Build();
+        stands.BuildHomeStraight();
         new LandmarkSiter(site).Build();
+        stands.BuildCorners();
+        new Barriers(site).Build();
         new TrackFurniture(site, marks).Build();
         new Planter(site, marks).Build();
-        foreach (var batch in (SceneryBatch[])[site.Road, site.Trackside, site.Country, site.Stands, site.Trees])
+        foreach (var batch in site.Batches)
         {
             batch.Finish();
         }

@@ -4,7 +4,9 @@ namespace Lapmoor.Art;
 public sealed class SceneryBatch(string name, int layer, float squareSize)
 {
     readonly Dictionary<(int, int), MeshBuilder> pens = [];
-    Mesh[] meshes = [];
+
+    /// <summary>Empty until the batch is finished.</summary>
+    public Mesh[] Meshes { get; private set; } = [];
 
     /// <summary>A clean pen for the square that a point lies in.</summary>
     public MeshBuilder Pen(Vector3 point, SceneryPart part)
@@ -21,14 +23,14 @@ public sealed class SceneryBatch(string name, int layer, float squareSize)
 
     public void Finish()
     {
-        meshes = [.. pens.Values.Select(pen => pen.Build())];
+        Meshes = [.. pens.Values.Select(pen => pen.Build())];
         pens.Clear();
     }
 
     public SceneObject ToObject(Material[] materials)
     {
         var root = new SceneObject(name);
-        foreach (var mesh in meshes)
+        foreach (var mesh in Meshes)
         {
             var square = new SceneObject("square") { Layer = layer };
             square.Add(new MeshRenderer(mesh, materials));

@@ -13,6 +13,7 @@ public enum SceneryPart
     Boards,
     Facades,
     Crowd,
+    Fans,
     Foliage,
     Fence,
     Marks,

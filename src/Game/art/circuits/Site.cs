@@ -33,6 +33,11 @@ public sealed class Site
 
     public SceneryBatch Trees { get; } = new("trees", RaceLayers.Trees, 160);
 
+    public SceneryBatch[] Batches => [Road, Trackside, Country, Stands, Trees];
+
+    /// <summary>Each landmark's place, with the corner that it is best seen from.</summary>
+    public List<(Station Corner, Vector3 Place)> Sights { get; } = [];
+
     public List<Vector3> Lamps { get; } = [];
 
     public float ShadowStrength => 0.6f * Look.Weather.Sunlight.G;

@@ -15,7 +15,7 @@ public static class CircuitPictures
 
     public static void Register()
     {
-        Register(BackgroundFolder, CircuitPoster.Width, CircuitPoster.Height, PaintPoster);
+        Register(BackgroundFolder, 1280, 720, (canvas, circuit) => CircuitPhoto.Draw(canvas, new SKSize(1280, 720), circuit.SceneName));
         Register(CardMapFolder, 520, 400, (canvas, circuit) => PaintMap(canvas, circuit.Track, new SKSize(520, 400), roadWidth: 11));
         Register(SmallMapFolder, 220, 150, (canvas, circuit) => PaintMap(canvas, circuit.Track, new SKSize(220, 150), roadWidth: 5));
         Register(ThumbnailFolder, 240, 135, PaintThumbnail);
@@ -26,13 +26,11 @@ public static class CircuitPictures
             ? Texture.Painted(width, height, canvas => paint(canvas, circuit))
             : null);
 
-    static void PaintPoster(SKCanvas canvas, Circuit circuit) => new CircuitPoster(canvas, circuit).Paint();
-
     static void PaintThumbnail(SKCanvas canvas, Circuit circuit)
     {
         var size = new SKSize(240, 135);
         canvas.ClipRect(SKRect.Create(size));
-        Texture.Painted(CircuitPoster.Width, CircuitPoster.Height, poster => PaintPoster(poster, circuit)).Draw(canvas, SKRect.Create(size));
+        CircuitPhoto.Draw(canvas, size, circuit.SceneName);
         canvas.DrawColor(SKColors.Black.WithAlpha(90), SKBlendMode.SrcOver);
         PaintMap(canvas, circuit.Track, size, roadWidth: 4.5f);
     }

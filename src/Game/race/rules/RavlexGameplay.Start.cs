@@ -3,7 +3,6 @@ namespace Lapmoor.Race;
 // What happens before the first frame: bike, staff, boosts and tournament rules become the player's settings.
 public sealed partial class RavlexGameplay
 {
-    const int SceneryLayer = 8;
     const float gCullingLayerDistance = 400;
     const float StaffFactor = 0.2f;
     const float BlackListedStaffFactor = 0.02f;
@@ -65,7 +64,7 @@ public sealed partial class RavlexGameplay
         mRacerType = GetRacerType();
         if (Owner.Get<Camera>() is { } camera)
         {
-            camera.LayerCullDistances[SceneryLayer] = gCullingLayerDistance;
+            camera.LayerCullDistances[RaceLayers.Trackside] = gCullingLayerDistance;
         }
     }
 

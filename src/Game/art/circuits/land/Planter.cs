@@ -44,7 +44,7 @@ public sealed class Planter(Site site, RoadMarks marks)
             var (offset, plant) = (station[side].Barrier + site.Between(5, 14), site.AnyOf(look.Trees));
             if (TryTree(station.At(side * offset), plant, clearance: offset - 1))
             {
-                marks.TreeShadow(station, side * offset, PlantSheet.SizeOf(plant).Y, 0.45f * PlantSheet.SizeOf(plant).X);
+                marks.TreeShadow(station, side * offset, PlantSheet.SizeOf(plant));
             }
         }
     }

@@ -12,17 +12,21 @@ public sealed class LandmarkSiter(Site site)
 
     public void Build()
     {
-        var placed = 0;
         foreach (var corner in course.Corners)
         {
-            if (TryPlace(corner, site.Look.Landmarks[placed % site.Look.Landmarks.Length]))
-            {
-                placed++;
-            }
+            TryPlace(corner, site.Look.Landmarks[site.Sights.Count % site.Look.Landmarks.Length]);
         }
     }
 
-    bool TryPlace(Station corner, Landmark landmark)
+    void KeepViewOpen(Vector3 from, Vector3 to)
+    {
+        for (var share = 0f; share < 1; share += 0.2f)
+        {
+            site.Take(Vector3.Lerp(from, to, share), float.Lerp(10, 22, share));
+        }
+    }
+
+    void TryPlace(Station corner, Landmark landmark)
     {
         foreach (var (distance, bearing) in Distances.SelectMany(distance => Bearings.Select(bearing => (distance, bearing))))
         {
@@ -37,12 +41,10 @@ public sealed class LandmarkSiter(Site site)
 
             site.Erect(site.Country, Matrix4x4.CreateWorld(ground, sight with { Y = 0 }, Vector3.UnitY), landmark.Build);
 
-            // A glade in front keeps the trees from hiding it.
             site.Take(ground, landmark.Radius);
-            site.Take(ground - sight * landmark.Radius, landmark.Radius);
-            return true;
+            KeepViewOpen(corner.Centre + sight * 40, ground);
+            site.Sights.Add((corner, ground));
+            return;
         }
-
-        return false;
     }
 }

@@ -6,6 +6,13 @@ public static partial class Landmarks
     static readonly uint[] Carnival = [0xE8362D, 0xFFC53D, 0x2870D8, 0x2FBF71, 0xE860A8];
     static readonly uint[] Pastels = [0xFFF4E0, 0xF8C8A0, 0xB8E0E8, 0xF8E098];
 
+    /// <summary>Shares of the radius and of the height, from the summit down.</summary>
+    static readonly Vector2[] CragProfile =
+    [
+        new(0, 1), new(0.46f, 1), new(0.5f, 0.97f), new(0.5f, 0.82f), new(0.52f, 0.7f), new(0.58f, 0.67f),
+        new(0.58f, 0.54f), new(0.6f, 0.4f), new(0.66f, 0.33f), new(0.9f, 0.12f), new(1.3f, -0.15f),
+    ];
+
     public static Landmark Skyscrapers => new(46, mason => mason.Repeat(6, i =>
     {
         var (width, floors) = (mason.Site.Between(12, 17), (int)mason.Site.Between(3, 7));
@@ -73,21 +80,23 @@ public static partial class Landmarks
 
     public static Landmark SeaStacks => new(34, mason => mason.Repeat(3, i => Crag(mason, new(i * 25 - 25, -2, i % 2 * -20), 16 - 2 * i, 40 - 9 * i)), true);
 
-    /// <summary>A flat-topped rock on a skirt of scree, banded by its strata.</summary>
+    /// <summary>A flat-topped rock on a skirt of scree, gullied by the weather and banded by its strata.</summary>
     static void Crag(Mason mason, Vector3 foot, float radius, float height)
     {
-        (float Radius, float Height)[] profile = [(0, 1.02f), (0.42f, 1), (0.5f, 0.9f), (0.48f, 0.72f), (0.55f, 0.66f), (0.54f, 0.45f), (0.6f, 0.32f), (1.1f, -0.15f)];
-        var (pen, soil, seed) = (mason.Paint(Mason.White).Pen, mason.Site.Look.Soil, mason.Site.Between(0, 99));
+        var (pen, soil, seed) = (mason.Pen, mason.Site.Look.Soil, new Vector2(mason.Site.Between(0, 99)));
         var first = pen.VertexCount;
-        pen.Surface(22, profile.Length - 1, (u, v) =>
+        mason.Use(SceneryPart.Gravel, Color.White, new(0, 0, 3, 0.6f)).Pen.Surface(40, CragProfile.Length - 1, (u, v) =>
         {
-            var (ring, outwards) = (profile[(int)MathF.Round(v * (profile.Length - 1))], Panorama.Direction(-360 * u, 0));
-            var bulge = 0.6f + 0.8f * ValueNoise.Layered(new Vector2(outwards.X + v * 0.3f, outwards.Z) * 2.2f + new Vector2(seed), 3);
-            return foot + outwards * radius * ring.Radius * bulge + Vector3.UnitY * height * ring.Height;
+            var (ring, outwards) = (CragProfile[(int)MathF.Round(v * (CragProfile.Length - 1))], Panorama.Direction(-360 * u, 0));
+            var around = new Vector2(outwards.X, outwards.Z);
+            var bulge = 0.6f + 0.8f * ValueNoise.Ridged(around * 2.6f + seed + new Vector2(v * 0.5f), 3);
+            var top = 0.88f + 0.2f * ValueNoise.Step(0.4f, 0.6f, ValueNoise.Layered(around * ring.X * 3 - seed, 2));
+            return foot + outwards * radius * ring.X * bulge + Vector3.UnitY * height * ring.Y * top;
         });
         foreach (ref var vertex in pen.Vertices[first..])
         {
-            vertex.Color = Color.Lerp(soil.Rock.Shade(0.8f + 0.4f * ValueNoise.At(vertex.Uv.Y * 7, 0)), soil.Open, ValueNoise.Step(0.5f, 0.8f, vertex.Normal.Y));
+            var stratum = soil.Rock.Shade(0.75f + 0.4f * ValueNoise.At(vertex.Position.Y / 3, vertex.Uv.X * 2));
+            vertex.Color = Color.Lerp(stratum, soil.Open, ValueNoise.Step(0.55f, 0.85f, vertex.Normal.Y));
         }
     }
 }

@@ -27,6 +27,16 @@ public sealed record CircuitLook(Weather Weather, Soil Soil, Skyline Skyline, fl
 
     public Color Asphalt { get; init; } = Color.Hex(0x66686E);
 
+    /// <summary>The asphalt, corrected for half of the light's tint and dimness, so that it still reads as grey at sunset.</summary>
+    public Color Road
+    {
+        get
+        {
+            var light = Weather.Ambient.ToVector() + Weather.Sunlight.ToVector() * KeyLight.Y;
+            return Color.FromVector(Asphalt.ToVector() * 1.08f / Vector4.SquareRoot(light)).WithAlpha(1);
+        }
+    }
+
     public Color Accent => Color.Hex(Colors.Accent);
 
     /// <summary>Towards the sun or the moon.</summary>

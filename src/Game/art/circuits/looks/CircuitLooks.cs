@@ -128,7 +128,7 @@ public static class CircuitLooks
         ["thailand"] = new(Weather.Sultry, Soil.Paddy, Skyline.Karst, Relief: 4, Woods: 0.25f, SunBearing: 240)
         {
             Trees = [Plant.Palm, Plant.Gum],
-            Landmarks = [Stupa, Butte],
+            Landmarks = [Stupa, Stupa, SeaStacks],
             Colors = (0x283C9C, 0xF4F4F0, 0xD03038, 0xE0A820),
         },
         ["portugal"] = new(Weather.Sunset, Soil.Straw, Skyline.Hills, Relief: 16, Woods: 0.12f, SunBearing: 270)

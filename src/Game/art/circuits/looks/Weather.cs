@@ -44,7 +44,7 @@ public sealed record Weather(Color Zenith, Color Haze, Color Sunlight, Color Amb
         Visibility = 1700,
     };
 
-    public static readonly Weather Misty = Of(0x7CA0C0, 0xD4E0DE, 0x8C8870, 0x9CA6AC, 22, 0.45f) with { Visibility = 750 };
+    public static readonly Weather Misty = Of(0x7CA0C0, 0xD4E0DE, 0x8C8870, 0x9CA6AC, 22, 0.45f) with { Visibility = 1000 };
 
     public static readonly Weather Monsoon = Of(0x305478, 0xB4C8C0, 0xA09C7C, 0x8C9C9C, 34, 0.72f) with
     {
@@ -53,7 +53,7 @@ public sealed record Weather(Color Zenith, Color Haze, Color Sunlight, Color Amb
         Visibility = 1400,
     };
 
-    public static readonly Weather Sultry = Of(0x7CA4BC, 0xF6DC9C, 0xCCA868, 0xA8A098, 19, 0.22f) with { Visibility = 1300 };
+    public static readonly Weather Sultry = Of(0x6C94CC, 0xFFD8A4, 0xD4AC70, 0xACA4A4, 19, 0.3f) with { Visibility = 1800 };
 
     public Color CloudLight { get; init; } = Color.Hex(0xFFFDF8);
 

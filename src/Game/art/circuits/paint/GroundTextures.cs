@@ -6,9 +6,6 @@ public static class GroundTextures
     /// <summary>How much of the kerb texture's width is striped; the rest is the painted apron.</summary>
     public const float KerbShare = 0.5f;
 
-    /// <summary>The solid middle of <see cref="Dapple"/>, for marks with a hard edge.</summary>
-    public static readonly UvArea SolidMark = UvArea.Spot(0.5f, 0.5f);
-
     const int Size = 256;
 
     public static Texture Asphalt { get; } = PixelSheet.Paint(Size, (u, v) =>
@@ -23,9 +20,6 @@ public static class GroundTextures
 
     public static Texture Grit { get; } = PixelSheet.Paint(Size, (u, v) =>
         Grey(0.64f + 0.22f * Grain(u, v) + 0.14f * Tile(u, v, 64) + 0.1f * Tile(u, v, 16) + 0.08f * Tile(u, v, 4)));
-
-    public static Texture Dapple { get; } = PixelSheet.Paint(64, (u, v) =>
-        Vector4.One with { W = ValueNoise.Step(0.49f, 0.36f, Vector2.Distance(new(u, v), new(0.5f)) + 0.2f * Tile(u, v, 16) * Tile(v, u, 8)) });
 
     public static Texture Fence { get; } = PixelSheet.Paint(32, (u, v) => new(0.62f, 0.65f, 0.68f, v < 0.06f ? 0.8f : u % 0.25f < 0.03f ? 0.4f : 0.06f));
 

@@ -9,7 +9,8 @@ public sealed class Course
 
     const float KerbCurvature = 1f / 260;
     const float TrapCurvature = 1f / 140;
-    const float NarrowRunOff = 5.5f;
+    const float NarrowRunOff = 6;
+    const float ApexRunOff = 10;
     const float WideRunOff = 19;
 
     readonly Station[] stations;
@@ -31,6 +32,9 @@ public sealed class Course
     }
 
     public float Length => track.Length;
+
+    /// <summary>The distance from one station to the next.</summary>
+    public float Spacing => track.Spacing;
 
     public float HalfWidth => track.Width / 2;
 
@@ -132,7 +136,8 @@ public sealed class Course
         var exit = Window(Where(bend => bend < -KerbCurvature), 24, 18, Enumerable.Max);
         var kerb = Eased([.. apex.Zip(exit, Math.Max)], 2);
         var trap = Eased(Window(Where(bend => bend < -TrapCurvature), 34, 16, Enumerable.Max), 10);
-        float[] room = [.. stations.Select((station, i) => Room(station, side, HalfWidth + float.Lerp(NarrowRunOff, WideRunOff, trap[i])))];
+        var runOff = Eased(kerb, 12).Zip(trap, (kerbed, trapped) => float.Lerp(float.Lerp(NarrowRunOff, ApexRunOff, kerbed), WideRunOff, trapped));
+        float[] room = [.. stations.Zip(runOff, (station, width) => Room(station, side, HalfWidth + width))];
         var barrier = Eased(Window(room, 6, 6, Enumerable.Min), 6);
         return [.. stations.Select((station, i) => new Verge(barrier[i], kerb[i], trap[i], IsSeafront(station, side, look)))];
     }

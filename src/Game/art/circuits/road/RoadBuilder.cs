@@ -38,7 +38,7 @@ public sealed class RoadBuilder(Site site)
         Edge At(float offset, float shade)
         {
             offset = Math.Clamp(offset, -half, half);
-            return new(offset, 0, look.Asphalt.Shade(shade * age * site.Floodlight(station)), new(offset / 3, Along(station, 9)));
+            return new(offset, 0, look.Road.Shade(shade * age * site.Floodlight(station)), new(offset / 3, Along(station, 9)));
         }
 
         var line = station.Line;

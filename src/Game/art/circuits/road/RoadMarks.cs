@@ -29,20 +29,37 @@ public sealed class RoadMarks(Site site)
         Mark(distance, depth, -station[-1].Barrier, station[1].Barrier, Color.Black.WithAlpha(site.ShadowStrength));
     }
 
-    /// <summary>A dappled patch of shade, for a tree whose shadow reaches over the barrier.</summary>
-    public void TreeShadow(Station station, float offset, float height, float radius)
+    /// <summary>A ragged patch of shade, for a tree whose shadow reaches over the barrier.</summary>
+    public void TreeShadow(Station station, float offset, Vector2 size)
     {
+        const int Sides = 12;
         var light = site.Look.KeyLight;
-        var cast = -light * (0.6f * height / light.Y);
-        var (distance, across) = (station.Distance + Vector3.Dot(cast, station.Forward), offset + Vector3.Dot(cast, station.Right));
-        var under = course.At(distance);
-        var reach = radius + 0.4f * MathF.Abs(Vector3.Dot(cast, station.Right));
-        var (left, right) = (Math.Max(across - reach, -under[-1].Barrier), Math.Min(across + reach, under[1].Barrier));
-        if (right - left > 3)
+        var cast = -light * (0.55f * size.Y / light.Y);
+        var middle = new Vector2(Vector3.Dot(cast, station.Forward), Vector3.Dot(cast, station.Right));
+        var (along, across) = (middle * 0.4f + Vector2.Normalize(middle) * 2, Vector2.Normalize(new(middle.Y, -middle.X)) * size.X * 0.3f);
+        middle += new Vector2(station.Distance, offset);
+        if (MathF.Abs(middle.Y) - MathF.Abs(along.Y) > course.At(middle.X)[MathF.Sign(offset)].Barrier - 2)
         {
-            var area = new UvArea((left - across + reach) / (2 * reach), 0, (right - left) / (2 * reach), 1);
-            Mark(distance - radius, 2 * radius, left, right, Color.Black.WithAlpha(site.ShadowStrength), area);
+            return;
         }
+
+        var pen = site.Trackside.Pen(station.Centre, SceneryPart.Marks);
+        var hub = Shade(pen, middle, 0.8f);
+        for (var side = 0; side < Sides; side++)
+        {
+            var reach = (along * float.CosPi(2f * side / Sides) + across * float.SinPi(2f * side / Sides)) * site.Between(0.75f, 1.2f);
+            var (inner, next) = (Shade(pen, middle + reach * 0.8f, 0.7f), hub + 1 + 2 * ((side + 1) % Sides));
+            pen.Quad(inner, Shade(pen, middle + reach * 1.1f, 0), next + 1, next);
+            pen.Triangle(hub, inner, next);
+        }
+    }
+
+    /// <summary>Adds a vertex of shadow at a distance and an offset, kept within the barriers.</summary>
+    int Shade(MeshBuilder pen, Vector2 place, float depth)
+    {
+        var under = course.At(place.X);
+        pen.Color = Color.Black.WithAlpha(depth * site.ShadowStrength);
+        return pen.Add(course.Point(place.X, Math.Clamp(place.Y, -under[-1].Barrier, under[1].Barrier)) + Vector3.UnitY * 0.05f);
     }
 
     void StartLine()
@@ -76,13 +93,12 @@ public sealed class RoadMarks(Site site)
         {
             var (start, aside) = (corner.Distance + site.Between(-110, 40), site.Between(-1.2f, 1.2f));
             var pen = site.Trackside.Pen(course.At(start).Centre, SceneryPart.Marks);
-            pen.Area = GroundTextures.SolidMark;
             for (var piece = 0; piece <= Pieces; piece++)
             {
                 var station = course.At(start + piece * Piece);
-                pen.Color = Color.Black.WithAlpha(0.3f * float.SinPi((float)piece / Pieces));
+                pen.Color = Color.Black.WithAlpha(0.24f * float.SinPi((float)piece / Pieces));
                 var left = pen.Add(station.At(station.Line + aside));
-                pen.Add(station.At(station.Line + aside + 0.11f));
+                pen.Add(station.At(station.Line + aside + 0.08f));
                 if (piece > 0)
                 {
                     pen.Quad(left - 2, left - 1, left + 1, left);
@@ -91,10 +107,10 @@ public sealed class RoadMarks(Site site)
         }
     }
 
-    void Mark(float distance, float length, float left, float right, Color color, UvArea? area = null)
+    void Mark(float distance, float length, float left, float right, Color color)
     {
         var pen = site.Trackside.Pen(course.At(distance).Centre, SceneryPart.Marks);
-        (pen.Color, pen.Area) = (color, area ?? GroundTextures.SolidMark);
+        pen.Color = color;
         var end = distance + length;
         pen.Quad(course.Point(distance, left), course.Point(distance, right), course.Point(end, right), course.Point(end, left));
     }

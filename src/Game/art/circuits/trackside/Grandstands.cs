@@ -10,7 +10,7 @@ public sealed class Grandstands(Site site)
 
     readonly Course course = site.Course;
 
-    public void Build()
+    public void BuildHomeStraight()
     {
         for (var distance = -90f; distance <= 130; distance += Bay)
         {
@@ -18,17 +18,35 @@ public sealed class Grandstands(Site site)
             TryPlace(station, -course.Infield, 5, 16, mason => Stand(mason, tiers: 3, isRoofed: true, bay));
             TryPlace(station, course.Infield, 9, 14, mason => PitBay(mason, bay));
         }
+    }
 
+    public void BuildCorners()
+    {
         for (var i = 0; i < course.Corners.Count; i++)
         {
             PlaceRow(course.Corners[i], i);
         }
     }
 
+    /// <summary>A slope full of people. Seen from the side a flat picture would smear, so files of them also stand across it.</summary>
+    public static void Crowd(Mason mason, Vector3 foot, Vector3 size, float light)
+    {
+        const float FileSpacing = 2;
+        var (rake, across, tall) = (new Vector3(0, size.Y, -size.Z), Vector3.UnitX * size.X / 2, Vector3.UnitY * 1.15f);
+        mason.Use(SceneryPart.Crowd, Color.White.Shade(light), new(mason.Site.Between(0, 1), 0, size.X / Bay, size.Z / TierDepth));
+        mason.Pen.Rectangle(foot + rake / 2, across, rake / 2);
+        for (var x = FileSpacing / 2; x < size.X; x += FileSpacing)
+        {
+            var start = foot - across + Vector3.UnitX * x;
+            mason.Use(SceneryPart.Fans, Color.White.Shade(light), new(mason.Site.Between(0, 1), 0.02f, size.Z / 42, 0.94f));
+            mason.Pen.Quad(start, start + rake, start + rake + tall, start + tall);
+        }
+    }
+
     /// <summary>A straight row on the outside of a corner's exit, where the riders look as they lean.</summary>
     void PlaceRow(Station corner, int number)
     {
-        var (station, side) = (course.At(corner.Distance + (number % 2 == 0 ? 75 : -60)), -MathF.Sign(corner.Curvature));
+        var (station, side) = (course.At(corner.Distance + (number % 3 == 2 ? -60 : 90)), -MathF.Sign(corner.Curvature));
         for (var bay = -1; bay <= 1 && !station[side].IsSeafront; bay++)
         {
             var moved = station with { Centre = station.Centre + Vector3.Normalize(station.Forward with { Y = 0 }) * Bay * bay };
@@ -53,10 +71,7 @@ public sealed class Grandstands(Site site)
         for (var tier = 0; tier < tiers; tier++)
         {
             var foot = new Vector3(0, Front + tier * TierHeight, -tier * TierDepth);
-            var (head, across) = (foot + new Vector3(0, TierHeight, -TierDepth), Vector3.UnitX * half);
-            var light = isRoofed ? 0.95f - 0.13f * tier : 1;
-            mason.Use(SceneryPart.Crowd, Color.White.Shade(light), UvArea.Whole with { Left = (number + tier) % 2 * 0.5f });
-            mason.Pen.Quad(foot - across, foot + across, head + across, head - across);
+            Crowd(mason, foot, new(Bay, TierHeight, TierDepth), light: isRoofed ? 0.95f - 0.13f * tier : 1);
         }
 
         Vector3[] flank = [new(-half, -5, 0), new(-half, Front - 0.1f, 0), new(-half, top - 0.1f, -depth), new(-half, -5, -depth)];

@@ -108,7 +108,7 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
         }
         else
         {
-            Beyond(course.At(distance), side, 6, luck < 0.72f ? mason => mason.At(default, side * -55, () => Hoarding(mason)) : Terrace);
+            Beyond(course.At(distance), side, 6, luck < 0.72f ? mason => mason.At(default, side * 55, () => Hoarding(mason)) : Terrace);
         }
     }
 
@@ -137,8 +137,7 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
     /// <summary>A few rows of spectators under an awning.</summary>
     static void Terrace(Mason mason)
     {
-        mason.Use(SceneryPart.Crowd, Color.White, new UvArea(0, 0, 0.5f, 0.5f)).Pen
-            .Rectangle(new(0, 2.4f, 0.25f), new(5, 0, 0), new(0, 1.2f, -1.75f));
+        Grandstands.Crowd(mason, new(0, 1.2f, 2), new(10, 2.4f, 3.5f), light: 0.9f);
         mason.Paint(Mason.Concrete).Pen.Prism([new(-5, -3, 2), new(-5, 1.1f, 2), new(-5, 3.5f, -1.5f), new(-5, -3, -1.5f)], Vector3.UnitX * 10);
         mason.Paint(Mason.White).Mirrored(() => mason.Beam(new(5, 1, 2), new(5, 5.4f, 2), 0.07f).Beam(new(5, 3, -1.5f), new(5, 5.4f, -1.5f), 0.07f))
             .Paint(mason.Site.AnyOf(FlagColors)).At(new(0, 5.4f, 0.2f), 90, () => mason.Roof(default, new(4.6f, 1.1f, 10.6f)));
