@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lapmoor.Art;
 
-/// <summary>The look of the track markers: curtains of light for braking and accelerating, and arches for checkpoints and the finish.</summary>
+/// <summary>The track markers: curtains of light for braking and accelerating, arches for checkpoints and the finish.</summary>
 public static class MarkerArt
 {
     const int Slots = 20;
@@ -59,8 +59,8 @@ public static class MarkerArt
         canvas.Box(Width - 22, 6, 22, CurtainHeight - 10, color);
         for (var arrow = 0; arrow < Arrows; arrow++)
         {
-            var (x, y) = ((arrow + 0.5f) * Width / Arrows, 84f);
-            canvas.Trace(bright.WithAlpha(0.85f), 20, [new(x - 52, y - 24 * pointing), new(x, y + 24 * pointing), new(x + 52, y - 24 * pointing)]);
+            var (x, tip, tails) = ((arrow + 0.5f) * Width / Arrows, 84 + 24 * pointing, 84 - 24 * pointing);
+            canvas.Trace(bright.WithAlpha(0.85f), 20, [new(x - 52, tails), new(x, tip), new(x + 52, tails)]);
         }
     }
 

@@ -73,7 +73,8 @@ public sealed class Landscape
     int AddNode(MeshBuilder pen, int column, int row)
     {
         var point = Node(column, row);
-        var normal = Vector3.Normalize(Vector3.Cross(Node(column, row + 1) - Node(column, row - 1), Node(column + 1, row) - Node(column - 1, row)));
+        var (north, west) = (Node(column, row + 1) - Node(column, row - 1), Node(column + 1, row) - Node(column - 1, row));
+        var normal = Vector3.Normalize(Vector3.Cross(north, west));
         var plan = new Vector2(point.X, point.Z);
         var soil = look.Soil;
         var color = Color.Lerp(soil.Open, soil.Patches, ValueNoise.Step(0.4f, 0.65f, ValueNoise.Layered(plan / 90 + seed, 3)));

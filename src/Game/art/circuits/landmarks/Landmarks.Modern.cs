@@ -18,7 +18,8 @@ public static partial class Landmarks
         var (width, floors) = (mason.Site.Between(12, 17), (int)mason.Site.Between(3, 7));
         var (foot, height) = (new Vector3(i * 17 - 42, 0, i % 2 * -22), floors * 13f);
         mason.Walls(foot, new(width, height, width), Facade.Offices, i % 2 == 0 ? 0xC0D8F0 : 0xF0E4D0u, floors)
-            .Glow(0x78C8F0).At(foot with { Y = height }, 45, () => mason.Turned(default, 4, new(width * 0.7f, 0), new(0.5f, i % 3 * 4 + 1), new(0, 18)));
+            .Glow(0x78C8F0).At(foot with { Y = height }, 45, () => mason
+                .Turned(default, 4, new(width * 0.7f, 0), new(0.5f, i % 3 * 4 + 1), new(0, 18)));
     }));
 
     public static Landmark Hotels => new(40, mason => mason.Repeat(4, i =>
@@ -39,12 +40,15 @@ public static partial class Landmarks
 
     public static Landmark ViewingTower => new(16, mason => mason
         .Paint(Mason.White).Turned(default, 8, new(3, -4), new(2.4f, 50), new(10, 54))
-        .Paint(0x305070).Turned(default, 12, new(10, 54), new(11, 58)).Paint(Mason.White).Turned(default, 12, new(12, 58), new(0.5f, 61), new(0, 74))
-        .Paint(mason.Accent).Repeat(8, i => mason.Beam(Panorama.Direction(45 * i, 0) * 13, Panorama.Direction(45 * i + 110, 0) * 7 + new Vector3(0, 53, 0), 0.4f)));
+        .Paint(0x305070).Turned(default, 12, new(10, 54), new(11, 58))
+        .Paint(Mason.White).Turned(default, 12, new(12, 58), new(0.5f, 61), new(0, 74))
+        .Paint(mason.Accent).Repeat(8, i => mason
+            .Beam(Panorama.Direction(45 * i, 0) * 13, Panorama.Direction(45 * i + 110, 0) * 7 + new Vector3(0, 53, 0), 0.4f)));
 
     public static Landmark WaterTower => new(12, mason => mason
         .Paint(Mason.Steel).Repeat(4, i => mason.At(default, 90 * i, () => mason
-            .Beam(new(6, -3, 6), new(4, 22, 4), 0.35f).Beam(new(6, 0, 6), new(-5, 11, 5), 0.15f).Beam(new(-5, 11, 5), new(4, 22, 4), 0.15f)))
+            .Beam(new(6, -3, 6), new(4, 22, 4), 0.35f).Beam(new(6, 0, 6), new(-5, 11, 5), 0.15f)
+            .Beam(new(-5, 11, 5), new(4, 22, 4), 0.15f)))
         .Paint(Mason.White).Turned(default, 14, new(0, 19), new(7.5f, 22), new(7.5f, 31))
         .Paint(mason.Accent).Turned(default, 14, new(7.6f, 25), new(7.6f, 28)).Turned(default, 14, new(8.2f, 31), new(0, 35)));
 
@@ -60,25 +64,32 @@ public static partial class Landmarks
 
     public static Landmark Canopies => new(40, mason => mason.Repeat(3, i => mason.At(new(i * 27 - 27, 0, i % 2 * -8), () => mason
         .Walls(default, new(20, 8, 16), Facade.Glass, Mason.White, storeys: 2)
-        .Paint(Mason.White).Turned(new(0, i % 2 * 7, 0), 10, new(0.6f, 0), new(1, 13), new(16, 15), new(7, 18.5f), new(2, 25), new(0, 35)))));
+        .Paint(Mason.White)
+        .Turned(new(0, i % 2 * 7, 0), 10, new(0.6f, 0), new(1, 13), new(16, 15), new(7, 18.5f), new(2, 25), new(0, 35)))));
 
-    public static Landmark Turbines => new(40, mason => mason.Paint(Mason.White).Repeat(3, i => mason.At(new(i * 38 - 38, 0, i % 2 * -25), () => mason
+    public static Landmark Turbines => new(40, mason => mason.Paint(Mason.White).Repeat(3, i => mason
+        .At(new(i * 38 - 38, 0, i % 2 * -25), () => mason
         .Turned(default, 8, new(1.7f, -8), new(0.9f, 48)).Ball(new(0, 48, 0), new(1.6f, 1.6f, 4))
-        .Repeat(3, blade => Spoke(mason, new(0, 48, 3), i * 37 + 120 * blade, () => mason.Turned(default, 4, new(0.4f, 0), new(1.3f, 4), new(0.1f, 22)))))));
+        .Repeat(3, blade => Spoke(mason, new(0, 48, 3), i * 37 + 120 * blade, () => mason
+            .Turned(default, 4, new(0.4f, 0), new(1.3f, 4), new(0.1f, 22)))))));
 
-    public static Landmark Balloons => new(10, mason => mason.Repeat(3, i => mason.At(new(i * 38 - 38, 24 + i * 29 % 40, i * -30), () => mason
+    public static Landmark Balloons => new(10, mason => mason.Repeat(3, i => mason
+        .At(new(i * 38 - 38, 24 + i * 29 % 40, i * -30), () => mason
         .Paint(0x74503C).Block(default, new(2, 1.6f, 2))
         .Repeat(12, gore => mason.Paint(gore % 2 == 0 ? Carnival[i] : Mason.White).Pen.Surface(1, 8, (u, v) =>
-            Panorama.Direction(-30 * (gore + u), 0) * (10 * float.SinPi(0.95f * MathF.Pow(v, 0.7f))) + Vector3.UnitY * (14 + 11 * float.CosPi(v)))))));
+            Panorama.Direction(-30 * (gore + u), 0) * (10 * float.SinPi(0.95f * MathF.Pow(v, 0.7f)))
+                + Vector3.UnitY * (14 + 11 * float.CosPi(v)))))));
 
     public static Landmark Airship => new(10, mason => mason.At(new(0, 48, 0), 20, () => mason
         .Paint(0xDCE0E8).Draw(() => mason.Pen.Ellipsoid(default, new(32, 9, 9), 20, 12))
-        .Paint(mason.Accent).Block(new(-3, -11, 0), new(10, 3, 3)).Block(new(26, -9, 0), new(8, 18, 0.4f)).Block(new(26, 0, 0), new(8, 0.4f, 18))
+        .Paint(mason.Accent).Block(new(-3, -11, 0), new(10, 3, 3))
+        .Block(new(26, -9, 0), new(8, 18, 0.4f)).Block(new(26, 0, 0), new(8, 0.4f, 18))
         .Sign(BoardSheet.Series, new(0, 0, 9.1f), 28, 5)));
 
     public static Landmark Butte => new(36, mason => Crag(mason, default, 34, 44));
 
-    public static Landmark SeaStacks => new(34, mason => mason.Repeat(3, i => Crag(mason, new(i * 25 - 25, -2, i % 2 * -20), 16 - 2 * i, 40 - 9 * i)), true);
+    public static Landmark SeaStacks => new(34,
+        mason => mason.Repeat(3, i => Crag(mason, new(i * 25 - 25, -2, i % 2 * -20), 16 - 2 * i, 40 - 9 * i)), StandsInWater: true);
 
     /// <summary>A flat-topped rock on a skirt of scree, gullied by the weather and banded by its strata.</summary>
     static void Crag(Mason mason, Vector3 foot, float radius, float height)

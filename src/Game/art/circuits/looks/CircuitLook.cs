@@ -43,7 +43,8 @@ public sealed record CircuitLook(Weather Weather, Soil Soil, Skyline Skyline, fl
     public Vector3 Sun => Panorama.Direction(SunBearing, Weather.SunElevation);
 
     /// <summary>Towards the main light. It is never so low that the road goes dark.</summary>
-    public Vector3 KeyLight => Panorama.Direction(SunBearing, Weather.IsFloodlit ? FloodlightElevation : Math.Max(Weather.SunElevation, 22));
+    public Vector3 KeyLight =>
+        Panorama.Direction(SunBearing, Weather.IsFloodlit ? FloodlightElevation : Math.Max(Weather.SunElevation, 22));
 
     /// <summary>How far a direction points out to sea: above 0 there is water.</summary>
     public float Seaward(Vector3 direction) =>

@@ -105,7 +105,7 @@ public static class CircuitLooks
             Landmarks = [Pagoda, ShrineGate],
             Colors = (0xD82C28, 0xF4F4F0, 0x30885C, 0xD83820),
         },
-        ["phillipisland"] = new(Weather.Breezy, Soil.Headland, Skyline.Hills, Relief: 8, Woods: 0.07f, SunBearing: 20)
+        ["phillipisland"] = new(Weather.Breezy, Soil.Headland, Skyline.Hills, Relief: 8, Woods: 0.07f, SunBearing: 115)
         {
             Trees = [Plant.Gum, Plant.Bush],
             Landmarks = [Lighthouse, SeaStacks],
@@ -131,7 +131,7 @@ public static class CircuitLooks
             Landmarks = [Stupa, Stupa, SeaStacks],
             Colors = (0x283C9C, 0xF4F4F0, 0xD03038, 0xE0A820),
         },
-        ["portugal"] = new(Weather.Sunset, Soil.Straw, Skyline.Hills, Relief: 16, Woods: 0.12f, SunBearing: 270)
+        ["portugal"] = new(Weather.Sunset, Soil.Straw, Skyline.Hills, Relief: 16, Woods: 0.12f, SunBearing: 75)
         {
             Trees = [Plant.StonePine, Plant.Bush],
             Landmarks = [SeaStacks, Village, Lighthouse],

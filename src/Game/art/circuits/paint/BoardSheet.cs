@@ -31,7 +31,8 @@ public static class BoardSheet
     public static UvArea AreaOf(int board, float repeats) => Sheet.AreaOf(board, repeats);
 
     /// <summary>The board that stands so many steps of 50 m before a corner, counted from 0.</summary>
-    public static UvArea DistanceArea(int board) => Sheet.AreaOf(Distances, 1f / DistanceBoards) with { Left = (float)board / DistanceBoards };
+    public static UvArea DistanceArea(int board) =>
+        Sheet.AreaOf(Distances, 1f / DistanceBoards) with { Left = (float)board / DistanceBoards };
 
     public static Texture Paint(Circuit circuit, CircuitLook look) => Sheet.Paint((canvas, row) =>
     {

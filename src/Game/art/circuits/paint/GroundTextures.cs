@@ -21,7 +21,8 @@ public static class GroundTextures
     public static Texture Grit { get; } = PixelSheet.Paint(Size, (u, v) =>
         Grey(0.64f + 0.22f * Grain(u, v) + 0.14f * Tile(u, v, 64) + 0.1f * Tile(u, v, 16) + 0.08f * Tile(u, v, 4)));
 
-    public static Texture Fence { get; } = PixelSheet.Paint(32, (u, v) => new(0.62f, 0.65f, 0.68f, v < 0.06f ? 0.8f : u % 0.25f < 0.03f ? 0.4f : 0.06f));
+    public static Texture Fence { get; } = PixelSheet.Paint(32, (u, v) =>
+        new(0.62f, 0.65f, 0.68f, v < 0.06f ? 0.8f : u % 0.25f < 0.03f ? 0.4f : 0.06f));
 
     public static Texture Kerb(CircuitLook look) => PixelSheet.Paint(64, (u, v) =>
     {

@@ -69,7 +69,8 @@ public sealed class PlantPainter(SKCanvas canvas, Random random)
             {
                 var rib = crown + new Vector2(x * 112 * t, -y * 88 * t + 44 * t * t);
                 var leaf = 4 + 15 * float.SinPi(t);
-                canvas.Trace(color, 3, [rib + new Vector2(x * 6 - y * leaf * 0.6f, leaf * 0.5f), rib, rib + new Vector2(x * 4 + y * leaf * 0.6f, leaf * 0.7f)]);
+                var (droop, spread) = (new Vector2(x * 5, leaf * 0.6f), new Vector2(y * leaf * 0.6f, leaf * 0.1f));
+                canvas.Trace(color, 3, [rib + droop - spread, rib, rib + droop + spread]);
             }
         }
 

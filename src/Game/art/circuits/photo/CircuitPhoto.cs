@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lapmoor.Art;
 
-/// <summary>Photographs a circuit's first landmark from above the road with no graphics card, so that menus show the place itself.</summary>
+/// <summary>Photographs a circuit's first landmark with no graphics card, so that the menus show the place itself.</summary>
 public sealed class CircuitPhoto
 {
     const int Oversampling = 2;
@@ -40,7 +40,8 @@ public sealed class CircuitPhoto
         var (width, height) = ((int)(size.Width * scale) + 1, (int)(size.Height * scale) + 1);
         var photo = new CircuitPhoto(new BuiltCircuit(sceneName), new Film(width * Oversampling, height * Oversampling));
         var (facets, print) = (photo.Facets(), new PixelSheet(width, height));
-        Parallel.For(0, height / BandHeight + 1, band => photo.Expose(facets, print, band * BandHeight, Math.Min((band + 1) * BandHeight, height)));
+        Parallel.For(0, height / BandHeight + 1, band =>
+            photo.Expose(facets, print, band * BandHeight, Math.Min((band + 1) * BandHeight, height)));
         print.ToTexture().Draw(canvas, SKRect.Create(size));
     }
 
@@ -49,7 +50,8 @@ public sealed class CircuitPhoto
         Matrix4x4.Invert(pose, out var view);
         var (middleX, middleY) = (film.Width / 2f, film.Height / 2f);
         var toFilm = view * new Matrix4x4(Focal, 0, 0, 0, 0, -Focal, 0, 0, -middleX, -middleY, -1, 0, 0, 0, 0, 1);
-        var meshes = circuit.Site.Batches.SelectMany(batch => batch.Meshes).OrderBy(mesh => mesh.Bounds.DistanceTo(pose.Translation)).ToArray();
+        var meshes = circuit.Site.Batches.SelectMany(batch => batch.Meshes)
+            .OrderBy(mesh => mesh.Bounds.DistanceTo(pose.Translation)).ToArray();
         var layers = circuit.Materials.AsParallel().AsOrdered().Select((material, part) =>
         {
             var texels = material.MainTexture is { } texture ? new Texels(texture) : null;

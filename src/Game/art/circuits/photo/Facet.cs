@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Lapmoor.Art;
 
-/// <summary>A lit triangle of a photograph. It needs no clipping: it is tested against rays, so its corners may lie behind the eye.</summary>
+/// <summary>A lit triangle of a photograph. It is tested against rays, so its corners may lie behind the eye.</summary>
 sealed class Facet(Facet.Corner a, Facet.Corner b, Facet.Corner c, Texels? texels, Blending blending)
 {
     readonly float volume = Vector3.Dot(a.Seen, Vector3.Cross(b.Seen, c.Seen));
@@ -28,11 +28,11 @@ sealed class Facet(Facet.Corner a, Facet.Corner b, Facet.Corner c, Texels? texel
         }
 
         // Each corner's weight over the depth is linear in the pixel's x and y.
-        var (u, v, w) = (Vector3.Cross(b.Seen, c.Seen) / volume, Vector3.Cross(c.Seen, a.Seen) / volume, Vector3.Cross(a.Seen, b.Seen) / volume);
+        var (u, v, w) = (Vector3.Cross(b.Seen, c.Seen), Vector3.Cross(c.Seen, a.Seen), Vector3.Cross(a.Seen, b.Seen));
         var (perColumn, perRow, origin) = (new Vector3(u.X, v.X, w.X), new Vector3(u.Y, v.Y, w.Y), new Vector3(u.Z, v.Z, w.Z));
         for (var y = top; y < bottom; y++)
         {
-            DrawRow(film, y, origin + perRow * y, perColumn);
+            DrawRow(film, y, (origin + perRow * y) / volume, perColumn / volume);
         }
     }
 

@@ -136,7 +136,8 @@ public sealed class Course
         var exit = Window(Where(bend => bend < -KerbCurvature), 24, 18, Enumerable.Max);
         var kerb = Eased([.. apex.Zip(exit, Math.Max)], 2);
         var trap = Eased(Window(Where(bend => bend < -TrapCurvature), 34, 16, Enumerable.Max), 10);
-        var runOff = Eased(kerb, 12).Zip(trap, (kerbed, trapped) => float.Lerp(float.Lerp(NarrowRunOff, ApexRunOff, kerbed), WideRunOff, trapped));
+        var runOff = Eased(kerb, 12)
+            .Zip(trap, (kerbed, trapped) => float.Lerp(float.Lerp(NarrowRunOff, ApexRunOff, kerbed), WideRunOff, trapped));
         float[] room = [.. stations.Zip(runOff, (station, width) => Room(station, side, HalfWidth + width))];
         var barrier = Eased(Window(room, 6, 6, Enumerable.Min), 6);
         return [.. stations.Select((station, i) => new Verge(barrier[i], kerb[i], trap[i], IsSeafront(station, side, look)))];

@@ -21,8 +21,9 @@ public sealed class RoadBuilder(Site site)
         {
             var sweeper = new Sweeper(course, site.Road, side);
             sweeper.Sweep(SceneryPart.Plain, _ => [new(course.HalfWidth, 0, LinePaint), new(Brink, 0, LinePaint)]);
-            sweeper.Sweep(SceneryPart.Kerb, station => Kerb(station, side), station => course.At(station.Distance + 8)[side].Kerb + station[side].Kerb > 0);
-            sweeper.Sweep(SceneryPart.Ground, station => HasTrap(station, side) ? 1 : 0, (station, trap) => Grass(station, side, trap == 1));
+            sweeper.Sweep(SceneryPart.Kerb, station => Kerb(station, side), station => HasKerb(station, side));
+            sweeper.Sweep(SceneryPart.Ground, station => Grass(station, side, endsAtTrap: false), station => !HasTrap(station, side));
+            sweeper.Sweep(SceneryPart.Ground, station => Grass(station, side, endsAtTrap: true), station => HasTrap(station, side));
             sweeper.Sweep(SceneryPart.Gravel, station => Gravel(station, side), station => HasTrap(station, side));
             sweeper.Sweep(SceneryPart.Ground, station => BeyondGravel(station, side), station => HasTrap(station, side));
         }
@@ -41,8 +42,8 @@ public sealed class RoadBuilder(Site site)
             return new(offset, 0, look.Road.Shade(shade * age * site.Floodlight(station)), new(offset / 3, Along(station, 9)));
         }
 
-        var line = station.Line;
-        return [At(-half, 1.08f), At(line - 2.6f, 1), At(line - 0.7f, rubber), At(line + 0.7f, rubber), At(line + 2.6f, 1), At(half, 1.08f)];
+        var (line, dusty) = (station.Line, 1.08f);
+        return [At(-half, dusty), At(line - 3, 1), At(line - 0.7f, rubber), At(line + 0.7f, rubber), At(line + 3, 1), At(half, dusty)];
     }
 
     Edge[] Kerb(Station station, int side)
@@ -60,7 +61,8 @@ public sealed class RoadBuilder(Site site)
     {
         var verge = station[side];
         var worn = Turf(station, KerbEnd(verge), 1);
-        worn = worn with { Color = Color.Lerp(worn.Color, look.Soil.Gravel.Shade(0.75f), 0.6f * ValueNoise.At(station.Distance / 11, side)) };
+        var wear = 0.6f * ValueNoise.At(station.Distance / 11, side);
+        worn = worn with { Color = Color.Lerp(worn.Color, look.Soil.Gravel.Shade(0.75f), wear) };
         Edge[] near = [worn, Turf(station, KerbEnd(verge) + 0.7f, 1)];
         return endsAtTrap ? [.. near, Turf(station, Trap(station, side).From, 1)] : [.. near, .. UpToBarrier(station, side)];
     }
@@ -94,6 +96,9 @@ public sealed class RoadBuilder(Site site)
         var color = Color.Lerp(look.Soil.Verge, look.Soil.Patches, 0.55f * dryness * dryness).Shade(shade * site.Floodlight(station));
         return new(offset, 0, color, new(offset / 7, Along(station, 16)));
     }
+
+    // A strip runs on to the next rib, so it must begin at the last one before the kerb or the trap does.
+    bool HasKerb(Station station, int side) => station[side].Kerb + course.At(station.Distance + 8)[side].Kerb > 0;
 
     bool HasTrap(Station station, int side) => station[side].Trap + course.At(station.Distance + 8)[side].Trap > 0;
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Lapmoor.Art;
 
-/// <summary>The hills, mountains and sea on the horizon: real land, lit by the sun and seen from the circuit. It works in kilometres.</summary>
+/// <summary>The hills, mountains and sea on the horizon: real land, lit by the sun. It is measured in kilometres.</summary>
 public sealed class FarCountry(CircuitLook look, int seed)
 {
     const float Nearest = 2;
@@ -18,7 +18,7 @@ public sealed class FarCountry(CircuitLook look, int seed)
     readonly Vector3 sun = look.Sun;
     readonly Vector2 origin = new(seed * 7.3f, seed * 3.1f);
 
-    /// <summary>Paints over one column of the panorama, walking away from the eye and adding what shows above all that was nearer.</summary>
+    /// <summary>Paints over one column of the panorama, walking away from the eye and adding what shows above the nearer land.</summary>
     [MethodImpl(ValueNoise.Hot)]
     public void Paint(Span<Vector4> column, Vector3 heading)
     {
@@ -111,7 +111,7 @@ public sealed class FarCountry(CircuitLook look, int seed)
         var mottle = ValueNoise.Layered(point * 5, 3);
         var soil = look.Soil;
         var woods = soil.IsBare ? soil.Patches : soil.Open * new Color(0.42f, 0.58f, 0.55f);
-        var ground = Vector4.Lerp(woods.ToVector(), soil.Open.ToVector(), ValueNoise.Step(0.42f, 0.58f, mottle - 0.3f * look.Woods + 0.06f));
+        var ground = Color.Lerp(woods, soil.Open, ValueNoise.Step(0.36f, 0.52f, mottle - 0.3f * look.Woods)).ToVector();
         ground = Vector4.Lerp(ground, soil.Rock.ToVector(), ValueNoise.Step(0.86f, 0.7f, normal.Y));
         if (look.Skyline is Skyline.Alps or Skyline.Volcanoes)
         {

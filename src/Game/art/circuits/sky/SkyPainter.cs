@@ -44,7 +44,8 @@ public sealed class SkyPainter(CircuitLook look, int seed)
             for (var y = 0; y < Height; y++)
             {
                 var (row, down) = (y / Coarseness, (float)(y % Coarseness) / Coarseness);
-                column[y] = Vector4.Lerp(Vector4.Lerp(left[row], right[row], across), Vector4.Lerp(left[row + 1], right[row + 1], across), down);
+                var upper = Vector4.Lerp(left[row], right[row], across);
+                column[y] = Vector4.Lerp(upper, Vector4.Lerp(left[row + 1], right[row + 1], across), down);
                 if (weather.IsNight && ValueNoise.Hash(x, y) > 0.9988f && y > 8)
                 {
                     column[y] += new Vector4(0.7f * ValueNoise.Hash(y, x));

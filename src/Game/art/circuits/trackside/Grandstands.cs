@@ -58,7 +58,8 @@ public sealed class Grandstands(Site site)
     {
         var offset = station[side].Barrier + setBack;
         var middle = station.At(side * (offset + depth / 2));
-        if (course.Clearance(middle) > offset + depth / 2 - 3 && course.Clearance(station.At(side * (offset + depth))) > 28 && site.IsFree(middle, 0))
+        var isOffTheRoad = course.Clearance(middle) > offset + depth / 2 - 3 && course.Clearance(station.At(side * (offset + depth))) > 28;
+        if (isOffTheRoad && site.IsFree(middle, 0))
         {
             site.Take(middle, 16);
             site.Erect(site.Stands, station.Beside(side, offset), build);
@@ -90,8 +91,8 @@ public sealed class Grandstands(Site site)
 
     static void StandRoof(Mason mason, float depth, float height, int number)
     {
-        var half = Bay / 2;
-        Vector3[] wing = [new(-half, height - 1.2f, -depth - 1), new(-half, height + 1, 0), new(-half, height + 1.5f, 0), new(-half, height, -depth - 1)];
+        var (back, lip) = (new Vector3(-Bay / 2, height, -depth - 1), new Vector3(-Bay / 2, height + 1, 0));
+        Vector3[] wing = [back - Vector3.UnitY * 1.2f, lip, lip + Vector3.UnitY * 0.5f, back];
         mason.Paint(Mason.White).Pen.Prism(wing, Vector3.UnitX * Bay);
         mason.Sign(number % 2 == 0 ? BoardSheet.Series : BoardSheet.Venue, new(0, height + 1.5f, 0.1f), Bay, 1.7f)
             .Paint(mason.Accent).Repeat(2, i => mason.At(new((i - 0.5f) * Bay * 0.96f, 0, 0), () => mason

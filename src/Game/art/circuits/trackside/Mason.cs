@@ -64,8 +64,11 @@ public sealed class Mason(MeshBuilder pen, Site site)
     }
 
     /// <summary>A board that faces +z, with its design repeated as often as it fits.</summary>
-    public Mason Sign(int board, Vector3 center, float width, float height) =>
-        Panel(SceneryPart.Boards, BoardSheet.AreaOf(board, Math.Max(1, MathF.Round(width / height / BoardSheet.Aspect))), center, width, height);
+    public Mason Sign(int board, Vector3 center, float width, float height)
+    {
+        var repeats = Math.Max(1, MathF.Round(width / height / BoardSheet.Aspect));
+        return Panel(SceneryPart.Boards, BoardSheet.AreaOf(board, repeats), center, width, height);
+    }
 
     public Mason Panel(SceneryPart part, UvArea area, Vector3 center, float width, float height) =>
         Use(part, Color.White, area).Draw(() => pen.Rectangle(center, Vector3.UnitX * width / 2, Vector3.UnitY * height / 2));

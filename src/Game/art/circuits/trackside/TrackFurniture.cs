@@ -13,8 +13,8 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
     public static void Flag(Mason mason, Vector3 foot, float height)
     {
         var top = foot + Vector3.UnitY * height;
-        mason.Paint(Mason.White).Beam(foot, top, 0.05f).Paint(mason.Site.AnyOf(FlagColors)).Pen
-            .Prism([top, top + new Vector3(1.3f, -0.25f, 1.2f), top + new Vector3(1.2f, -1.35f, 1.2f), top - Vector3.UnitY * 1.2f], new(0, 0, 0.02f));
+        Vector3[] cloth = [top, top + new Vector3(1.3f, -0.25f, 1.2f), top + new Vector3(1.2f, -1.35f, 1.2f), top - Vector3.UnitY * 1.2f];
+        mason.Paint(Mason.White).Beam(foot, top, 0.05f).Paint(mason.Site.AnyOf(FlagColors)).Pen.Prism(cloth, new(0, 0, 0.02f));
     }
 
     public void Build()
@@ -89,7 +89,8 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
             }
 
             site.Erect(site.Trackside, station.Facing(outside * (course.HalfWidth + 4)), mason => mason
-                .Paint(Mason.Dark).Block(new(0, 0, -0.1f), new(1.5f, 1.3f, 0.1f)).Panel(SceneryPart.Boards, area, new(0, 0.85f, 0), 1.8f, 1));
+                .Paint(Mason.Dark).Block(new(0, 0, -0.1f), new(1.5f, 1.3f, 0.1f))
+                .Panel(SceneryPart.Boards, area, new(0, 0.85f, 0), 1.8f, 1));
         }
 
         var post = course.At(corner.Distance - 25);
@@ -127,19 +128,23 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
     }
 
     static void MarshalPost(Mason mason) => mason
-        .Walls(default, new(2.6f, 1.8f, 2.2f), Facade.Stone, Mason.White).Walls(new(0, 1.8f, 0), new(2.5f, 1.2f, 2.1f), Facade.Glass, Mason.White)
+        .Walls(default, new(2.6f, 1.8f, 2.2f), Facade.Stone, Mason.White)
+        .Walls(new(0, 1.8f, 0), new(2.5f, 1.2f, 2.1f), Facade.Glass, Mason.White)
         .Paint(0xF07818).Roof(new(0, 3, 0), new(3.2f, 0.8f, 2.8f));
 
     static void Hoarding(Mason mason) => mason
-        .Paint(Mason.Dark).Block(new(0, 3, -0.2f), new(11.3f, 2.5f, 0.3f)).Mirrored(() => mason.Beam(new(4, -3, -0.2f), new(4, 3, -0.2f), 0.16f))
+        .Paint(Mason.Dark).Block(new(0, 3, -0.2f), new(11.3f, 2.5f, 0.3f))
+        .Mirrored(() => mason.Beam(new(4, -3, -0.2f), new(4, 3, -0.2f), 0.16f))
         .Sign(BoardSheet.Sponsor((int)mason.Site.Between(0, 99)), new(0, 4.25f, 0), 11, 2.2f);
 
     /// <summary>A few rows of spectators under an awning.</summary>
     static void Terrace(Mason mason)
     {
         Grandstands.Crowd(mason, new(0, 1.2f, 2), new(10, 2.4f, 3.5f), light: 0.9f);
-        mason.Paint(Mason.Concrete).Pen.Prism([new(-5, -3, 2), new(-5, 1.1f, 2), new(-5, 3.5f, -1.5f), new(-5, -3, -1.5f)], Vector3.UnitX * 10);
-        mason.Paint(Mason.White).Mirrored(() => mason.Beam(new(5, 1, 2), new(5, 5.4f, 2), 0.07f).Beam(new(5, 3, -1.5f), new(5, 5.4f, -1.5f), 0.07f))
+        mason.Paint(Mason.Concrete).Pen
+            .Prism([new(-5, -3, 2), new(-5, 1.1f, 2), new(-5, 3.5f, -1.5f), new(-5, -3, -1.5f)], Vector3.UnitX * 10);
+        mason.Paint(Mason.White)
+            .Mirrored(() => mason.Beam(new(5, 1, 2), new(5, 5.4f, 2), 0.07f).Beam(new(5, 3, -1.5f), new(5, 5.4f, -1.5f), 0.07f))
             .Paint(mason.Site.AnyOf(FlagColors)).At(new(0, 5.4f, 0.2f), 90, () => mason.Roof(default, new(4.6f, 1.1f, 10.6f)));
     }
 
