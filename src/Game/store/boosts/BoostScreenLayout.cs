@@ -26,7 +26,7 @@ public static class BoostScreenLayout
         screen.RaceButton = PrimaryButton("boosts_race", screen.EquipCenteredBike).Sized(440, 80).At(BikeX, -296);
         screen.enableBtns = [screen.RaceButton];
         return Group(
-            Backdrop(Setting.PitLane),
+            Backdrop(Setting.Map),
             ScreenName("boosts_title"),
             Glow(560, 320, Palette.Ice.WithAlpha(0.14f)).At(BikeX, 70),
             BikeViews.Carousel(screen).Scaled(0.64f).At(BikeX, 88),
