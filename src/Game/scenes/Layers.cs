@@ -6,11 +6,15 @@ public static class Layers
     /// <summary>A main screen: home, garage, boosts, tournaments.</summary>
     public const int Screen = 10;
 
-    /// <summary>A screen laid over a main one, under the top bar: the shop, the championship.</summary>
+    /// <summary>A screen laid over a main one, under the top bar, such as the shop.</summary>
     public const int Overlay = 20;
     public const int TopBar = 30;
     public const int BackControl = 35;
     public const int SlidingMenu = 40;
+
+    /// <summary>The championship takes the whole canvas.</summary>
+    public const int Championship = 42;
+
     public const int DeveloperPanel = 45;
     public const int Results = 50;
 
@@ -18,6 +22,7 @@ public static class Layers
     public const int Social = 54;
     public const int SocialPopup = 56;
     public const int Dialog = 60;
+    public const int ScoreCard = 70;
 
     /// <summary>A rider's profile, which a score card opens.</summary>
     public const int Profile = 75;

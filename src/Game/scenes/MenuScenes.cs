@@ -62,6 +62,7 @@ static class MenuScenes
         .. BoostScreenLayout.ForMain(),
 
         // Competitions
+        .. CompetitionScreens.ForMain(),
 
         // Social
         .. SocialScreens.ForMain(),

@@ -7,6 +7,7 @@ public static class Routes
     const string Garage = "OpenGarage,GarageToHomeBack";
     const string Payment = "CollectSponsor,CollectSponsorToGarageBack";
     const string Picker = "SponsorSelect,SponsorSelectToCollectSponsorBack";
+    const string Tournaments = "TournamentBottomScreen,TourSelectToHomeBack,TournamentSelect";
     const string Boosts = "CompulsivePurchase,CompulsiveToGarageBack";
 
     // Start-up and settings
@@ -35,8 +36,15 @@ public static class Routes
     public static readonly Route BoostsToGarage = new(Boosts, Garage, Route.Backward);
 
     // Competitions
+    public static readonly Route HomeToTournaments = new(Home, Tournaments);
+    public static readonly Route TournamentsToHome = new(Tournaments, Home, Route.Backward) { First = LeaveTournaments };
+    public static readonly Route BoardToTournaments = new("TournamentLeaderboard,TourLeaderToTourEntryBack", Tournaments, Route.Backward);
+    public static readonly Route OpenChampionship = new("MainNavBtn", "ZEVScreen");
+    public static readonly Route OpenRaceContribution = new(Open: "ZEVPostRace", Sound: Route.PopUp);
 
     // Friends, inbox and news
 
     // Tickets and rewards
+
+    static void LeaveTournaments() => (Game.Instance.isTournament, Game.Instance.TournamentReference) = (false, null);
 }

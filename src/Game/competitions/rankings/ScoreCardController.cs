@@ -82,7 +82,10 @@ public sealed class ScoreCardController : RavlexTweenPopup
         }
 
         SecurePrefs.SetInt(FirstFollowKey, 1);
-        Menu.Instance.UpdateOskanMessage("scorecard_followingplayer", "now_following|" + Card.userName, Follow, xCallback: true);
+
+        // Filled in here, because the mentor's own templates would cut a name at '|' and look up one that begins with '~'.
+        var message = Game.Text("now_following", ("<AAA>", PlayerName.Shown(Card.userName)));
+        Menu.Instance.UpdateOskanMessage("scorecard_followingplayer", "*" + message, Follow, xCallback: true);
     }
 
     public void ShowScorecardHelp()

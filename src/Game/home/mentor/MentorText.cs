@@ -10,6 +10,7 @@ sealed class MentorText(string text, int id)
     /// <summary>The words to show. For a prize, this also prepares its claim form.</summary>
     public string Resolve() => (id % 100) switch
     {
+        PopupTransition.PlainMessage when text is ['*', .. var finished] => finished,
         1 or 2 or 6 or 8 or 9 => text,
         7 or 10 or 11 or 15 or 16 or 17 when parts.Length < 2 => text,
         7 => TournamentResult(),

@@ -28,7 +28,8 @@ public static class ResultsLayout
                 ChallengeLayout.Resolution(results.challengeresolution),
                 ResultPopupsLayout.LevelUp(results.levelupcontroller),
                 ResultPopupsLayout.Rating(new RateMyOskanController { key = "RateMyApp" }),
-                ResultPopupsLayout.BoostNews(new PostOskanController()));
+                ResultPopupsLayout.BoostNews(new PostOskanController()))
+            .With([.. CompetitionScreens.ForRace(() => results.m_score)]);
     }
 
     static Widget Header(PostGameController results) => Group(
@@ -82,6 +83,7 @@ public static class ResultsLayout
         (results.progressbar = ProgressBar(308, 20, Palette.Ice)).At(74, 0));
 
     static Widget Buttons(PostGameController results) => results.continueObj = Row(
+        ChampionshipLayout.ResultsButton(),
         IconButton("ui-share", results.SendEmailToFriend).Sized(64, 56),
         IconButton("ui-mail", results.ProcessEmail).Sized(64, 56),
         SecondaryButton("challenge_open", results.SendChallengeToFriend).Sized(176, 56),

@@ -57,7 +57,7 @@ public sealed partial class TournamentLbController
         Menu.Open("OpenGarage");
         Menu.Close("TournamentLeaderboard");
         Menu.Open("GarageToHomeBack");
-        Menu.Close("TourLeaderToTourEntryBack");
+        Menu.Close("TourLeaderToTourEntryBack,TournamentBottomScreen");
     }
 
     public bool CheckAllowedBike()

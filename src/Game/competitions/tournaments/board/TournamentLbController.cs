@@ -36,7 +36,7 @@ public sealed partial class TournamentLbController : TournamentCheckController
         base.TransitionInCallback();
         if (Game.Instance.isTournament)
         {
-            Menu.Open("BuyBikesBtn");
+            Menu.Open("BuyBikesBtn,TournamentBottomScreen");
         }
 
         Waiting.Begin();

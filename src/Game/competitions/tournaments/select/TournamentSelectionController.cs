@@ -143,7 +143,7 @@ public sealed partial class TournamentSelectionController : RavlexTweenPopup
         Game.Instance.isTournament = false;
         Menu.Open("HomePage");
         Menu.Close("TournamentSelect,TournamentBottomScreen");
-        Menu.Open("ZEVpopup");
+        Menu.Open("ZEVpopup,MainNavBtn");
     }
 
     void AdvanceClock(double seconds) => currentTime = currentTime == "" ? "" : TournamentDates.Add(currentTime, seconds);
