@@ -5,7 +5,6 @@ sealed partial class Race
 {
     const float Countdown = 3.5f;
     const float LongestStep = 1 / 110f;
-    const float CoolDownTiming = 0.04f;
 
     readonly RaceSetup setup;
     readonly Controls controls;
@@ -30,11 +29,9 @@ sealed partial class Race
         var random = new Random(seed);
         var skills = Skills(setup.Numbers, rankedNumbers);
         Riders = [.. setup.Numbers.Select((_, vehicle) => LineUp(vehicle, skills[vehicle]))];
-        pilots = [.. Riders.Select((rider, vehicle) => new ComputerPilot(rider, Spread(vehicle), new Random(random.Next())))];
+        pilots = [.. Riders.Select((rider, vehicle) => new ComputerPilot(rider, skills[vehicle], FinishDistance, new(random.Next())))];
         playerPilot = new PlayerPilot(Player, controls, Record);
         standings = new Standings(Riders, setup.GridSlot);
-
-        float Spread(int vehicle) => vehicle == 0 ? CoolDownTiming : RaceClass.TimingSpread(skills[vehicle]);
     }
 
     public Course Course { get; }

@@ -19,8 +19,6 @@ sealed record RaceClass(float StockUpgrade, float ClockSlack, float BestUpgrade,
         _ => Pro,
     };
 
-    /// <summary>The spread of a rival's timing errors; a skill of 1 is the best in the field and 0 the worst.</summary>
-    public static float TimingSpread(float skill) => float.Lerp(0.07f, 0.035f, skill);
-
+    /// <summary>A skill of 1 is the best in the field and 0 the worst.</summary>
     public BikeSpec RivalBike(float skill) => BikeSpec.Level(float.Lerp(WorstUpgrade, BestUpgrade, skill));
 }

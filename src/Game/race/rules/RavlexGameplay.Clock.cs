@@ -18,7 +18,7 @@ public sealed partial class RavlexGameplay
     const float HighlightFrames = 100;
 
     /// <summary>Seconds left to reach the next checkpoint.</summary>
-    public float gCheckpointTimer;
+    public float gCheckpointTimer = ClockNotRunning;
 
     /// <summary>Which stretch between checkpoints is being ridden, from 1; it sets the price of a continue.</summary>
     public int gCheckpointOrdinal;

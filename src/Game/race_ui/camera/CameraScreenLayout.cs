@@ -7,7 +7,7 @@ public static class CameraScreenLayout
     {
         var popup = new CameraUIController();
         var close = CloseButton(CameraUIController.CloseCAmeraController);
-        popup.viewTexture = Array.ConvertAll(["lean", "upright", "front"], view => Resources.Load<Texture>("CameraViews/" + view));
+        popup.viewTexture = [CameraViewArt.Lean(), CameraViewArt.Upright(), CameraViewArt.Front()];
         popup.toggle = [View("camera_lean", popup.LeanOn), View("camera_upright", popup.UprightOn), View("camera_front", popup.FrontOn)];
         var dialog = Dialog("CameraDialog", Title("camera_title"), 640, close, popup.texture = Image(560, 300), Tabs(popup.toggle));
         return Screens.Node(popup, CameraUIController.Key, Layers.Dialog + 1, dialog, close);

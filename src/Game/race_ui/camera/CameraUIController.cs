@@ -12,7 +12,7 @@ public sealed class CameraUIController : RavlexTweenPopup
         [RavlexGameplay.CameraMode.Leaning, RavlexGameplay.CameraMode.Follow, RavlexGameplay.CameraMode.Front];
 
     public Toggle[] toggle = [];
-    public Texture?[] viewTexture = [];
+    public Texture[] viewTexture = [];
     public Picture texture = null!;
 
     public static void CloseCAmeraController() => Menu.Close(Key);

@@ -31,6 +31,11 @@ public sealed class FTUERaceStart : RaceTutorial<FTUERaceStart.FTUEState>
 
     protected override void Step()
     {
+        if (IsHoldingRace)
+        {
+            KeepDisplayOnTheGrid();
+        }
+
         switch (FTUEStep)
         {
             case FTUEState.BeforeStart1 when RavlexGameplay.gEnableFTUE:
@@ -51,6 +56,15 @@ public sealed class FTUERaceStart : RaceTutorial<FTUERaceStart.FTUEState>
         }
     }
 
+    // The rules do not run while the race is held, so the place and the hints are fetched here and the countdown is kept full.
+    static void KeepDisplayOnTheGrid()
+    {
+        gGameplay.UpdatePlayerGameState();
+        gGameplayHUD.Initialize();
+        gGameplayHUD.BrakeButtonController.StateActivated();
+        gGameplayHUD.AccelerateButtonController.StateActivated();
+    }
+
     void HoldOnGrid()
     {
         // One tick, so that there is a grid to look at.
@@ -65,8 +79,6 @@ public sealed class FTUERaceStart : RaceTutorial<FTUERaceStart.FTUEState>
     void AskForBothPedals()
     {
         gStartRaceController.RaceStartLaunchLabel();
-        gGameplayHUD.BrakeButtonController.StateActivated();
-        gGameplayHUD.AccelerateButtonController.StateActivated();
         FTUEStep = FTUEState.RaceStart3;
     }
 

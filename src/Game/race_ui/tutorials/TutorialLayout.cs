@@ -31,7 +31,7 @@ public static class TutorialLayout
     }
 
     static Shape Hint(string key, float x) =>
-        Plate(168, 40, Palette.Gold, Title(key, 26).Within(140).Tinted(Palette.Ground)).At(x + 14, -88);
+        Plate(168, 40, Palette.Gold, Title(key, 26).Within(140).Tinted(Palette.Ground)).At(x + 14, -88).Scaled(0);
 
     static Widget Tips(ThrottleBrakeFTUEController tips)
     {

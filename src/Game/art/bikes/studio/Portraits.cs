@@ -11,6 +11,7 @@ public static class Portraits
     static readonly Shot ThreeQuarters = new(new(-5.6f, 1.45f, 2.9f), new(0, 0.5f, 0.06f), 1.36f);
     static readonly Shot Profile = new(new(-8, 1.2f, 1.6f), new(0, 0.55f, 0), 1.24f);
     static readonly Shot Cornering = new(new(-4.2f, 1.2f, 4.4f), new(-0.12f, 0.62f, 0.05f), 1.5f);
+    static readonly Shot Chasing = new(new(-0.7f, 1.6f, -3.8f), new(-0.35f, 0.55f, 0), 1.9f);
     static readonly Shot FullLength = new(new(1.7f, 1.25f, 5.5f), new(0, 0.83f, 0), 1.86f);
     static readonly Shot Bust = new(new(1.5f, 1.6f, 3), new(0, 1.46f, 0.02f), 0.58f);
 
@@ -39,12 +40,17 @@ public static class Portraits
     });
 
     /// <summary>A rider leaning into a corner on a bike in the same colours.</summary>
-    public static Texture InAction(Kit kit, BikeInfoTable bike) => Picture(new(260, 200), (canvas, area) =>
+    public static Texture InAction(Kit kit, BikeInfoTable bike) => Leaning(new(260, 200), Cornering, kit, bike, lean: 0.3f, hang: 0.6f);
+
+    /// <summary>A rider in a right-hand corner, as the race camera sees it.</summary>
+    public static Texture FromBehind(BikeInfoTable bike, float lean) => Leaning(new(300, 300), Chasing, Kit.Of(bike), bike, lean, hang: 1);
+
+    static Texture Leaning(Vector2 size, Shot shot, Kit kit, BikeInfoTable bike, float lean, float hang) => Picture(size, (canvas, area) =>
     {
-        var lean = new NodePose(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f));
-        var poses = Array.ConvertAll(Rig.Assemble(new() { Hang = 0.6f, Tuck = 0.5f }), lean.Apply);
-        Floor(canvas, area, Cornering, Cm(0, 0, 85), 0.3f);
-        Studio.Photograph(canvas, area, Cornering, Machine(bike, kit, poses, Detail.Studio), Person(kit, kit, poses[Rig.Bike.Count..]));
+        var roll = new NodePose(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, lean));
+        var poses = Array.ConvertAll(Rig.Assemble(new() { Hang = hang, Tuck = 0.5f }), roll.Apply);
+        Floor(canvas, area, shot, Cm(0, 0, 85), 0.3f);
+        Studio.Photograph(canvas, area, shot, Machine(bike, kit, poses, Detail.Studio), Person(kit, kit, poses[Rig.Bike.Count..]));
     });
 
     static Vector3 Cm(float x, float y, float z) => new Vector3(x, y, z) / 100;
