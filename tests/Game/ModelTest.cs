@@ -1,3 +1,6 @@
+// There is one world at a time in a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
 namespace Lapmoor.Tests;
 
 /// <summary>A world that holds the game's models and nothing else: no screens and no server. The player's id is 7.</summary>

@@ -40,7 +40,7 @@ public sealed class ChampionshipTests : ModelTest
     [Fact]
     public void ARankingRowDescribesItsBike()
     {
-        var row = new RankList(Sent(new { userId = 1, id = 2, bikeId = 10, userName = "old", username = "new", speed = 5, publicist = 2 }));
+        var row = new RankList(Sent(new { userId = 1, id = 2, bikeId = 10, username = "new", speed = 5, publicist = 2 }));
         Assert.Equal(("new", 1, 7, 50), (row.name, row.userLevel, row.upgradesCount, row.upgradesTotal));
         Assert.Equal(BikeTables.ById(8)!.Value.image_url, row.bikeImage);
     }

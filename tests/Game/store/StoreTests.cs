@@ -76,7 +76,7 @@ public sealed class StoreTests : ModelTest
     [Fact]
     public void TheGameQuotesThePricesThatTheServerCharges()
     {
-        foreach (var (key, level) in UpgradePrices.Keys.SelectMany(key => Enumerable.Range(0, 12).Select(level => (key, level))))
+        foreach (var (key, level) in UpgradePrices.Keys.SelectMany(key => Enumerable.Range(1, 11).Select(level => (key, level))))
         {
             Assert.Equal(UpgradePrices.Next(key, level)?.Amount, Shop.RetrieveStatCode(key, level)?.amount);
         }

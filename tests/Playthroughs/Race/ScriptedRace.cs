@@ -31,11 +31,15 @@ sealed class ScriptedRace : RavlexPlugin2, IRaceLibrary, IDisposable
     }
 
     /// <summary>A race that is entered from the menus.</summary>
-    public static ScriptedRace Enter(Playthrough game)
+    public static ScriptedRace Enter(Playthrough game) => Enter(game, () => game.EnterRace());
+
+    /// <summary>The same, by the presses given.</summary>
+    public static ScriptedRace Enter(Playthrough game, Action start)
     {
         var race = new ScriptedRace { Game = game };
         RaceScene.NewLibrary = () => race;
-        game.EnterRace();
+        start();
+        game.WaitForRace();
         return race;
     }
 
