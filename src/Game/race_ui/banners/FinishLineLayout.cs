@@ -11,9 +11,9 @@ public static class FinishLineLayout
         finish.FinishObj = Group(
             finish.upperObj = Flag("finish_title").At(0, 150),
             finish.lowerObj = Plate(620, 150, Palette.Red,
-                Title("finish_position", 36).Within(240).RightAt(20, -18),
-                finish.finalPosLAbel = Heading(size: 128).LeftAt(40, 0)).At(0, -4),
-            Group(finish.trophySprite = Icon()).Scaled(1.2f).At(0, -190));
+                Title("finish_position", 36).Within(190).RightAt(60, -18),
+                finish.finalPosLAbel = Heading(size: 128).LeftAt(78, 0)).At(0, -4),
+            finish.trophySprite = Icon().At(-212, -2));
         finish.EndObj = Group(
             finish.upperEndObj = Flag("finish_title").At(0, 150),
             finish.centerEndObj = Plate(620, 56, Palette.Panel, Title("continue_screen_label2", 30).Within(560)).At(0, 44),

@@ -27,7 +27,7 @@ public static class CameraViewArt
         if (bikeHeight > 0)
         {
             var bike = Portraits.FromBehind(BikeTables.items[0], CornerLean - float.DegreesToRadians(rollDegrees));
-            bike.Draw(canvas, SKRect.Create(-bikeHeight / 2, 50 - bikeHeight / 2, bikeHeight, bikeHeight));
+            bike.Draw(canvas, SKRect.Create(-bikeHeight / 2, 36 - bikeHeight / 2, bikeHeight, bikeHeight));
         }
     });
 }

@@ -8,7 +8,7 @@ public static class ContinueLayout
         var offer = new ContinueController { gameuicontcontroller = screen, postObj = screen.postScreenHolder };
         screen.contscreen = new Continuescreenenable(offer);
         screen.holder = offer.continueObj = Group(
-            Scrim(0.86f),
+            Scrim(0.93f),
             offer.Bike = Countdown(offer, screen),
             offer.TimeUpLabel = Banner(offer),
             offer.ContinueLabel = FreeContinue(offer, screen),
