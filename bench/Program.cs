@@ -1,4 +1,5 @@
 using Lapmoor.Bench;
 
 SimulationBench.Run();
+RaceBench.Run();
 ServerBench.Run();

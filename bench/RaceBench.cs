@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using Lapmoor.Desktop;
+using Lapmoor.Engine;
+using Lapmoor.Race;
+using Lapmoor.Scenes;
+using Lapmoor.Server;
+using Lapmoor.Simulation;
+
+namespace Lapmoor.Bench;
+
+/// <summary>Loads every circuit in the real window, and rides a full grid away from the start of the most crowded ones.</summary>
+static class RaceBench
+{
+    const float FrameSeconds = 1f / 60;
+    const int WarmUpFrames = 420;
+    const int TimedFrames = 900;
+
+    /// <summary>Floodlights with their halos, and the thickest forest.</summary>
+    static readonly string[] Ridden = ["qatar", "sachsenring"];
+
+    public static void Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("lapmoor-");
+        var server = GameServer.StartAsync(new ServerOptions { DataDirectory = folder.FullName }).GetAwaiter().GetResult();
+        using (var window = new GameWindow())
+        using (var world = new World(new WorldOptions { DataFolder = folder.FullName, Seed = 1 }))
+        {
+            Prefs.SetInt("PlayerFTUE", 1);
+            GameApp.Start(world, new LaunchOptions { Server = server.Connection, Scene = Ridden[0] });
+            var slowestLoad = CircuitCatalogue.All.Max(circuit => Load(world, window, circuit.SceneName));
+            var frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
+            Print("race_fps", 1000 / Median(frames, frame => frame.Total));
+            Print("race_update_ms", Median(frames, frame => frame.Total - frame.Drawing));
+            Print("race_alloc_bytes", frames.Average(frame => frame.Bytes));
+            Print("race_load_ms", slowestLoad);
+        }
+
+        server.DisposeAsync().AsTask().Wait();
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>From asking for the scene to having drawn its first frame.</summary>
+    static double Load(World world, GameWindow window, string scene)
+    {
+        var watch = Stopwatch.StartNew();
+        world.LoadScene(scene);
+        world.Step(FrameSeconds);
+        world.Step(FrameSeconds, () => window.Draw(world));
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    static Frame[] Ride(World world, GameWindow window, string scene)
+    {
+        Load(world, window, scene);
+        var settings = RavlexGameplay.instance!.gPlayerSettings;
+        settings.enableAutoAccelerate = settings.enableAutoBrake = 1;
+        var (frames, total, drawing) = (new Frame[WarmUpFrames + TimedFrames], new Stopwatch(), new Stopwatch());
+        var draw = () =>
+        {
+            drawing.Restart();
+            window.Draw(world);
+            drawing.Stop();
+        };
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            total.Restart();
+            world.Step(FrameSeconds, draw);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames[i] = new Frame(total.Elapsed.TotalMilliseconds, drawing.Elapsed.TotalMilliseconds, bytes);
+        }
+
+        return RavlexGamePlugin.Library.GetPlayerGameState().mSpeedometerSpeed > 1
+            ? frames[WarmUpFrames..]
+            : throw new InvalidOperationException("The player never left the grid.");
+    }
+
+    static double Median(Frame[] frames, Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Length / 2);
+
+    static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));
+
+    /// <summary>Times are in milliseconds.</summary>
+    readonly record struct Frame(double Total, double Drawing, long Bytes);
+}
