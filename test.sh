@@ -19,17 +19,16 @@ start() {
   jobs+=($!)
 }
 
-run_tests() { dotnet test "tests/$1" -c Release --no-build ${2:+--filter "$2"}; }
-headless() { (unset DISPLAY WAYLAND_DISPLAY && run_tests "$@"); }
-export -f run_tests
-windowed() { on_a_display bash -c 'run_tests "$@"' _ "$@"; }
+headless=(env -u DISPLAY -u WAYLAND_DISPLAY)
+run=(dotnet test -c Release --no-build)
 
 start format dotnet format --verify-no-changes --no-restore
 for suite in Engine Simulation Common Server Game; do
-  start "$suite" headless "$suite"
+  start "$suite" "${headless[@]}" "${run[@]}" "tests/$suite"
 done
-start playthroughs headless Playthroughs 'Category!=Tour'
-start tour windowed Playthroughs 'Category=Tour'
+start playthroughs "${headless[@]}" "${run[@]}" tests/Playthroughs --filter 'Category!=Tour&Category!=Shake&Category!=Program'
+start shake "${headless[@]}" "${run[@]}" tests/Playthroughs --filter Category=Shake
+start tour on_a_display "${run[@]}" tests/Playthroughs --filter Category=Tour
 
 status=0
 for i in "${!jobs[@]}"; do

@@ -49,7 +49,7 @@ public sealed partial class Playthrough
                 || control.Owner.GetAllInChildren<Label>().Any(label => TextOf(label).Equals(own, StringComparison.OrdinalIgnoreCase)));
     }
 
-    string DescribeScreen() => $"""
+    public string DescribeScreen() => $"""
         Scene: {World.ActiveScene}
         Clickable: {string.Join(", ", Clickables().Select(target => target.Control.Owner.Name))}
         Texts: {string.Join(" | ", Texts.Where(text => text.Length > 0).TakeLast(40))}

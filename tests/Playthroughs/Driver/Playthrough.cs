@@ -43,6 +43,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>What the next start uses.</summary>
     public LaunchOptions Options { get; set; }
 
+    /// <summary>Off while a test holds answers back, so that frames go on without them.</summary>
+    public bool AwaitsAnswers { get; set; } = true;
+
     public int Seed { get; set; } = 1;
 
     public World World { get; private set; } = null!;
@@ -119,7 +122,7 @@ public sealed partial class Playthrough : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(seconds));
             World.Step(seconds);
-            World.AwaitBackgroundWork(TimeSpan.FromSeconds(20));
+            World.AwaitBackgroundWork(AwaitsAnswers ? TimeSpan.FromSeconds(20) : TimeSpan.Zero);
             if (Time.Frame % FramesBetweenLooks == 0)
             {
                 LookForMissingTexts();

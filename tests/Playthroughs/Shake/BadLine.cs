@@ -1,0 +1,54 @@
+namespace Lapmoor.Playthroughs;
+
+/// <summary>A connection that can be made to fail in each of the ways in which a real one does.</summary>
+sealed class BadLine
+{
+    TaskCompletionSource stallEnd = new();
+
+    public enum Fault
+    {
+        None,
+
+        /// <summary>The request never arrives.</summary>
+        LosesRequests,
+
+        /// <summary>The server acts, but its answer never arrives.</summary>
+        LosesAnswers,
+        Refuses,
+
+        /// <summary>Answers wait until the fault is over.</summary>
+        Stalls,
+    }
+
+    public Fault Current
+    {
+        get;
+        set
+        {
+            field = value;
+            Interlocked.Exchange(ref stallEnd, new TaskCompletionSource()).SetResult();
+        }
+    }
+
+    public HttpMessageHandler Wrap(HttpMessageHandler inner) => new Handler(this) { InnerHandler = inner };
+
+    sealed class Handler(BadLine line) : DelegatingHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var (fault, stall) = (line.Current, line.stallEnd.Task);
+            if (fault == Fault.Refuses)
+            {
+                return new HttpResponseMessage { Content = new StringContent("""{"error":"Not now."}""") };
+            }
+
+            if (fault == Fault.Stalls)
+            {
+                await stall.WaitAsync(cancel).ConfigureAwait(false);
+            }
+
+            var answer = fault == Fault.LosesRequests ? null : await base.SendAsync(request, cancel).ConfigureAwait(false);
+            return fault == Fault.LosesAnswers || answer is null ? throw new HttpRequestException("The line is down.") : answer;
+        }
+    }
+}
