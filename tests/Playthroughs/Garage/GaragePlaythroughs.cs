@@ -73,6 +73,20 @@ public class GaragePlaythroughs
     }
 
     [Fact]
+    public void TheNextRaceHasTheChosenBikeItsLevelsAndItsSponsorsLeathers()
+    {
+        using var game = Playthrough.Launch().WithBikes(TeamBike, OpenBike).IntoGarage().Page().Click("Buy Handling").Click("Buy");
+        game.Click("garage_sponsor").Click("ChangeSponsor").Click("Voltique/Card").Click("sponsor_confirm").Click("sponsor_collect");
+        game.ComeBack().IntoGarage().Page().Click("garage_to_boosts").Click("boosts_race").WaitForRace();
+
+        Assert.Same(BikePaint.Of(Kit.Of(BikeTables.ById(OpenBike)!.Value)), PaintOf("vehicle1"));
+        Assert.Same(Resources.Load<Texture>("RiderTextures/Body/Voltique"), PaintOf("rider1"));
+        Assert.Equal(0.1f, game.Find<RavlexGameplay>().gPlayerSettings.handling);
+
+        Texture? PaintOf(string model) => game.World.Find(model)!.GetInChildren<MeshRenderer>()!.Material.MainTexture;
+    }
+
+    [Fact]
     public void ADirectCollectionShowsItsRewardOnlyOnceItIsPaid()
     {
         using var game = Playthrough.Launch().WithBikes(TeamBike).IntoGarage().Click("garage_sponsor");

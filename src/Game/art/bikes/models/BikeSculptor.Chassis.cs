@@ -98,7 +98,7 @@ public sealed partial class BikeSculptor
     // A wheel is turned about y and then laid on its side, so a profile's second value runs across the bike.
     void Wheel(float halfWidth, float discRadius) => Pen.At(Matrix4x4.CreateRotationZ(MathF.PI / 2), () =>
     {
-        var steps = Math.Clamp(Detail.WheelSides / 3, 2, 14);
+        var steps = Math.Max(2, Detail.Steps(3));
         Use(Finish.Rubber).Lathe([.. Enumerable.Range(0, steps + 1).Select(i => Tread(i / (float)steps, halfWidth))], Detail.WheelSides);
         var lip = halfWidth * 0.86f;
         if (Detail.Trim == 0)

@@ -76,13 +76,17 @@ public sealed partial class BikeSculptor(BikeShape shape, Detail detail) : Sculp
         Use(Finish.Shadow);
         Lid(nose, last: false);
         Lid(nose, last: true);
+        Use(Finish.Paint, Swatches.Primary);
         Lid(tail, last: true);
+        Use(Finish.Shadow);
         if (Detail.Trim > 0)
         {
             Lid(Tank, last: false);
             Panel(Screen.Bent(shape.BendNose), inside: true);
             Pen.Mirrored(() => Lining(flank));
-            Use(Finish.Lamp).Box(shape.BendTail(Cm(0, 96, -100)), Cm(6, 3.5f, 1.5f));
+            var lamp = shape.BendTail(Cm(0, 95.5f, -100));
+            Pen.Box(lamp, Cm(9, 5.5f, 1));
+            Use(Finish.Lamp).Box(lamp, Cm(7, 3.5f, 2));
         }
     }
 

@@ -10,7 +10,7 @@ public sealed record Detail(float Density, int WheelSides, int LimbSides, int Pi
 
     public static readonly IReadOnlyList<Detail> Levels =
     [
-        new(2, 20, 8, 6, 2, 2.4f),
+        new(2, 26, 8, 6, 2, 2.4f),
         new(1, 12, 6, 4, 1, 6),
         new(0.7f, 8, 4, 3, 0, 16),
         new(0.45f, 6, 3, 3, 0, 150),

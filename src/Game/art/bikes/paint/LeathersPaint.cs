@@ -80,12 +80,12 @@ public static class LeathersPaint
     // A strip runs from the inside of the limb round by the front to the inside again, and down it from 0 to 100.
     static void Limbs(SKCanvas canvas, Livery livery)
     {
-        const string Stretch = "M-20 30 H6 Q14 60 8 120 H-20Z M120 30 H92 Q84 60 88 120 H120Z";
+        const string Stretch = "M-20 45 H2 Q9 70 5 120 H-20Z M120 45 H98 Q91 70 95 120 H120Z";
         Strip(UpperArm, livery.Primary, "M-20 -20 V34 L50 50 L120 34 V-20Z", Stretch);
         Strip(Forearm, livery.Primary, "M-20 62 L50 46 L120 62 V120 H-20Z", "M-20 70 H120 V78 H-20Z");
         Strip(Thigh, livery.Primary, "M44 -20 L34 50 L52 84 L70 60 L100 -20Z", Stretch + " M-20 76 H120 V82 H-20Z");
-        Strip(Shin, livery.Primary, "M-20 -20 V44 L36 54 L120 44 V-20Z", "M-20 66 H120 V120 H-20Z");
-        Strip(Boot, Signwriting.Dark, "M0 40 L60 52 L100 70 L30 66Z", "M-20 80 H120 V120 H-20Z");
+        Strip(Shin, livery.Primary, "M-20 -20 V40 L36 50 L120 40 V-20Z M-20 78 H120 V120 H-20Z", "M-20 66 H120 V78 H-20Z");
+        Strip(Boot, livery.Primary, "M0 40 L60 52 L100 70 L30 66Z", "M-20 80 H120 V120 H-20Z");
 
         void Strip(UvArea area, Color ground, string panel, string dark)
         {

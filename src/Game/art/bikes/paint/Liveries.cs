@@ -26,7 +26,7 @@ public static class Liveries
     const string Gem = "M26 12H74L96 40L50 94L4 40Z M34 40L50 68L66 40Z";
     const string Arrows = "M4 12H28L56 50L28 88H4L32 50Z M44 12H68L96 50L68 88H44L72 50Z";
 
-    public static readonly Livery Privateer = Make("Lapmoor", 0xEEF1F5, 0x2A303B, 0xE8362D, Pattern.Sweep, Chequer);
+    public static readonly Livery Privateer = Make("Lapmoor", 0xF4F6F9, 0xE8362D, 0x233252, Pattern.Sweep, Chequer);
 
     /// <summary>By the name of the bike's model, without its season.</summary>
     static readonly Dictionary<string, Livery> Bikes = new()
