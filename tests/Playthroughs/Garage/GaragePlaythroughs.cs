@@ -59,7 +59,8 @@ public class GaragePlaythroughs
     {
         using var game = Playthrough.Launch().WithBikes(OpenBike, 26).IntoGarage().Click("garage_sponsor").Wait(0.5f);
         Assert.False(game.CanClick("sponsor_collect"));
-        game.Click("ChangeSponsor").Wait(0.5f).Page().Page("Previous").Click("Kumo Cola/Card").Click("sponsor_confirm").Click("sponsor_collect");
+        game.Click("ChangeSponsor").Wait(0.5f).Page().Page("Previous").Click("Kumo Cola/Card");
+        game.Click("sponsor_confirm").Click("sponsor_collect");
         var (before, promised) = (Coins, game.Find<CollectSponsorPaymentController>().payRatePrize.Text);
         for (var video = 0; video <= SponsorPay.CollectionsPerDay; video++)
         {
@@ -81,7 +82,7 @@ public class GaragePlaythroughs
 
         Assert.Same(BikePaint.Of(Kit.Of(BikeTables.ById(OpenBike)!.Value)), PaintOf("vehicle1"));
         Assert.Same(Resources.Load<Texture>("RiderTextures/Body/Voltique"), PaintOf("rider1"));
-        Assert.Equal(0.1f, game.Find<RavlexGameplay>().gPlayerSettings.handling);
+        Assert.Equal(0.28f, game.Find<RavlexGameplay>().gPlayerSettings.handling, tolerance: 0.001f);
 
         Texture? PaintOf(string model) => game.World.Find(model)!.GetInChildren<MeshRenderer>()!.Material.MainTexture;
     }

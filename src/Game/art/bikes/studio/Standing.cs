@@ -24,7 +24,8 @@ static class Standing
         {
             var (roll, twist) = Turns.GetValueOrDefault(node.Name[..^2]);
             var side = node.Name.EndsWith("_r", StringComparison.Ordinal) ? -1 : 1;
-            var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * side) * Quaternion.CreateFromAxisAngle(Vector3.UnitY, twist * side);
+            var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll * side);
+            rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, twist * side);
             var position = node.Parent is null or "rider_root"
                 ? Vector3.UnitY * HipHeight
                 : poses[RiderSculptor.BoneOf(node.Parent)].Apply(node.Offset);
