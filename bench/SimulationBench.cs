@@ -30,6 +30,7 @@ static class SimulationBench
             library.HandleTick();
         }
 
-        return (Stopwatch.GetElapsedTime(start).TotalMicroseconds / Ticks, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / Ticks);
+        double bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return (Stopwatch.GetElapsedTime(start).TotalMicroseconds / Ticks, bytes / Ticks);
     }
 }

@@ -11,7 +11,7 @@ public static partial class Rig
     const float TuckedPitch = 1.3f;
     const float PelvisPitch = 0.45f;
 
-    /// <summary>Writes the local scene-space pose of each of the <see cref="Nodes"/>, with hands on the grips and feet on the pegs.</summary>
+    /// <summary>Writes the local scene-space pose of each of the <see cref="Nodes"/>, hands on the grips and feet on the pegs.</summary>
     public static void Pose(in Stance stance, Span<NodePose> local)
     {
         PoseBike(stance, local);

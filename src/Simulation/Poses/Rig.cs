@@ -35,7 +35,7 @@ public static partial class Rig
     static readonly Vector3 Shoulder = new(0.19f, 0.44f, 0);
     static readonly Vector3 Hip = new(0.1f, 0, 0);
 
-    /// <summary>"Body" is all that is sprung, and the swingarm; "Steering" the bars and upper forks; "Fork" the sliders and mudguard.</summary>
+    /// <summary>"Body" is the chassis with the swingarm; "Steering" the bars and upper forks; "Fork" the sliders and mudguard.</summary>
     public static IReadOnlyList<RigNode> Bike { get; } =
     [
         new("Frame", null, Vector3.Zero),

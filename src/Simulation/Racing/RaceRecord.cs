@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lapmoor.Simulation;
 
 /// <summary>Keeps the figures and the events of the player's race.</summary>
@@ -58,7 +56,7 @@ sealed class RaceRecord(RaceSetup setup)
     }
 
     public string EventLog() =>
-        string.Join('\n', events.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Time:F3} {entry.What} {entry.Value:F3}")));
+        string.Join('\n', events.Select(entry => FormattableString.Invariant($"{entry.Time:F3} {entry.What} {entry.Value:F3}")));
 
     static int Milliseconds(float seconds) => (int)MathF.Round(seconds * 1000);
 

@@ -16,7 +16,7 @@ static class Traffic
     const float GapBehindPlayer = 6.5f;
     const float ContactSpeedShare = 0.985f;
 
-    /// <summary>Bikes side by side cross the road together, but a little slower than either would, so that neither drags the other.</summary>
+    /// <summary>Bikes side by side cross the road together, but a little slowly, so that neither drags the other.</summary>
     const float SideBySideShare = 0.8f;
 
     /// <summary>Fills in every rider's surroundings. The first rider is the player.</summary>

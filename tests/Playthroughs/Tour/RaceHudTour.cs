@@ -14,7 +14,8 @@ public sealed class RaceHudTour
         game.RideUntil(() => game.Rules.gPerfectCombo == 1, frameSeconds: 1 / 60f).Shot("race-perfect", settleSeconds: 0.3f);
 
         game.Click("Pause").Shot("race-pause").Click("pause_camera").Shot("CameraScreen").Click("CameraScreen/Close").Click("pause_resume");
-        game.WaitUntil(() => !RavlexGamePlugin.gPauseSimulation).RideUntil(() => game.Rules.gGameFinished).Shot("race-finish", settleSeconds: 1.3f);
+        game.WaitUntil(() => !RavlexGamePlugin.gPauseSimulation).RideUntil(() => game.Rules.gGameFinished);
+        game.Shot("race-finish", settleSeconds: 1.3f);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public static class FinishLineLayout
         return Group(finish.finishObj).Named("FinishLine").Carrying(finish);
     }
 
-    static Shape Flag(string key) => Plate(640, 140, Palette.Ground, Chequers().At(8, 46), Title(key, 54).Within(540), Chequers().At(-8, -46));
+    static Shape Flag(string key) =>
+        Plate(640, 140, Palette.Ground, Chequers().At(8, 46), Title(key, 54).Within(540), Chequers().At(-8, -46));
 
     static Widget Chequers() => Group([.. Enumerable.Range(0, FlagColumns).Select(i =>
         Block(FlagSquare, FlagSquare, Palette.Text).At((i - (FlagColumns - 1) / 2f) * FlagSquare, (i % 2 - 0.5f) * FlagSquare).Owner)]);

@@ -42,8 +42,8 @@ public static class HudArt
             Register($"{name}{look} v4", PedalWidth, PedalHeight, canvas =>
             {
                 Draw(canvas, style, SKRect.Create(12, 12, PedalWidth - 24, PedalHeight - 24));
-                Chevrons(canvas, ink, pointsUp);
-                Letter(canvas, ink, letter);
+                ArrowKey(canvas, ink, pointsUp);
+                LetterKey(canvas, ink, letter);
             });
         }
     }
@@ -57,6 +57,8 @@ public static class HudArt
         Lean = LeanAngle,
     };
 
+    static ShapeStyle KeyCap(Color ink) => new(Color.Black.WithAlpha(0.3f)) { Outline = ink, OutlineWidth = 2.5f, CornerRadius = 8 };
+
     static void Draw(SKCanvas canvas, ShapeStyle style, SKRect area)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -65,26 +67,26 @@ public static class HudArt
     }
 
     /// <summary>The pedal's two keys: its arrow here, and its letter beside it.</summary>
-    static void Chevrons(SKCanvas canvas, Color ink, bool pointsUp)
+    static void ArrowKey(SKCanvas canvas, Color ink, bool pointsUp)
     {
         using var pen = new SKPaint { IsAntialias = true, Color = ink, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round };
         var (tip, tail) = pointsUp ? (52, 88) : (88, 52);
         var barb = tip + (tail - tip) / 2;
-        Draw(canvas, new ShapeStyle(Color.Black.WithAlpha(0.3f)) { Outline = ink, OutlineWidth = 3, CornerRadius = 10 }, new(52, 36, 120, 104));
+        Draw(canvas, KeyCap(ink), new(52, 36, 120, 104));
         canvas.DrawLine(86, tail, 86, tip, pen);
         canvas.DrawLine(70, barb, 86, tip, pen);
         canvas.DrawLine(102, barb, 86, tip, pen);
     }
 
-    static void Letter(SKCanvas canvas, Color ink, string letter)
+    static void LetterKey(SKCanvas canvas, Color ink, string letter)
     {
         using var pen = new SKPaint { IsAntialias = true, Color = ink };
-        Draw(canvas, new ShapeStyle(Color.Black.WithAlpha(0.3f)) { Outline = ink, OutlineWidth = 2, CornerRadius = 7 }, new(128, 52, 164, 88));
+        Draw(canvas, KeyCap(ink), new(128, 52, 164, 88));
         canvas.DrawText(letter, 146, 78, SKTextAlign.Center, Fonts.Font(FontStyle.Black, 22), pen);
     }
 
     static void GrowingPlate(SKCanvas canvas, float progress) =>
-        Draw(canvas, Lit(Color.Lerp(Color.White, Palette.Green, progress)), ComboBody with { Right = ComboBody.Left + 32 + 136 * progress });
+        Draw(canvas, Lit(Color.Lerp(Color.White, Palette.Green, progress)), ComboBody with { Right = 58 + 136 * progress });
 
     /// <summary>The plate in five slices that drift apart and fade.</summary>
     static void BreakingPlate(SKCanvas canvas, float progress)
@@ -102,7 +104,8 @@ public static class HudArt
     {
         const float Middle = PerfectWidth / 2;
         var half = 20 + 200 * Ease.Out(progress);
-        Draw(canvas, Lit(Color.Lerp(Color.White, Palette.Gold, progress)) with { FillEnd = Color.Hex(0xF08A12) }, new(Middle - half, 12, Middle + half, 98));
+        var gold = Lit(Color.Lerp(Color.White, Palette.Gold, progress)) with { FillEnd = Color.Hex(0xF08A12) };
+        Draw(canvas, gold, new(Middle - half, 12, Middle + half, 98));
         for (var slash = 1; slash <= 3; slash++)
         {
             var style = new ShapeStyle(Palette.Gold.WithAlpha(progress * (1.2f - 0.28f * slash))) { Lean = LeanAngle };

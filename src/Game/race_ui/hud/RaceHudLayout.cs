@@ -15,17 +15,18 @@ public static partial class RaceHudLayout
     public static SceneObject Build(PostGameController results)
     {
         var hud = new GameplayHUDController { PostScreenHolder = results.panel };
-        var pause = new GameUIPauseScreenController { resumeCountdown = new PostPauseController() };
+        var countdown = new PostPauseController();
+        var pause = new GameUIPauseScreenController { resumeCountdown = countdown };
         var start = new StartRaceController();
         hud.gFtueController = new GamePlayFTUEController();
-        hud.ContinuePopup = new GameUIContinueScreenController { postScreenHolder = results.panel, resumeCountdown = pause.resumeCountdown };
+        hud.ContinuePopup = new GameUIContinueScreenController { postScreenHolder = results.panel, resumeCountdown = countdown };
         hud.HUDObject = Group(Readouts(hud), Grades(hud), TutorialLayout.Dim(hud.gFtueController), Pedals(hud), PauseButton(pause));
 
         return Group(
             hud.HUDObject,
             TutorialLayout.Build(hud.gFtueController, start, pause),
             StartLightsLayout.Build(start),
-            PauseLayout.Countdown(pause.resumeCountdown),
+            PauseLayout.Countdown(countdown),
             FinishLineLayout.Build(new FinishLineController { postgameObj = results.panel }),
             ContinueLayout.Build(hud.ContinuePopup),
             PauseLayout.Build(pause, results),

@@ -16,7 +16,8 @@ public static class PauseLayout
         // A circuit that was started on its own has no popups.
         camera.IsEnabled = Menu.Current != null;
         menu.buttonsCollider = [resume, camera, exit, stay, leave];
-        menu.pauseObjs = [Group(Title("pause_title", 72).Within(700).At(24, 200), resume.At(16, 88)), Group(camera), Group(exit.At(-16, -80))];
+        var title = Title("pause_title", 72).Within(700).At(24, 200);
+        menu.pauseObjs = [Group(title, resume.At(16, 88)), Group(camera), Group(exit.At(-16, -80))];
         menu.confirmObj = Card(680, 280,
             Title("pause_confirm", 36).Within(600).At(0, 88),
             Body("pause_confirm_detail", 22).Sized(600, 64).At(0, 16),
