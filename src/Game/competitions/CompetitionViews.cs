@@ -65,11 +65,12 @@ static class CompetitionViews
 
     static PrizesDisplayController Tier(string plate, float width)
     {
-        var line = new PrizesDisplayController();
+        var line = new PrizesDisplayController { prizeAmount = Heading(size: 21).Sized(width - 92, 36).Aligned(0) };
+        line.prizeAmount.LineSpacing = 1;
         return Group(
             Icon(plate).Sized(72, 32).Do(sprite => sprite.Fit = Fit.Stretch).At(36 - width / 2, 0)
                 .With(line.rankRange = Heading(size: 18).Within(56).Outlined(1)),
-            Row(6, line.prizeIcon = Icon(size: 26), line.prizeAmount = Heading(size: 21).Within(width - 84)).LeftAt(82 - width / 2, 0))
-            .Sized(width, 32).Owner.Add(line);
+            Row(6, line.prizeIcon = Icon(size: 26), line.prizeAmount).LeftAt(82 - width / 2, 0))
+            .Sized(width, 36).Owner.Add(line);
     }
 }

@@ -18,7 +18,7 @@ static class TournamentLeaderboard
         var own = raced ?? Unraced(call, tournament.Rules);
         var ownRank = raced is null ? 0 : Standings.RankInBracket(call, board, raced);
         var shown = tournament.Scoring == Scoring.Lottery
-            ? Standings.Around(call, board, own, Neighbours, Neighbours)
+            ? Standings.Around(call, board, own, Neighbours, Neighbours).FindAll(row => row.Score > 0 || row.UserId == own.UserId)
             : Standings.Top(call, board, Leaders);
         var rows = shown.Select((standing, index) => Row(call, standing, index + 1)).ToList();
         if (raced is not null && shown.TrueForAll(standing => standing.UserId != own.UserId))

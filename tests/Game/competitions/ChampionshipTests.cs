@@ -29,7 +29,8 @@ public sealed class ChampionshipTests : ModelTest
     public void ARaceIsMergedIntoAFullList(ulong race, ulong riderPoints, int rank)
     {
         var contributorList = Enumerable.Range(1, 40).Select(n => new { id = 100 + n, profilePicture = "", score = n * 100, riderId = 5 });
-        Model.PopuplateZevItems(Sent(new { zevRiders = new[] { new { id = 5, score = 800, c = 1 } }, zevContributors = new { contributorList } }));
+        object[] zevRiders = [new { id = 5, score = 800, c = 1 }];
+        Model.PopuplateZevItems(Sent(new { zevRiders, zevContributors = new { contributorList } }));
         Model.UpdatePlayerContributions(5, race);
         Model.UpdateLocalZEV(null);
 
@@ -62,7 +63,8 @@ public sealed class ChampionshipTests : ModelTest
     public void TheOlderScreensWriteTimesAndAmounts()
     {
         float[] seconds = [90061, 86400, 3725, 125, 42.5f];
-        Assert.Equal(["1d 1h 1m 1s", "", "1h 2m 5s", "2m 5s", "42s"], seconds.Select(time => TournamentObject.ConvertTime(time, typeOfTimer.hms)));
+        Assert.Equal(["1d 1h 1m 1s", "", "1h 2m 5s", "2m 5s", "42s"],
+            seconds.Select(time => TournamentObject.ConvertTime(time, typeOfTimer.hms)));
         int[] amounts = [999, 1000, 1500, 2_500_000];
         Assert.Equal(["999", "1k", "1.5k", "2.5M"], amounts.Select(TournamentLeaderboardController.ConvertAmountToString));
     }

@@ -98,7 +98,8 @@ public sealed class StoreTests : ModelTest
 
         var later = new MerchandisingPopupTriggers();
         later.Load();
-        Assert.Equal((true, true, 4, 1), (later.hasMoreThanThreeRaces, later.hasRacedInTourny, later.totalRaces, later.racesSinceLastTourny));
+        Assert.Equal((true, true), (later.hasMoreThanThreeRaces, later.hasRacedInTourny));
+        Assert.Equal((4, 1), (later.totalRaces, later.racesSinceLastTourny));
         Assert.Equal((1, 16, ""), (later.racesWithoutBoosters, later.zevPopupsViewed, later.boosterPurchaseTimestamp));
         Assert.NotEqual("", later.zevPopupsTimestamp);
     }

@@ -23,7 +23,10 @@ public sealed class CompetitionTour
     [Fact]
     public void Championship()
     {
-        using var game = Playthrough.Launch().WithGarage(10_000, 200, GarageShortcuts.ProBike);
+        // By the weekend the rivals have filled their cards.
+        using var game = new Playthrough();
+        game.Clock.Advance(TimeSpan.FromDays(4.5));
+        game.Start().WithGarage(10_000, 200, GarageShortcuts.ProBike);
         game.Score(6_000_000, () => game.EnterRace()).Click("Championship").Shot("ZEVPostRace").Press(Key.Escape).LeaveResults();
         game.IntoChampionship().Shot("ZEVScreen");
         game.Click(game.Find<ZEVController>().leftGrid.Rows[0].Owner).Shot("ContributionScreen").Press(Key.Escape);

@@ -122,6 +122,7 @@ static class ChampionshipLayout
     static ZEVContrainerItemView StandingRow(float width, Func<ZEVContrainerItemView, SceneObject[]> content)
     {
         var row = new ZEVContrainerItemView { rankColor = [Palette.Gold, Palette.Silver, Palette.Bronze] };
-        return row.OnPlate(width, RowHeight, row.OnClick, [RankBadge(out row.rankBG, out row.rankLabel).At(42 - width / 2, 0), .. content(row)]);
+        var badge = RankBadge(out row.rankBG, out row.rankLabel).At(42 - width / 2, 0);
+        return row.OnPlate(width, RowHeight, row.OnClick, [badge, .. content(row)]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Lapmoor.Competitions;
 
-/// <summary>A row of any championship list: a rider, a contribution or a season standing. Each layout has only the labels it needs.</summary>
+/// <summary>A row of any championship list: a rider, a contribution or a season standing. A layout may leave labels out.</summary>
 public sealed class ZEVContrainerItemView : Component
 {
     const int PlainBadge = 11;

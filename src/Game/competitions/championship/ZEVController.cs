@@ -97,7 +97,8 @@ public sealed partial class ZEVController : RavlexTweenPopup, ITimedObject
             Menu.Open("MainNavBtn");
         }
 
-        static bool IsOpen(string key) => Menu.Instance.transitionNodes.GetValueOrDefault(key) is TransitionModule<SceneObject> { IsShown: true };
+        static bool IsOpen(string key) =>
+            Menu.Instance.transitionNodes.GetValueOrDefault(key) is TransitionModule<SceneObject> { IsShown: true };
     }
 
     void Populate()

@@ -11,8 +11,8 @@ public sealed class ZevTickerController : Component
     public void ShowZevTicker(string reason)
     {
         Counter.Current?.ResetZEVTicker();
-        var header = ChampionshipTexts.OfRound(info =>
-            Game.Text("zev_ticker_label_header", ("<CURRENT_ROUND>", info.round.Digits()), ("<MAX_ROUND>", info.maxRound.Digits())) + "     ");
+        var header = ChampionshipTexts.OfRound(info => Game.Text("zev_ticker_label_header",
+            ("<CURRENT_ROUND>", info.round.Digits()), ("<MAX_ROUND>", info.maxRound.Digits())) + "     ");
         var riders = Leaderboard.Instance.zevRiders.Select(rider => rider.riderName).Where(ChampionshipTexts.IsListed);
         tickerLabel.Text = header + string.Concat(riders.Select((rider, index) => $"{index + 1}. {rider}  "));
     }

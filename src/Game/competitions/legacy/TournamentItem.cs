@@ -46,5 +46,6 @@ public sealed class TournamentItem : Component
         Waiting.End();
     }
 
-    protected override void Update() => tournamentEnds.Text = TournamentObject.ConvertTime(timer.EndTime - timer.CurrentTime, typeOfTimer.hms);
+    protected override void Update() =>
+        tournamentEnds.Text = TournamentObject.ConvertTime(timer.EndTime - timer.CurrentTime, typeOfTimer.hms);
 }

@@ -49,8 +49,8 @@ static class ScoreCardLayout
     static Widget Profile(ScoreCardController card) => Group(
         Disc(96, Palette.Line).At(-504, 0).With(card.ProfilePicTexture = Avatar(88)),
         (card.UserNameLabel = Heading(size: 30).Within(290)).LeftAt(-440, 22),
-        Row(Caption("scorecard_level_label"), card.UserLevelLabel = Heading(size: 22), card.ProgressBarSlider = ProgressBar(170, 12, Palette.Ice))
-            .LeftAt(-440, -20),
+        Row(Caption("scorecard_level_label"), card.UserLevelLabel = Heading(size: 22),
+            card.ProgressBarSlider = ProgressBar(170, 12, Palette.Ice)).LeftAt(-440, -20),
         Figure(Caption("board_score_label"), card.ScoreOverallActualLabel = Heading(size: 30).Tinted(Palette.Gold).Within(190)).At(-40, 0),
         (card.RankHeaderLabel = Caption("scorecard_this_week_label").Tinted(Palette.Red).Within(220)).At(180, 46),
         Figure(card.RankOverallLabel = Caption("board_rank_label"), card.RankOverallActualLabel = Heading(size: 30)).At(120, 0),
@@ -65,7 +65,8 @@ static class ScoreCardLayout
             card.TelemetryBuyLabel = Heading(size: 22).Within(52)),
         card.OnTelemetryBuyButtonClicked).Sized(232, 52);
 
-    static Widget Figure(Label caption, Label value) => Group(caption.At(0, 20), value.At(0, -12));
+    // The value hangs from its caption, so the two are hidden together.
+    static Widget Figure(Label caption, Label value) => Group(caption.At(0, 20).With(value.At(0, -32)));
 
     static Widget Headings() => Group(
     [

@@ -22,7 +22,8 @@ public sealed class TournamentRewardSender : PrizeClaimForm
         if (Claim.type == "tw_phys")
         {
             Waiting.Begin();
-            Endpoints.Instance.ClaimTournamentReward(name.Value, Claim.receipt, email.Value, address.Value, Claim.messageId, Claimed, Finish);
+            Endpoints.Instance.ClaimTournamentReward(
+                name.Value, Claim.receipt, email.Value, address.Value, Claim.messageId, Claimed, Finish);
         }
     }
 

@@ -15,7 +15,7 @@ public static class TournamentTexts
             : "";
 
     public static string AllowedBikes(TournamentEntry entry) =>
-        string.Join(" , ", entry.bikeRestriction.Select(word => AllowedBike(word, entry.bikeProvided)).Distinct());
+        string.Join(" , ", entry.bikeRestriction.Select(word => AllowedBike(word, entry.bikeProvided)).Except([""]));
 
     /// <summary>A bike as players know it: by its rider, its team or its model. Null for any other row.</summary>
     public static string? BikeName(int bikeId) => BikeTables.ById(bikeId) switch

@@ -103,7 +103,8 @@ public sealed class Leaderboard : Singleton<Leaderboard>
     {
         foreach (var own in zevContributors.playerContributions)
         {
-            var listed = zevContributors.contributorList.Find(row => (row.score, row.id, row.userName) == (own.score, own.id, own.userName));
+            var listed = zevContributors.contributorList
+                .Find(row => (row.score, row.id, row.userName) == (own.score, own.id, own.userName));
             own.rank = listed?.rank ?? own.rank;
         }
 

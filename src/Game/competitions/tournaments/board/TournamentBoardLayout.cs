@@ -17,8 +17,10 @@ static class TournamentBoardLayout
             Headline(screen.tournamentTitle = Title(size: 34).Within(450)).At(-608, 252),
             Prizes(screen).At(-352, 124),
             Entrant(screen).At(-352, -128),
-            Row(Caption("tournament_ranked_by_label"), screen.rankedbyLabel = Heading(size: 21).Within(520)).LeftAt(BoardX - RowWidth / 2, 252),
-            List(out screen.list, RowWidth, 452, RowHeight, BoardRow).At(BoardX, -2),
+            Row(Caption("tournament_ranked_by_label"), screen.rankedbyLabel = Heading(size: 21).Within(520))
+                .LeftAt(BoardX - RowWidth / 2, 252),
+            List(out screen.list, RowWidth, 452, RowHeight, BoardRow).At(BoardX, -2)
+                .Carrying(screen.centeredChild = new CenterOnChild(screen.list.Grid) { Snaps = false }),
             Caption("tournament_endsin_label").LeftAt(BoardX - RowWidth / 2, -258),
             Row(Icon("ui-clock", 24).Tinted(Palette.Gold), screen.leaderboardTimer = Heading()).LeftAt(BoardX - RowWidth / 2, -288),
             EntryButtons(screen).At(448, -276),
@@ -27,7 +29,7 @@ static class TournamentBoardLayout
 
     static Shape Prizes(TournamentLbController screen)
     {
-        screen.prizeType = [Tiers(out var single, 1, 296).At(-52, 44), Tiers(out screen.prizesType2, 4, 296).At(-52, 52)];
+        screen.prizeType = [Tiers(out var single, 1, 296).At(-52, 44), Tiers(out screen.prizesType2, 4, 296).At(-52, 60)];
         screen.prizesType1 = single[0];
         return Card(512, 200,
             Caption("tournament_prizes_label").LeftAt(-236, 74),

@@ -6,6 +6,7 @@ public sealed partial class TournamentLbController : TournamentCheckController
     public BikeDetails bikeDetails = null!;
     public RowList<TournamentLbItem> list = null!;
     public Template<TournamentLbItem> lotteryRow = null!;
+    public CenterOnChild centeredChild = null!;
 
     /// <summary>The block for a single prize, then the block for several tiers.</summary>
     public SceneObject[] prizeType = [];
@@ -79,6 +80,13 @@ public sealed partial class TournamentLbController : TournamentCheckController
         ClearTournList();
         var template = tournament.winningCondition == WinCondition.Lottery ? lotteryRow : null;
         Tournament.Instance.tournamentLeaderboards.ForEach(entry => list.Add(template).Initialize(entry));
+        if (template is not null)
+        {
+            // A lottery lists the player among their neighbours, not first.
+            list.Grid.Reposition();
+            centeredChild.CenterOn(entries.Find(row => row.tournLeadEn.userId == Player.Instance.Id));
+        }
+
         if (Game.Instance.isTournament)
         {
             InitializeTournCheck();

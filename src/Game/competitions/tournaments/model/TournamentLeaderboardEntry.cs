@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lapmoor.Competitions;
 
-/// <summary>One row of a tournament's leaderboard. Levels and trophies are never sent; a profile made from the row reads them as 0.</summary>
+/// <summary>One row of a tournament's leaderboard. Levels and trophies are never sent and stay 0.</summary>
 public sealed class TournamentLeaderboardEntry
 {
     public string username = "";

@@ -31,7 +31,8 @@ static class TournamentSelectLayout
         (screen.tournamentCondition = Body(size: 21).Within(500)).LeftAt(PanelLeft, 212),
         (screen.paddockPass = Icon("paddock-pass")).At(262, 240),
         (screen.prizeBg = PrizePlate(out screen.tournamentPrize, 272, 240)).At(PanelLeft + 136, 60)
-            .With((screen.tournamentRider = Image()).At(92, -4).Scaled(0.8f)),
+            .With((screen.tournamentRider = Image()).At(92, -4).Scaled(0.8f))
+            .Do(_ => screen.tournamentPrize.Scaled(1.14f)),
         Caption("tournament_prizes_label").LeftAt(12, 168),
         Tiers(out screen.prizes, 4, 280).At(12, 148),
         screen.seePrizeBtn = SecondaryButton("tournament_see_prizes_label", screen.SeePrizes).Sized(232, 36).At(128, -40),
@@ -60,8 +61,8 @@ static class TournamentSelectLayout
             Icon("ui-clock", 18).Tinted(Palette.Gold).At(textLeft + 9, -2),
             (row.tournamentDuration = Body(size: 18).Within(280)).LeftAt(textLeft + 26, -2),
             (row.scoreToBeatLabel = Quiet().Within(290)).LeftAt(textLeft, -30),
-            row.topPlayer = Row(6, Quiet("playertobeat").Within(130), row.playerImage = Avatar(24), row.playerLabel = Body(size: 17).Within(140))
-                .LeftAt(textLeft, -30),
+            row.topPlayer = Row(6, Quiet("playertobeat").Within(130), row.playerImage = Avatar(24),
+                row.playerLabel = Body(size: 17).Within(140)).LeftAt(textLeft, -30),
             (row.entryFeePaidImage = Avatar(44)).At(240, 12)
                 .With(Caption("tournament_entered_label").Tinted(Palette.Green).Within(70).At(0, -38)));
     }

@@ -37,6 +37,13 @@ public sealed partial class TournamentSelectionController : RavlexTweenPopup
         Menu.Open("BuyBikesBtn");
         PopulateTournList();
         base.TransitionIn(callback);
+
+        // One that ended while its leaderboard was open has no row left to ask for its successor.
+        if (Tournament.Instance.tournaments.Exists(entry => entry.SecondsLeft <= 0))
+        {
+            RefreshList();
+        }
+
         MerchandisingPopupTriggers.Current?.UpdateFirstTimeTournyScreen();
     }
 

@@ -1,0 +1,140 @@
+using static Lapmoor.Playthroughs.CompetitionShortcuts;
+
+namespace Lapmoor.Playthroughs;
+
+public sealed class TournamentTests : IDisposable
+{
+    readonly Playthrough game = new();
+    readonly Wiretap wire;
+
+    public TournamentTests() => wire = new Wiretap(game);
+
+    int ServerCoins => game.Server.Arrange(call => call.Me.Coins);
+
+    TournamentLbItem OwnRow => game.Board.entries[0];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARaceRanksThePlayerAndThePrizeComesOnceAfterTheEnd()
+    {
+        game.Start().WithOpenBike().IntoTournaments().IntoBoard(Sprint);
+        Assert.Equal("Not raced", OwnRow.score.Text);
+
+        game.Score(9_000_000, () => game.Click("tournament_pay_label").OnToTheGrid()).LeaveResults().Answered();
+        Assert.Equal(("1", "9,000,000", "2"), (OwnRow.rank.Text, OwnRow.score.Text, game.Board.entries[1].rank.Text));
+
+        game.Score(1_000, () => game.Click("tournament_garage_label").OnToTheGrid()).LeaveResults().Answered();
+        Assert.Equal(("1", "9,000,000"), (OwnRow.rank.Text, OwnRow.score.Text));
+
+        var coins = Player.Instance.playerCoins;
+        game.Restart(closedFor: TimeSpan.FromDays(1)).WaitForMenus().Restart().WaitForMenus();
+        Assert.Equal(coins + 5000, Player.Instance.playerCoins);
+        game.OpenInbox().Read("Tournament prize").WaitForText("You finished 1st in Daily Sprint");
+    }
+
+    [Fact]
+    public void TheLentBikeRacesWithoutATicketAndIsHandedBack()
+    {
+        game.Start().WithOpenBike().IntoTournaments().IntoBoard(AcademyCup);
+        foreach (var points in new[] { 500_000, 700_000 })
+        {
+            game.Score(points, () => game.Click("tournament_race_label"));
+            Assert.Equal(BikeTables.LoanBikeId, Bikes.Instance.equippedBike!.id);
+            game.LeaveResults().Answered();
+        }
+
+        game.Press(Key.Escape).WaitFor("TournamentSelect");
+        Assert.Equal((GarageShortcuts.OpenBike, 5), (Bikes.Instance.equippedBike!.id, Player.Instance.raceTickets));
+        Assert.Single(Bikes.Instance.ownedBikes);
+
+        game.ComeBack().IntoTournaments().IntoBoard(AcademyCup);
+        Assert.Equal(("700,000", 2), (OwnRow.score.Text, Bikes.Instance.ownedBikes.Count));
+    }
+
+    [Fact]
+    public void AFeePerRaceIsTakenOnceHoweverOftenItIsPressedAndTheRacesAddUp()
+    {
+        game.Start().WithBikes(GarageShortcuts.OpenBike, GarageShortcuts.TeamBike).IntoTournaments().IntoBoard(IronMiles);
+        var coins = ServerCoins;
+        game.Click("tournament_pay_label").Press(Key.Pointer).WaitFor("OpenGarage");
+        game.ComeBack().IntoTournaments().IntoBoard(IronMiles).Click("tournament_pay_label").WaitFor("OpenGarage");
+        Assert.Equal((coins - 200, coins - 200), (ServerCoins, Player.Instance.playerCoins));
+
+        game.Score(300_000, () => game.OnToTheGrid()).LeaveResults().Answered();
+        coins = ServerCoins;
+        game.Click("tournament_pay_label").WaitFor("OpenGarage");
+        Assert.Equal(coins - 200, ServerCoins);
+        Assert.Equal(GarageShortcuts.OpenBike, Tournament.Instance.CheckRestrictedBikes(Bikes.Instance.ownedBikes).Single().id);
+
+        game.Score(400_000, () => game.OnToTheGrid()).LeaveResults().Answered();
+        Assert.Equal("700,000", OwnRow.score.Text);
+    }
+
+    [Theory]
+    [InlineData(GarageShortcuts.TeamBike, 5000, OpenRoad, "None of your bikes")]
+    [InlineData(GarageShortcuts.OpenBike, 0, OpenRoad, "enough coins")]
+    [InlineData(GarageShortcuts.OpenBike, 5000, IronMiles, "You cannot enter")]
+    [InlineData(GarageShortcuts.OpenBike, 5000, AcademyCup, "You cannot enter")]
+    public void ARefusedEntrySaysWhyChargesNothingAndLeavesTheScreenUsable(int bikeId, int coins, int tournamentId, string reason)
+    {
+        game.Start().WithGarage(coins, 0, bikeId).IntoTournaments().IntoBoard(tournamentId);
+        var (before, button) = (ServerCoins, tournamentId == AcademyCup ? "tournament_race_label" : "tournament_pay_label");
+        if (tournamentId != OpenRoad)
+        {
+            wire.Refuse("TournamentJoin");
+        }
+
+        game.Click(button).WaitForText(reason).Press(Key.Escape).WaitUntil(() => game.CanClick(button), 2);
+        Assert.Equal((before, false), (ServerCoins, game.Board.tournament.isJoined));
+    }
+
+    [Fact]
+    public void EntriesCloseBeforeTheEndAndTheListMovesOnToTheNextEdition()
+    {
+        game.Start().WithOpenBike().IntoTournaments().Wait(5).IntoBoard(AcademyCup);
+        var ending = game.Board.tournament;
+        var left = TournamentDates.Read(ending.endTimestamp) - game.Clock.GetUtcNow();
+        Assert.Equal(left.TotalSeconds, game.Board.tournamentDuration, tolerance: 3);
+
+        Sleep(left - TimeSpan.FromMinutes(4));
+        Assert.False(game.CanClick("tournament_race_label") || game.Shows("ErrorPopup"));
+        Sleep(TimeSpan.FromMinutes(4));
+        game.WaitForText("This tournament has ended").Click("ErrorPopup/OK").Press(Key.Escape).Answered();
+
+        game.IntoBoard(AcademyCup);
+        Assert.NotEqual(ending.tournamentInstanceId, game.Board.tournament.tournamentInstanceId);
+        Assert.Equal(2, wire.Sent("TournamentLeaderboard").Count);
+        Assert.True(game.CanClick("tournament_race_label"));
+    }
+
+    [Fact]
+    public void WithNoTournamentLeftThePlayerIsTakenHome()
+    {
+        game.Start().WithOpenBike().IntoTournaments();
+        wire.Answer("TournamentList", """{"data": [], "data1": []}""");
+        Sleep(TimeSpan.FromHours(3));
+        game.WaitUntil(() => !game.Shows("TournamentSelect") && game.Shows("ZEVpopup"));
+
+        Routes.HomeToTournaments.Follow();
+        game.Wait(1);
+        Assert.Equal((false, false, true), (Game.Instance.isTournament, game.Shows("TournamentSelect"), game.Shows("ZEVpopup")));
+    }
+
+    [Fact]
+    public void ARegionalTournamentIsPromotedOnceARun()
+    {
+        game.Start().WithOpenBike();
+        Tournament.Instance.tournaments[^1].tournamentId = TournamentPopup.IndiaTournamentId;
+        game.IntoTournaments().WaitForText("riders in India").Click("TournamentPromotion/ok_button").Press(Key.Escape).Wait(1);
+        Assert.False(game.IntoTournaments().Shows("TournamentPromotion"));
+    }
+
+    void Sleep(TimeSpan span)
+    {
+        game.World.SetPaused(true);
+        game.Clock.Advance(span);
+        game.World.SetPaused(false);
+        game.Wait(0.3f);
+    }
+}
