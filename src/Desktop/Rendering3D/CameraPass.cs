@@ -6,7 +6,7 @@ namespace Lapmoor.Desktop;
 sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
 {
     static readonly Mesh SkyDome = BuildSkyDome();
-    static readonly Mesh ShadowSquare = BuildShadowSquare();
+    static readonly Mesh ShadowDisc = BuildShadowDisc();
 
     static readonly Material Plain = new()
     {
@@ -55,8 +55,12 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
     void DrawScene(Stage stage, Camera camera)
     {
         DrawItems(DrawQueue.Solid, stage, camera);
+
+        // Each flush lets a software renderer's threads fill in what has been sent while this one works on the next vertices.
+        Gl.Flush();
         DrawItems(DrawQueue.Cutout, stage, camera);
         DrawSky(stage.RenderSettings.Skybox, camera);
+        Gl.Flush();
         foreach (var projector in stage.Projectors)
         {
             DrawShadow(projector);
@@ -117,7 +121,8 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
             bones[bone] = renderer.BoneMatrix(bone);
         }
 
-        pipeline.Use(material, tint, isJointed: boneCount > 0).SetPose(bones.AsSpan(0, Math.Max(boneCount, 1)));
+        var joints = boneCount > 0 ? ShaderFeatures.Jointed : ShaderFeatures.None;
+        pipeline.Use(material, tint, joints).SetPose(bones.AsSpan(0, Math.Max(boneCount, 1)));
         store[renderer.Mesh].Draw(item.Part);
     }
 
@@ -139,6 +144,9 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
 
         var pose = Matrix4x4.CreateScale(camera.FarPlane * 0.95f) * Matrix4x4.CreateTranslation(camera.Owner.Position);
         pipeline.Use(sky, Color.White).SetPose(pose);
+
+        // The panorama is seen at about its own size, so choosing among its smaller copies would be wasted work.
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         store[SkyDome].Draw(0);
     }
 
@@ -150,11 +158,12 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
         }
 
         var pose = Matrix4x4.CreateScale(projector.OrthographicSize) * projector.Owner.WorldMatrix;
-        pipeline.Use(Overlay, Color.White.WithAlpha(1 - projector.Lightness), drawnTexture: store[texture].Texture).SetPose(pose);
+        var shade = Color.Black.WithAlpha(1 - projector.Lightness);
+        pipeline.Use(Overlay, shade, ShaderFeatures.Softened, store[texture].Texture).SetPose(pose);
 
         // Only scenery has been drawn so far, so the shadow can lie over a sloping road without sinking into it.
         Gl.Disable(Gl.DepthTest);
-        store[ShadowSquare].Draw(0);
+        store[ShadowDisc].Draw(0);
         Gl.Enable(Gl.DepthTest);
     }
 
@@ -185,7 +194,15 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
         return dome.Build();
     }
 
-    // A camera's picture has its first row at the bottom.
-    static Mesh BuildShadowSquare() =>
-        new MeshBuilder { Area = new UvArea(0, 1, 1, -1) }.Rectangle(Vector3.Zero, Vector3.UnitX, Vector3.UnitY).Build();
+    // A shadow fits a circle, so the corners of its picture need not be drawn.
+    static Mesh BuildShadowDisc()
+    {
+        var disc = new MeshBuilder().Polygon(MeshBuilder.Ring(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, sides: 12));
+        foreach (ref var vertex in disc.Vertices)
+        {
+            vertex.Uv = (vertex.Position.AsVector2() + Vector2.One) / 2;
+        }
+
+        return disc.Build();
+    }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Lapmoor.Engine;
+using SkiaSharp;
 
 namespace Lapmoor.Desktop;
 
@@ -25,7 +26,7 @@ sealed unsafe class GpuStore : IDisposable
 
     public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GpuMesh(mesh);
 
-    public uint this[Texture texture] => textures.TryGetValue(texture, out var copy) ? copy : textures[texture] = Upload(texture);
+    public uint this[Texture texture] => textures.TryGetValue(texture, out var copy) ? copy : textures[texture] = Upload(Paint(texture));
 
     public DrawTarget this[RenderTexture texture] =>
         targets.TryGetValue(texture, out var copy) ? copy : targets[texture] = new DrawTarget(texture.Size, texture.Size, hasDepth: false);
@@ -33,13 +34,19 @@ sealed unsafe class GpuStore : IDisposable
     /// <summary>Sends all that a stage shows at once, so that no frame stalls when something new comes into view.</summary>
     public void Preload(Stage stage)
     {
+        var pictures = stage.Renderers.SelectMany(renderer => renderer.Materials).Append(stage.RenderSettings.Skybox)
+            .Select(material => material?.MainTexture).OfType<Texture>().Distinct().ToArray();
+
+        // Painting the textures is most of the work, and needs no graphics card.
+        var paintings = Array.ConvertAll(pictures, picture => Task.Run(() => Paint(picture)));
         foreach (var renderer in stage.Renderers)
         {
             _ = this[renderer.Mesh];
-            foreach (var texture in renderer.Materials.Select(material => material.MainTexture).OfType<Texture>())
-            {
-                _ = this[texture];
-            }
+        }
+
+        foreach (var (picture, painting) in pictures.Zip(paintings))
+        {
+            textures[picture] = Upload(painting.GetAwaiter().GetResult());
         }
     }
 
@@ -69,9 +76,11 @@ sealed unsafe class GpuStore : IDisposable
         textures.Clear();
     }
 
-    uint Upload(Texture texture)
+    static SKBitmap Paint(Texture texture) => texture.Rasterize(texture.Width, texture.Height);
+
+    uint Upload(SKBitmap painting)
     {
-        using var pixels = texture.Rasterize(texture.Width, texture.Height);
+        using var pixels = painting;
         var name = Gl.Create(Gl.GenTextures);
         Gl.BindTexture(Gl.Texture2D, name);
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, pixels.Width, pixels.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels.GetPixels());

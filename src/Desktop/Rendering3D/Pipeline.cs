@@ -22,14 +22,12 @@ sealed unsafe class Pipeline(GpuStore store) : IDisposable
     /// <summary>Makes a material the present one, and returns the shader for the caller to pose.</summary>
     /// <param name="material">How to draw.</param>
     /// <param name="tint">The colour to use in place of the material's.</param>
-    /// <param name="isJointed">The mesh follows bones.</param>
+    /// <param name="extra">What the shader must do besides what the material asks for.</param>
     /// <param name="drawnTexture">A picture that a camera has drawn, to use in place of the material's texture.</param>
-    public SceneShader Use(Material material, Color tint, bool isJointed = false, uint drawnTexture = 0)
+    public SceneShader Use(Material material, Color tint, ShaderFeatures extra = default, uint drawnTexture = 0)
     {
         var texture = material.MainTexture is { } picture ? store[picture] : drawnTexture;
-        var features = FeaturesOf(material)
-            | (isJointed ? ShaderFeatures.Jointed : 0)
-            | (texture != 0 ? ShaderFeatures.Textured : 0);
+        var features = FeaturesOf(material) | extra | (texture != 0 ? ShaderFeatures.Textured : 0);
         if (!shaders.TryGetValue(features, out var wanted))
         {
             shaders[features] = wanted = new SceneShader(features);

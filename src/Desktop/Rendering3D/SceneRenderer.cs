@@ -77,7 +77,10 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         ReleaseScene();
         shownCamera = camera;
-        store.Preload(stage);
+        if (camera is not null)
+        {
+            store.Preload(stage);
+        }
     }
 
     void ReleaseScene()

@@ -69,6 +69,8 @@ static class SceneShaderSource
             vec3 view = normalize(world - EYE);
             float glancing = 1.0 - abs(dot(view, facing));
             mirrored = reflect(view, facing);
+            // A little light from the eye keeps liveries readable against the sun.
+            paint.rgb += color.rgb * surface[0].rgb * 0.2 * (1.0 - glancing);
             gloss = shine * surface[1].x * (1.0 - fog) * vec2(1.0, 0.07 + 0.5 * glancing * glancing * glancing);
         #endif
         #ifdef BLENDED
@@ -96,7 +98,11 @@ static class SceneShaderSource
 
         void main() {
             vec4 base = vec4(paint.rgb, 1.0);
-        #ifdef TEXTURED
+        #if defined(SOFTENED)
+            const float reach = 0.008;
+            base.a = (texture(picture, uv + vec2(reach, 0.0)).a + texture(picture, uv + vec2(-0.5, 0.87) * reach).a
+                + texture(picture, uv + vec2(-0.5, -0.87) * reach).a) / 3.0;
+        #elif defined(TEXTURED)
             base *= texture(picture, uv);
         #endif
         #ifdef CUTOUT

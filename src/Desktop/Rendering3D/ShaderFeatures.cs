@@ -12,4 +12,5 @@ enum ShaderFeatures
     Blended = 16,
     Jointed = 32,
     Fogged = 64,
+    Softened = 128,
 }

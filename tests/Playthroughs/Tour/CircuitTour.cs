@@ -8,8 +8,10 @@ public sealed class CircuitTour
 
     static float Lean => MathF.Abs(RavlexGamePlugin.gVehicleState[0].rollAngle);
 
+    static float Speed => RavlexGamePlugin.gVehicleState[0].velocity.Length();
+
     static int RidersCloseAhead => RavlexGamePlugin.gVehiclePosition[1..RavlexGamePlugin.numberOfVehicles]
-        .Count(rider => Camera.Main!.ViewportDepth(rider) > 5 && Vector3.Distance(rider, RavlexGamePlugin.gVehiclePosition[0]) < 20);
+        .Count(rider => Camera.Main!.ViewportDepth(rider) > 5 && Vector3.Distance(rider, RavlexGamePlugin.gVehiclePosition[0]) < 14);
 
     [Fact]
     public void EveryCircuitMidCorner()
@@ -26,8 +28,8 @@ public sealed class CircuitTour
     {
         using var game = Racing.OnItsOwn("mugello");
         Snap(game.Wait(1), "grid");
-        Snap(game.RideUntil(() => MarkerBillboard.BrakeMarkerDistance < 110, frameSeconds: 0.02f), "brake-marker-far");
-        Snap(game.RideUntil(() => MarkerBillboard.BrakeMarkerDistance < 25, frameSeconds: 0.02f), "brake-marker-near");
+        Snap(Ride(game, () => MarkerBillboard.BrakeMarkerDistance < 110), "brake-marker-far");
+        Snap(Ride(game, () => MarkerBillboard.BrakeMarkerDistance < 25), "brake-marker-near");
         IntoACorner(game);
         foreach (var mode in Enum.GetValues<RavlexGameplay.CameraMode>())
         {
@@ -36,12 +38,15 @@ public sealed class CircuitTour
         }
 
         RavlexGameplay.SetCameraMode(RavlexGameplay.CameraMode.Follow);
-        Snap(game.RideUntil(() => MarkerBillboard.AccelMarkerDistance < 25, frameSeconds: 0.02f), "throttle-marker");
-        Snap(game.RideUntil(() => MarkerBillboard.CheckpointMarkerDistance < 60, frameSeconds: 0.02f), "checkpoint");
-        Snap(FromTheSide(game.RideUntil(() => Lean < 0.05f)), "bike-side");
+        Snap(Ride(game, () => MarkerBillboard.AccelMarkerDistance < 25), "throttle-marker");
+        Snap(Ride(game, () => MarkerBillboard.CheckpointMarkerDistance < 60), "checkpoint");
+        Snap(FromTheSide(Ride(game, () => Lean < 0.05f)), "bike-side");
     }
 
-    static Playthrough IntoACorner(Playthrough game) => game.RideUntil(() => Lean > 0.85f && RidersCloseAhead >= 2);
+    static Playthrough IntoACorner(Playthrough game) => Ride(game, () => Lean > 0.85f && Speed < 46 && RidersCloseAhead >= 2);
+
+    // With longer frames the game would take the machine for a slow one and lower the quality.
+    static Playthrough Ride(Playthrough game, Func<bool> until) => game.RideUntil(until, frameSeconds: 1f / 32);
 
     static Playthrough FromTheSide(Playthrough game)
     {

@@ -51,7 +51,7 @@ public static class MarkerArt
     {
         const int Arrows = 5;
         var bright = Color.Lerp(color, Color.White, 0.75f);
-        canvas.Wash(0, 6, Width, CurtainHeight, color.WithAlpha(0.3f), color.WithAlpha(0.72f));
+        canvas.Wash(0, 6, Width, CurtainHeight, color.WithAlpha(0.42f), color.WithAlpha(0.8f));
         canvas.Box(0, 6, Width, 8, color);
         canvas.Box(0, CurtainHeight - 30, Width, 26, color);
         canvas.Box(0, CurtainHeight - 18, Width, 10, bright);

@@ -30,7 +30,9 @@ public sealed class CharacterShadow : Component
     {
         group.Layer = RaceLayers.Racers;
         group.Add<ContactShadow>();
-        return group.Add(new CharacterShadow { target = group });
+        var shadow = group.Add<CharacterShadow>();
+        (shadow.target, shadow.lightness) = (group, 0.55f);
+        return shadow;
     }
 
     public static void SetLayerRecursive(SceneObject tr, int layer, int whereLayer)

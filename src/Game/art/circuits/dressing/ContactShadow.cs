@@ -38,15 +38,15 @@ public sealed class ContactShadow : Component
 
         // The farther the bike leans, the more of the road it covers, and all on the inside.
         var lean = frame.Up with { Y = 0 };
-        patch.Position = Owner.Position + lean * 0.4f + Vector3.UnitY * Lift;
+        patch.Position = Owner.Position + lean * 0.5f + Vector3.UnitY * Lift;
         patch.LookAt(patch.Position + frame.Forward);
-        patch.LocalScale = new(0.45f + 0.45f * lean.Length(), 1, 1.35f);
+        patch.LocalScale = new(0.5f + 0.6f * lean.Length(), 1, 1.55f);
         patch.SetActive(frame.IsActive);
     }
 
     static Mesh BuildPatch()
     {
-        var disc = new MeshBuilder().Lathe([new(1, 0), new(0.5f, 0), new(0, 0)], sides: 10);
+        var disc = new MeshBuilder().Lathe([new(1, 0), new(0.55f, 0), new(0, 0)], sides: 10);
         foreach (ref var vertex in disc.Vertices)
         {
             vertex.Color = Color.Black.WithAlpha(vertex.Position.Length() < 0.9f ? Darkness : 0);

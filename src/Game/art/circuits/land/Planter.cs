@@ -4,7 +4,7 @@ namespace Lapmoor.Art;
 public sealed class Planter(Site site, RoadMarks marks)
 {
     const float WoodDepth = 230;
-    const int WoodTries = 5200;
+    const int WoodTries = 4200;
 
     readonly Course course = site.Course;
     readonly CircuitLook look = site.Look;
@@ -22,7 +22,8 @@ public sealed class Planter(Site site, RoadMarks marks)
 
         for (var i = 0; i < WoodTries; i++)
         {
-            var depth = site.Between(0, 1);
+            // From the road outwards, so that the near trees are drawn first and hide the rest.
+            var depth = (float)i / WoodTries;
             var point = course.At(site.Between(0, course.Length)).At(site.AnyOf(Course.Sides) * (34 + WoodDepth * depth * depth));
             if (site.Between(0, 1) < site.Land.Woodedness(point) + 0.03f)
             {
@@ -85,13 +86,17 @@ public sealed class Planter(Site site, RoadMarks marks)
     {
         var pen = batch.Pen(foot, SceneryPart.Foliage);
         (pen.Color, pen.Area) = (tint, PlantSheet.AreaOf(plant));
-        var half = PlantSheet.SizeOf(plant) * scale / 2;
-        pen.Rectangle(foot + Vector3.UnitY * half.Y * 0.97f, across * half.X, Vector3.UnitY * half.Y);
-
-        // Lit as if they faced the sky, the two cards of a tree never differ.
-        foreach (ref var vertex in pen.Vertices[^4..])
+        var (size, outline) = (PlantSheet.SizeOf(plant) * scale, PlantSheet.OutlineOf(plant));
+        var first = pen.VertexCount;
+        foreach (var uv in outline)
         {
-            vertex.Normal = Vector3.UnitY;
+            // Lit as if they faced the sky, the two cards of a tree never differ.
+            pen.Add(foot + across * size.X * (uv.X - 0.5f) + Vector3.UnitY * size.Y * (0.985f - uv.Y), Vector3.UnitY, uv);
+        }
+
+        for (var corner = 2; corner < outline.Length; corner++)
+        {
+            pen.Triangle(first, first + corner - 1, first + corner);
         }
     }
 }

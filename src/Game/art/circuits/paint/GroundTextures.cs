@@ -24,11 +24,11 @@ public static class GroundTextures
     public static Texture Fence { get; } = PixelSheet.Paint(32, (u, v) =>
         new(0.62f, 0.65f, 0.68f, v < 0.06f ? 0.8f : u % 0.25f < 0.03f ? 0.4f : 0.06f));
 
-    public static Texture Kerb(CircuitLook look) => PixelSheet.Paint(64, (u, v) =>
+    public static Texture Kerb(CircuitLook look) => PixelSheet.Paint(Size, (u, v) =>
     {
         var color = Color.Hex(u >= KerbShare ? look.Colors.Apron : v < 0.5f ? look.Colors.Kerb : look.Colors.Stripe);
         var scuffs = 0.16f * ValueNoise.At(u * 32, v * 2, 2) * (1 - u);
-        return color.Shade(0.88f + 0.1f * Grain(u, v) - scuffs).ToVector();
+        return color.Shade(0.9f + 0.07f * Grain(u, v) - scuffs).ToVector();
     });
 
     static Vector4 Grey(float shade) => new(shade, shade, shade, 1);

@@ -45,12 +45,12 @@ public sealed class PlantPainter(SKCanvas canvas, Random random)
     public PlantPainter Conifer(uint shade, uint light)
     {
         canvas.Polygon(Color.Hex(Bark), Middle - 6, Size, Middle, 20, Middle + 6, Size);
-        canvas.Polygon(Color.Hex(shade), Middle - 78, 226, Middle, 4, Middle + 78, 226);
-        for (var y = 218f; y > 8; y -= 0.42f)
+        canvas.Polygon(Color.Hex(shade), Middle - 68, 226, Middle, 10, Middle + 68, 226);
+        for (var y = 218f; y > 8; y -= 0.25f)
         {
-            var reach = Between(-1, 1) * y * 0.54f * (0.7f + 0.3f * (y % 22) / 22);
+            var reach = Between(-1, 1) * y * 0.48f * (0.7f + 0.3f * (y % 22) / 22);
             var tip = new Vector2(Middle + reach, y + 6 + 0.14f * MathF.Abs(reach));
-            canvas.Stroke(Middle + reach * 0.55f, y, tip.X, tip.Y, Mix(shade, light, Between(0, 0.6f) + y % 22 / 55 - reach / 400), 3.5f);
+            canvas.Stroke(Middle + reach * 0.55f, y, tip.X, tip.Y, Mix(shade, light, Between(0, 0.6f) + y % 22 / 55 - reach / 400), 2.4f);
         }
 
         return this;

@@ -11,7 +11,7 @@ public static class PlantSheet
     static readonly (float Width, float Height, Action<PlantPainter> Paint)[] Kinds =
     [
         (15, 14, tree => tree.Broadleaf(0x24481C, 0x74A038, crownBottom: 205)),
-        (9, 20, tree => tree.Conifer(0x12301E, 0x407444)),
+        (10.5f, 20, tree => tree.Conifer(0x12301E, 0x407444)),
         (3.6f, 16, tree => tree.Column(0x142E18, 0x48702C)),
         (6.5f, 22, tree => tree.Column(0x305820, 0x94B448)),
         (15, 14, tree => tree.Broadleaf(0x1C3C1C, 0x648C34, crownBottom: 112)),
@@ -27,6 +27,18 @@ public static class PlantSheet
         (3.4f, 1, tree => tree.Bed(0x4C6C44).Dot(900, 190, 0x6848B8, 0x9470DC, 0xB498F0)),
         (3.4f, 0.9f, tree => tree.Bed(0x3C8030).Dot(420, 150, 0xE82428, 0xE82428, 0xFFD020, 0xF868A8)),
     ];
+
+    static readonly Vector2[] Square = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
+    static readonly Vector2[] Spire = [new(0, 1), new(1, 1), new(0.5f, 0)];
+    static readonly Vector2[] Fan = [new(0.42f, 1), new(0.58f, 1), new(1, 0.42f), new(0.86f, 0), new(0.14f, 0), new(0, 0.42f)];
+
+    /// <summary>A convex shape that holds the plant's picture. Clear pixels cost as much to draw as leaves, so it fits closely.</summary>
+    public static Vector2[] OutlineOf(Plant plant) => plant switch
+    {
+        Plant.Spruce => Spire,
+        Plant.Palm or Plant.StonePine => Fan,
+        _ => Square,
+    };
 
     public static Vector2 SizeOf(Plant plant) => new(Kinds[(int)plant].Width, Kinds[(int)plant].Height);
 

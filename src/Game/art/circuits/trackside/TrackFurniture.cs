@@ -93,8 +93,7 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
                 .Panel(SceneryPart.Boards, area, new(0, 0.85f, 0), 1.8f, 1));
         }
 
-        var post = course.At(corner.Distance - 25);
-        Beyond(post, -outside, 2.5f, MarshalPost);
+        Beyond(course.At(corner.Distance + 45), outside, 3, MarshalPost);
     }
 
     void DressVerge(float distance, int side)
