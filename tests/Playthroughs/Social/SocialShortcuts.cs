@@ -34,6 +34,13 @@ static class SocialShortcuts
         /// <summary>Opens the message whose row shows this text.</summary>
         public Playthrough Read(string subject) => game.Click("OpenInboxScrollView/" + subject).WaitFor("OpenInboxMessage");
 
+        /// <summary>From the inbox's list to the grid of the challenge's race.</summary>
+        public Playthrough AcceptChallenge()
+        {
+            Prefs.SetInt("PlayerFTUE", 1);
+            return game.Read("You are challenged!").Click("inbox_accept_label").Click("ErrorPopup/ACCEPT").WaitForRace();
+        }
+
         public Playthrough Receive(MessageKind kind, string subject, string body, string state = "")
         {
             game.Server.Arrange(call => Mail.Send(call, call.Me.Id, new Letter(kind, subject, body) { State = state }));
