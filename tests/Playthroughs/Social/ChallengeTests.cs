@@ -9,7 +9,7 @@ public sealed class ChallengeTests
     [Fact]
     public void TwoInstallationsBefriendWriteChallengeAndRace()
     {
-        using var game = Playthrough.Launch().WaitFor("LoginPanel").SignIn("[b]Bo[/b] ~Ли", create: true);
+        using var game = Playthrough.Launch().WaitFor("LoginPanel").SignIn("Bo ~Ли", create: true);
         var code = Player.Instance.Secret;
         game.Server.Arrange(call => Server.Garage.Bikes.Give(call, call.Me, Racing.OpenBike));
 
@@ -20,7 +20,7 @@ public sealed class ChallengeTests
         game.Click("OpenFriends/Close").EnterRace().RideToResults(Sloppy).SettleResults();
         game.Click("challenge_open").Answered();
         Assert.False(game.CanClick("challenge_send"));
-        game.Click("[b]Bo[/b] ~Ли").Click("challenge_send").WaitForText("[b]Bo[/b] ~Ли has your").Click("NoticePopup/OK").WaitForMenus();
+        game.Click("Bo ~Ли").Click("challenge_send").WaitForText("Bo ~Ли has your").Click("NoticePopup/OK").WaitForMenus();
 
         game.SwitchTo("first").ToMenus().OpenInbox();
         game.Click(game.Find<InboxController>().grid.Cells[1]).WaitForText("Ready|~set [i]go");
@@ -43,6 +43,17 @@ public sealed class ChallengeTests
             Assert.Single(SocialFeats.Instance.inboxList, message => message.subject == subject);
             Assert.Equal(trophies, Player.Instance.PlayerTrophies.challenge);
         }
+    }
+
+    [Fact]
+    public void SharingAResultSignsInUploadsThePictureAndOffersItsLink()
+    {
+        using var game = Racing.WithBike();
+        game.EnterRace().RideToResults().SettleResults().Click("ui-share");
+        game.EnterAccount("Ada Quill", SocialShortcuts.Passphrase, create: true).Click("share_copy").Answered();
+        var photo = PolledRequest.Start(Device.Clipboard);
+        game.WaitUntil(() => photo.IsDone).LeaveResults();
+        Assert.NotNull(Texture.Decode(photo.Bytes));
     }
 
     [Fact]

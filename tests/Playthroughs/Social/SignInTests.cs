@@ -70,6 +70,19 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void AnInvitedComputerRiderJoinsTheWeeklyRanking()
+    {
+        var hub = SocialFeats.Instance;
+        game.SignIn("Ada Quill", create: true);
+        Refresh();
+        var invited = game.Answered().Find<SocialFeats>().invitableFriends[0];
+        FacebookApi.CallAppRequest("Play Ravlex Now!", null, null, [invited.id], null, null, (_, _) => Refresh());
+        game.Click("invite_send").WaitUntil(() => hub.rankList.Exists(row => row.name == invited.name), withinSeconds: 2);
+
+        void Refresh() => hub.GetFbFriendsWhoAllowedRavlex(null);
+    }
+
+    [Fact]
     public void ThePlatformSignInIsSilentAtTheNextStartAndErasesTheNameOnceRevoked()
     {
         var isDone = false;

@@ -45,13 +45,14 @@ public sealed class SocialTour
         using var game = Playthrough.Launch().WithOpenBike();
         game.OpenFriends().AddFriend(RivalRoster.All[^1].Code).Click("OpenFriends/Close").OpenInbox();
         game.AcceptChallenge().RideToResults().SettleResults().Shot("ChallengeResolution").Click("ChallengeResolution/ok_button");
-        game.SettleResults().Shot("results-buttons").Click("challenge_open").Answered().Click(RivalRoster.All[^1].Name).Shot("challenge-panel");
+        game.SettleResults().Click("challenge_open").Answered().Click(RivalRoster.All[^1].Name).Shot("challenge-panel");
         game.Click("ChallengePanel/Close").LeaveResults();
 
         Menu.Open("OpenPlayerStats");
         game.Shot("OpenPlayerStats", settleSeconds: 1.5f).Click("OpenPlayerStats/Close");
-        SocialFeats.Instance.RankedFriendInfo = new PlayerInfo(SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id));
-        Endpoints.Instance.UserBikeInfo(SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id).userBikeId, () => Menu.Open("OpenRankedFriendStats"));
+        var friend = SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id);
+        SocialFeats.Instance.RankedFriendInfo = new PlayerInfo(friend);
+        Endpoints.Instance.UserBikeInfo(friend.userBikeId, () => Menu.Open("OpenRankedFriendStats"));
         game.Shot("OpenRankedFriendStats", settleSeconds: 1.5f);
     }
 }

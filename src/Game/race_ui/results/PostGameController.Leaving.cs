@@ -30,7 +30,7 @@ public sealed partial class PostGameController
     }
 
     public void SendChallengeToFriend() =>
-        challengeFriend?.OpenChallenge(m_score, Game.Instance.CircuitName(Game.Instance.m_circuitId).ToUpperInvariant());
+        challengeFriend?.OpenChallenge(m_score, Game.Instance.CircuitShortName(Game.Instance.m_circuitId).ToUpperInvariant());
 
     // A pro rider's quick race leads on to the championship instead.
     static bool DeservesRatingPrompt() =>

@@ -87,6 +87,8 @@ public sealed class InboxController : RavlexTweenPopup
 
     static void StartChallengeRace()
     {
+        // The inbox can be opened before the hub has looked the bike up.
+        Endpoints.Instance.GetEquippedBikeLocal();
         Game.Instance.isExistingChallenge = true;
         Game.Instance.SceneName = GameSceneSelection.GameSceneName(GameSceneSelection.GetCircuitIndex(Invitation.circuitId));
         Waiting.End();
