@@ -13,7 +13,7 @@ static class RaceBench
 {
     const float FrameSeconds = 1f / 60;
     const int WarmUpFrames = 420;
-    const int TimedFrames = 900;
+    const int TimedFrames = 720;
 
     /// <summary>Floodlights with their halos, and the thickest forest.</summary>
     static readonly string[] Ridden = ["qatar", "sachsenring"];
@@ -27,12 +27,16 @@ static class RaceBench
         {
             Prefs.SetInt("PlayerFTUE", 1);
             GameApp.Start(world, new LaunchOptions { Server = server.Connection, Scene = Ridden[0] });
+
+            // The first scene of a process also pays for compiling the game and its shaders, so it is counted apart.
+            var firstLoad = Load(world, window, Ridden[0]);
             var slowestLoad = CircuitCatalogue.All.Max(circuit => Load(world, window, circuit.SceneName));
             var frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
             Print("race_fps", 1000 / Median(frames, frame => frame.Total));
             Print("race_update_ms", Median(frames, frame => frame.Total - frame.Drawing));
             Print("race_alloc_bytes", frames.Average(frame => frame.Bytes));
             Print("race_load_ms", slowestLoad);
+            Print("race_first_load_ms", firstLoad);
         }
 
         server.DisposeAsync().AsTask().Wait();

@@ -11,7 +11,7 @@ public sealed class CircuitTour
     static float Speed => RavlexGamePlugin.gVehicleState[0].velocity.Length();
 
     static int RidersCloseAhead => RavlexGamePlugin.gVehiclePosition[1..RavlexGamePlugin.numberOfVehicles]
-        .Count(rider => Camera.Main!.ViewportDepth(rider) > 5 && Vector3.Distance(rider, RavlexGamePlugin.gVehiclePosition[0]) < 14);
+        .Count(rider => Camera.Main!.ViewportDepth(rider) > 5 && Vector3.Distance(rider, RavlexGamePlugin.gVehiclePosition[0]) < 19);
 
     [Fact]
     public void EveryCircuitMidCorner()
@@ -43,7 +43,14 @@ public sealed class CircuitTour
         Snap(FromTheSide(Ride(game, () => Lean < 0.05f)), "bike-side");
     }
 
-    static Playthrough IntoACorner(Playthrough game) => Ride(game, () => Lean > 0.85f && Speed < 46 && RidersCloseAhead >= 2);
+    // The field spreads out as the race goes on, so fewer riders will do the longer the wait.
+    static Playthrough IntoACorner(Playthrough game)
+    {
+        var start = Time.Elapsed;
+        Ride(game, () => Lean > 0.88f && Speed < 56 && RidersCloseAhead >= Math.Max(1, 4 - (Time.Elapsed - start) / 12));
+        Assert.False(game.Results.panel.ActiveSelf, "The race ended before a corner was taken in company.");
+        return game;
+    }
 
     // With longer frames the game would take the machine for a slow one and lower the quality.
     static Playthrough Ride(Playthrough game, Func<bool> until) => game.RideUntil(until, frameSeconds: 1f / 32);

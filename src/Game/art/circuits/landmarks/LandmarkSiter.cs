@@ -39,7 +39,10 @@ public sealed class LandmarkSiter(Site site)
                 continue;
             }
 
-            site.Erect(site.Country, Matrix4x4.CreateWorld(ground, sight with { Y = 0 }, Vector3.UnitY), landmark.Build);
+            // What rises from the sea must be the taller, the higher the cliff that it is seen from.
+            var stretch = landmark.StandsInWater ? 1 + Math.Max(corner.Centre.Y - ground.Y, 0) / 45 : 1;
+            var frame = Matrix4x4.CreateScale(1, stretch, 1) * Matrix4x4.CreateWorld(ground, sight with { Y = 0 }, Vector3.UnitY);
+            site.Erect(site.Country, frame, landmark.Build);
 
             site.Take(ground, landmark.Radius);
             KeepViewOpen(corner.Centre + sight * 40, ground);

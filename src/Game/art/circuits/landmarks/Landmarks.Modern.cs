@@ -106,7 +106,7 @@ public static partial class Landmarks
         });
         foreach (ref var vertex in pen.Vertices[first..])
         {
-            var stratum = soil.Rock.Shade(0.75f + 0.4f * ValueNoise.At(vertex.Position.Y / 3, vertex.Uv.X * 2));
+            var stratum = soil.Rock.Shade(0.58f + 0.42f * ValueNoise.At(vertex.Position.Y / 3, vertex.Uv.X * 2));
             vertex.Color = Color.Lerp(stratum, soil.Open, ValueNoise.Step(0.55f, 0.85f, vertex.Normal.Y));
         }
     }

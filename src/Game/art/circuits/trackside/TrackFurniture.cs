@@ -13,8 +13,12 @@ public sealed class TrackFurniture(Site site, RoadMarks marks)
     public static void Flag(Mason mason, Vector3 foot, float height)
     {
         var top = foot + Vector3.UnitY * height;
-        Vector3[] cloth = [top, top + new Vector3(1.3f, -0.25f, 1.2f), top + new Vector3(1.2f, -1.35f, 1.2f), top - Vector3.UnitY * 1.2f];
-        mason.Paint(Mason.White).Beam(foot, top, 0.05f).Paint(mason.Site.AnyOf(FlagColors)).Pen.Prism(cloth, new(0, 0, 0.02f));
+        var gust = mason.Site.Between(0, 6);
+        Vector3 Cloth(float along, float down) =>
+            top + new Vector3(1.3f * along + 0.3f * along * MathF.Sin(gust + 7 * along), -1.1f * down - 0.4f * along * along, 1.3f * along);
+
+        mason.Paint(Mason.White).Beam(foot, top, 0.05f).Paint(mason.Site.AnyOf(FlagColors)).Pen
+            .Surface(4, 1, Cloth).Surface(4, 1, (along, up) => Cloth(along, 1 - up));
     }
 
     public void Build()
