@@ -54,6 +54,10 @@ static class MenuScenes
         StartLayouts.Welcome(),
 
         // Home
+        .. TopBarLayout.ForMain(),
+        .. HomeLayout.ForMain(),
+        .. RewardLayouts.ForMain(),
+        TicketShopLayout.Build(),
 
         // Garage
         .. GarageScreens.ForMain(),

@@ -12,13 +12,18 @@ public static class Routes
 
     // Start-up and settings
     public static readonly Route WelcomeToHome = new("WelcomePage", Home, "SFX/Affirmative");
-    public static readonly Route HomeToWelcome = new(Home, "WelcomePage", Route.Backward);
+    public static readonly Route HomeToWelcome = new(Home + ",BuyBikesBtn", "WelcomePage", Route.Backward);
     public static readonly Route OpenSettings = new(Open: "OpenSettings", Sound: Route.PopUp);
     public static readonly Route CloseSettings = new("OpenSettings", Sound: Route.Backward);
     public static readonly Route OpenCredits = new(Open: "CreditPanel");
     public static readonly Route CloseCredits = new("CreditPanel", Sound: Route.Backward);
 
-    // Home
+    // Home and the top bar
+    public static readonly Route OpenMenu = new(Open: "HamburgerMenu", Sound: "SFX/Menu Open");
+    public static readonly Route CloseMenu = new("HamburgerMenu", Sound: "SFX/Menu Close");
+    public static readonly Route OpenLuckyPick = new(Open: "GatchaScreen", Sound: Route.PopUp);
+    public static readonly Route OpenCoinPacks = new("DiamondShop", "CoinShop", Route.PopUp);
+    public static readonly Route OpenDiamondPacks = new("CoinShop", "DiamondShop", Route.PopUp);
 
     // Garage, shop and sponsors
     public static readonly Route HomeToGarage = new(Home, Garage, "SFX/Neutral1");
@@ -45,6 +50,7 @@ public static class Routes
     // Friends, inbox and news
 
     // Tickets and rewards
+    public static readonly Route OpenTicketShop = new(Open: "TicketShop", Sound: Route.PopUp) { First = () => Game.Instance.isRTAdWatch = false };
 
     static void LeaveTournaments() => (Game.Instance.isTournament, Game.Instance.TournamentReference) = (false, null);
 }

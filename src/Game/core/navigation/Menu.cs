@@ -17,6 +17,9 @@ public sealed partial class Menu : Singleton<Menu>
     /// <summary>Sends a comma-separated list of keys out.</summary>
     public static void Close(string keys, Action? callback = null) => Instance.TransitionKeys(keys, TransitionState.Out, callback);
 
+    public static bool IsShown(string key) =>
+        Instance.transitionNodes.GetValueOrDefault(key) is TransitionModule<SceneObject> { IsShown: true };
+
     public void RegisterTransitionNode(IMenuTransition node)
     {
         Log.Info("RegisterTransitionNode " + node.GetKey());

@@ -30,6 +30,18 @@ public class TimeCounter : ITimedObject
         OnStateEnd?.Invoke(active);
     }
 
+    /// <summary>No frames run while the game is paused, so the time away is added when it comes back.</summary>
+    public void FollowPause(bool isPaused, ref int pausedAt)
+    {
+        var now = FunUtility.ToInt(Time.UtcNow);
+        if (!isPaused && pausedAt > 0)
+        {
+            CurrentTime += Math.Max(now - pausedAt, 0);
+        }
+
+        pausedAt = isPaused ? now : 0;
+    }
+
     public void AddCount() => timerCount += timerCount < timerCountMax ? 1 : 0;
 
     public void resetCount() => timerCount = 0;

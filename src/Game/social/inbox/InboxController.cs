@@ -37,10 +37,8 @@ public sealed class InboxController : RavlexTweenPopup
     /// <summary>Brings the top bar's unread badge up to date.</summary>
     public void UpdateInbox()
     {
-        RefreshBadge();
-        Endpoints.Instance.GetInboxList(RefreshBadge);
-
-        static void RefreshBadge() => Log.Info("RESTORE-BADGE");
+        HudController.RefreshBadges();
+        Endpoints.Instance.GetInboxList(HudController.RefreshBadges);
     }
 
     public void OnClickDelete() => Confirm("inbox_message_delete", "inbox_delete_label", () => After(Prompts.Pause, () =>

@@ -1,0 +1,86 @@
+namespace Lapmoor.Home;
+
+/// <summary>The top bar: the wallet, the level, the race tickets and the unread count.</summary>
+public sealed partial class HudController : Component
+{
+    public Label coinsLabel = null!;
+    public Label diamondLabel = null!;
+    public Label levelLabel = null!;
+    public Slider progressbar = null!;
+    public Picture profilePic = null!;
+
+    /// <summary>The unread marker in the sliding menu, and the one on the bar itself.</summary>
+    public SceneObject redObj = null!;
+    public Label redLabel = null!;
+    public SceneObject hudRedObj = null!;
+    public Label hudRedLabel = null!;
+
+    /// <summary>A bar that is not on screen yet reads the count when it comes.</summary>
+    public static void RefreshBadges() => World.Current.Find<HudController>()?.CheckHumberMenu();
+
+    public void CheckHumberMenu()
+    {
+        var unread = SocialFeats.Instance.unreadMessages;
+        redObj.SetActive(unread > 0);
+        hudRedObj.SetActive(unread > 0);
+        redLabel.Text = hudRedLabel.Text = unread.Grouped();
+    }
+
+    public void OnPlayerProfileClick() => ScoreCard.OpenDivision(new PlayerInfo(Player.Instance.UserInfo));
+
+    /// <summary>Opens the help for whichever screen is in front.</summary>
+    public void ScreenHelp()
+    {
+        var game = Game.Instance;
+        (string Screen, Action Open)[] articles =
+        [
+            ("OpenBuyBikes", game.PlayBikeRiderClip),
+            ("OpenGarage", game.PlayGarageClip),
+            ("CompulsivePurchase", game.PlayCompulsiveClip),
+            ("CollectSponsor", game.PlaySponsorClip),
+            ("SponsorSelect", game.PlaySponsorClip),
+            ("TournamentSelect", game.TournamentHelp),
+            ("TournamentLeaderboard", game.TournamentHelp),
+        ];
+        (Array.Find(articles, article => Menu.IsShown(article.Screen)).Open ?? game.PlayHomeClip)();
+    }
+
+    public void UpdateCoinsUI(int coins) => coinsLabel.Text = coins.Grouped();
+
+    public void UpdateDiamondUI(int diamonds) => diamondLabel.Text = diamonds.Grouped();
+
+    public void UpdateLevelUI(int level)
+    {
+        levelLabel.Text = level.Digits();
+        progressbar.Value = Game.Instance.UpdateProgressBar(level, Player.Instance.UserNextXp, Player.Instance.UserXp);
+    }
+
+    public void UpdateProfilePic(Texture picture) => profilePic.Texture = picture;
+
+    protected override void OnEnable()
+    {
+        Player.updateCoinsUI += UpdateCoinsUI;
+        Player.updateDiamondUI += UpdateDiamondUI;
+        Player.updateLevelUI += UpdateLevelUI;
+        Player.updateTicketsUI += UpdateTickets;
+        Player.updatePic += UpdateProfilePic;
+
+        var player = Player.Instance;
+        UpdateCoinsUI(player.playerCoins);
+        UpdateDiamondUI(player.playerDiamond);
+        UpdateLevelUI(player.UserLevel);
+        UpdateTickets(player.raceTickets);
+        profilePic.Texture = player.ProfilePix ?? PlayerStats.defaultPic;
+        UpdateRaceTicketTimer();
+        CheckHumberMenu();
+    }
+
+    protected override void OnDisable()
+    {
+        Player.updateCoinsUI -= UpdateCoinsUI;
+        Player.updateDiamondUI -= UpdateDiamondUI;
+        Player.updateLevelUI -= UpdateLevelUI;
+        Player.updateTicketsUI -= UpdateTickets;
+        Player.updatePic -= UpdateProfilePic;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lapmoor.Playthroughs;
+
+/// <summary>The way to the hub, through whatever stands before it.</summary>
+public static class HubShortcuts
+{
+    static readonly string[] InTheWay =
+        ["login_guest", "welcome_play", "daily_claim", "hourly_claim", "GlobalOskan/Close", "MerchPopUp/Close", "HintClose"];
+
+    extension(Playthrough game)
+    {
+        /// <summary>A new guest, with no bike, facing the mentor's welcome. The first day's rewards have been claimed.</summary>
+        public static Playthrough AtHub() => Playthrough.Launch().ToHub();
+
+        /// <summary>From a launch, a restart or a race: clicks through login, welcome, rewards, messages and hints.</summary>
+        public Playthrough ToHub() => game.ClickThrough(InTheWay);
+
+        /// <summary>The same, but stops at the first message, offer or hint.</summary>
+        public Playthrough ToHubPopups() => game.ClickThrough(InTheWay[..4]);
+
+        /// <summary>Picks an entry of the sliding menu, such as "menu_inbox".</summary>
+        public Playthrough FromMenu(string entry) => game.Click("HUD/Menu").Wait(0.3f).Click(entry).Wait(0.3f);
+
+        Playthrough ClickThrough(string[] buttons)
+        {
+            do
+            {
+                game.WaitUntil(() => buttons.Any(game.CanClick) || (game.Shows("HomePage") && !game.IsBusy && !game.Shows("ReloadScreen")), 60);
+                if (Array.Find(buttons, game.CanClick) is { } button)
+                {
+                    game.Click(button);
+                }
+
+                game.Wait(0.3f);
+            }
+            while (buttons.Any(game.CanClick) || !game.Shows("HomePage") || game.IsBusy);
+            return game;
+        }
+    }
+}
