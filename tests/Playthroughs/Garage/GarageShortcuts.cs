@@ -17,7 +17,7 @@ public static class GarageShortcuts
 
         public Playthrough WithGarage(int coins, int diamonds, params int[] bikeIds)
         {
-            game.Click("login_guest").WaitFor("WelcomePage");
+            game.ToHub();
             game.Server.Arrange(call =>
             {
                 (call.Me.Coins, call.Me.Diamonds) = (coins, diamonds);
@@ -27,12 +27,7 @@ public static class GarageShortcuts
         }
 
         /// <summary>Restarts the game and goes on to the hub.</summary>
-        public Playthrough ComeBack()
-        {
-            game.Restart().Click("welcome_play").Wait(1);
-            Endpoints.Instance.GetEquippedBikeLocal();
-            return game;
-        }
+        public Playthrough ComeBack() => game.Restart().ToHub();
 
         public Playthrough IntoShop()
         {

@@ -65,7 +65,7 @@ public static class HomeLayout
     {
         caption = Title(key, 21).Within(164);
         underline = Shading(180, 3, Palette.Red, Palette.Red).At(0, -21);
-        return AsButton(Block(184, 48, Palette.Panel.WithAlpha(0)).With(caption, underline), key, () =>
+        return AsButton(Block(184, 48, Palette.Panel, 6).With(caption, underline), key, () =>
         {
             if (isOther())
             {

@@ -30,7 +30,7 @@ public static class RewardLayouts
     {
         var popup = new DailyLoginRewardController();
         popup.rewardContainers = [.. Enumerable.Range(0, Days).Select(day => DayCell().At((day - Days / 2) * DayPitch, 0))];
-        popup.pravikObject = SecondaryButton("daily_companion", new RavlexPitsageRedirection().OpenPitsage).Sized(300, 48);
+        popup.pravikObject = SecondaryButton("daily_companion", new RavlexPitsageRedirection().RedirectToRavlex).Sized(300, 48);
         return Screens.Node(popup, "DailyReward", Layers.Dialog, Dialog("Daily", Title("daily_title"), 1136, null,
             Paragraph("daily_note", 1000, 22),
             Group([.. popup.rewardContainers]).Sized(Days * DayPitch, 248),
