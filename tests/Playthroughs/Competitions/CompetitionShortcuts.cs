@@ -17,8 +17,7 @@ static class CompetitionShortcuts
         public Playthrough IntoTournaments()
         {
             Prefs.SetInt("PlayerFTUE", 1);
-            Routes.HomeToTournaments.Follow();
-            return game.WaitFor("TournamentSelect").Wait(0.3f);
+            return game.ToHub().Click("home_tournaments").WaitFor("TournamentSelect").Wait(0.3f);
         }
 
         /// <summary>Scrolls to a tournament's row and clicks it.</summary>
@@ -41,6 +40,6 @@ static class CompetitionShortcuts
             return game.SettleResults();
         }
 
-        public Playthrough IntoChampionship() => game.Click("ZEVpopup/Championship").WaitFor("ZEVScreen").Answered();
+        public Playthrough IntoChampionship() => game.ToHub().Click("ZEVpopup/Championship").WaitFor("ZEVScreen").Answered();
     }
 }

@@ -31,7 +31,8 @@ public sealed class CompetitionTour
         game.IntoChampionship().Shot("ZEVScreen");
         game.Click(game.Find<ZEVController>().leftGrid.Rows[0].Owner).Shot("ContributionScreen").Press(Key.Escape);
         game.Click("zev_season_tab").Shot("ZEVScreen-season").Press(Key.Escape);
-        ScoreCard.OpenDivision(new PlayerInfo(SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id)));
+        var champion = Lapmoor.Server.Rivals.RivalRoster.InDivisions(1, 1).First();
+        ScoreCard.OpenDivision(new PlayerInfo { id = champion.Id, username = champion.Name });
         game.Shot("OpenScoreCard-locked").Click("scorecard_unlock_label").Shot("OpenScoreCard");
     }
 

@@ -92,13 +92,10 @@ public sealed partial class ZEVController : RavlexTweenPopup, ITimedObject
 
     static void RestoreNavigation()
     {
-        if (!IsOpen("GatchaScreen") && !IsOpen("WelcomePage"))
+        if (!Menu.IsShown("GatchaScreen") && !Menu.IsShown("WelcomePage"))
         {
             Menu.Open("MainNavBtn");
         }
-
-        static bool IsOpen(string key) =>
-            Menu.Instance.transitionNodes.GetValueOrDefault(key) is TransitionModule<SceneObject> { IsShown: true };
     }
 
     void Populate()
