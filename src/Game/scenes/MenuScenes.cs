@@ -49,7 +49,8 @@ static class MenuScenes
     static IEnumerable<SceneObject> Main() =>
     [
         new MainUpdate(),
-        Backdrop(Setting.PitLane),
+        Backdrop(Setting.PitLane)
+            .Carrying(new BgChanger { inGameBG = Backdrops.Of(Setting.PitLane), tournamentBg = Backdrops.Of(Setting.Podium) }),
         StartLayouts.Login(),
         StartLayouts.Welcome(),
 

@@ -50,7 +50,8 @@ public static class Routes
     // Friends, inbox and news
 
     // Tickets and rewards
-    public static readonly Route OpenTicketShop = new(Open: "TicketShop", Sound: Route.PopUp) { First = () => Game.Instance.isRTAdWatch = false };
+    public static readonly Route OpenTicketShop =
+        new(Open: "TicketShop", Sound: Route.PopUp) { First = BuyRaceTicketsScreenController.OnBuyRaceTicketsButtonClicked };
 
     static void LeaveTournaments() => (Game.Instance.isTournament, Game.Instance.TournamentReference) = (false, null);
 }

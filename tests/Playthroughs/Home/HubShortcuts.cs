@@ -20,11 +20,18 @@ public static class HubShortcuts
         /// <summary>Picks an entry of the sliding menu, such as "menu_inbox".</summary>
         public Playthrough FromMenu(string entry) => game.Click("HUD/Menu").Wait(0.3f).Click(entry).Wait(0.3f);
 
+        /// <summary>Restarts with so many tickets, and a whole hour to go until the next.</summary>
+        public Playthrough WithTickets(int count)
+        {
+            game.Server.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (count, call.Now + 3600));
+            return game.Restart();
+        }
+
         Playthrough ClickThrough(string[] buttons)
         {
             do
             {
-                game.WaitUntil(() => buttons.Any(game.CanClick) || (game.Shows("HomePage") && !game.IsBusy && !game.Shows("ReloadScreen")), 60);
+                game.WaitUntil(() => buttons.Any(game.CanClick) || IsSettled(), 60);
                 if (Array.Find(buttons, game.CanClick) is { } button)
                 {
                     game.Click(button);
@@ -32,8 +39,10 @@ public static class HubShortcuts
 
                 game.Wait(0.3f);
             }
-            while (buttons.Any(game.CanClick) || !game.Shows("HomePage") || game.IsBusy);
+            while (buttons.Any(game.CanClick) || !IsSettled());
             return game;
+
+            bool IsSettled() => game.Shows("HomePage") && !game.IsBusy && !game.Shows("ReloadScreen");
         }
     }
 }

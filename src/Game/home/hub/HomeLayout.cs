@@ -27,7 +27,7 @@ public static class HomeLayout
         hub.riderImage = Image().Pivoted(0.5f, 0).At(-292, -200).Hidden(),
         hub.bikeImage = Image().Pivoted(0.5f, 0).At(76, -212).Scaled(1.18f).Hidden(),
         hub.noImage = Image("BikesAndRiders/Bikes/" + BikeTables.ShopRows(BikeCategory.Open).First().image_url, 620)
-            .Tinted(hub.shadedColor).At(0, -20).Hidden(),
+            .Tinted(hub.shadedColor).At(0, 20).Hidden(),
         hub.hasEquipped = Group(BikeViews.Details(out hub.bikeDetails)).At(60, -222).Hidden()).At(StageX, 0);
 
     static Widget Buttons(HomeScreenController hub)
@@ -64,7 +64,7 @@ public static class HomeLayout
     static Button BoardTab(string key, HomeScreenController hub, Func<bool> isOther, out Label caption, out Graphic underline)
     {
         caption = Title(key, 21).Within(164);
-        underline = Shading(180, 3, Palette.Red, Palette.Red).At(0, -21);
+        underline = Shading(176, 4, Palette.Red, Palette.Red).At(0, -21);
         return AsButton(Block(184, 48, Palette.Panel, 6).With(caption, underline), key, () =>
         {
             if (isOther())
@@ -83,7 +83,7 @@ public static class HomeLayout
         hub.Infolabel = Body(size: 21).Sized(420, 112).LeftAt(-116, 4).Aligned(0, 0),
         hub.OkInfo = GoButton("ok_button", hub.CloseInfoPopUp).Named("HintOk").Sized(168, 48).At(232, -70),
         hub.CloseInfo = CloseButton(hub.CloseInfoPopUp).Named("HintClose").At(308, 78))
-        .Named("HomeHint").At(StageX, -8).Carrying(new PopIn()).Hidden();
+        .Named("HomeHint").At(StageX, -136).Carrying(new PopIn()).Hidden();
 
     static SceneObject HintArrow(HomeScreenController hub) =>
         hub.ArrowObj = Icon("ui-up", 48).Tinted(Palette.Gold).At(HelpX, HeadlineY - 52).Carrying(Pulse()).Hidden();

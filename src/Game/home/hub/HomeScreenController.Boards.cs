@@ -76,8 +76,6 @@ public sealed partial class HomeScreenController
         friendRanks.Clear();
     }
 
-    public void OpenFriendList() => Menu.Open("OpenFriends");
-
     static int OwnDivisionIndex() => Division.FindLastIndex(entry => entry.userId == Player.Instance.Id);
 
     void LoadBoardChoice()

@@ -10,7 +10,7 @@ public sealed partial class HomeScreenController : RavlexTweenPopup
     public Picture riderImage = null!;
     public SceneObject hasEquipped = null!;
     public SceneObject noImage = null!;
-    public Color shadedColor = Palette.Ground;
+    public Color shadedColor = Palette.Line;
     public Color normalColor = Color.White;
     public Button tournBtn = null!;
     public Button garageBtn = null!;
@@ -48,7 +48,8 @@ public sealed partial class HomeScreenController : RavlexTweenPopup
             return;
         }
 
-        Action<Action> refresh = FacebookApi.IsLoggedIn ? SocialFeats.Instance.GetFbFriendsWhoAllowedRavlex : SocialFeats.Instance.FriendsRanking;
+        var social = SocialFeats.Instance;
+        Action<Action> refresh = FacebookApi.IsLoggedIn ? social.GetFbFriendsWhoAllowedRavlex : social.FriendsRanking;
         refresh(() => FinalTransitionIn(true, callback));
         Game.Instance.friendsRankingInvalidated = false;
     }
@@ -163,7 +164,9 @@ public sealed partial class HomeScreenController : RavlexTweenPopup
         (garageBtn.IsEnabled, tournBtn.IsEnabled) = (race, tournaments);
         garageLabel.Color = race ? normalColor : garageBtn.DisabledColor;
         tournLabel.Color = tournaments ? normalColor : tournBtn.DisabledColor;
-        tournBtn.Owner.Get<PulseTournament>()!.tweenalpha.Enabled &= tournaments;
+        var pulse = tournBtn.Owner.Get<PulseTournament>()!;
+        pulse.CheckPulse();
+        pulse.tweenalpha.Enabled &= tournaments;
     }
 
     // An offer never lies over the mentor or over the shop.

@@ -30,7 +30,7 @@ public static class RewardLayouts
     {
         var popup = new DailyLoginRewardController();
         popup.rewardContainers = [.. Enumerable.Range(0, Days).Select(day => DayCell().At((day - Days / 2) * DayPitch, 0))];
-        popup.pravikObject = SecondaryButton("daily_companion", new RavlexPitsageRedirection().RedirectToRavlex).Sized(300, 48);
+        popup.pravikObject = Row(12, Icon("ui-trophy", 26).Tinted(Palette.Gold), Body("daily_promotion").Within(900));
         return Screens.Node(popup, "DailyReward", Layers.Dialog, Dialog("Daily", Title("daily_title"), 1136, null,
             Paragraph("daily_note", 1000, 22),
             Group([.. popup.rewardContainers]).Sized(Days * DayPitch, 248),
@@ -54,7 +54,7 @@ public static class RewardLayouts
         var popup = new HourlyRewardController();
         return Screens.Node(popup, "HourlyReward", Layers.Dialog, Dialog("Hourly", "hourly_title",
             Group(Glow(520, 320, Palette.Gold.WithAlpha(0.25f)), Rays(320), Icon("reward-coin-1", 220)).Sized(400, 240),
-            Paragraph("hourly_note", 540, 22),
+            Column(Paragraph("hourly_note", 540, 24), Quiet("hourly_again", 19).Within(540)),
             GoButton("reward_claim", popup.SelectAnswer).Named("hourly_claim").Sized(340, 68)));
     }
 

@@ -39,6 +39,9 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
         }
     }
 
+    /// <summary>Opened from the top bar, the shop gives a ticket for a video instead of starting a race.</summary>
+    public static void OnBuyRaceTicketsButtonClicked() => Game.Instance.isRTAdWatch = false;
+
     public void UpdateBuyRaceTicketScreen()
     {
         var isEmpty = Tickets <= 0;
@@ -82,7 +85,7 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
     {
         Audio.Instance.RemoveSound();
         blackObj.SetActive(true);
-        After(0.1f, () => RewardVideoManager.ShowRewardVideo(OnVideoStatus));
+        After(0.1f, () => RewardVideoManager.ShowRewardVideo(OnConfirmed));
     }
 
     public void OnCloseClick() => Menu.Close(key);
@@ -130,7 +133,7 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
         }
     }
 
-    void OnVideoStatus(RewardVideoStatus status)
+    void OnConfirmed(RewardVideoStatus status)
     {
         Log.Info($" Advertisement  STATUS : {status}");
         if (status == RewardVideoStatus.InProgress)

@@ -82,5 +82,8 @@ public sealed partial class HudController : Component
         Player.updateLevelUI -= UpdateLevelUI;
         Player.updateTicketsUI -= UpdateTickets;
         Player.updatePic -= UpdateProfilePic;
+
+        // The server may add a ticket during the race. Its count with our old due date would grant that ticket again.
+        Game.Current?.isUsedServerCurrentTime = true;
     }
 }

@@ -35,7 +35,7 @@ public static class BoostScreenLayout
             screen.RaceButton,
             Quiet("boosts_caption").Within(660).LeftAt(ListX - 378, HeadlineY),
             IconButton("ui-help", () => Game.Instance.PlayCompulsiveClip()).Sized(52, 40).At(578, HeadlineY),
-            ScrollList(760, 560, screen.compulsiveGrid).Named("Boosts").At(ListX, -62),
+            ScrollList(760, 560, screen.compulsiveGrid).Named("Boosts").Carrying(new RepositionPanel()).At(ListX, -62),
             screen.noBoostsNote = Heading("boosts_none").Sized(600, 80).At(ListX, 0),
             screen.FTUEPopUp = FirstHint().At(ListX, -220),
             OnTop(screen.ColliderObj = new Widget().Sized(Canvas.Size.X, Canvas.Size.Y).Blocking().Hidden()));

@@ -1,0 +1,118 @@
+namespace Lapmoor.Playthroughs;
+
+public class HubTests
+{
+    [Fact]
+    public void TheWelcomeLeadsToAFirstBikeWhichTheHubThenShows()
+    {
+        using var game = Playthrough.AtHub();
+        Assert.False(game.CanClick("home_race") || game.CanClick("home_tournaments"));
+        game.Restart().ToHub().Click("HintOk").Wait(1).Click("BuyWithCoins").Wait(1).ToHub();
+        Assert.False(game.Shows("HomeHint") || game.Shows("OpenBuyBikes"));
+        Assert.True(game.ShowsText("Quick race") && game.CanClick("home_tournaments") && game.CanClick("nav_lucky_pick"));
+        game.Click("home_race").WaitFor("OpenGarage");
+    }
+
+    [Fact]
+    public void TheLaterHintsComeOneAVisitAndOnlyOnce()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        SecurePrefs.SetInt("PopupChecker2", 1);
+        SecurePrefs.SetInt("ThirdHomeChecker", 1);
+        Assert.True(game.Restart().ToHubPopups().ShowsText(Game.Text("oskan_popup_2")));
+        Assert.True(game.Restart().ToHubPopups().ShowsText(Game.Text("oskan_popup_3")));
+        Assert.False(game.Restart().ToHubPopups().Shows("HomeHint"));
+
+        game.ToHub().Click("home_friends").Click("Add a friend by code").Click("HintClose").Click("PlayerSecretCode/Close");
+        game.Wait(0.5f).Click("Add a friend by code").WaitFor("PlayerSecretCode");
+        Assert.False(game.Shows("HomeHint"));
+    }
+
+    [Fact]
+    public void TheChosenBoardIsRememberedAndItsRowsOpenScoreCards()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        game.Click("ScoreRow(Clone)").Click("OpenScoreCard/Close").Click("home_friends").Wait(0.5f);
+        game.ComeBack().Click("Back").ToHub().ComeBack();
+        Assert.True(game.CanClick("Add a friend by code"));
+        game.Click("HomePage/Not raced").WaitFor("OpenScoreCard");
+    }
+
+    [Fact]
+    public void DivisionRowsCountFromThePlayerAndKeepTheirScoresInAnotherLanguage()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        var tap = new Wiretap(game);
+        tap.Answer("RanksLeaderBoardPlayer", $$"""{"leaderBoard":[{{Row(901, 1L << 31)}},{{Row(Player.Instance.Id, 9)}},{{Row(902, 5)}}]}""");
+        game.ComeBack();
+        Game.Instance.ChangeLanguage(null, Game.DefaultLanguageId);
+        var rows = game.Wait(1).Find<HomeScreenController>().friendRanks;
+        Assert.Equal(["+1", "", "-1"], rows.Select(row => row.rankObj.IsActive ? row.rankLabel.Text : ""));
+        Assert.Equal(["2,147,483,648", "9", "5"], rows.Select(row => row.score.Text));
+        Assert.Equal("A name of great...", rows[0].username.Text);
+
+        static string Row(int id, long score) =>
+            $$"""{"userId":{{id}},"division":1,"globalScore":{{score}},"userName":"A name of great length","profilePicture":""}""";
+    }
+
+    [Fact]
+    public void TheHubOpensOnTheFriendsBoardWhenEveryRequestOfItsOwnFails()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        var tap = new Wiretap(game);
+        game.Restart().WaitFor("WelcomePage");
+        Array.ForEach(["FriendsRanking", "DailyLoginRewardList", "HourlyRewardCheck", "RanksLeaderBoardPlayer"], tap.Drop);
+        game.Click("welcome_play").Click("ErrorPopup/OK").ToHub();
+        Assert.True(game.CanClick("home_race") && game.CanClick("Add a friend by code"));
+    }
+
+    [Fact]
+    public void QueuedMessagesAreShownInTurnAndMarkedReadOnce()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        var tap = new Wiretap(game);
+        game.Restart().WaitFor("WelcomePage");
+        string[] texts = ["First news", "Second news"];
+        SocialFeats.Instance.popupList.AddRange(texts.Select((text, index) => new MessageList { id = 70 + index, typeId = 1, message = text }));
+        game.ToHubPopups().WaitForText(texts[0]).Click("GlobalOskan/Close").WaitForText(texts[1]).ToHub();
+        Assert.Equal(["70", "71"], tap.Sent("MessageMarkRead").Select(fields => fields["message_id"]));
+    }
+
+    [Theory]
+    [InlineData("menu_profile", "OpenPlayerStats")]
+    [InlineData("menu_friends", "OpenFriends")]
+    [InlineData("menu_inbox", "OpenInbox")]
+    [InlineData("menu_news", "OpenNews")]
+    [InlineData("menu_contact", "FindContact")]
+    [InlineData("menu_settings", "OpenSettings")]
+    public void EachMenuEntryOpensItsScreenAndEscapeComesBack(string entry, string screen)
+    {
+        using var game = Playthrough.AtHub();
+        game.FromMenu(entry).WaitFor(screen).Answered().Press(Key.Escape).Answered();
+        Assert.False(game.Shows(screen) || game.Shows("HamburgerMenu"));
+        game.Click("HUD/Menu").Wait(0.3f).Press(Key.Escape).Wait(0.3f);
+        Assert.True(game.CanClick("HintOk"));
+    }
+
+    [Fact]
+    public void TheUnreadBadgeGoesWhenTheMessageHasBeenRead()
+    {
+        using var game = Playthrough.AtHub();
+        Assert.True(game.Find<HudController>().hudRedObj.IsActive);
+        game.FromMenu("menu_inbox").Answered().Click(game.Find<InboxItemView>()).Answered().Press(Key.Escape).Answered();
+        game.Press(Key.Escape).Answered();
+        Assert.False(game.Find<HudController>().hudRedObj.IsActive);
+    }
+
+    [Fact]
+    public void TheWeekCountdownReloadsTheHubWhenItRunsOut()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        var tap = new Wiretap(game);
+        game.ComeBack();
+        SocialFeats.Instance.WeeklyLeaderboardEndDate = 3;
+        game.Find<HomeScreenController>().SetUpTimer();
+        game.Wait(4);
+        Assert.Equal(2, tap.Sent("RanksLeaderBoardPlayer").Count);
+    }
+}

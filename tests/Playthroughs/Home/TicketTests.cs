@@ -1,0 +1,81 @@
+namespace Lapmoor.Playthroughs;
+
+public class TicketTests
+{
+    static int Tickets => Player.Instance.raceTickets;
+
+    [Theory]
+    [InlineData(1, 50, 1)]
+    [InlineData(1, 210, 4)]
+    [InlineData(3, 600, 5)]
+    public void TicketsComeBackWhileTheGameIsClosedButNeverTwice(int held, int minutesAway, int expected)
+    {
+        using var game = Playthrough.AtHub().WithTickets(held);
+        Assert.True(game.Restart(TimeSpan.FromMinutes(minutesAway)).ToHub().ShowsText($"{expected}/5"));
+        Assert.True(game.ComeBack().ShowsText($"{expected}/5"));
+        Assert.Equal(expected < 5, game.ShowsText("Next in"));
+    }
+
+    [Fact]
+    public void TheClockGrantsOneTicketAnHour()
+    {
+        using var game = Playthrough.AtHub().WithTickets(2).ToHub();
+        game.Step(350, seconds: 10);
+        Assert.Equal(2, Tickets);
+        game.Step(20, seconds: 10);
+        Assert.Equal(3, Tickets);
+        Assert.True(game.ComeBack().ShowsText("3/5"));
+    }
+
+    [Fact]
+    public void ATicketThatTheServerAddedAtTheRaceIsNotAddedAgainAfterIt()
+    {
+        using var game = Playthrough.Launch().WithOpenBike().WithTickets(2).ToHub();
+        game.Clock.Advance(TimeSpan.FromMinutes(90));
+        ScriptedRace.Enter(game).Launch().Earn(1000).Finish();
+        game.LeaveResults().ToHub();
+        Assert.Equal(2, Tickets);
+    }
+
+    [Theory]
+    [InlineData(2000, 0, 5)]
+    [InlineData(1999, 1999, 2)]
+    public void ARefillNeedsItsPrice(int coins, int coinsLeft, int tickets)
+    {
+        using var game = Playthrough.Launch().WithGarage(coins, 0, GarageShortcuts.OpenBike).WithTickets(2).ToHub();
+        game.Click("HUD/Tickets").Click("TicketShop/Refill").Answered();
+        Assert.Equal(coinsLeft > 0, game.Shows("ErrorPopup"));
+        Assert.Equal((coinsLeft, tickets), (Player.Instance.playerCoins, Tickets));
+        game.ComeBack();
+        Assert.Equal((coinsLeft, tickets), (Player.Instance.playerCoins, Tickets));
+    }
+
+    [Fact]
+    public void ARefusedPaymentCreditsNothing()
+    {
+        using var game = Playthrough.AtHub();
+        var tap = new Wiretap(game);
+        tap.Refuse("CurrencyUpdate");
+        game.WithTickets(2).ToHub().Click("HUD/Tickets").Click("TicketShop/Refill").Answered();
+        Assert.Single(tap.Sent("CurrencyUpdate"));
+        Assert.Equal(2, Tickets);
+    }
+
+    [Fact]
+    public void AVideoFromTheTopBarGivesOneTicketUnlessItIsCutShort()
+    {
+        using var game = Playthrough.AtHub().WithTickets(0).ToHub();
+        game.Click("HUD/Tickets").Click("Watch").Click("CloseVideo").Wait(1);
+        Assert.Equal(0, Tickets);
+        game.Click("Watch").WaitUntil(() => Tickets == 1);
+        Assert.True(game.ComeBack().ShowsText("1/5"));
+    }
+
+    [Fact]
+    public void AVideoAtTheRaceButtonStartsTheRace()
+    {
+        using var game = Playthrough.Launch().WithOpenBike().WithTickets(0).ToHub();
+        game.IntoGarage().OnToTheGrid().Click("Watch").WaitUntil(() => RavlexGameplay.instance != null, 90);
+        Assert.Equal(0, Tickets);
+    }
+}
