@@ -22,7 +22,7 @@ public sealed class ChallengeTests
         Assert.False(game.CanClick("challenge_send"));
         game.Click("Bo ~Ли").Click("challenge_send").WaitForText("Bo ~Ли has your").Click("NoticePopup/OK").WaitForMenus();
 
-        game.SwitchTo("first").ToMenus().OpenInbox();
+        game.SwitchTo("first").ToHub().OpenInbox();
         game.Click(game.Find<InboxController>().grid.Cells[1]).WaitForText("Ready|~set [i]go");
         game.Click("inbox_reply").Type("inbox_message_4", "You are on").Click("friends_send").Click("NoticePopup/OK").Answered();
         game.AcceptChallenge().RideToResults().SettleResults().WaitForText("You beat the score of " + challenger);
@@ -37,7 +37,7 @@ public sealed class ChallengeTests
 
         void AssertOutcome(string subject, int trophies)
         {
-            game.Restart().ToMenus().OpenInbox();
+            game.Restart().ToHub().OpenInbox();
             Endpoints.Instance.GetPlayerTrophies();
             game.Answered();
             Assert.Single(SocialFeats.Instance.inboxList, message => message.subject == subject);

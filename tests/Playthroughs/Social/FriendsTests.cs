@@ -11,7 +11,7 @@ public sealed class FriendsTests : IDisposable
     public FriendsTests()
     {
         wire = new Wiretap(game);
-        game.Start().ToMenus();
+        game.Start().ToHub();
     }
 
     List<FriendListItem> Rows => [.. game.Find<FriendsScreenController>().grid.Cells.Select(cell => cell.Get<FriendListItem>()!)];
@@ -51,7 +51,7 @@ public sealed class FriendsTests : IDisposable
         wire.Restore("FavoriteFriendToggle");
         game.Click(last.Owner.Name + "/Favourite").Answered();
         game.Click(first.Owner.Name + "/Remove").Click("ErrorPopup/DELETE").Answered();
-        game.Restart().ToMenus().OpenFriends();
+        game.Restart().ToHub().OpenFriends();
         Assert.Equal((2, last.menuFriendsList.id, true), (Rows.Count, Rows[0].menuFriendsList.id, Rows[0].isFavorite));
     }
 
@@ -77,7 +77,7 @@ public sealed class FriendsTests : IDisposable
         game.Click("Last season in full").WaitFor("NewsInfoPopUp");
         Assert.Equal(22, news.newsinfocontroller.grid.Cells.Count);
 
-        game.Restart().ToMenus().OpenNews();
+        game.Restart().ToHub().OpenNews();
         Assert.False(game.Find<NewsViewItem>().redAlert.IsActive);
     }
 
@@ -91,7 +91,7 @@ public sealed class FriendsTests : IDisposable
         game.Wait(0.2f).Press(Key.Escape);
         Assert.Equal([0, 1], volumes);
 
-        game.Restart().ToMenus();
+        game.Restart().ToHub();
         SupportDesk.Manager.ShowConversation();
         game.WaitForText("More rain, please");
     }

@@ -12,7 +12,7 @@ public sealed class InboxTests : IDisposable
     public InboxTests()
     {
         wire = new Wiretap(game);
-        game.Start().ToMenus();
+        game.Start().ToHub();
     }
 
     public void Dispose() => game.Dispose();
@@ -51,7 +51,7 @@ public sealed class InboxTests : IDisposable
         game.Read("Pit notes").Click("OpenInbox/Back").Read("Pit notes");
         Assert.Equal(unread - 1, SocialFeats.Instance.unreadMessages);
 
-        game.Restart().ToMenus().OpenInbox();
+        game.Restart().ToHub().OpenInbox();
         Assert.Equal(unread - 1, SocialFeats.Instance.unreadMessages);
         wire.Refuse("DeleteMessage");
         game.Read("Pit notes").Click("inbox_delete_label").Click("ErrorPopup/DELETE").WaitForText("Refused").Click("ErrorPopup/OK");

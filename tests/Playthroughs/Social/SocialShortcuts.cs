@@ -16,17 +16,11 @@ static class SocialShortcuts
         public Playthrough EnterAccount(string name, string passphrase, bool create) =>
             game.Type("signin_name", name).Type("signin_passphrase", passphrase).Click(create ? "signin_create" : "signin_submit");
 
-        public Playthrough ToMenus()
-        {
-            game.WaitUntil(() => game.Shows("LoginPanel") || game.Shows("WelcomePage"));
-            return game.Shows("LoginPanel") ? game.Click("login_guest").WaitFor("WelcomePage") : game;
-        }
+        public Playthrough OpenFriends() => game.FromMenu("menu_friends").Answered();
 
-        public Playthrough OpenFriends() => game.OpenFromMenu("OpenFriends");
+        public Playthrough OpenInbox() => game.FromMenu("menu_inbox").Answered();
 
-        public Playthrough OpenInbox() => game.OpenFromMenu("OpenInbox");
-
-        public Playthrough OpenNews() => game.OpenFromMenu("OpenNews");
+        public Playthrough OpenNews() => game.FromMenu("menu_news").Answered();
 
         public Playthrough AddFriend(string code) =>
             game.Click("friends_add").Type("friends_code_field", code).Click("friends_add_confirm").Answered();
@@ -48,11 +42,5 @@ static class SocialShortcuts
         }
 
         public Playthrough Answered() => game.Wait(0.3f).WaitUntil(() => !game.IsBusy);
-
-        Playthrough OpenFromMenu(string key)
-        {
-            Menu.Open(key);
-            return game.WaitFor(key).Answered();
-        }
     }
 }

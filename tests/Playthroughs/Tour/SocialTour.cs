@@ -23,7 +23,7 @@ public sealed class SocialTour
     [Fact]
     public void FriendsInboxAndNews()
     {
-        using var game = Playthrough.Launch().ToMenus();
+        using var game = Playthrough.Launch().ToHub();
         game.OpenFriends().Click("friends_add").Type("friends_code_field", RivalRoster.All[^1].Code).Shot("FriendSecretCode");
         game.Click("friends_add_confirm").Answered().Click("Favourite").Answered().Shot("OpenFriends");
         game.Click("friends_show_code").Shot("PlayerSecretCode").Click("PlayerSecretCode/Close");
@@ -48,11 +48,8 @@ public sealed class SocialTour
         game.SettleResults().Click("challenge_open").Answered().Click(RivalRoster.All[^1].Name).Shot("challenge-panel");
         game.Click("ChallengePanel/Close").LeaveResults();
 
-        Menu.Open("OpenPlayerStats");
-        game.Shot("OpenPlayerStats", settleSeconds: 1.5f).Click("OpenPlayerStats/Close");
-        var friend = SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id);
-        SocialFeats.Instance.RankedFriendInfo = new PlayerInfo(friend);
-        Endpoints.Instance.UserBikeInfo(friend.userBikeId, () => Menu.Open("OpenRankedFriendStats"));
-        game.Shot("OpenRankedFriendStats", settleSeconds: 1.5f);
+        game.ToHub().FromMenu("menu_profile").Shot("OpenPlayerStats", settleSeconds: 1.5f).Click("OpenPlayerStats/Close");
+        game.Click(SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id).name).Answered();
+        game.Click(game.Find<ScoreCardItem>().Owner).WaitFor("OpenRankedFriendStats").Shot("OpenRankedFriendStats", settleSeconds: 1.5f);
     }
 }
