@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net.NetworkInformation;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Lapmoor.Server;
@@ -107,12 +108,20 @@ public sealed partial class Playthrough : IDisposable
         {
             DataDirectory = Path.Combine(folder, "server"),
             Clock = Clock,
-            Port = Options is null ? 0 : new Uri(Options.Server.GameUrl).Port,
+            Port = Options is null ? FreePortPair() : new Uri(Options.Server.GameUrl).Port,
             CountryCode = "GB",
             LogFault = faults.Enqueue,
         };
         server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
         return this;
+    }
+
+    // A restarted server needs the same two ports again, so they come from below the range that outgoing connections use.
+    static int FreePortPair()
+    {
+        var taken = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Select(listener => listener.Port).ToHashSet();
+        return Enumerable.Range(6000, 10_000).Shuffle().Select(half => 2 * half)
+            .First(port => !taken.Contains(port) && !taken.Contains(port + 1));
     }
 
     /// <summary>Plays frames. Requests take no game time: each is answered before the next frame.</summary>

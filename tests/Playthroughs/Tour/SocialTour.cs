@@ -45,11 +45,13 @@ public sealed class SocialTour
         using var game = Playthrough.Launch().WithOpenBike();
         game.OpenFriends().AddFriend(RivalRoster.All[^1].Code).Click("OpenFriends/Close").OpenInbox();
         game.AcceptChallenge().RideToResults().SettleResults().Shot("ChallengeResolution").Click("ChallengeResolution/ok_button");
-        game.SettleResults().Click("challenge_open").Answered().Click(RivalRoster.All[^1].Name).Shot("challenge-panel");
+        game.SettleResults().Click("challenge_open").Answered().Click(RivalRoster.All[^1].Name);
+        game.Shot("challenge-panel");
         game.Click("ChallengePanel/Close").LeaveResults();
 
         game.ToHub().FromMenu("menu_profile").Shot("OpenPlayerStats", settleSeconds: 1.5f).Click("OpenPlayerStats/Close");
-        game.Click(SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id).name).Answered();
+        game.Click("home_friends").Answered().Click(SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id).name);
+        game.Answered();
         game.Click(game.Find<ScoreCardItem>().Owner).WaitFor("OpenRankedFriendStats").Shot("OpenRankedFriendStats", settleSeconds: 1.5f);
     }
 }
