@@ -10,7 +10,7 @@ sealed class RaceCamera(Track track)
     /// <summary>The camera turns part of the way towards the road this many seconds ahead, where the next marker is.</summary>
     const float GlanceSeconds = 1.1f, GlanceShare = 0.28f;
 
-    static readonly View Follow = new(Back: 4, Height: 1.7f, Dip: 6.5f * Degree, Fov: 52 * Degree, Roll: 0.09f, Sway: 0.85f);
+    static readonly View Follow = new(Back: 4, Height: 1.82f, Dip: 7 * Degree, Fov: 52 * Degree, Roll: 0.09f, Sway: 0.85f);
     static readonly View Leaning = new(Back: 3.1f, Height: 1.55f, Dip: 8 * Degree, Fov: 60 * Degree, Roll: 0.4f, Sway: 1.05f);
     static readonly View Front = new(Back: -1.15f, Height: 1.15f, Dip: 3 * Degree, Fov: 62 * Degree, Roll: 0.3f, Sway: 0.6f);
 

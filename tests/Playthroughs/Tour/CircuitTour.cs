@@ -5,21 +5,26 @@ public sealed class CircuitTour
 {
     const string Folder = "circuits";
     const string ViewsFolder = "race";
+    const float RehearsalSeconds = 45;
 
     static float Lean => MathF.Abs(RavlexGamePlugin.gVehicleState[0].rollAngle);
 
-    static float Speed => RavlexGamePlugin.gVehicleState[0].velocity.Length();
-
-    static int RidersCloseAhead => RavlexGamePlugin.gVehiclePosition[1..RavlexGamePlugin.numberOfVehicles]
-        .Count(rider => Camera.Main!.ViewportDepth(rider) > 5 && Vector3.Distance(rider, RavlexGamePlugin.gVehiclePosition[0]) < 19);
+    /// <summary>How good a picture this frame makes: the bike must be on its side, and near rivals ahead count most.</summary>
+    static float Drama => Lean < 0.85f || Math.Min(MarkerBillboard.BrakeMarkerDistance, MarkerBillboard.AccelMarkerDistance) < 16
+        ? 0
+        : RavlexGamePlugin.gVehiclePosition[1..RavlexGamePlugin.numberOfVehicles]
+            .Select(Camera.Main!.Owner.ToLocal)
+            .Where(seen => -seen.Z > 5.5f && MathF.Abs(seen.X) < -0.65f * seen.Z)
+            .Sum(seen => 1 / MathF.Pow(seen.Length(), 1.5f));
 
     [Fact]
     public void EveryCircuitMidCorner()
     {
         foreach (var circuit in CircuitCatalogue.All)
         {
+            var moment = Rehearse(circuit.SceneName);
             using var game = Racing.OnItsOwn(circuit.SceneName);
-            Snap(IntoACorner(game), circuit.SceneName, Folder);
+            Snap(Ride(game, () => Time.Frame >= moment), circuit.SceneName, Folder);
         }
     }
 
@@ -30,7 +35,7 @@ public sealed class CircuitTour
         Snap(game.Wait(1), "grid");
         Snap(Ride(game, () => MarkerBillboard.BrakeMarkerDistance < 110), "brake-marker-far");
         Snap(Ride(game, () => MarkerBillboard.BrakeMarkerDistance < 25), "brake-marker-near");
-        IntoACorner(game);
+        Ride(game, () => Drama > 0.02f);
         foreach (var mode in Enum.GetValues<RavlexGameplay.CameraMode>())
         {
             RavlexGameplay.SetCameraMode(mode);
@@ -43,13 +48,18 @@ public sealed class CircuitTour
         Snap(FromTheSide(Ride(game, () => Lean < 0.05f)), "bike-side");
     }
 
-    // The field spreads out as the race goes on, so fewer riders will do the longer the wait.
-    static Playthrough IntoACorner(Playthrough game)
+    /// <summary>The same seed and presses give the same race, so a first ride finds the frame for the second to stop at.</summary>
+    static long Rehearse(string scene)
     {
-        var start = Time.Elapsed;
-        Ride(game, () => Lean > 0.88f && Speed < 56 && RidersCloseAhead >= Math.Max(1, 4 - (Time.Elapsed - start) / 12));
-        Assert.False(game.Results.panel.ActiveSelf, "The race ended before a corner was taken in company.");
-        return game;
+        using var game = Racing.OnItsOwn(scene);
+        var (best, moment) = (0f, 0L);
+        Ride(game, () =>
+        {
+            (best, moment) = Drama > best ? (Drama, Time.Frame) : (best, moment);
+            return Time.Elapsed > RehearsalSeconds;
+        });
+        Assert.True(best > 0, $"No corner of {scene} was taken in company.");
+        return moment;
     }
 
     // With longer frames the game would take the machine for a slow one and lower the quality.
