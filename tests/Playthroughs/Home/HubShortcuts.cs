@@ -20,10 +20,10 @@ public static class HubShortcuts
         /// <summary>Picks an entry of the sliding menu, such as "menu_inbox".</summary>
         public Playthrough FromMenu(string entry) => game.Click("HUD/Menu").Wait(0.3f).Click(entry).Wait(0.3f);
 
-        /// <summary>Restarts with so many tickets, and a whole hour to go until the next.</summary>
-        public Playthrough WithTickets(int count)
+        /// <summary>Restarts with so many tickets, and so long to go until the next.</summary>
+        public Playthrough WithTickets(int count, int secondsToNext = 3600)
         {
-            game.Server.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (count, call.Now + 3600));
+            game.Server.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (count, call.Now + secondsToNext));
             return game.Restart();
         }
 

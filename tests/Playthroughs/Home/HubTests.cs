@@ -2,12 +2,16 @@ namespace Lapmoor.Playthroughs;
 
 public class HubTests
 {
+    const string AddByCode = "Add a friend by code";
+
+    static readonly Vector2 OnTheBoard = new(408, 0);
+
     [Fact]
     public void TheWelcomeLeadsToAFirstBikeWhichTheHubThenShows()
     {
         using var game = Playthrough.AtHub();
         Assert.False(game.CanClick("home_race") || game.CanClick("home_tournaments"));
-        game.Restart().ToHub().Click("HintOk").Wait(1).Click("BuyWithCoins").Wait(1).ToHub();
+        game.Restart().ToHub().Click("HintOk").Wait(1).Click("BuyRookie").Wait(1).ToHub();
         Assert.False(game.Shows("HomeHint") || game.Shows("OpenBuyBikes"));
         Assert.True(game.ShowsText("Quick race") && game.CanClick("home_tournaments") && game.CanClick("nav_lucky_pick"));
         game.Click("home_race").WaitFor("OpenGarage");
@@ -23,8 +27,8 @@ public class HubTests
         Assert.True(game.Restart().ToHubPopups().ShowsText(Game.Text("oskan_popup_3")));
         Assert.False(game.Restart().ToHubPopups().Shows("HomeHint"));
 
-        game.ToHub().Click("home_friends").Click("Add a friend by code").Click("HintClose").Click("PlayerSecretCode/Close");
-        game.Wait(0.5f).Click("Add a friend by code").WaitFor("PlayerSecretCode");
+        game.ToHub().Click("home_friends").Answered().Scroll(OnTheBoard, 10).Wait(1).Click(AddByCode).Click("HintClose");
+        game.Click("PlayerSecretCode/Close").Wait(0.5f).Click(AddByCode).WaitFor("PlayerSecretCode");
         Assert.False(game.Shows("HomeHint"));
     }
 
@@ -34,7 +38,7 @@ public class HubTests
         using var game = Playthrough.Launch().WithOpenBike();
         game.Click("ScoreRow(Clone)").Click("OpenScoreCard/Close").Click("home_friends").Wait(0.5f);
         game.ComeBack().Click("Back").ToHub().ComeBack();
-        Assert.True(game.CanClick("Add a friend by code"));
+        Assert.True(game.CanClick("HomePage/Sign in"));
         game.Click("HomePage/Not raced").WaitFor("OpenScoreCard");
     }
 
@@ -61,9 +65,10 @@ public class HubTests
         using var game = Playthrough.Launch().WithOpenBike();
         var tap = new Wiretap(game);
         game.Restart().WaitFor("WelcomePage");
+        Game.Instance.friendsRankingInvalidated = true;
         Array.ForEach(["FriendsRanking", "DailyLoginRewardList", "HourlyRewardCheck", "RanksLeaderBoardPlayer"], tap.Drop);
         game.Click("welcome_play").Click("ErrorPopup/OK").ToHub();
-        Assert.True(game.CanClick("home_race") && game.CanClick("Add a friend by code"));
+        Assert.True(game.CanClick("home_race") && game.CanClick("HomePage/Sign in"));
     }
 
     [Fact]
@@ -87,11 +92,11 @@ public class HubTests
     [InlineData("menu_settings", "OpenSettings")]
     public void EachMenuEntryOpensItsScreenAndEscapeComesBack(string entry, string screen)
     {
-        using var game = Playthrough.AtHub();
+        using var game = Playthrough.Launch().WithOpenBike();
         game.FromMenu(entry).WaitFor(screen).Answered().Press(Key.Escape).Answered();
         Assert.False(game.Shows(screen) || game.Shows("HamburgerMenu"));
         game.Click("HUD/Menu").Wait(0.3f).Press(Key.Escape).Wait(0.3f);
-        Assert.True(game.CanClick("HintOk"));
+        Assert.True(game.CanClick("home_race"));
     }
 
     [Fact]
@@ -109,7 +114,9 @@ public class HubTests
     {
         using var game = Playthrough.Launch().WithOpenBike();
         var tap = new Wiretap(game);
-        game.ComeBack();
+        game.Restart().WaitFor("WelcomePage");
+        Game.Instance.friendsRankingInvalidated = true;
+        game.ToHub();
         SocialFeats.Instance.WeeklyLeaderboardEndDate = 3;
         game.Find<HomeScreenController>().SetUpTimer();
         game.Wait(4);

@@ -19,11 +19,9 @@ public class TicketTests
     [Fact]
     public void TheClockGrantsOneTicketAnHour()
     {
-        using var game = Playthrough.AtHub().WithTickets(2).ToHub();
-        game.Step(350, seconds: 10);
+        using var game = Playthrough.AtHub().WithTickets(2, secondsToNext: 30).ToHub();
         Assert.Equal(2, Tickets);
-        game.Step(20, seconds: 10);
-        Assert.Equal(3, Tickets);
+        game.WaitUntil(() => Tickets == 3).WaitForText("Next in 59m");
         Assert.True(game.ComeBack().ShowsText("3/5"));
     }
 
@@ -77,5 +75,16 @@ public class TicketTests
         using var game = Playthrough.Launch().WithOpenBike().WithTickets(0).ToHub();
         game.IntoGarage().OnToTheGrid().Click("Watch").WaitUntil(() => RavlexGameplay.instance != null, 90);
         Assert.Equal(0, Tickets);
+    }
+
+    [Fact]
+    public void AVideoOnATournamentBoardJoinsBeforeItRaces()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        var tap = new Wiretap(game);
+        game.WithTickets(0).ToHub().IntoTournaments().IntoBoard(CompetitionShortcuts.AcademyCup);
+        game.Click(game.Board.raceAndEntryFeeBtn).Click("Watch").WaitUntil(() => RavlexGameplay.instance != null, 90);
+        Assert.Contains(tap.Names, name => name.Contains("Join"));
+        Assert.Empty(tap.Sent("RaceTicketUpdateInfo"));
     }
 }

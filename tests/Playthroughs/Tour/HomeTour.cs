@@ -19,9 +19,7 @@ public class HomeTour
         using var game = Playthrough.Launch().WithGarage(coins: 64_500, diamonds: 120, GarageShortcuts.ProBike).ToHub();
         game.Shot("HomePage").Click("home_friends").Shot("HomePage-friends");
         game.Click("HUD/Menu").Shot("HamburgerMenu").Press(Key.Escape);
-        Player.Instance.PlayerRaceTickets = 3;
-        game.Click("HUD/Tickets").Shot("TicketShop");
-        Player.Instance.PlayerRaceTickets = 0;
-        game.Shot("TicketShop-empty");
+        game.WithTickets(3).ToHub().Click("HUD/Tickets").Shot("TicketShop");
+        game.WithTickets(0).ToHub().Click("HUD/Tickets").Shot("TicketShop-empty");
     }
 }

@@ -12,6 +12,7 @@ public static class TicketShopLayout
         shop.ticketIcons = [.. Enumerable.Range(0, Game.FullRaceTickets).Select(_ => Icon("reward-ticket0", 168))];
         shop.priceObj = Row(Title("refill_button", 24).Within(110), Icon("icon_coins", 28), shop.priceLabel = Heading(size: 24));
         var counter = Card(Width, 480,
+            Block(Width - 2, 478, Palette.Panel, 8),
             Block(Width, 3, Palette.Red).At(0, 176),
             Headline(Title("tickets_title", 30)).At(36 - Width / 2, 208),
             IconButton("ui-help", shop.InfoSponsor).Named("Help").Sized(52, 40).At(Width / 2 - 100, 208),
@@ -31,7 +32,7 @@ public static class TicketShopLayout
 
     static Widget VideoOffer(BuyRaceTicketsScreenController shop) => Group(
         Heading("tickets_empty_note", 30).Within(480).At(0, -84),
-        Quiet("tickets_rule", 20).Sized(460, 64).At(0, -144),
+        Quiet("tickets_rule", 20).Sized(300, 64).At(0, -144),
         Body("tickets_video_note").Sized(280, 56).At(-OfferX, -72),
         PlateButton("Watch", Palette.Red, Row(12, Icon("ui-video", 28), Title("tickets_watch", 24).Within(190)), shop.ShowAds)
             .Sized(280, 64).At(-OfferX, -140),

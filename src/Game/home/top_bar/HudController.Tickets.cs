@@ -65,6 +65,11 @@ public sealed partial class HudController
     {
         if (IsShort)
         {
+            if (!isStart && Record.isEnable)
+            {
+                ComputeTicket();
+            }
+
             raceTicketTimerLabel.Text = FunUtility.ConvertTime(timeCounter.Remaining, typeOfTimer.nexthinmins);
         }
 

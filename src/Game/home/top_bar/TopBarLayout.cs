@@ -21,7 +21,7 @@ public static class TopBarLayout
     }
 
     static Shape Strip() =>
-        Shading(Canvas.Size.X, Screens.TopBarHeight, Palette.Panel, Palette.Ground).Blocking().With(Divider(Canvas.Size.X).At(0, -31));
+        Shading(Canvas.Size.X, Screens.TopBarHeight, Palette.Panel, Palette.Ground).With(Divider(Canvas.Size.X).At(0, -31));
 
     static Button Profile(HudController hud) => AsButton(
         Group(
