@@ -5,6 +5,7 @@ public sealed class SlidingMenu : RavlexPopup
 {
     public AnimationController slide = null!;
     public Widget shade = null!;
+    public Button profileButton = null!;
     public Button inboxButton = null!;
 
     SceneObject? coveredBackButton;
@@ -17,6 +18,7 @@ public sealed class SlidingMenu : RavlexPopup
         }
 
         base.TransitionIn(callback);
+        profileButton.IsEnabled = Bikes.Instance.EquippedBikeId != -1;
 
         // A challenge accepted from the inbox would be raced as part of the tournament.
         inboxButton.IsEnabled = !Game.Instance.isTournament;

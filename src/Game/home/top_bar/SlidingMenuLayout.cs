@@ -29,7 +29,7 @@ public static class SlidingMenuLayout
         var open = new TransitionButton { isOpen = true };
         hud.redObj = Badge(hud.redLabel = Heading(size: 16), Palette.Red, 48).At(120, 0);
         return Column(
-            Entry("menu_profile", "ui-person", open.OpenPlayerStats),
+            menu.profileButton = Entry("menu_profile", "ui-person", open.OpenPlayerStats),
             Entry("menu_friends", "ui-friends", open.OpenFriends),
             menu.inboxButton = Entry("menu_inbox", "ui-mail", open.OpenInbox).With(hud.redObj),
             Entry("menu_news", "ui-news", open.OpenNews),
