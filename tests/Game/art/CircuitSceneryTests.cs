@@ -19,8 +19,8 @@ public sealed class CircuitSceneryTests
             Assert.True(site.Land.Ground(kerb).Y < kerb.Y, $"The land covers the road at {station.Distance} m.");
         }));
 
-        var points = site.Batches.SelectMany(batch => batch.Meshes).SelectMany(mesh => mesh.Vertices.ToArray(), (_, vertex) => vertex.Position);
-        foreach (var point in points)
+        var vertices = site.Batches.SelectMany(batch => batch.Meshes).SelectMany(mesh => mesh.Vertices.ToArray());
+        foreach (var point in vertices.Select(vertex => vertex.Position))
         {
             Assert.True(float.IsFinite(point.LengthSquared()));
             if (course.Clearance(point) < course.HalfWidth)

@@ -12,9 +12,9 @@ public static class Racing
     const float LongFrame = 0.1f;
 
     /// <summary>A circuit started on its own, with the tutorial behind the player.</summary>
-    public static Playthrough OnItsOwn(string scene = "qatar", bool developer = false, Action? prepare = null)
+    public static Playthrough OnItsOwn(string scene = "qatar", bool developer = false, Action? prepare = null, int seed = 1)
     {
-        var game = new Playthrough();
+        var game = new Playthrough { Seed = seed };
         game.Options = game.Options with { Scene = scene, Developer = developer };
         return game.Start(() =>
         {

@@ -10,7 +10,7 @@ public sealed class CircuitTour
     static float Lean => MathF.Abs(RavlexGamePlugin.gVehicleState[0].rollAngle);
 
     /// <summary>How good a picture this frame makes: the bike must be on its side, and near rivals ahead count most.</summary>
-    static float Drama => Lean < 0.85f || Math.Min(MarkerBillboard.BrakeMarkerDistance, MarkerBillboard.AccelMarkerDistance) < 16
+    static float Drama => Lean < 0.85f || Math.Min(MarkerBillboard.BrakeMarkerDistance, MarkerBillboard.AccelMarkerDistance) < 24
         ? 0
         : RavlexGamePlugin.gVehiclePosition[1..RavlexGamePlugin.numberOfVehicles]
             .Select(Camera.Main!.Owner.ToLocal)
@@ -22,8 +22,8 @@ public sealed class CircuitTour
     {
         foreach (var circuit in CircuitCatalogue.All)
         {
-            var moment = Rehearse(circuit.SceneName);
-            using var game = Racing.OnItsOwn(circuit.SceneName);
+            var moment = Rehearse(circuit);
+            using var game = Enter(circuit);
             Snap(Ride(game, () => Time.Frame >= moment), circuit.SceneName, Folder);
         }
     }
@@ -48,17 +48,19 @@ public sealed class CircuitTour
         Snap(FromTheSide(Ride(game, () => Lean < 0.05f)), "bike-side");
     }
 
+    static Playthrough Enter(Circuit circuit) => Racing.OnItsOwn(circuit.SceneName, seed: circuit.Id);
+
     /// <summary>The same seed and presses give the same race, so a first ride finds the frame for the second to stop at.</summary>
-    static long Rehearse(string scene)
+    static long Rehearse(Circuit circuit)
     {
-        using var game = Racing.OnItsOwn(scene);
+        using var game = Enter(circuit);
         var (best, moment) = (0f, 0L);
         Ride(game, () =>
         {
             (best, moment) = Drama > best ? (Drama, Time.Frame) : (best, moment);
             return Time.Elapsed > RehearsalSeconds;
         });
-        Assert.True(best > 0, $"No corner of {scene} was taken in company.");
+        Assert.True(best > 0, $"No corner of {circuit.SceneName} was taken in company.");
         return moment;
     }
 
