@@ -47,7 +47,8 @@ public class HubTests
     {
         using var game = Playthrough.Launch().WithOpenBike();
         var tap = new Wiretap(game);
-        tap.Answer("RanksLeaderBoardPlayer", $$"""{"leaderBoard":[{{Row(901, 1L << 31)}},{{Row(Player.Instance.Id, 9)}},{{Row(902, 5)}}]}""");
+        var board = string.Join(',', Row(901, 1L << 31), Row(Player.Instance.Id, 9), Row(902, 5));
+        tap.Answer("RanksLeaderBoardPlayer", $$"""{"leaderBoard":[{{board}}]}""");
         game.ComeBack();
         Game.Instance.ChangeLanguage(null, Game.DefaultLanguageId);
         var rows = game.Wait(1).Find<HomeScreenController>().friendRanks;
@@ -78,7 +79,8 @@ public class HubTests
         var tap = new Wiretap(game);
         game.Restart().WaitFor("WelcomePage");
         string[] texts = ["First news", "Second news"];
-        SocialFeats.Instance.popupList.AddRange(texts.Select((text, index) => new MessageList { id = 70 + index, typeId = 1, message = text }));
+        SocialFeats.Instance.popupList.AddRange(
+            texts.Select((text, index) => new MessageList { id = 70 + index, typeId = 1, message = text }));
         game.ToHubPopups().WaitForText(texts[0]).Click("GlobalOskan/Close").WaitForText(texts[1]).ToHub();
         Assert.Equal(["70", "71"], tap.Sent("MessageMarkRead").Select(fields => fields["message_id"]));
     }

@@ -27,7 +27,7 @@ public sealed class DailyLoginRewardController : RewardsController
         }
     }
 
-    public void SelectAnswer() => Claim(done => Endpoints.Instance.GetDailyLoginRewardAward(Player.Instance.dailyReward!.questionId, done), () =>
+    public void SelectAnswer() => Claim(RequestAward, () =>
     {
         GenerateStoredTime();
         Menu.Close(key);
@@ -47,6 +47,9 @@ public sealed class DailyLoginRewardController : RewardsController
         Waiting.Begin();
         Endpoints.Instance.GenerateLoginRewardList(OnList, PassOn);
     }
+
+    static void RequestAward(Action<string, string> done) =>
+        Endpoints.Instance.GetDailyLoginRewardAward(Player.Instance.dailyReward!.questionId, done);
 
     void OnList()
     {

@@ -16,7 +16,8 @@ public sealed class QOTDitem : Component
         InitializeQotdItem(qId, aId, callback);
     }
 
-    public void InitializeQotdItem(int qId, int aId, Action<string, string> callback) => (questionId, answerId, Callback) = (qId, aId, callback);
+    public void InitializeQotdItem(int qId, int aId, Action<string, string> callback) =>
+        (questionId, answerId, Callback) = (qId, aId, callback);
 
     public void OnClick()
     {
