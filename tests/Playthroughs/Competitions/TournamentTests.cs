@@ -53,6 +53,19 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void WithNoTicketAVideoEntersTheLentBikeEvenAfterTheGarageWasReloaded()
+    {
+        game.Start().WithOpenBike().IntoTournaments().IntoBoard(AcademyCup);
+        Endpoints.Instance.UserBikes();
+        Player.Instance.PlayerRaceTickets = 0;
+
+        game.Score(600_000, () => game.Click("tournament_race_label").Click("TicketShop/Watch"));
+        Assert.Contains(Game.Instance.CircuitId.Digits(), Game.Instance.circuitRestriction);
+        game.LeaveResults().ComeBack().IntoTournaments().IntoBoard(AcademyCup);
+        Assert.Equal("600,000", OwnRow.score.Text);
+    }
+
+    [Fact]
     public void AFeePerRaceIsTakenOnceHoweverOftenItIsPressedAndTheRacesAddUp()
     {
         game.Start().WithBikes(GarageShortcuts.OpenBike, GarageShortcuts.TeamBike).IntoTournaments().IntoBoard(IronMiles);

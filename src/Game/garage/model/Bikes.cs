@@ -57,6 +57,9 @@ public sealed partial class Bikes : Singleton<Bikes>
     public void PopulateUserBikes(List<object?> list)
     {
         ownedBikes = [.. list.Objects().Select(ReadOwnedBike).OfType<BikeTemplate>()];
+
+        // A loan ends with the old list, and the bike put aside for it is one of that list's records.
+        storedEquippedBike = new();
         ownedBikesTotal = ownedBikes.Count;
     }
 
@@ -118,8 +121,7 @@ public sealed partial class Bikes : Singleton<Bikes>
 
         if (storedEquippedBike is { id: not 0 } stored)
         {
-            equippedBike = stored;
-            stored.is_equipped = true;
+            EquipLocally(stored);
             storedEquippedBike = new();
         }
     }
@@ -127,7 +129,8 @@ public sealed partial class Bikes : Singleton<Bikes>
     /// <summary>Makes this the one equipped bike without telling the server.</summary>
     public void EquipLocally(BikeTemplate bike)
     {
-        ownedBikes.ForEach(owned => owned.is_equipped = owned == bike);
+        ownedBikes.ForEach(owned => owned.is_equipped = false);
+        bike.is_equipped = true;
         equippedBike = bike;
     }
 

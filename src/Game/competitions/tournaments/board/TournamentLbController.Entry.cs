@@ -27,6 +27,13 @@ public sealed partial class TournamentLbController
     /// <summary>Checks the bike and pays the fee behind the busy overlay, which stays up for the race that follows.</summary>
     public void CheckAndJoin(Action startRace)
     {
+        // The shop opens over this screen, and buying or equipping there puts the lent bike aside.
+        if (tournament is { LendsBike: true, bikeProvided: not 0 })
+        {
+            Bikes.Instance.AddProvidedBike(tournament.bikeProvided, tournament.userBikeId);
+            ForceEquippedBike();
+        }
+
         Waiting.Begin();
         if (CheckAllowedBike())
         {
