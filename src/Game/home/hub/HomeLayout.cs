@@ -24,7 +24,7 @@ public static class HomeLayout
     static Widget Stage(HomeScreenController hub) => Group(
         Glow(1100, 620, Palette.Red.WithAlpha(0.26f)).At(40, -10),
         Glow(900, 130, Palette.Text.WithAlpha(0.22f)).At(0, -186),
-        hub.riderImage = Image().Pivoted(0.5f, 0).At(-284, -200).Scaled(1.08f).Hidden(),
+        hub.riderImage = Image().Pivoted(0.5f, 0).At(-288, -208).Hidden(),
         hub.bikeImage = Image().Pivoted(0.5f, 0).At(76, -212).Scaled(1.18f).Hidden(),
         hub.noImage = Image("BikesAndRiders/Bikes/" + BikeTables.ShopRows(BikeCategory.Open).First().image_url, 620)
             .Tinted(hub.shadedColor).At(0, 20).Hidden(),
