@@ -9,6 +9,9 @@ static class FrameLoop
 {
     const int FramesPerSecond = 60;
 
+    /// <summary>No frame takes this long, not even one that builds a scene on a slow machine.</summary>
+    static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(15);
+
     /// <summary>Returns when the window is closed, the game quits or the token is cancelled.</summary>
     public static void Run(World world, GameWindow window, CancellationToken stop)
     {
@@ -16,9 +19,19 @@ static class FrameLoop
         var devices = new InputDevices();
         var draw = () => window.Draw(world);
         var frameTime = Stopwatch.StartNew();
+        var lastFrameAt = world.Options.Clock.GetUtcNow();
         Raylib.SetTargetFPS(FramesPerSecond);
         while (!Raylib.WindowShouldClose() && !world.IsQuitRequested && !stop.IsCancellationRequested)
         {
+            // The stopwatch stands still while the machine sleeps; only the calendar shows the gap.
+            var now = world.Options.Clock.GetUtcNow();
+            if (now - lastFrameAt > ShortestSleep)
+            {
+                world.WakeFromSleep(lastFrameAt);
+                frameTime.Restart();
+            }
+
+            lastFrameAt = now;
             world.SetFocus(Raylib.IsWindowFocused());
             world.SetPaused(world.Mixer.IsMuted = Raylib.IsWindowMinimized());
             var seconds = (float)frameTime.Elapsed.TotalSeconds;

@@ -52,6 +52,8 @@ public sealed partial class World : IDisposable
 
     internal Random Random { get; }
 
+    internal DateTimeOffset? FellAsleepAt { get; private set; }
+
     internal long Frame { get; private set; }
 
     internal double Elapsed { get; private set; }
@@ -130,6 +132,21 @@ public sealed partial class World : IDisposable
         {
             IsPaused = isPaused;
             Broadcast(Signal.Pause);
+        }
+    }
+
+    /// <summary>
+    /// Tells of a sleep of the machine, which can only be noticed afterwards, as a pause and a resume. While the pause is sent, the
+    /// calendar stands at the moment of falling asleep.
+    /// </summary>
+    public void WakeFromSleep(DateTimeOffset fellAsleepAt)
+    {
+        if (!IsPaused)
+        {
+            FellAsleepAt = fellAsleepAt;
+            SetPaused(true);
+            FellAsleepAt = null;
+            SetPaused(false);
         }
     }
 

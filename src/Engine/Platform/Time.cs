@@ -14,7 +14,7 @@ public static class Time
 
     public static TimeProvider Clock => World.Current.Options.Clock;
 
-    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+    public static DateTime UtcNow => (World.Current.FellAsleepAt ?? Clock.GetUtcNow()).UtcDateTime;
 
     public static DateTime Now => UtcNow.ToLocalTime();
 }

@@ -29,6 +29,7 @@ public static class GameApp
         BikeArt.Register();
         CompetitionScreens.RegisterArt();
         Resources.Register(SponsorListFilterVO.ResourcePath, SponsorListFilterVO.Shipped);
+        Resources.Register(AudioTrackEntryController.TemplatePath, AudioTrackEntryController.NewTemplate);
         Resources.Register(CircuitListVO.ResourcePath, CircuitListVO.Shipped);
     }
 }

@@ -30,6 +30,21 @@ public sealed class FramePlaythroughs
     }
 
     [Fact]
+    public void OnlyTheLastKeyOfAListIsGivenTheCallback()
+    {
+        using var game = Playthrough.Launch().WaitFor("LoginPanel");
+        foreach (var (keys, expected) in new[] { ("LoginPanel,,OpenSettings", 1), ("LoginPanel,OpenSettings,Unknown", 0) })
+        {
+            var calls = 0;
+            Menu.Open(keys);
+            game.Wait(0.5f);
+            Menu.Close(keys, () => calls++);
+            game.Wait(0.5f);
+            Assert.Equal((expected, false, false), (calls, game.Shows("LoginPanel"), game.Shows("OpenSettings")));
+        }
+    }
+
+    [Fact]
     public void APopupRunsItsCallbackFromOkAndFromTheCrossOnlyIfAsked()
     {
         using var game = Playthrough.Launch().WaitFor("LoginPanel");
@@ -53,14 +68,15 @@ public sealed class FramePlaythroughs
             ("*<PLACE> in <TOURNNAME>|r", 107, " in "),
             ("Well done|no receipt", 110, "Well done"),
             ("*<AAA>-<BBB>|1", 215, "1-"),
+            ("*Hello <AAA>|[b]Eve", 116, "Hello " + Markup.Escape("[b]Eve")),
             ("*<AAA> <BBB> <FFF>|~settings_on|~|3|4|5|6|7", -1, "On ~ 6"),
         ];
         Assert.All(cases, row => Assert.Equal(row.Shown, GlobalOskanPopUp.LocalizeString(row.Text, row.Type)));
         Assert.Equal("", Game.Instance.ZEVRewardInfo.receipt);
 
-        Menu.Instance.UpdateOskanMessage("", "Champion|r:abc,x", id: 411);
+        Menu.Instance.UpdateOskanMessage("", "Champion|r:a:c,x", id: 411);
         game.WaitForText("Champion").Click("OK");
-        Assert.Equal(("abc", "ZEVRound"), (Game.Instance.ZEVRewardInfo.receipt, Game.Instance.ZEVRewardInfo.type));
+        Assert.Equal(("a:c", "ZEVRound"), (Game.Instance.ZEVRewardInfo.receipt, Game.Instance.ZEVRewardInfo.type));
     }
 
     [Fact]

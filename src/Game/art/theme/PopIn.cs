@@ -6,11 +6,13 @@ public sealed class PopIn : Component
     const float Seconds = 0.18f;
     const float StartScale = 0.9f;
 
-    protected override void OnEnable()
+    public void Play()
     {
         Owner.LocalScale = new Vector3(StartScale, StartScale, 1);
         Owner.GetOrAdd<Widget>().Alpha = 0.3f;
         ScaleTween.Begin(Owner, Seconds, Vector3.One, Ease.Overshoot);
         AlphaTween.Begin(Owner, Seconds, 1, Ease.Out);
     }
+
+    protected override void OnEnable() => Play();
 }

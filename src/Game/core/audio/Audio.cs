@@ -94,7 +94,7 @@ public sealed class Audio : Singleton<Audio>
             return null;
         }
 
-        var player = AudioTrackEntryController.Template.Copy();
+        var player = Resources.Load<Template<AudioTrackEntryController>>(AudioTrackEntryController.TemplatePath)!.Copy();
         aTrackEntryCon.Add(player);
         announceNewPlay?.Invoke(row.AudioTrackType);
         begin(player, row);

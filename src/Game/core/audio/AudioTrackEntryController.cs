@@ -3,11 +3,10 @@ namespace Lapmoor.Core;
 /// <summary>Plays one menu track and removes itself when the clip ends. For the music it alternates the intro with a theme.</summary>
 public sealed class AudioTrackEntryController : Component
 {
+    public const string TemplatePath = "AudioTrack";
+
     const float IntroSeconds = 27;
     const int ThemeCount = 3;
-
-    public static readonly Template<AudioTrackEntryController> Template = new(() =>
-        new SceneObject("AudioTrack").Add<AudioSource>().Owner.Add<AudioTrackEntryController>());
 
     public bool willUnregister;
     public bool isBGM;
@@ -23,6 +22,9 @@ public sealed class AudioTrackEntryController : Component
     public bool Looping { get => thisSource.Loop; set => thisSource.Loop = value; }
 
     public bool IsPlaying => thisSource.IsPlaying;
+
+    public static Template<AudioTrackEntryController> NewTemplate() =>
+        new(() => new SceneObject(TemplatePath).Carrying(new AudioSource()).Add<AudioTrackEntryController>());
 
     public void InitializeAudioTrack(AudioTrackEntry row)
     {

@@ -10,9 +10,12 @@ public sealed class AnimationController : Component
     public Vector3 EndingValue;
     public float duration = 0.5f;
     public Func<float, float> TweenerMethod = Ease.InOut;
-    public bool isPlayOnEnable = true;
 
-    Tween? tween;
+    /// <summary>Shapes the eased progress further.</summary>
+    public Func<float, float> animationCurve = Ease.Linear;
+    public bool isPlayOnEnable = true;
+    public ScaleTween? tweenscale;
+    public PositionTween? tweenposition;
 
     public enum AnimationType
     {
@@ -25,13 +28,15 @@ public sealed class AnimationController : Component
 
     public bool isPlayForward { get; private set; }
 
-    public AnimatorCallback Completion => Owner.GetOrAdd<AnimatorCallback>();
+    public AnimatorCallback animatorCallback => Owner.GetOrAdd<AnimatorCallback>();
+
+    Tween? CurrentTween => animationStyle == AnimationType.Scale ? tweenscale : tweenposition;
 
     bool PlaysByItself => isPlayOnEnable && animationStyle != AnimationType.CameraPosition;
 
     public void StartAnimation() => SetUpComponents().PlayForward();
 
-    public void ReturnPosition() => tween?.ResetToBeginning();
+    public void ReturnPosition() => CurrentTween?.ResetToBeginning();
 
     public void AnimateForward() => AnimateBegin(true);
 
@@ -40,7 +45,7 @@ public sealed class AnimationController : Component
     public void AnimateBegin(bool isForward)
     {
         isPlayForward = isForward;
-        (tween ?? SetUpComponents()).Play(isForward);
+        (CurrentTween ?? SetUpComponents()).Play(isForward);
     }
 
     /// <summary>Sends a sliding panel that rests at one end to the other.</summary>
@@ -52,6 +57,33 @@ public sealed class AnimationController : Component
         }
 
         bool IsAt(Vector3 end) => Vector3.DistanceSquared(Owner.LocalPosition, end) < SamePlace;
+    }
+
+    public Tween SetUpComponents()
+    {
+        Tween tween = animationStyle == AnimationType.Scale ? tweenscale = Between<ScaleTween>() : tweenposition = Between<PositionTween>();
+        (tween.Duration, tween.Curve) = (duration, progress => animationCurve(TweenerMethod(progress)));
+        tween.ResetToBeginning();
+        tween.AddOnFinished(SetEventDelegate);
+        return tween;
+    }
+
+    /// <summary>The tween has ended. A sliding panel must rest exactly on an end, or it would never be sent back.</summary>
+    public void SetEventDelegate()
+    {
+        animatorCallback.TriggerCallback();
+        if (animationStyle == AnimationType.CameraPosition)
+        {
+            Owner.LocalPosition = isPlayForward ? EndingValue : StartingValue;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (animationStyle == AnimationType.CameraPosition && tweenposition is null)
+        {
+            SetUpComponents().Enabled = false;
+        }
     }
 
     protected override void OnEnable()
@@ -70,14 +102,6 @@ public sealed class AnimationController : Component
         }
     }
 
-    Tween SetUpComponents()
-    {
-        tween = animationStyle == AnimationType.Scale ? Between<ScaleTween>() : Between<PositionTween>();
-        (tween.Duration, tween.Curve) = (duration, TweenerMethod);
-        tween.ResetToBeginning();
-        tween.AddOnFinished(Completion.TriggerCallback);
-        return tween;
-    }
-
-    T Between<T>() where T : ValueTween<T, Vector3>, new() => Owner.GetOrAdd<T>().Do(ends => (ends.From, ends.To) = (StartingValue, EndingValue));
+    T Between<T>() where T : ValueTween<T, Vector3>, new() =>
+        Owner.GetOrAdd<T>().Do(ends => (ends.From, ends.To) = (StartingValue, EndingValue));
 }

@@ -10,9 +10,9 @@ public class RavlexTweenPopup : TransitionModule<SceneObject>
     public override void TransitionIn(Action? callback)
     {
         // A hide that is overtaken must not complete when the show's tween ends.
-        if (Animation.Completion.Callback == TransitionOutCallback)
+        if (Animation.animatorCallback.Callback == TransitionOutCallback)
         {
-            Animation.Completion.SetCallback(null);
+            Animation.animatorCallback.SetCallback(null);
         }
 
         base.TransitionIn(callback);
@@ -25,7 +25,7 @@ public class RavlexTweenPopup : TransitionModule<SceneObject>
         base.TransitionOut(callback);
         if (IsShown)
         {
-            Animation.Completion.SetCallback(TransitionOutCallback);
+            Animation.animatorCallback.SetCallback(TransitionOutCallback);
         }
 
         Animation.AnimateBegin(false);
@@ -34,7 +34,7 @@ public class RavlexTweenPopup : TransitionModule<SceneObject>
     public override void TransitionOutCallback()
     {
         base.TransitionOutCallback();
-        Animation.Completion.SetCallback(null);
+        Animation.animatorCallback.SetCallback(null);
         animatorObject.SetActive(false);
         TriggerCallback(true);
     }

@@ -23,6 +23,13 @@ public class PopupTransition : RavlexPopup
     public SceneObject? awardContentContainer;
     public int typeID = PlainMessage;
 
+    /// <summary>The entrance plays also for a message that replaces another, so that the player notices the change.</summary>
+    public override void TransitionIn(Action? callback)
+    {
+        base.TransitionIn(callback);
+        animatorObject.GetAllInChildren<PopIn>().FirstOrDefault()?.Play();
+    }
+
     /// <summary>Shows a boost that was won or unlocked, in place of a text.</summary>
     public virtual void updateMessage(int id, bool isAward)
     {

@@ -77,7 +77,7 @@ public static class GameSceneSelection
     public static string RandomizeSequence()
     {
         var entries = defaultStoredSequence.Split(',').ToList();
-        GameUtils.Shuffle(entries);
+        GameUtils.Shuffle(entries, Rng.Source);
         return string.Join(',', entries);
     }
 

@@ -6,6 +6,8 @@ public sealed class LabelLocalizer : Component
     /// <summary>A text key, or a comma-separated list to pick one from.</summary>
     public string key = "";
 
+    public Label label { get => field ??= Owner.Get<Label>()!; set; }
+
     /// <summary>The label shows the new key's text from the next change of language.</summary>
     public string ChangeKey { set => key = value; }
 
@@ -19,23 +21,20 @@ public sealed class LabelLocalizer : Component
 
     void UpdateLocalization()
     {
-        if (Game.Current is null)
-        {
-            Owner.Get<Label>()!.Text = Game.Text(key);
-        }
-
-        if (Game.Current is not { translatedTexts.Count: > 0 } game || GameUtils.SplitString(key, ',') is not [var first, ..] keys)
+        // Until a language is loaded there is nothing to look a key up in.
+        if (Game.Current is { translatedTexts.Count: 0 } || GameUtils.SplitString(key, ',') is not [var first, ..] keys)
         {
             return;
         }
 
-        if (game.GetTranslatedText(keys.Length == 1 ? first : Rng.Pick(keys)) is { Length: > 0 } text)
+        var chosen = keys.Length == 1 ? first : Rng.Pick(keys);
+        if ((Game.Current?.GetTranslatedText(chosen) ?? Game.Text(chosen)) is { Length: > 0 } text)
         {
-            Owner.Get<Label>()!.Text = text;
+            label.Text = text;
         }
         else
         {
-            Log.Missing("text", key);
+            Log.Missing("text", chosen);
         }
     }
 }

@@ -7,6 +7,13 @@ public sealed class InitialLoadTransition : TransitionModule<SceneObject>
     public Label progressText = null!;
     public float currentValue = 1;
     public Label buildLabel = null!;
+    public SceneObject loadingScreen = null!;
+    public SceneObject progressBarObjBottom = null!;
+
+    // For a layout that shares its root with the curtain, whose pieces must keep out of sight during the start-up.
+    public SceneObject? progressBarObjTopLeft;
+    public SceneObject? circuitLoaderObject;
+    public SceneObject? tapToContinue;
 
     /// <summary>The sum of progress reports that fills the bar.</summary>
     public float loadingValue = Endpoints.StartUpReports;
@@ -16,6 +23,9 @@ public sealed class InitialLoadTransition : TransitionModule<SceneObject>
     {
         Log.Info("Transition in for InitialLoadTransition");
         base.TransitionIn(callback);
+        progressBarObjBottom.SetActive(true);
+        progressBarObjTopLeft?.SetActive(false);
+        ShowArtwork(true);
         Game.Instance.InitialLanguage(OnLanguageLoaded);
     }
 
@@ -54,6 +64,7 @@ public sealed class InitialLoadTransition : TransitionModule<SceneObject>
     {
         buildLabel.Text = "BUILD " + Game.Instance.buildVersion;
         base.OnEnable();
+        tapToContinue?.SetActive(false);
         canLoadMainMenu = false;
     }
 
@@ -96,6 +107,12 @@ public sealed class InitialLoadTransition : TransitionModule<SceneObject>
         });
     }
 
+    void ShowArtwork(bool isShown)
+    {
+        loadingScreen.SetActive(isShown);
+        circuitLoaderObject?.SetActive(!isShown);
+    }
+
     void ShowProgress(float sum)
     {
         currentValue = sum;
@@ -117,6 +134,7 @@ public sealed class InitialLoadTransition : TransitionModule<SceneObject>
         Log.Info("Delayed Load menu");
         yield return World.Current.LoadSceneAsync(SceneNames.Main);
         animatorObject.SetActive(false);
+        ShowArtwork(false);
         OpenFirstScreens();
     }
 }

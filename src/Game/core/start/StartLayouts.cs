@@ -18,9 +18,10 @@ public static class StartLayouts
     {
         var loading = new InitialLoadTransition();
         return Screens.Node(loading, "InitialLoad", Layers.Curtain, Group(
-            TitleArt.Scene(),
-            loading.progressText = Title(size: 22).LeftAt(Left, -204),
-            (loading.progressBar = ProgressBar(460, 14, Palette.Red)).At(Left + 230, -236),
+            loading.loadingScreen = TitleArt.Scene(),
+            loading.progressBarObjBottom = Group(
+                loading.progressText = Title(size: 22).LeftAt(Left, -204),
+                (loading.progressBar = ProgressBar(460, 14, Palette.Red)).At(Left + 230, -236)),
             loading.buildLabel = Caption().RightAt(608, -332)));
     }
 

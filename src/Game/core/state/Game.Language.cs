@@ -211,7 +211,7 @@ public sealed partial class Game
         select (fields[1], fields[2]);
 
     // A circuit that is started on its own has no game to choose a language.
-    static string English(string? key) =>
+    static string English(string? key) => key is ['*', .. var literal] ? literal :
         (englishTexts ??= [.. LinesOf(Resources.Load<string>("translationlist" + DefaultLanguageId.Digits()) ?? "")])
             .Find(line => line.Key == key).Text ?? "not in MST:" + key;
 }

@@ -95,21 +95,9 @@ public sealed partial class Game : Singleton<Game>
 
     public void LoadProfilePicture(Picture? destination, string? url, Texture? defaultPic)
     {
-        if (string.IsNullOrEmpty(url))
+        if (destination.IsAlive())
         {
-            Show(defaultPic);
-            return;
-        }
-
-        ProfilePictureCache.Fetch(url, Show);
-
-        void Show(Texture? picture)
-        {
-            // A download can outlast the row that asked for it.
-            if (destination.IsAlive())
-            {
-                destination.Texture = picture;
-            }
+            destination.Owner.GetOrAdd<ProfilePictureLoader>().Show(destination, url, defaultPic);
         }
     }
 

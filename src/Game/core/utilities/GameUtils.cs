@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace Lapmoor.Core;
 
@@ -37,11 +36,11 @@ public static class GameUtils
 
     public static string ConvertNumber(int num) => ConvertNumber((ulong)Math.Max(num, 0));
 
-    public static void Shuffle<T>(IList<T> list)
+    public static void Shuffle<T>(IList<T> list, Random source)
     {
         for (var last = list.Count - 1; last > 0; last--)
         {
-            var drawn = RandomNumberGenerator.GetInt32(last + 1);
+            var drawn = source.Next(last + 1);
             (list[drawn], list[last]) = (list[last], list[drawn]);
         }
     }

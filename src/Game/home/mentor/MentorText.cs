@@ -16,10 +16,10 @@ sealed class MentorText(string text, int id)
         7 => TournamentResult(),
         10 => ChampionshipReward("ZEVSeason"),
         11 => ChampionshipReward("ZEVRound"),
-        15 => Fill(parts[0], Part(1), Part(2)),
-        16 => Fill(parts[0], Part(1)),
-        17 => Fill("riders_on_sale", Translated(parts[0]), Part(1), Translated(Part(2))),
-        _ => Fill(parts[0], [.. parts.Skip(1).Select(value => value is ['~', _, ..] ? Game.Text(value[1..]) : value)]),
+        15 => Fill(parts[0], Value(1), Value(2)),
+        16 => Fill(parts[0], Value(1)),
+        17 => Fill("riders_on_sale", Translated(parts[0]), Value(1), Translated(Part(2))),
+        _ => Fill(parts[0], [.. parts.Skip(1).Select(value => value is ['~', _, ..] ? Game.Text(value[1..]) : Markup.Escape(value))]),
     };
 
     static string Fill(string key, params string[] values) => Game.Text(key, [.. Placeholders.Zip(values)]);
@@ -27,6 +27,9 @@ sealed class MentorText(string text, int id)
     static string Translated(string key) => key.Length == 0 ? "" : Game.Text(key);
 
     string Part(int index) => parts.ElementAtOrDefault(index) ?? "";
+
+    // A value may be a name that a player chose, which must not style the message.
+    string Value(int index) => Markup.Escape(Part(index));
 
     string TournamentResult()
     {
@@ -48,7 +51,7 @@ sealed class MentorText(string text, int id)
 
     string ChampionshipReward(string type)
     {
-        if (Part(1).Split(',')[0].Split(':') is [_, { Length: > 0 } receipt, ..])
+        if (Part(1).Split(',')[0].Split(':', 2) is [_, { Length: > 0 } receipt])
         {
             var claim = Game.Instance.ZEVRewardInfo;
             (claim.email, claim.address, claim.receipt, claim.type) = ("", "", receipt, type);

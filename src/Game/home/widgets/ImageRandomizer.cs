@@ -6,5 +6,5 @@ public sealed class ImageRandomizer : Component
     public Texture[] textures = [];
     public Picture uiTexture = null!;
 
-    protected override void OnEnable() => uiTexture.Texture = Rng.Pick(textures);
+    protected override void OnEnable() => uiTexture.Texture = textures.Length > 0 ? Rng.Pick(textures) : uiTexture.Texture;
 }

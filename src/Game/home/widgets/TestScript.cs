@@ -39,6 +39,13 @@ public sealed class TestScript : Component
     protected override void OnStart()
     {
         label.Text = "0";
-        Log.Info(string.Join('\n', Enumerable.Range(1, 99).Select(n => $"Level: {n} NextXP: {LevelCurve.Standard.EndOf(n + 1)}")));
+        var (lines, step) = (new List<string>(), 1_000_000L);
+        for (var shown = 1; shown < 100; shown++)
+        {
+            step = (long)(step * 1.2f);
+            lines.Add($"Level: {shown} NextXP: {step}");
+        }
+
+        Log.Info(string.Join('\n', lines));
     }
 }
