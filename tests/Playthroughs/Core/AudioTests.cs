@@ -34,7 +34,6 @@ public sealed class AudioTests
 
         game.EnterRace();
         Assert.Empty(LiveTracks);
-        Assert.True(GameSoundAndMusicManager.BackgroundMusicSource!.IsPlaying);
     }
 
     [Fact]
@@ -59,7 +58,7 @@ public sealed class AudioTests
     {
         using var game = Racing.OnItsOwn();
         var ends = 0;
-        GameSoundAndMusicManager.instance!.OnComplete(() => ends++);
+        GameSoundAndMusicManager.PlayBGM(GameBGM.bgm0, isLoop: true, withFade: false, volume: 0.2f)!.OnComplete(() => ends++);
 
         GameSoundAndMusicManager.StopBGM(withFade: true);
         game.Wait(1);

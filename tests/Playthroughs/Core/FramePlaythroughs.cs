@@ -69,7 +69,7 @@ public sealed class FramePlaythroughs
             ("Well done|no receipt", 110, "Well done"),
             ("*<AAA>-<BBB>|1", 215, "1-"),
             ("*Hello <AAA>|[b]Eve", 116, "Hello " + Markup.Escape("[b]Eve")),
-            ("*<AAA> <BBB> <FFF>|~settings_on|~|3|4|5|6|7", -1, "On ~ 6"),
+            ("*<AAA> <BBB> <FFF>|~settings_on|~|3|4|5|6|7", 100, "On ~ 6"),
         ];
         Assert.All(cases, row => Assert.Equal(row.Shown, GlobalOskanPopUp.LocalizeString(row.Text, row.Type)));
         Assert.Equal("", Game.Instance.ZEVRewardInfo.receipt);

@@ -8,18 +8,17 @@ public sealed class LanguageChoiceTests
         using var game = new Playthrough();
         var wire = new Wiretap(game);
         game.Platform.Language = "de";
-        game.Start().WaitFor("LoginPanel");
+        StartWithGerman(game);
         Assert.Equal(4, Game.Instance.LanguageID);
-        var german = Game.Text("settings_title");
 
         Menu.Open("OpenSettings");
-        game.WaitForText(german).Click("Language").Click("Languages/Deutsch");
+        game.WaitForText("Einstellungen").Click("Language").Click("Languages/Deutsch");
         Assert.True(game.Shows("Languages"));
         game.Click("Languages/English").Wait(0.2f);
 
-        Assert.False(game.Shows("Languages") || game.ShowsText(german));
+        Assert.False(game.Shows("Languages") || game.ShowsText("Einstellungen"));
         Assert.Equal("1", wire.Sent("SetLanguage")[^1]["language_id"]);
-        game.Restart().WaitFor("LoginPanel");
+        StartWithGerman(game.Quit());
         Assert.Equal("English", Game.Instance.SelectedLanguage);
     }
 
@@ -49,5 +48,12 @@ public sealed class LanguageChoiceTests
         Assert.Equal(new() { ["plain"] = "One", ["gapped"] = "Two" }, texts.translatedTexts);
         Assert.Equal(["First", "Second"], texts.LoadingTips);
         Assert.Equal(["as is", "NULL KEY", ""], new[] { "*as is", null, "line" }.Select(texts.GetTranslatedText));
+    }
+
+    static void StartWithGerman(Playthrough game)
+    {
+        game.Start().Find<Game>().languageCodeListVO = new([Languages.All[0], Languages.All[3]]);
+        Resources.Register("translationlist4", () => "test#settings_title#Einstellungen\n" + Languages.ListOf("en"));
+        game.WaitFor("LoginPanel");
     }
 }

@@ -1,19 +1,19 @@
 namespace Lapmoor.Playthroughs;
 
 /// <summary>Stands in for the sound device: it draws each frame's worth of samples from the mixer, and keeps them.</summary>
-sealed class SoundRecorder(Mixer mixer, Func<AudioSource, bool>? hears) : Component
+sealed class SoundRecorder(Mixer mixer, bool onlyEngines) : Component
 {
     readonly List<Vector2> frames = [];
     double samplesOwed;
 
     public float Seconds => (float)frames.Count / Mixer.SampleRate;
 
-    public static SoundRecorder Start(Playthrough game, Func<AudioSource, bool>? hears = null)
+    public static SoundRecorder Start(Playthrough game, bool onlyEngines = false)
     {
         // A fake clock would not wait for a clip that is still being synthesised.
         Task.WaitAll(Sounds.All.Select(clip => clip.Samples));
         game.World.Mixer.HasOutput = true;
-        return game.World.Add(new SceneObject("Recorder")).Add(new SoundRecorder(game.World.Mixer, hears));
+        return game.World.Add(new SceneObject("Recorder")).Add(new SoundRecorder(game.World.Mixer, onlyEngines));
     }
 
     /// <summary>Writes <c>artifacts/sound/NAME.wav</c> and gives its levels, as fractions of full scale.</summary>
@@ -34,7 +34,7 @@ sealed class SoundRecorder(Mixer mixer, Func<AudioSource, bool>? hears) : Compon
 
     protected override void LateUpdate()
     {
-        foreach (var source in hears is null ? [] : World.Current.FindAll<AudioSource>().Where(source => !hears(source)))
+        foreach (var source in onlyEngines ? World.Current.FindAll<AudioSource>().Where(source => !source.IsPositional) : [])
         {
             source.Mute = true;
         }

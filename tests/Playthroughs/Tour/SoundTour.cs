@@ -22,17 +22,19 @@ public sealed class SoundTour
     }
 
     [Theory]
-    [InlineData("race", 0)]
-    [InlineData("engines", 1)]
-    public void ARace(string name, int mutesMusic)
+    [InlineData("race", false, false)]
+    [InlineData("race-with-music", true, false)]
+    [InlineData("engines", false, true)]
+    public void ARace(string name, bool hasMusic, bool onlyEngines)
     {
-        using var game = Racing.OnItsOwn(prepare: () => Prefs.SetInt(Audio.MuteBgmKey, mutesMusic));
-        var recorder = SoundRecorder.Start(game, hears: source => mutesMusic == 0 || source.IsPositional);
+        using var game = Racing.OnItsOwn(prepare: () => RavlexGamePlugin.gEnableMusic = hasMusic ? 1 : 0);
+        var recorder = SoundRecorder.Start(game, onlyEngines);
         game.RideUntil(() => recorder.Seconds >= 40, frameSeconds: 1f / 60);
 
         var heard = recorder.Save(name);
 
         Assert.InRange(heard.Peak, 0.3, 0.951);
         Assert.InRange(heard.Loudness, 0.07, 0.25);
+        Assert.InRange(heard.QuietestSecond, 0.04, 0.2);
     }
 }

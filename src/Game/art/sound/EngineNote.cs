@@ -39,7 +39,7 @@ sealed class EngineNote(int clip)
         }
 
         var mean = samples.Average();
-        return Tape.Normalize(Array.ConvertAll(samples, sample => sample - mean), isOnLoad ? 0.36f : 0.34f);
+        return Tape.Normalize(Array.ConvertAll(samples, sample => sample - mean), isOnLoad ? 0.3f : 0.46f);
     }
 
     static float Resonance(float hertz, float center, float width) => 1 / (1 + MathF.Pow((hertz - center) / width, 2));

@@ -15,7 +15,6 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
 {
     const int Bars = 16;
     const int GrooveBars = 4;
-    const float Peak = 0.42f;
 
     static readonly int[] Scale = [0, 2, 3, 5, 7, 8, 10];
 
@@ -40,7 +39,12 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
             "9 - - - 7 - 5 -  7 - - - 5 - 3 -  4 - 7 - 9 - 7 4  6 - - - - - . .  9 - - - 7 - 9 -  10 - - - 9 - 7 -  11 - 9 - 7 - 9 .  8 - - - - - . ."),
     ];
 
+    public bool IsForRaces => Name.StartsWith("Race/", StringComparison.Ordinal);
+
     public float Seconds => Bars * BarSeconds;
+
+    // A race plays its music at a fifth of the volume, under the engines.
+    float Peak => IsForRaces ? 0.95f : 0.46f;
 
     float BarSeconds => 4 * 60 / Tempo;
 
@@ -114,7 +118,7 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
         var (start, inBar, inPhrase) = (step * Sixteenth, step % 16, step % 64);
         if (Kicks[inBar] == 'x')
         {
-            tape.Play(start, 0.3f, Kick(), 0.8f);
+            tape.Play(start, 0.3f, Kick(), 0.62f);
         }
 
         if ((inBar % 8 == 4 && step >= 32) || inPhrase >= 61)
@@ -123,6 +127,6 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
         }
 
         var ring = inPhrase == 0 ? 1.4f : inBar % 4 == 2 ? 0.12f : 0.04f;
-        tape.Play(start, ring, Hiss(6000, ring), inBar % 2 == 0 ? 0.12f : 0.06f, pan: -0.25f);
+        tape.Play(start, ring, Hiss(6000, ring), inBar % 2 == 0 ? 0.2f : 0.1f, pan: -0.25f);
     }
 }

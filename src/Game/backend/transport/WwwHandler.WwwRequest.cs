@@ -45,12 +45,15 @@ public static partial class WwwHandler
         internal IEnumerator<Wait> SendPlain<T>()
         {
             var download = PolledRequest.Start(url, headers);
-            while (!download.IsDone && !sendRequestTimedOut)
+
+            // However quick the answer is, it never arrives inside the call that asked for it.
+            do
             {
                 CountPendingFrame();
                 tcb?.Invoke(download.Progress);
                 yield return Wait.EndOfFrame;
             }
+            while (!download.IsDone && !sendRequestTimedOut);
 
             if (sendRequestTimedOut)
             {

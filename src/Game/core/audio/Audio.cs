@@ -81,6 +81,14 @@ public sealed class Audio : Singleton<Audio>
         UpdateSfxVolume(SfxVolume);
     }
 
+    protected override void OnStart()
+    {
+        if (World.Current.Mixer.HasOutput)
+        {
+            _ = Sounds.WarmUp();
+        }
+    }
+
     AudioTrackEntryController? Start(string trackname, Action<AudioTrackEntryController, AudioTrackEntry> begin)
     {
         if (FindTrack(trackname) is not { } row)

@@ -7,6 +7,9 @@ public sealed class EngineAudioManager(IRaceLibrary library)
 
     const float gAudioCullDistance = 10;
     const float gMasterVolumeScale = 1.5f;
+
+    /// <summary>About the chase camera's distance, so that the player's own engine is as loud from every view.</summary>
+    const float FullVolumeDistance = 3;
     const int MiddlePriority = 127;
     const int LowestPriority = 255;
 
@@ -77,6 +80,7 @@ public sealed class EngineAudioManager(IRaceLibrary library)
             Loop = true,
             Volume = 0,
             IsPositional = true,
+            MinDistance = FullVolumeDistance,
             MaxDistance = 15,
         });
         source.Play();
