@@ -9,15 +9,20 @@ static class Program
 {
     static int Main(string[] args)
     {
-        var dataFolder = new Option<string>("--data-dir") { Description = "Where progress is kept.", DefaultValueFactory = _ => UserDataFolder() };
-        var server = new Option<FileInfo>("--server") { Description = "Play on the server that wrote this client.json." }.AcceptExistingOnly();
+        var dataFolder = new Option<string>("--data-dir") { Description = "Where progress is kept." };
+        dataFolder.DefaultValueFactory = _ => UserDataFolder();
+        var server = new Option<FileInfo>("--server") { Description = "Play on the server that wrote this client.json." };
+        server.AcceptExistingOnly();
         var scene = new Option<string>("--scene") { Description = "Race one circuit straight away.", HelpName = "name" };
-        var developer = new Option<bool>("--developer") { Description = "Add the level chooser and the developer panel; races post nothing." };
+        var developer = new Option<bool>("--developer") { Description = "Add the developer tools; races then post nothing." };
         scene.AcceptOnlyFromAmong([.. CircuitCatalogue.All.Select(circuit => circuit.SceneName)]);
 
         var command = new RootCommand("Ravlex Lapmoor, a motorcycle-racing game.") { dataFolder, server, scene, developer };
         command.SetAction(given => Play(new GameRun(
-            Path.GetFullPath(given.GetRequiredValue(dataFolder)), given.GetValue(server), given.GetValue(scene), given.GetValue(developer))));
+            Path.GetFullPath(given.GetRequiredValue(dataFolder)),
+            given.GetValue(server),
+            given.GetValue(scene),
+            given.GetValue(developer))));
         return command.Parse(args).Invoke();
     }
 

@@ -40,7 +40,8 @@ public sealed class LanguageChoiceTests
         using var game = Playthrough.Launch().Step();
         var texts = Game.Instance;
         Resources.Register("translationlist1", () =>
-            "a#plain#One#ignored\n\na##gapped##Two\nshort#line\na#loadingscreen_tips#First\na#entry_button#No\na#loadingscreen_tips#Second");
+            "a#plain#One#ignored\n\na##gapped##Two\nshort#line\n"
+            + "a#loadingscreen_tips#First\na#entry_button#No\na#loadingscreen_tips#Second");
         Assert.True(texts.LoadLanguage());
         Resources.Register("translationlist1", () => "");
         Assert.False(texts.LoadLanguage());

@@ -13,8 +13,8 @@ public sealed class PlayerTests
     public void LargeCountsAreShortened(ulong count, string text) => Assert.Equal(text, GameUtils.ConvertNumber(count));
 
     [Fact]
-    public void AColourSurvivesItsHexText() =>
-        Assert.All(["28353D", "#28353d", "0x28353D80"], hex => Assert.Equal("28353D", ColorToHex.ConvertColorToHex(ColorToHex.HexToColor(hex))));
+    public void AColourSurvivesItsHexText() => Assert.All(
+        ["28353D", "#28353d", "0x28353D80"], hex => Assert.Equal("28353D", ColorToHex.ConvertColorToHex(ColorToHex.HexToColor(hex))));
 
     [Fact]
     public void TheWhiteListHasTheLastWordAndABrokenProfileChangesNothing()

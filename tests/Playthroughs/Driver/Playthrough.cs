@@ -109,6 +109,7 @@ public sealed partial class Playthrough : IDisposable
             DataDirectory = Path.Combine(folder, "server"),
             Clock = Clock,
             Port = Options is null ? FreePortPair() : new Uri(Options.Server.GameUrl).Port,
+            PlainPort = Options is null ? 0 : new Uri(Options.Server.PlainUrl).Port,
             CountryCode = "GB",
             LogFault = faults.Enqueue,
         };

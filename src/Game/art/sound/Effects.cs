@@ -26,10 +26,12 @@ static class Effects
         new("Race/comboSE5", 0.35f, 0.42f, tape => tape.Chimes(0, 0.3f, 76)),
         new("Race/comboLoss", 0.65f, 0.5f, tape => tape.Play(0, 0.6f, Slide(62, 36, 0.6f, grit: 1)).Play(0, 0.3f, Snare())),
         new("Race/comboLossLow", 0.35f, 0.42f, tape => tape.Play(0, 0.3f, Slide(55, 43, 0.3f, grit: 0.6f))),
-        new("Race/comboNegative", 0.32f, 0.42f, tape => tape.Play(0, 0.12f, Slide(50, 50, 0.12f, 1)).Play(0.14f, 0.16f, Slide(46, 45, 0.16f, 1))),
+        new("Race/comboNegative", 0.32f, 0.42f, tape => tape
+            .Play(0, 0.12f, Slide(50, 50, 0.12f, 1)).Play(0.14f, 0.16f, Slide(46, 45, 0.16f, 1))),
         new("Race/comboInsurance", 0.7f, 0.5f, tape => tape.Play(0, 0.2f, Snare(), 0.6f).Chimes(0, 0.6f, 57, 63.5f, 69, 78.3f)),
         new("Race/countDown", 0.25f, 0.45f, tape => tape.Play(0, 0.2f, Slide(81, 81, 0.2f, grit: 0.15f))),
-        new("Race/checkpoint", 1, 0.55f, tape => tape.Play(0, 0.3f, Whoosh(500, 5000, 0.3f)).Brass(0.08f, 0.14f, 64, 69).Brass(0.24f, 0.6f, 69, 73, 76)),
+        new("Race/checkpoint", 1, 0.55f, tape => tape
+            .Play(0, 0.3f, Whoosh(500, 5000, 0.3f)).Brass(0.08f, 0.14f, 64, 69).Brass(0.24f, 0.6f, 69, 73, 76)),
         new("Race/coins", 0.45f, 0.24f, tape => tape.Chimes(0.055f, 0.3f, 95, 100)),
         new("Race/tick", 0.06f, 0.1f, tape => tape.Play(0, 0.03f, Bell(96, 0.025f))),
         new("Race/fanfare", 2.6f, 0.62f, tape => tape

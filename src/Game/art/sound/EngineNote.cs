@@ -1,6 +1,6 @@
 namespace Lapmoor.Art;
 
-/// <summary>One loop of a four-cylinder engine at a steady speed: uneven firing, a ringing exhaust, intake roar and, off load, crackle.</summary>
+/// <summary>One loop of a four-cylinder engine at a steady speed: uneven firing, exhaust, intake roar and, off load, crackle.</summary>
 sealed class EngineNote(int clip)
 {
     const float RoughSeconds = 1.2f;

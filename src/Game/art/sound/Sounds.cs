@@ -13,7 +13,7 @@ public static class Sounds
            select new AudioClip($"Engine/{index}", note.Seconds, Tape.SampleRate, 1, note.Render),
     ];
 
-    /// <summary>Makes the clips one after another in the background, so that none starts late. Race music is seldom on and can wait.</summary>
+    /// <summary>Makes the clips one by one in the background, so that none starts late. Race music is seldom on and can wait.</summary>
     public static async Task WarmUp()
     {
         foreach (var clip in All.Where(clip => !clip.Name.StartsWith("Audio/Race/bgm", StringComparison.Ordinal)))

@@ -30,7 +30,8 @@ public sealed class Audio : Singleton<Audio>
 
     public AudioTrackEntryController? PlayTrack(string trackname) => Start(trackname, (player, row) => player.InitializeAudioTrack(row));
 
-    public AudioTrackEntryController? PlayBGMTrack(string trackname) => Start(trackname, (player, row) => player.InitialSequenceLoopBGM(row));
+    public AudioTrackEntryController? PlayBGMTrack(string trackname) =>
+        Start(trackname, (player, row) => player.InitialSequenceLoopBGM(row));
 
     public void PlayGameBGM()
     {

@@ -16,7 +16,8 @@ public sealed class BackKey : Component
     {
         var registered = Menu.Instance.GetBackButton();
         var visible = World.Current.Canvas.Visible().ConvertAll(shown => shown.Widget);
-        if (visible.FindLast(widget => (widget.Owner == registered || widget.Owner.Get<BackControl>() is not null) && widget.IsExposed) is { } front)
+        var waysBack = visible.Where(widget => widget.Owner == registered || widget.Owner.Get<BackControl>() is not null);
+        if (waysBack.LastOrDefault(widget => widget.IsExposed) is { } front)
         {
             return front.Owner.SendClick;
         }

@@ -10,7 +10,8 @@ public static class PopupLayouts
     /// <summary>It blocks input at once, but shows only after a moment, so that quick answers cause no flicker.</summary>
     public static SceneObject Busy() => Screens.Node(new RavlexPopup(), "ProcessingPopup", Layers.Busy, Group(
         Group().Sized(Canvas.Size.X, Canvas.Size.Y).Blocking(),
-        Group(Scrim(0.55f), Card(168, 168, Spinner(80).At(0, 16), Caption("processing_label").Within(144).At(0, -54))).Carrying(new LateReveal())));
+        Group(Scrim(0.55f), Card(168, 168, Spinner(80).At(0, 16), Caption("processing_label").Within(144).At(0, -54)))
+            .Carrying(new LateReveal())));
 
     static SceneObject Message(PopupTransition popup, string key, string icon, Color color)
     {

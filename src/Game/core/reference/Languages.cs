@@ -33,7 +33,8 @@ public static class Languages
     public static string ListOf(string code) =>
         string.Join('\n', Directory.GetFiles(FolderOf(code), "*.txt").Order(StringComparer.Ordinal).Select(File.ReadAllText));
 
-    static bool IsOnOffer(LanguageCodeListVO.Language language) => Directory.Exists(FolderOf(language.code)) && Fonts.CanDraw(language.language);
+    static bool IsOnOffer(LanguageCodeListVO.Language language) =>
+        Directory.Exists(FolderOf(language.code)) && Fonts.CanDraw(language.language);
 
     static string FolderOf(string code) => Path.Combine(Device.ContentFolder, "texts", code);
 }

@@ -14,8 +14,8 @@ public static class SettingsLayout
                 Line("ui-music", "settings_music", OnOff("Music", actions.ToggleBgmMute, out settings.bgmMute)),
                 Line("ui-sound", "settings_sound", OnOff("Sound", actions.ToggleSfxMute, out settings.sfxMute)),
                 Line("ui-globe", "settings_language",
-                    PlateButton("Language", Palette.Raised, Row(12, settings.selectedLang, Icon("ui-down", 16)), () => settings.OpenLanguageFile(true))
-                        .Sized(276, 48)),
+                    PlateButton("Language", Palette.Raised, Row(12, settings.selectedLang, Icon("ui-down", 16)),
+                        () => settings.OpenLanguageFile(true)).Sized(276, 48)),
                 Divider(608),
                 Row(
                     SecondaryButton("settings_camera", settings.OpenCamera).Sized(198, 52),

@@ -11,6 +11,8 @@ public sealed class ChangeRaceButton : Component
     protected override void OnEnable()
     {
         var sprite = Owner.Get<Sprite>()!;
-        (sprite.SpriteName, sprite.Height) = Game.Instance.isTournament ? (redbuttonname, redbuttonheight) : (greenbuttonname, greenbuttonheight);
+        (sprite.SpriteName, sprite.Height) = Game.Instance.isTournament
+            ? (redbuttonname, redbuttonheight)
+            : (greenbuttonname, greenbuttonheight);
     }
 }

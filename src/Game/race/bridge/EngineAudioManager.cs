@@ -19,7 +19,8 @@ public sealed class EngineAudioManager(IRaceLibrary library)
     public void SetupAudio(AudioClip?[] gEngineAudioClip)
     {
         var bikes = RavlexGamePlugin.instance!.gVehicleObjTable[..RavlexGamePlugin.numberOfVehicles];
-        gEngineAudioSource = [.. bikes.Select(bike => bike == null ? [] : Array.ConvertAll(gEngineAudioClip, clip => StartLoop(bike, clip)))];
+        gEngineAudioSource =
+            [.. bikes.Select(bike => bike == null ? [] : Array.ConvertAll(gEngineAudioClip, clip => StartLoop(bike, clip)))];
         for (var vehicle = 0; vehicle < bikes.Length; vehicle++)
         {
             library.SetEngineAudioReadOnlyState(vehicle, out var frequency, out var duration, out var isPlaying);
