@@ -27,6 +27,7 @@ public static class GameApp
         Languages.Register();
         Sounds.Register();
         BikeArt.Register();
+        CurrencyArt.Register();
         CompetitionScreens.RegisterArt();
         Resources.Register(SponsorListFilterVO.ResourcePath, SponsorListFilterVO.Shipped);
         Resources.Register(AudioTrackEntryController.TemplatePath, AudioTrackEntryController.NewTemplate);

@@ -65,6 +65,9 @@ static class MenuScenes
 
         // Store
         .. BoostScreenLayout.ForMain(),
+        .. PackScreenLayout.Both(),
+        LuckyPickLayout.Build(),
+        UpsellLayout.Build(),
 
         // Competitions
         .. CompetitionScreens.ForMain(),

@@ -70,6 +70,6 @@ public static class RaceScene
         var results = new PostGameController();
         var resultScreens = ResultsLayout.Build(results);
         results.DebugObjs = GameApp.Options.Developer ? [DebugUILayout.Build(new DebugUIControl())] : [];
-        return new SceneObject("RaceUI", [RaceHudLayout.Build(results), .. results.DebugObjs, resultScreens]);
+        return new SceneObject("RaceUI", [RaceHudLayout.Build(results), .. results.DebugObjs, resultScreens, .. PackScreenLayout.Both()]);
     }
 }

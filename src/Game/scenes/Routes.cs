@@ -38,6 +38,8 @@ public static class Routes
     public static readonly Route CloseShop = new("OpenBuyBikes", Sound: Route.Backward);
 
     // Boosts and packs
+    public static readonly Route OpenLuckyPick = new(Open: "GatchaScreen", Sound: Route.PopUp);
+    public static readonly Route CloseLuckyPick = new("GatchaScreen", Sound: Route.Backward);
     public static readonly Route BoostsToGarage = new(Boosts, Garage, Route.Backward);
 
     // Competitions

@@ -94,7 +94,9 @@ public static class Racing
                 game.Click("rateourapp_yes").Click("RateB/results_no_thanks");
             }
 
-            return game.WaitForMenus();
+            return game.WaitForMenus().DeclineUpsell();
         }
+
+        public Playthrough DeclineUpsell() => game.CanClick("MerchPopUp/Close") ? game.Click("MerchPopUp/Close") : game;
     }
 }

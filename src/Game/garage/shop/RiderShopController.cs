@@ -43,6 +43,7 @@ public sealed partial class RiderShopController : StoreItemsController
         InfoOskanObj.SetActive(false);
         base.TransitionIn(null);
         Audio.Play("SFX/PopUp");
+        MerchandisingPopUpController.Offer(key);
     }
 
     public override void TransitionOut(Action? callback)

@@ -40,6 +40,7 @@ public sealed partial class RavlexGameplay
         RavlexGamePlugin.gPauseSimulation |= gEnableFTUE;
         if (CameFromMenus)
         {
+            MerchandisingPopupTriggers.Current?.UpdateRaceStart();
             ApplyEquippedBike();
             ApplyEventRules();
         }

@@ -34,6 +34,8 @@ public sealed class CompulsivePurchaseController : OwnedBikesDisplay
         {
             InitializeTournCheck();
         }
+
+        MerchandisingPopUpController.Offer(key);
     }
 
     public override void GenerateBikesList(int id)

@@ -29,6 +29,7 @@ public sealed partial class TournamentLbController : TournamentCheckController
     {
         EnableBikeDetails(false);
         base.TransitionIn(callback);
+        MerchandisingPopUpController.Offer(key);
     }
 
     public override void TransitionInCallback()

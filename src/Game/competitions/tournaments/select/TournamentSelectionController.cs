@@ -44,6 +44,7 @@ public sealed partial class TournamentSelectionController : RavlexTweenPopup
             RefreshList();
         }
 
+        MerchandisingPopUpController.Offer(key);
         MerchandisingPopupTriggers.Current?.UpdateFirstTimeTournyScreen();
     }
 

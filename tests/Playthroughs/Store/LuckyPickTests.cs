@@ -1,0 +1,46 @@
+namespace Lapmoor.Playthroughs;
+
+public sealed class LuckyPickTests
+{
+    static (int Coins, int Diamonds) Wallet => (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond);
+
+    [Theory]
+    [InlineData("play_coins", 100, 0)]
+    [InlineData("play_diamonds", 0, 100)]
+    public void EachFeePaysOnePrizeEvenIfCollectingFailsAtFirst(string stake, int coins, int diamonds)
+    {
+        using var game = AtTheTable(coins, diamonds);
+        game.Click(stake);
+        Assert.Equal((0, 0), Wallet);
+        game.Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
+        var card = game.Find<GatchaPitboardItem>();
+
+        game.StopServer().Click("lucky_pick_collect").WaitFor("NoticePopup").Press(Key.Escape).StartServer();
+        Assert.Equal((0, 0), Wallet);
+        game.Click("lucky_pick_collect").WaitUntil(() => game.CanClick(stake));
+        GachaScreenController.Instance.OnCollectButtonClicked();
+
+        int Won(GachaPrizeType type) => card.prizeType == type ? card.rewardAmount : 0;
+        Assert.Equal((Won(GachaPrizeType.COIN), Won(GachaPrizeType.DIAMOND)), Wallet);
+        Assert.Equal(Wallet, game.Step(3).Server.Arrange(call => (call.Me.Coins, call.Me.Diamonds)));
+    }
+
+    [Fact]
+    public void NoFeeIsTakenForAGameThatCannotBePaidForOrDealt()
+    {
+        using var game = AtTheTable(coins: 99, diamonds: 100);
+        game.Click("play_coins").WaitForText("Not enough coins").Press(Key.Escape);
+        game.Find<GachaPitboardController>().pitboardCount = 50;
+        game.Click("play_diamonds").Wait(1);
+
+        Assert.Equal((99, 100), Wallet);
+        Assert.False(game.Click("GatchaScreen/Back").Wait(0.5f).Shows("GatchaScreen"));
+    }
+
+    internal static Playthrough AtTheTable(int coins, int diamonds)
+    {
+        var game = Racing.WithBike(arrange: call => (call.Me.Coins, call.Me.Diamonds) = (coins, diamonds));
+        Routes.OpenLuckyPick.Follow();
+        return game;
+    }
+}
