@@ -24,7 +24,7 @@ public sealed class RaceClockTests
             race.Clock(-0.1f);
             Assert.True(RavlexGamePlugin.gPauseSimulation);
             Assert.Equal(stretch, race.Rules.gCheckpointOrdinal);
-            race.Game.Find<GameUIContinueScreenController>().OnContinueButtonClicked();
+            race.Game.Click("BuyContinue");
             race.Clock(2.2f).Game.WaitUntil(() => !RavlexGamePlugin.gPauseSimulation).Step();
             Assert.False(race.Clock(22).Rules.gPurchasedContinue);
         }

@@ -70,7 +70,7 @@ public sealed class ResultsTests
             game = wayOut.FirstOrDefault(game.CanClick) is { } button ? game.Click(button).Wait(1) : game;
         }
 
-        game.StartServer().WaitForMenus().WaitUntil(() => !game.IsBusy);
+        game.WaitForMenus();
     }
 
     [Fact]

@@ -10,12 +10,17 @@ public sealed class LuckyPickTests
     public void EachFeePaysOnePrizeEvenIfCollectingFailsAtFirst(string stake, int coins, int diamonds)
     {
         using var game = AtTheTable(coins, diamonds);
+        var line = new Wiretap(game);
+        game.Restart().WaitForMenus();
+        Routes.OpenLuckyPick.Follow();
         game.Click(stake);
         Assert.Equal((0, 0), Wallet);
         game.Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
         var card = game.Find<GatchaPitboardItem>();
 
-        game.StopServer().Click("lucky_pick_collect").WaitFor("NoticePopup").Press(Key.Escape).StartServer();
+        line.Drop("LuckyPickCollect");
+        game.Click("lucky_pick_collect").WaitFor("NoticePopup").Press(Key.Escape);
+        line.Restore("LuckyPickCollect");
         Assert.Equal((0, 0), Wallet);
         game.Click("lucky_pick_collect").WaitUntil(() => game.CanClick(stake));
         GachaScreenController.Instance.OnCollectButtonClicked();

@@ -45,6 +45,7 @@ public sealed class UpsellTests
         SecurePrefs.SetInt(liked.image_url + "_like", 1);
 
         game.EnterRace().QuitFromPause().SettleResults().Click("PostScreen/results_continue").WaitForMenus();
+        Offer("HomePage");
 
         Assert.True(game.ShowsText(liked.last_name) && game.ShowsText($": {liked.Diamonds - Player.Instance.PlayerDiamond}"));
         game.Click("UpsellGo").WaitFor("DiamondShop");

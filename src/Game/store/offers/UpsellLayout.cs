@@ -28,5 +28,5 @@ public static class UpsellLayout
             popup.prizes = Group(Icon("postrace_trophy_gold", 140).At(0, 60), Icon("diamonds4", 170).At(0, -44)).At(150, 10),
             popup.riderLabel = Heading(size: 22).Within(420).At(0, -140)),
         popup.contentB = popup.portrait = Icon(size: 310),
-        popup.contentC = Group(Icon("postrace_trophy_gold", 250).At(0, 20), Icon("diamonds6", 300).At(0, -100))).Sized(440, 310);
+        popup.contentC = Group(Icon("postrace_trophy_gold", 220).At(0, 44), Icon("diamonds6", 260).At(0, -76))).Sized(440, 310);
 }
