@@ -37,7 +37,8 @@ public sealed class BoostEffectTests
     public void EveryBoostHasItsEffectInTheNextRaceAndIsUsedUpOnce()
     {
         var cases = Effects.SelectMany(effect => effect.Boosts.Select(boost => (boost.Id, effect.Measure, boost.Expected))).ToList();
-        Assert.Equal(BoostCatalogue.Rows.Where(row => row.Box == BoostBox.None).Select(row => row.Id).Order(), cases.Select(each => each.Id).Order());
+        var holdable = BoostCatalogue.Rows.Where(row => row.Box == BoostBox.None).Select(row => row.Id);
+        Assert.Equal(holdable.Order(), cases.Select(each => each.Id).Order());
         using var game = Racing.WithBike(Racing.ProBike, call => ServerBikes.Give(call, call.Me, Racing.OpenBike));
         Prefs.SetInt("PlayerFTUE", 1);
 
@@ -107,7 +108,8 @@ public sealed class BoostEffectTests
     static (int Id, int InGame, int OnServer) Stock(Playthrough game, int id) => game.Server.Arrange(call => id switch
     {
         Braking => (id, Bikes.Instance.equippedBike!.betterBrakingCount, ServerBikes.Find(call, call.Me.EquippedBikeId)!.BrakingBoosts),
-        Acceleration => (id, Bikes.Instance.equippedBike!.betterAccelCount, ServerBikes.Find(call, call.Me.EquippedBikeId)!.AccelerationBoosts),
+        Acceleration =>
+            (id, Bikes.Instance.equippedBike!.betterAccelCount, ServerBikes.Find(call, call.Me.EquippedBikeId)!.AccelerationBoosts),
         _ => (id, Store.Instance.Row(id).count, Boosts.Held(call).GetValueOrDefault(id)),
     });
 }

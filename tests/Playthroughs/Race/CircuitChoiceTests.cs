@@ -5,7 +5,8 @@ public sealed class CircuitChoiceTests
     [Fact]
     public void TheFirstRotationIsFixedSurvivesARestartAndIsFollowedByAShuffle()
     {
-        static int[] Race(int count) => [.. Enumerable.Range(0, count).Select(_ => CircuitCatalogue.ByScene(GameSceneSelection.GetNextGameScene()).Id)];
+        static int[] Race(int count) =>
+            [.. Enumerable.Range(0, count).Select(_ => CircuitCatalogue.ByScene(GameSceneSelection.GetNextGameScene()).Id)];
         using var game = Playthrough.Launch();
 
         var opening = Race(9);

@@ -75,7 +75,8 @@ public static class Racing
             string[] inTheWay = ["LevelUpClose", "DoublingOffer/results_no_thanks"];
             while (true)
             {
-                game.WaitUntil(() => inTheWay.Any(game.CanClick) || game.CanClick("PostScreen/results_continue") || game.Shows("ChallengeResolution"));
+                game.WaitUntil(() =>
+                    inTheWay.Any(game.CanClick) || game.CanClick("PostScreen/results_continue") || game.Shows("ChallengeResolution"));
                 if (inTheWay.FirstOrDefault(game.CanClick) is not { } button)
                 {
                     return game;

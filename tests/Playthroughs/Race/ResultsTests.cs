@@ -4,7 +4,8 @@ public sealed class ResultsTests
 {
     const int StartingCoins = 10_000;
 
-    static (int Coins, int Diamonds, long Xp) InGame => (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond, (long)Player.Instance.UserXp);
+    static (int Coins, int Diamonds, long Xp) InGame =>
+        (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond, (long)Player.Instance.UserXp);
 
     [Theory]
     [InlineData(true, 2)]
@@ -81,6 +82,36 @@ public sealed class ResultsTests
         race.Finish().Game.SettleResults().Click("results_continue").Click("rateourapp_yes").Click("rateourapp_sure").WaitForMenus();
 
         Assert.True(RateMyOskanController.IsAnswered);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SharingSavesAPictureAndGivesTheScreenBackWhetherOrNotThePlayerSignsIn(bool signsIn)
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
+        var game = race.Finish().Game.SettleResults().Click("ui-share").Wait(1);
+
+        (signsIn ? game.EnterAccount("Sharer", SocialShortcuts.Passphrase, create: true) : game.Press(Key.Escape)).Wait(1);
+        game.Press(Key.Escape).WaitUntil(() => game.CanClick("PostScreen/results_continue"));
+
+        Assert.Equal(new Vector2(1024, 576), Texture.Decode(File.ReadAllBytes(PostGameController.ScreenshotPath))!.Size);
+        Assert.Equal(signsIn, FacebookApi.IsLoggedIn);
+    }
+
+    [Fact]
+    public void ARaceThatOutlastsItsTournamentEarnsNothing()
+    {
+        var game = Racing.WithBike();
+        var now = Time.UtcNow;
+        Tournament.Instance.selectedTournament = new() { currentTimeStamp = now.Stamp(), endTimestamp = now.AddSeconds(2).Stamp() };
+        Game.Instance.isTournament = true;
+        using var race = RaceToThird(game, score: 50_000);
+
+        race.Finish().Game.WaitUntil(() => game.CanClick("results_standings"));
+
+        Assert.Equal("50,000", game.Results.scorelLabel.Text);
+        AssertEverywhere(game, (StartingCoins, 20, 0));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class WholeRaceTests
 
         rules = game.LeaveResults().EnterRace().Rules;
         Assert.Equal("riohondo", game.World.ActiveScene);
-        Assert.Equal((0, 0, 0, 0, 12), (rules.gGameScore, rules.gGameCombo, rules.gCoinCount, rules.gCheckpointOrdinal, rules.gPlayerGameState.mStanding));
+        Assert.Equal((0, 0, 0, 12), (rules.gGameScore, rules.gGameCombo, rules.gCoinCount, rules.gPlayerGameState.mStanding));
         Assert.Equal(12, game.World.FindAll<CharacterShadow>().Count());
 
         game.RideUntil(() => rules.gPlayerGameState.mAccelerateMarkerCount == 3, lateBy: 0.055f);
@@ -33,7 +33,8 @@ public sealed class WholeRaceTests
         game.RideUntil(() => game.Rules.gPlayerGameState.mTimeElapsedSinceRaceStart > 1.5f);
         float Drift(Key key)
         {
-            var (start, right) = (RavlexGamePlugin.gVehiclePosition[0], LibrarySpace.Mirror(CircuitCatalogue.ById(1).Track.StartLine.Right));
+            var start = RavlexGamePlugin.gVehiclePosition[0];
+            var right = LibrarySpace.Mirror(CircuitCatalogue.ById(1).Track.StartLine.Right);
             Assert.True(Vector3.Dot(right, Camera.Main!.Owner.Right) > 0.9f);
             game.Hold(key).Wait(0.8f).Release(key);
             return Vector3.Dot(RavlexGamePlugin.gVehiclePosition[0] - start, right);

@@ -8,7 +8,8 @@ public sealed class RaceTour
     {
         using var game = Racing.WithBike(Racing.ProBike, call => (call.Me.Xp, call.Me.RaceCount) = ((long)LevelCurve.Standard.EndOf(8), 5));
         RewardVideoManager.PlayTutorialVideo();
-        game.Shot("movie-launch", settleSeconds: 1.5f).Shot("movie-brake", settleSeconds: 3.8f).Shot("movie-throttle", settleSeconds: 4).Wait(2);
+        game.Shot("movie-launch", settleSeconds: 1.5f).Shot("movie-brake", settleSeconds: 3.8f);
+        game.Shot("movie-throttle", settleSeconds: 4).Wait(2);
 
         Prefs.SetInt("PlayerFTUE", 1);
         Endpoints.Instance.GetEquippedBikeLocal();
@@ -20,6 +21,15 @@ public sealed class RaceTour
         game.Shot("race-results");
         Menu.Open("RateMyApp");
         game.Shot("RateMyApp");
+    }
+
+    [Fact]
+    public void AnAbandonedTournamentRace()
+    {
+        using var game = Racing.WithBike(Racing.ProBike);
+        Tournament.Instance.SelectTournament(CompetitionShortcuts.Raffle);
+        Game.Instance.isTournament = true;
+        ScriptedRace.Enter(game).Launch().Earn(2_400_000).Game.QuitFromPause().SettleResults().Shot("race-results-tournament");
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public static partial class FlagArt
             Stripes(14), Box(0, 0, 45, 34.3f, Navy), Disc(17, 17, 12, Gold), Disc(20.5f, 17, 10.5f, Navy), Star(30, 17, 10, Gold, 14),
         ],
         ["Netherlands"] = [Rows(Red, White, 0x21468B)],
-        ["Portugal"] = [Columns(0x046A38, 0x046A38, Red, Red, Red), Disc(36, 30, 14, Gold), Box(29, 22, 14, 17, Red), Box(32, 25, 8, 11, White)],
+        ["Portugal"] =
+            [Columns(0x046A38, 0x046A38, Red, Red, Red), Disc(36, 30, 14, Gold), Box(29, 22, 14, 17, Red), Box(32, 25, 8, 11, White)],
         ["Qatar"] = [Rows(0x8A1538), Serration(White, teeth: 9)],
         ["South Africa"] =
         [

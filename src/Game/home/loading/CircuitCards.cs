@@ -59,7 +59,8 @@ public static class CircuitCards
         _ => 21,
     }, EarlyRounds);
 
-    static List<CircuitLoaderVO> Season(int year, int rounds) => [.. CircuitCatalogue.All.Take(rounds).Select(circuit => Card(circuit, year))];
+    static List<CircuitLoaderVO> Season(int year, int rounds) =>
+        [.. CircuitCatalogue.All.Take(rounds).Select(circuit => Card(circuit, year))];
 
     static CircuitLoaderVO Card(Circuit circuit, int year)
     {

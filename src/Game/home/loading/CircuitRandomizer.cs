@@ -56,7 +56,8 @@ public sealed class CircuitRandomizer : Component
     /// <summary>Takes the texts from a season's asset; false when that has no such entry.</summary>
     public bool SetTrackStatList(int index, int year)
     {
-        var entry = Resources.Load<ListCircuitLoaderVO>(ListCircuitLoaderVO.ResourcePath(year))?.listCircuitLoader.ElementAtOrDefault(index);
+        var asset = Resources.Load<ListCircuitLoaderVO>(ListCircuitLoaderVO.ResourcePath(year));
+        var entry = asset?.listCircuitLoader.ElementAtOrDefault(index);
         Card = entry ?? Card;
         return entry != null;
     }

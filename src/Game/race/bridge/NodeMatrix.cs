@@ -5,7 +5,8 @@ public static class NodeMatrix
 {
     public static Vector3 GetPosition(Matrix4x4 matrix) => Column(matrix, 3);
 
-    public static Vector3 GetScale(Matrix4x4 matrix) => new(Column(matrix, 0).Length(), Column(matrix, 1).Length(), Column(matrix, 2).Length());
+    public static Vector3 GetScale(Matrix4x4 matrix) =>
+        new(Column(matrix, 0).Length(), Column(matrix, 1).Length(), Column(matrix, 2).Length());
 
     /// <summary>The rotation, worked out from the trace.</summary>
     public static Quaternion QuaternionFromMatrix1(Matrix4x4 matrix) => Quaternion.CreateFromRotationMatrix(Matrix4x4.Transpose(matrix));
@@ -28,5 +29,6 @@ public static class NodeMatrix
 
     static Vector3 Column(Matrix4x4 matrix, int column) => new(matrix[0, column], matrix[1, column], matrix[2, column]);
 
-    static Quaternion LookRotation(Vector3 zAxis, Vector3 up) => Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -zAxis, up));
+    static Quaternion LookRotation(Vector3 zAxis, Vector3 up) =>
+        Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -zAxis, up));
 }

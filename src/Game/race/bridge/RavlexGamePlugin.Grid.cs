@@ -96,7 +96,8 @@ public sealed partial class RavlexGamePlugin
     {
         if (texture == null)
         {
-            Log.Warning($"Warning: {(path.StartsWith(HelmetFolder, StringComparison.Ordinal) ? "helmet" : "rider")} {path} texture not found!");
+            var part = path.StartsWith(HelmetFolder, StringComparison.Ordinal) ? "helmet" : "rider";
+            Log.Warning($"Warning: {part} {path} texture not found!");
             return;
         }
 

@@ -6,10 +6,10 @@ public sealed partial class RavlexGamePlugin(IRaceLibrary library) : Component
 {
     public const int maxTrackVehicles = 24;
 
-    const int OpenClassRiders = 12;
-
     /// <summary>The bike of a race that is started without the menus.</summary>
-    const int DeveloperRaceNumber = 93;
+    public const int DeveloperRaceNumber = 93;
+
+    const int OpenClassRiders = 12;
     const int NoRaceNumber = -1;
 
     public static int gNumberOfPlayers = maxTrackVehicles;

@@ -8,15 +8,16 @@ public static class DebugUILayout
 {
     static RavlexGameplay Rules => RavlexGameplay.instance!;
 
-    public static SceneObject Build(DebugUIControl panel) => new Panel { Depth = Layers.DeveloperPanel }.Named("DebugUI").Carrying(panel).With(
-        panel.DebugUIObjToggle = Command("Panel", panel.OnDebugUIToggle).At(-106, -340),
-        Command("Switch bike", OnSwitchBikeToggle).At(106, -340),
-        panel.topDownView = TopDownCamera().Hidden(),
-        panel.DebugUIObj = Group(
-            Views(panel).At(-330, 0),
-            Aids().At(330, 0),
-            panel.FPSLabel = Body(size: 16).Outlined().At(0, -306),
-            panel.FloatStringLabel = Paragraph(null, 420, 15).Literal().Outlined().At(0, -240)));
+    public static SceneObject Build(DebugUIControl panel) =>
+        new Panel { Depth = Layers.DeveloperPanel }.Named("DebugUI").Carrying(panel).With(
+            panel.DebugUIObjToggle = Command("Panel", panel.OnDebugUIToggle).At(-106, -340),
+            Command("Switch bike", OnSwitchBikeToggle).At(106, -340),
+            panel.topDownView = TopDownCamera().Hidden(),
+            panel.DebugUIObj = Group(
+                Views(panel).At(-330, 0),
+                Aids().At(330, 0),
+                panel.FPSLabel = Body(size: 16).Outlined().At(0, -306),
+                panel.FloatStringLabel = Paragraph(null, 420, 15).Literal().Outlined().At(0, -240)));
 
     static Stack Views(DebugUIControl panel) => Column(
         4,

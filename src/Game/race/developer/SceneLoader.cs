@@ -20,7 +20,8 @@ public sealed class SceneLoader : Component
         World.Current.LoadScene(level);
     }
 
-    public static void SetPlayers(float count) => RavlexGamePlugin.gNumberOfPlayers = (int)MathF.Round(count, MidpointRounding.AwayFromZero);
+    public static void SetPlayers(float count) =>
+        RavlexGamePlugin.gNumberOfPlayers = (int)MathF.Round(count, MidpointRounding.AwayFromZero);
 
     public static void ToggleLocalData()
     {

@@ -25,7 +25,8 @@ public sealed class BoostSpend
     static readonly int[] Tracks = [.. Enumerable.Range(64, 18)];
 
     /// <summary>Groups of boosts of which only the first one held counts.</summary>
-    static readonly int[][] Alternatives = [[9, 8], [10, 11], [15], [14], [26], [41], [37], [38], [39], [40], [Trainer], .. BoxPrizes, Tracks];
+    static readonly int[][] Alternatives =
+        [[9, 8], [10, 11], [15], [14], [26], [41], [37], [38], [39], [40], [Trainer], .. BoxPrizes, Tracks];
 
     readonly List<int> used = [];
     readonly int[] draws = new int[Boxes.Length];

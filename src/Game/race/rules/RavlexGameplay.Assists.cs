@@ -31,7 +31,8 @@ public sealed partial class RavlexGameplay
     public void UpdateOtherSettingAState()
     {
         var pace = (gPlayerGameState.mSpeedometerSpeed - gLowestTurnSpeed) / (gAverageStartBrakingSpeed - gLowestTurnSpeed);
-        gAIAssist = IsBraking && IsSteeringAssistOn ? float.Lerp(gCornerAIAssist, gDefaultAIAssist, Math.Clamp(pace, 0, 1)) : gDefaultAIAssist;
+        var cornering = IsBraking && IsSteeringAssistOn ? 1 - Math.Clamp(pace, 0, 1) : 0;
+        gAIAssist = float.Lerp(gDefaultAIAssist, gCornerAIAssist, cornering);
         if (IsCollisionAssistOn)
         {
             return;

@@ -17,5 +17,6 @@ public sealed partial class RavlexGameplay
         GameSoundAndMusicManager.PlayBGM(currentMusic, isLoop: false, withFade: false, gMusicVolume);
     }
 
-    void StartMusic() => GameSoundAndMusicManager.PlayBGM(GameBGM.bgm0, isLoop: false, withFade: false, gMusicVolume)?.OnComplete(SwitchMusic);
+    void StartMusic() =>
+        GameSoundAndMusicManager.PlayBGM(GameBGM.bgm0, isLoop: false, withFade: false, gMusicVolume)?.OnComplete(SwitchMusic);
 }

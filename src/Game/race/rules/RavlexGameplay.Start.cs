@@ -135,7 +135,8 @@ public sealed partial class RavlexGameplay
     {
         if (gPlayerSettings.personalTrainer > 0)
         {
-            gTimingThreshold = gBaseTimingThreshold + 0.02f * Math.Min(gPlayerSettings.personalTrainer, 1) + 0.01f * mTrainerPercentIncrease;
+            gTimingThreshold = gBaseTimingThreshold + 0.02f * Math.Min(gPlayerSettings.personalTrainer, 1);
+            gTimingThreshold += 0.01f * mTrainerPercentIncrease;
         }
 
         gPlayerSettings.pointsForPerfect *= 1 + 0.5f * Math.Min(gPlayerSettings.chiefEngineer, 1);

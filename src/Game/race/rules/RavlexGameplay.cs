@@ -102,7 +102,8 @@ public sealed partial class RavlexGameplay : Component
         UpdateGradeTiming();
         UpdateOtherSettingBState();
         UpdateOtherSettingAState();
-        Library.SetPlayerGameSetting(gPlayerSettings.enableAutoAccelerate, gPlayerSettings.enableAutoBrake, gPlayerSettings.enableTapControl);
+        Library.SetPlayerGameSetting(
+            gPlayerSettings.enableAutoAccelerate, gPlayerSettings.enableAutoBrake, gPlayerSettings.enableTapControl);
         Library.SetCurrentGameState(gGameCombo, gGameScore, gCoinCount);
         WatchClockRunOut();
         WatchCheckpoints();

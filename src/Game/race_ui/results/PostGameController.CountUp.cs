@@ -38,7 +38,9 @@ public sealed partial class PostGameController
 
     /// <summary>Sets the level bar to where the player stands before the race's experience is added.</summary>
     public void UpdateProgressBar() =>
-        progressbar.Value = Player.Current is { } player ? Game.Instance.UpdateProgressBar(player.UserLevel, player.UserNextXp, player.UserXp) : 0;
+        progressbar.Value = Player.Current is { } player
+            ? Game.Instance.UpdateProgressBar(player.UserLevel, player.UserNextXp, player.UserXp)
+            : 0;
 
     public void ForProgressBar() => StartRoutine(CalculateLevel());
 

@@ -62,7 +62,8 @@ public sealed partial class PostGameController
         var tournament = SelectedTournament;
         Tournament.Instance.storedLocalLbScore = tournament.playerScore;
         Tournament.Instance.UpdateTournLeaderboards((ulong)m_score);
-        Endpoints.Instance.PostTournamentRace(SealResult(tournament.tournamentId, tournament.tournamentInstanceId), m_score, Bike!.userBikeId);
+        var record = SealResult(tournament.tournamentId, tournament.tournamentInstanceId);
+        Endpoints.Instance.PostTournamentRace(record, m_score, Bike!.userBikeId);
     }
 
     /// <summary>The enciphered result. Its nonce is spent, so the next record carries that one's digest.</summary>

@@ -11,6 +11,9 @@ public sealed partial class PostGameController
     public Widget continueObj = null!;
     public Widget tournamentObj = null!;
     public SceneObject bottomButtonsObj = null!;
+
+    /// <summary>The buttons that take the result to other players.</summary>
+    public SceneObject shareObj = null!;
     public SceneObject chancesEarnedObj = null!;
     public SceneObject notFinishRaceObj = null!;
     public SceneObject ResultObj = null!;
@@ -65,6 +68,7 @@ public sealed partial class PostGameController
         tournamentObj.SetActive(IsTournament);
         bottomButtonsObj.LocalX = IsTournament ? -TournamentButtonRoom : 0;
         chancesEarnedObj.SetActive(IsTournament && SelectedTournament.winningCondition == WinCondition.Lottery);
+        shareObj.SetActive(Rules.CameFromMenus && RavlexGameplay.PostsResults);
         notFinishRaceObj.SetActive(isQuit);
         UpdateProgressBar();
         SetTrack(position);
@@ -87,9 +91,9 @@ public sealed partial class PostGameController
     void ShowEntrant()
     {
         Array.ForEach(prodetailObj, detail => detail.SetActive(Bike is ProBikeTemplate));
+        bikeTexture.Texture = GetBikeTexture(Bike?.image_url ?? BikeTables.ByNumber(RavlexGamePlugin.DeveloperRaceNumber)!.Value.image_url);
         if (Bike is { } bike)
         {
-            bikeTexture.Texture = GetBikeTexture(bike.image_url);
             Bikes.Instance.LoadRiderTextureFromAnywhere(riderTexture, bike);
             UsernameLabel.Text = Player.Instance.Username;
             RiderName.Text = (bike as ProBikeTemplate)?.rider_name ?? "";

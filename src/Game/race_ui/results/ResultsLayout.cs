@@ -43,7 +43,8 @@ public static class ResultsLayout
         results.TrophyImg = Icon().At(-520, 192),
         Caption("results_position").Tinted(Palette.Text).Within(170).At(-372, 234),
         results.PositionLabel = Heading(size: 66).Within(180).At(-376, 182),
-        results.notFinishRaceObj = Plate(220, 32, Palette.Gold, Title("results_not_finished", 19).Within(196).Tinted(Palette.Ground)).At(-440, 118),
+        results.notFinishRaceObj =
+            Plate(220, 32, Palette.Gold, Title("results_not_finished", 19).Within(196).Tinted(Palette.Ground)).At(-440, 118),
         results.TrackTexture = Image().At(-100, 192));
 
     static Widget Entrant(PostGameController results)
@@ -83,12 +84,14 @@ public static class ResultsLayout
         (results.progressbar = ProgressBar(308, 20, Palette.Ice)).At(74, 0));
 
     static Widget Buttons(PostGameController results) => results.continueObj = Row(
-        ChampionshipLayout.ResultsButton(),
-        IconButton("ui-share", results.SendEmailToFriend).Sized(64, 56),
-        IconButton("ui-mail", results.ProcessEmail).Sized(64, 56),
-        SecondaryButton("challenge_open", results.SendChallengeToFriend).Sized(176, 56),
+        results.shareObj = Row(
+            ChampionshipLayout.ResultsButton(),
+            IconButton("ui-share", results.SendEmailToFriend).Sized(64, 56),
+            IconButton("ui-mail", results.ProcessEmail).Sized(64, 56),
+            SecondaryButton("challenge_open", results.SendChallengeToFriend).Sized(176, 56)),
         PrimaryButton("results_continue", results.OnExitContinue).Sized(216, 56)).RightAt(600, -304);
 
     static Widget Standings(PostGameController results) => results.tournamentObj =
-        Group(SecondaryButton("results_standings", results.OnContinue).Sized(208, 56)).At(496 + PostGameController.TournamentButtonRoom, -304);
+        Group(SecondaryButton("results_standings", results.OnContinue).Sized(208, 56))
+            .At(496 + PostGameController.TournamentButtonRoom, -304);
 }

@@ -41,10 +41,11 @@ public static class TutorialMovieLayout
         Flat(44, 22, Palette.Red).At(-RiderDrop - 22, 0), Flat(44, 22, Palette.Red).At(RiderDrop + 22, 0),
         Flat(8, 90, Palette.Text).At(-RiderDrop - 190, 45), Flat(8, 90, Palette.Text).At(RiderDrop + 190, 45));
 
-    static Shape Pedal(string caption, string arrow, string letter, Color colour, out Widget light) => Block(200, 168, Palette.Panel, 16).With(
-        light = Block(200, 168, colour, 16).With(Glow(380, 340, colour.WithAlpha(0.5f))),
-        Title(caption, 28).Within(176).At(0, 44),
-        Row(12, KeyCap(Icon(arrow, 30).Tinted(Palette.Ground)), KeyCap(Heading(letter, 32).Tinted(Palette.Ground))).At(0, -28));
+    static Shape Pedal(string caption, string arrow, string letter, Color colour, out Widget light) =>
+        Block(200, 168, Palette.Panel, 16).With(
+            light = Block(200, 168, colour, 16).With(Glow(380, 340, colour.WithAlpha(0.5f))),
+            Title(caption, 28).Within(176).At(0, 44),
+            Row(12, KeyCap(Icon(arrow, 30).Tinted(Palette.Ground)), KeyCap(Heading(letter, 32).Tinted(Palette.Ground))).At(0, -28));
 
     static Shape KeyCap(SceneObject legend) => Block(64, 64, Palette.Text, 10).With(legend);
 
@@ -53,7 +54,9 @@ public static class TutorialMovieLayout
         const float horizon = 360 - Horizon, depth = 720 - horizon;
         var haze = Color.Hex(0xCFE4F4);
         canvas.Wash(0, 0, 1280, horizon, Color.Hex(0x2C6CC4), haze);
-        canvas.Polygon(Color.Hex(0x7C98B8), haze, 0, horizon, 0, 190, 170, 150, 330, 205, 470, 180, 640, 235, 850, 165, 1020, 200, 1280, 140, 1280, horizon);
+        canvas.Polygon(
+            Color.Hex(0x7C98B8), haze,
+            0, horizon, 0, 190, 170, 150, 330, 205, 470, 180, 640, 235, 850, 165, 1020, 200, 1280, 140, 1280, horizon);
         canvas.Wash(0, horizon, 1280, depth, Color.Hex(0x7DB45E), Color.Hex(0x2F6E30));
         var kerb = depth * (RiderDrop + 44) / RiderDrop;
         canvas.Polygon(Palette.Text, 640, horizon, 640 + kerb, 720, 640 - kerb, 720);

@@ -99,7 +99,8 @@ public sealed partial class GachaPitboardController : Component
 
     public void Hide() => grid.SetActive(false);
 
-    GachaItemData[] PoolOf(typeOfCurrency currency) => currency == typeOfCurrency.Diamonds ? gatchaItemDataCollectionB : gatchaItemDataCollectionA;
+    GachaItemData[] PoolOf(typeOfCurrency currency) =>
+        currency == typeOfCurrency.Diamonds ? gatchaItemDataCollectionB : gatchaItemDataCollectionA;
 
     Vector3 Slot(int index) => new((index - (pitboardCount - 1) / 2f) * slotSpacing, 0, 0);
 
@@ -139,6 +140,7 @@ public sealed partial class GachaPitboardController : Component
     {
         public int CurrencyId => CurrencyIds[(int)gatchaPrizeType];
 
-        public static GachaItemData Of(LuckyPickPrize prize) => new((GachaPrizeType)Array.IndexOf(CurrencyIds, prize.CurrencyId), prize.Amount);
+        public static GachaItemData Of(LuckyPickPrize prize) =>
+            new((GachaPrizeType)Array.IndexOf(CurrencyIds, prize.CurrencyId), prize.Amount);
     }
 }

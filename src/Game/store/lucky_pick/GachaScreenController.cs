@@ -80,7 +80,8 @@ public sealed class GachaScreenController : Singleton<GachaScreenController>
         });
     }
 
-    public void HandleProcessingLabel() => shufflingLabel.Text = ShufflingTexts[(int)(Time.Elapsed / SecondsPerDot % ShufflingTexts.Length)];
+    public void HandleProcessingLabel() =>
+        shufflingLabel.Text = ShufflingTexts[(int)(Time.Elapsed / SecondsPerDot % ShufflingTexts.Length)];
 
     protected override void Update() => HandleProcessingLabel();
 

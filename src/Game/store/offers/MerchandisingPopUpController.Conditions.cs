@@ -15,7 +15,8 @@ public sealed partial class MerchandisingPopUpController
 
     public static bool CheckPersonalTrainer() => Triggers.racesWithoutBoosters > 4 || IsDaysAgo(Triggers.boosterPurchaseTimestamp);
 
-    public static bool CheckChiefEngineer() => HasTournaments && (Triggers.racesSinceLastTourny > 4 || IsDaysAgo(Triggers.tournyRaceTimestamp));
+    public static bool CheckChiefEngineer() =>
+        HasTournaments && (Triggers.racesSinceLastTourny > 4 || IsDaysAgo(Triggers.tournyRaceTimestamp));
 
     public static bool CheckPublicist()
     {

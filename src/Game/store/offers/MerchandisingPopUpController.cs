@@ -44,7 +44,8 @@ public sealed partial class MerchandisingPopUpController : RavlexPopup
         var choice = CheckList(candidates.Where(IsStaff));
         if (choice == MerchPopupType.NONE)
         {
-            choice = CheckList(candidates.Where(type => !IsStaff(type) && (Triggers.hasTransitionedFromPostRace || type == MerchPopupType.ZEV5)));
+            var isAfterRace = Triggers.hasTransitionedFromPostRace;
+            choice = CheckList(candidates.Where(type => !IsStaff(type) && (isAfterRace || type == MerchPopupType.ZEV5)));
             if (choice != MerchPopupType.NONE)
             {
                 Triggers.ResetRacesSinceLastZEVPopup();

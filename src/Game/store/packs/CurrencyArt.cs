@@ -36,7 +36,8 @@ public static class CurrencyArt
                 for (var place = 0; place < pieces; place++)
                 {
                     using var placing = new SKAutoCanvasRestore(canvas);
-                    canvas.Translate(width / 2f + (place - (pieces - 1) / 2f) * across, Height / 2f + (row - (rows.Length - 1) / 2f) * down);
+                    canvas.Translate(width / 2f, Height / 2f);
+                    canvas.Translate((place - (pieces - 1) / 2f) * across, (row - (rows.Length - 1) / 2f) * down);
                     canvas.RotateDegrees((row * 5 + place * 3 + 2) % 5 * 11 - 22);
                     piece.Draw(canvas, SKRect.Create(-size / 2, -size / 2, size, size));
                 }

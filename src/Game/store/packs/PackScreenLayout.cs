@@ -12,7 +12,11 @@ public static class PackScreenLayout
         var close = CloseButton(new Route(key, Sound: Route.Backward).Follow);
         var root = Group(Scrim(0.86f), Card(
             1040, 656,
-            Row(12, shop.CoinIcon = Icon("icon_coins", 40), shop.DiamondIcon = Icon("icon_diamonds", 40), shop.HeaderLabel = Title(size: 34).Within(440))
+            Row(
+                12,
+                shop.CoinIcon = Icon("icon_coins", 40),
+                shop.DiamondIcon = Icon("icon_diamonds", 40),
+                shop.HeaderLabel = Title(size: 34).Within(440))
                 .LeftAt(-488, 290),
             StoreViews.Wallet().RightAt(440, 290),
             close.At(484, 290),
