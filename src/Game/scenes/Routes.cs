@@ -21,7 +21,6 @@ public static class Routes
     // Home and the top bar
     public static readonly Route OpenMenu = new(Open: "HamburgerMenu", Sound: "SFX/Menu Open");
     public static readonly Route CloseMenu = new("HamburgerMenu", Sound: "SFX/Menu Close");
-    public static readonly Route OpenLuckyPick = new(Open: "GatchaScreen", Sound: Route.PopUp);
     public static readonly Route OpenCoinPacks = new("DiamondShop", "CoinShop", Route.PopUp);
     public static readonly Route OpenDiamondPacks = new("CoinShop", "DiamondShop", Route.PopUp);
 
