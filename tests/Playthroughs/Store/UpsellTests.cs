@@ -44,8 +44,9 @@ public sealed class UpsellTests
         var liked = BikeTables.ById(Racing.ProBike)!.Value;
         SecurePrefs.SetInt(liked.image_url + "_like", 1);
 
-        game.EnterRace().QuitFromPause().SettleResults().Click("PostScreen/results_continue").WaitForMenus();
-        Offer("HomePage");
+        game.EnterRace().QuitFromPause().SettleResults().Click("PostScreen/results_continue").WaitForMenus().ToHubPopups();
+        Assert.False(game.Shows("MerchPopUp"), "It must not lie over the hint that follows a first race.");
+        game.Click("HintClose").IntoGarage().Click("garage_to_boosts").WaitFor("MerchPopUp");
 
         Assert.True(game.ShowsText(liked.last_name) && game.ShowsText($": {liked.Diamonds - Player.Instance.PlayerDiamond}"));
         game.Click("UpsellGo").WaitFor("DiamondShop");

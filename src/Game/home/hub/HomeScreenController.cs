@@ -172,9 +172,9 @@ public sealed partial class HomeScreenController : RavlexTweenPopup
     // An offer never lies over the mentor or over the shop.
     void MakeOffer()
     {
-        if (!InfoObj.ActiveSelf && !Menu.IsShown("GlobalOskan") && !Menu.IsShown("OpenBuyBikes"))
+        if (!InfoObj.ActiveSelf && !Menu.IsShown("OpenBuyBikes"))
         {
-            //OFFER
+            MerchandisingPopUpController.Offer(key);
         }
     }
 }

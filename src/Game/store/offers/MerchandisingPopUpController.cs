@@ -27,7 +27,7 @@ public sealed partial class MerchandisingPopUpController : RavlexPopup
     /// <summary>What a screen calls once it has opened. The mentor is never talked over.</summary>
     public static void Offer(string screenKey)
     {
-        if (Menu.Instance.transitionNodes.GetValueOrDefault("GlobalOskan") is not RavlexPopup { IsShown: true })
+        if (!Menu.IsShown("GlobalOskan"))
         {
             World.Current.Find<MerchandisingPopUpController>()?.ShowMerchPopup(screenKey, null);
         }
