@@ -20,7 +20,9 @@ public sealed class ContinueTests
         game.Hold(Key.Up).Wait(4);
 
         Assert.False(game.Shows("PostScreen"));
-        Assert.Equal((coins - price, coins - price), (Player.Instance.PlayerCoins, (int)game.Server.Arrange(call => call.Me.Coins)));
+        Assert.Equal(coins - price, Player.Instance.PlayerCoins);
+        game.Restart().WaitForMenus();
+        Assert.Equal(coins - price, Player.Instance.PlayerCoins);
     }
 
     [Fact]
