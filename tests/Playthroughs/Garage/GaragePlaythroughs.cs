@@ -45,13 +45,14 @@ public class GaragePlaythroughs
     }
 
     [Fact]
-    public void EscapeLeadsHomeWhileTheBackButtonIsHidden()
+    public void EscapeAndTheMenuLeadHomeWhileTheBackButtonIsHidden()
     {
         using var game = Playthrough.Launch().WithOpenBike().IntoGarage();
         Assert.False(game.CanClick("Back"));
         game.Click("garage_sponsor").Click("ChangeSponsor").Wait(0.5f).Press(Key.Escape).WaitFor("CollectSponsor");
         game.Wait(0.5f).Click("Back").WaitFor("OpenGarage").Wait(0.5f).Press(Key.Escape).Wait(0.5f);
         Assert.False(game.Shows("OpenGarage"));
+        game.ToHub().IntoGarage().FromMenu("menu_leave_garage").WaitFor("HomePage");
     }
 
     [Fact]

@@ -29,17 +29,9 @@ public static class GarageShortcuts
         /// <summary>Restarts the game and goes on to the hub.</summary>
         public Playthrough ComeBack() => game.Restart().ToHub();
 
-        public Playthrough IntoShop()
-        {
-            Routes.OpenShop.Follow();
-            return game.Wait(0.5f);
-        }
+        public Playthrough IntoShop() => game.Click("nav_shop").Wait(0.5f).DeclineUpsell();
 
-        public Playthrough IntoGarage()
-        {
-            Routes.HomeToGarage.Follow();
-            return game.Wait(1);
-        }
+        public Playthrough IntoGarage() => game.Click("home_race").Wait(1).DeclineUpsell();
 
         /// <summary>Pages a carousel by its arrow and lets it come to rest.</summary>
         public Playthrough Page(string arrow = "Next") => game.Click(arrow).Wait(0.8f);

@@ -9,7 +9,7 @@ public class ShopPlaythroughs
     [Fact]
     public void ANewcomerCannotLeaveTheShopUntilADoubleClickHasBoughtOneBike()
     {
-        using var game = Playthrough.Launch().WithBikes().IntoShop();
+        using var game = Playthrough.AtHub().Click("HintOk").WaitFor("OpenBuyBikes").Wait(0.5f);
         var coins = Player.Instance.PlayerCoins;
         Assert.False(game.CanClick("Back") || game.CanClick("shop_tab_owned"));
         Assert.True(game.Press(Key.Escape).Wait(0.5f).Shows("OpenBuyBikes"));
@@ -56,6 +56,15 @@ public class ShopPlaythroughs
         game.Click("shop_tab_team").Click("BuyWithCoins").Click("TeamWelcome/shop_continue").Wait(1);
         game.IntoShop().Click("shop_tab_team").Page().Click("BuyWithCoins").WaitUntil(() => !game.Shows("OpenBuyBikes"));
         Assert.Equal(41, Equipped.id);
+    }
+
+    [Fact]
+    public void ABikeBoughtOverTheGarageComesToItsMiddle()
+    {
+        using var game = Playthrough.Launch().WithOpenBike().IntoGarage().IntoShop().Click("shop_tab_open").Page();
+        game.Click("BuyRookie").Wait(1);
+        Assert.Equal(26, game.Find<GarageStats>().centeredBikeTemp.id);
+        Assert.True(game.Press(Key.Escape).Wait(0.5f).Shows("HomePage"));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public static class GarageScreens
     static SceneObject[] Workshop()
     {
         var garage = new GarageStats();
-        var back = Screens.BackButton(() => (Game.Instance.isTournament ? Routes.GarageToTournament : Routes.GarageToHome).Follow());
+        var back = Screens.BackButton(GarageStats.Leave);
         return
         [
             Screens.Node(garage, "OpenGarage", Layers.Screen, GarageLayout.Build(garage)),

@@ -38,7 +38,7 @@ public sealed partial class RiderShopController
         CheckFirstTimeUser(null);
         Tournament.Instance.RemoveTournamentFromList(() =>
         {
-            if (ShownScreen("TournamentSelect") is not null)
+            if (Menu.IsShown("TournamentSelect"))
             {
                 Menu.Open("TournamentSelect");
             }
@@ -90,15 +90,15 @@ public sealed partial class RiderShopController
 
     public void UpdateEquippedBike()
     {
-        if (ShownScreen("HomePage") is not null)
+        if (Menu.IsShown("HomePage"))
         {
             Menu.Open("HomePage");
         }
-        else if ((ShownScreen("OpenGarage") ?? ShownScreen("CompulsivePurchase")) is OwnedBikesDisplay carousel)
+        else if (Menu.Instance.transitionNodes.Values.OfType<OwnedBikesDisplay>().FirstOrDefault(page => page.IsShown) is { } carousel)
         {
             carousel.GenerateBikesList(0);
         }
-        else if (ShownScreen("TournamentLeaderboard") is not null)
+        else if (Menu.IsShown("TournamentLeaderboard"))
         {
             Menu.Open("TournamentLeaderboard");
         }
@@ -107,9 +107,6 @@ public sealed partial class RiderShopController
             HideBusy();
         }
     }
-
-    static TransitionModule<SceneObject>? ShownScreen(string key) =>
-        Menu.Instance.transitionNodes.GetValueOrDefault(key) is TransitionModule<SceneObject> { IsShown: true } screen ? screen : null;
 
     static void ShowBikeInOwnRankingRow()
     {

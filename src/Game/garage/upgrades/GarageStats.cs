@@ -14,6 +14,8 @@ public sealed partial class GarageStats : OwnedBikesDisplay
 
     static bool SkipsBoosts => Game.Instance.isTournament && Tournament.Instance.selectedTournament.isCompulsivesAllowed.Contains("none");
 
+    public static void Leave() => (Game.Instance.isTournament ? Routes.GarageToTournament : Routes.GarageToHome).Follow();
+
     public override void TransitionIn(Action? callback)
     {
         var isTournament = Game.Instance.isTournament;

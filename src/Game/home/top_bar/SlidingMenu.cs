@@ -7,6 +7,7 @@ public sealed class SlidingMenu : RavlexPopup
     public Widget shade = null!;
     public Button profileButton = null!;
     public Button inboxButton = null!;
+    public Button leaveGarageButton = null!;
 
     SceneObject? coveredBackButton;
 
@@ -22,6 +23,9 @@ public sealed class SlidingMenu : RavlexPopup
 
         // A challenge accepted from the inbox would be raced as part of the tournament.
         inboxButton.IsEnabled = !Game.Instance.isTournament;
+
+        // The garage hides its back control from newcomers, who must still be able to get out with the mouse.
+        leaveGarageButton.SetActive(Menu.IsShown("OpenGarage") && !Menu.IsShown("OpenBuyBikes"));
         slide.AnimateForward();
     }
 

@@ -29,6 +29,7 @@ public static class SlidingMenuLayout
         var open = new TransitionButton { isOpen = true };
         hud.redObj = Badge(hud.redLabel = Heading(size: 16), Palette.Red, 48).At(120, 0);
         return Column(
+            menu.leaveGarageButton = Entry("menu_leave_garage", "ui-home", GarageStats.Leave),
             menu.profileButton = Entry("menu_profile", "ui-person", open.OpenPlayerStats),
             Entry("menu_friends", "ui-friends", open.OpenFriends),
             menu.inboxButton = Entry("menu_inbox", "ui-mail", open.OpenInbox).With(hud.redObj),
@@ -39,6 +40,6 @@ public static class SlidingMenuLayout
     }
 
     static Button Entry(string key, string icon, Action open) => AsButton(
-        Block(Width - 40, 64, Palette.Raised, 6).With(Icon(icon, 30).At(-120, 0), Title(key, 22).Within(176).LeftAt(-88, 0)),
+        Block(Width - 40, 60, Palette.Raised, 6).With(Icon(icon, 30).At(-120, 0), Title(key, 22).Within(176).LeftAt(-88, 0)),
         key, Routes.CloseMenu.Follow, open);
 }
