@@ -29,9 +29,9 @@ public static class GarageShortcuts
         /// <summary>Restarts the game and goes on to the hub.</summary>
         public Playthrough ComeBack() => game.Restart().ToHub();
 
-        public Playthrough IntoShop() => game.Click("nav_shop").Wait(0.5f).DeclineUpsell();
+        public Playthrough IntoShop() => game.Click("nav_shop").Wait(0.5f);
 
-        public Playthrough IntoGarage() => game.Click("home_race").Wait(1).DeclineUpsell();
+        public Playthrough IntoGarage() => game.Click("home_race").Wait(1);
 
         /// <summary>Pages a carousel by its arrow and lets it come to rest.</summary>
         public Playthrough Page(string arrow = "Next") => game.Click(arrow).Wait(0.8f);

@@ -68,6 +68,14 @@ public class ShopPlaythroughs
     }
 
     [Fact]
+    public void ABikeEquippedOverTheSponsorPickerBringsItsOwnSponsor()
+    {
+        using var game = Playthrough.Launch().WithBikes(OpenBike, ProBike).IntoGarage().Click("garage_sponsor").Click("ChangeSponsor");
+        game.IntoShop().Click("shop_equip").Wait(0.5f).Click("Back").WaitForText("Champions Circle");
+        Assert.True(game.Wait(0.5f).CanClick("sponsor_collect"));
+    }
+
+    [Fact]
     public void ASaleChargesTheSalePrice()
     {
         using var game = Playthrough.Launch();

@@ -78,7 +78,8 @@ static class ShopLayout
         return AsButton(Plate(148, 48, Palette.Raised, logo, mark), maker, toggle.OnClick).Carrying(toggle);
     }
 
-    static Widget TeamWelcome(RiderShopController shop) => Dialog("TeamWelcome", "shop_team_welcome_title",
+    static Widget TeamWelcome(RiderShopController shop) => Dialog(
+        "TeamWelcome", Title("shop_team_welcome_title"), 640, CloseButton(shop.CloseInfoPopUp),
         Row(24, Icon("mentor").Sized(160, 192), Paragraph("shop_team_welcome", 380, 22).Aligned(0)),
         PrimaryButton("shop_continue", shop.CloseInfoPopUp));
 }

@@ -102,6 +102,11 @@ public sealed partial class RiderShopController
         {
             Menu.Open("TournamentLeaderboard");
         }
+        else if (Menu.IsShown("CollectSponsor") || Menu.IsShown("SponsorSelect"))
+        {
+            // Another bike may have another sponsor, or no choice of one.
+            Routes.PickerToPayment.Follow();
+        }
         else
         {
             HideBusy();
