@@ -91,12 +91,16 @@ public class GaragePlaythroughs
     [Fact]
     public void ADirectCollectionShowsItsRewardOnlyOnceItIsPaid()
     {
-        using var game = Playthrough.Launch().WithBikes(TeamBike).IntoGarage().Click("garage_sponsor");
+        using var game = new Playthrough();
+        var wire = new Wiretap(game);
+        wire.Refuse("CollectSponsorPayment");
+        game.Start().WithBikes(TeamBike).IntoGarage().Click("garage_sponsor");
         var before = Coins;
-        game.Click("sponsor_collect").StopServer().Click("sponsor_skip").WaitUntil(() => !game.IsBusy).Wait(0.5f);
+        game.Click("sponsor_collect").Click("sponsor_skip").WaitUntil(() => !game.IsBusy).Wait(0.5f);
         Assert.False(game.Shows("ManagerPanel"));
 
-        game.StartServer().Click("sponsor_collect").Click("sponsor_skip").Click("ManagerPanel/shop_continue");
+        wire.Restore("CollectSponsorPayment");
+        game.Click("sponsor_collect").Click("sponsor_skip").Click("ManagerPanel/shop_continue");
         Assert.Equal(before + 1, Coins);
     }
 }

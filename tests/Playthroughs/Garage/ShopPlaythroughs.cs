@@ -64,7 +64,7 @@ public class ShopPlaythroughs
         using var game = Playthrough.Launch().WithOpenBike().IntoGarage().IntoShop().Click("shop_tab_open").Page();
         game.Click("BuyRookie").Wait(1);
         Assert.Equal(26, game.Find<GarageStats>().centeredBikeTemp.id);
-        Assert.True(game.Press(Key.Escape).Wait(0.5f).Shows("HomePage"));
+        game.Press(Key.Escape).WaitFor("HomePage");
     }
 
     [Fact]
@@ -90,12 +90,16 @@ public class ShopPlaythroughs
     [Fact]
     public void EquippingKeepsBoughtLevelsAndAFailureChangesNothing()
     {
-        using var game = Playthrough.Launch().WithBikes(OpenBike, ProBike).IntoGarage();
-        game.Click("Buy Handling").Click("Buy").Page().Press(Key.Escape).Wait(1).IntoShop().Click("shop_tab_open");
+        using var game = new Playthrough();
+        var wire = new Wiretap(game);
+        game.Start().WithBikes(OpenBike, ProBike).IntoGarage();
+        game.Click("Buy Handling").Click("Buy").Page().Press(Key.Escape).ToHub().IntoShop().Click("shop_tab_open");
 
-        game.StopServer().Click("shop_equip").WaitFor("ErrorPopup").Press(Key.Escape).StartServer();
+        wire.Refuse("EquipBike");
+        game.Click("shop_equip").WaitFor("ErrorPopup").Press(Key.Escape);
         Assert.Equal(ProBike, Assert.Single(Bikes.Instance.ownedBikes, bike => bike.is_equipped).id);
 
+        wire.Restore("EquipBike");
         game.Click("shop_equip").WaitUntil(() => Equipped.id == OpenBike);
         Assert.Equal(2, Equipped.handling);
     }

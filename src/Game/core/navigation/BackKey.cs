@@ -23,7 +23,9 @@ public sealed class BackKey : Component
         }
 
         // A screen that hides its back button for a while must still let the player out, unless a dialog lies over it.
-        var frontLayer = visible.FindLast(widget => widget.BlocksInput)?.Owner.GetInParents<Panel>()?.Depth;
+        var frontLayer = visible.Where(widget => widget.BlocksInput)
+            .Select(widget => widget.Owner.GetInParents<Panel>()?.Depth)
+            .LastOrDefault(depth => depth != Layers.TopBar);
         return registered is { IsActive: false } && frontLayer <= Layers.Screen ? Menu.Instance.TriggerBackButton : null;
     }
 }

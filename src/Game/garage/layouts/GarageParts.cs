@@ -27,7 +27,7 @@ static class GarageParts
     /// <summary>A word from the mentor that leaves the rest of the screen usable.</summary>
     public static Shape Hint(out Label text)
     {
-        var hint = Card(520, 128).Named("Hint").Blocking().Hidden();
+        var hint = Block(520, 128, Palette.Panel, 8).Named("Hint").Blocking().Hidden();
         return hint.With(
             Frame(520, 128, Palette.Gold),
             Icon("mentor").Sized(130, 156).At(-186, 17),
