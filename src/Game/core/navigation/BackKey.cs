@@ -17,15 +17,6 @@ public sealed class BackKey : Component
         var registered = Menu.Instance.GetBackButton();
         var visible = World.Current.Canvas.Visible().ConvertAll(shown => shown.Widget);
         var waysBack = visible.Where(widget => widget.Owner == registered || widget.Owner.Get<BackControl>() is not null);
-        if (waysBack.LastOrDefault(widget => widget.IsExposed) is { } front)
-        {
-            return front.Owner.SendClick;
-        }
-
-        // A screen that hides its back button for a while must still let the player out, unless a dialog lies over it.
-        var frontLayer = visible.Where(widget => widget.BlocksInput)
-            .Select(widget => widget.Owner.GetInParents<Panel>()?.Depth)
-            .LastOrDefault(depth => depth != Layers.TopBar);
-        return registered is { IsActive: false } && frontLayer <= Layers.Screen ? Menu.Instance.TriggerBackButton : null;
+        return waysBack.LastOrDefault(widget => widget.IsExposed) is { } front ? front.Owner.SendClick : null;
     }
 }

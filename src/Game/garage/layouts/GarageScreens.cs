@@ -21,10 +21,15 @@ public static class GarageScreens
     {
         var garage = new GarageStats();
         var back = Screens.BackButton(GarageStats.Leave);
+
+        // Escape must work while the button is hidden, so it has an unseen twin that the pointer cannot reach.
+        var escape = AsButton(new Button { Touchable = false }, new Widget().Sized(8, 8), "Escape", GarageStats.Leave)
+            .At(back.Owner.LocalX, back.Owner.LocalY).Carrying(new BackControl());
+        var controls = Group(escape, back).Carrying(new GarageFTUEback(back));
         return
         [
             Screens.Node(garage, "OpenGarage", Layers.Screen, GarageLayout.Build(garage)),
-            Screens.Node(new RavlexPopup(), "GarageToHomeBack", Layers.BackControl, Group(back).Carrying(new GarageFTUEback(back)), back),
+            Screens.Node(new RavlexPopup(), "GarageToHomeBack", Layers.BackControl, controls, back),
             Popup(new GarageBuyStat(), "GarageBuyStat", (popup, close) => GarageLayout.Confirmation(popup, garage, close)),
         ];
     }
