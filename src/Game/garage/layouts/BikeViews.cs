@@ -12,8 +12,8 @@ public static class BikeViews
     {
         var cell = new BikeItems();
         return cell.With(
-            withRider ? cell.riderImage = Image().At(-196, 6) : Group(),
-            cell.bikeImage = Image().At(withRider ? 56 : 0, -34),
+            withRider ? cell.riderImage = Image().At(-204, 8) : Group(),
+            cell.bikeImage = Image().At(withRider ? 62 : 0, -40),
             cell.checkmark = Disc(44, Palette.Green).With(Icon("ui-check", 26)).At(212, 164),
             cell.likeButton = AsButton(Disc(44, Palette.Raised).With(cell.likebtn = Icon("like", 26)), "Like", cell.UpdateLikeStatus)
                 .At(268, 164));

@@ -12,7 +12,7 @@ static class ShopLayout
         ScreenName("shop_title", shop.helpbikebutton = HelpButton(game => game.PlayBikeRiderClip())),
         ListTabs(shop).RightAt(608, HeadlineY),
         Stage(shop).At(StageX, 20),
-        Card(CardWidth, 456, Levels(shop).At(-14, 122), Divider(PriceWidth).At(0, 18), Offer(shop).At(0, -104)).At(CardX, -28),
+        Card(CardWidth, 456, Levels(shop).At(0, 122), Divider(PriceWidth).At(0, 18), Offer(shop).At(0, -104)).At(CardX, -28),
         Row(-2, [.. BikeTables.Makers.Select(maker => MakerButton(shop, maker).Owner)]).RightAt(608, FootY),
         WayOut(shop),
         OnTop(shop.InfoOskanObj = TeamWelcome(shop).Hidden()));
@@ -22,8 +22,8 @@ static class ShopLayout
     {
         var back = Screens.BackButton(Routes.CloseShop.Follow);
         shop.backControl = back;
-        var cover = Block(88, 56, Palette.Ground).At(back.Owner.LocalX, back.Owner.LocalY).Blocking();
-        return new Panel { Depth = Layers.BackControl + 1 }.With(cover, back);
+        var cover = Shading(88, Screens.TopBarHeight - 4, Palette.Panel, Palette.Ground).At(back.Owner.LocalX, back.Owner.LocalY + 2);
+        return new Panel { Depth = Layers.BackControl + 1 }.With(cover.Blocking(), back);
     }
 
     static Stack ListTabs(RiderShopController shop) => Tabs(shop.tabs =
@@ -50,8 +50,7 @@ static class ShopLayout
     }
 
     static Stack Levels(RiderShopController shop) =>
-        Column(2, [.. Enumerable.Range(0, shop.bars.Length).Select(i => BikeViews.Track(UpgradeTrack.All[i], out shop.bars[i]).Owner)])
-            .Scaled(1.15f);
+        Column(8, [.. Enumerable.Range(0, shop.bars.Length).Select(i => BikeViews.Track(UpgradeTrack.All[i], out shop.bars[i]).Owner)]);
 
     static Stack Offer(RiderShopController shop) => Column(10,
         shop.rookieCoinObj = BuyButton("BuyRookie", Palette.Green, "shop_rookie_price", shop.BuyUsingCoins,

@@ -23,19 +23,15 @@ sealed class DepthMap
         }
     }
 
-    /// <summary>The first index of the triangle seen at a pixel, and the weights of its corners there.</summary>
-    public bool Hit(int x, int y, out int corner, out Vector3 weights)
-    {
-        (corner, weights) = (owners[y * width + x], default);
-        if (nearness[y * width + x] == 0)
-        {
-            return false;
-        }
+    /// <summary>The place in the indices of the triangle seen at a pixel.</summary>
+    public int? TriangleAt(int x, int y) => nearness[y * width + x] > 0 ? owners[y * width + x] : null;
 
+    /// <summary>The shares that a triangle's three corners have in a pixel.</summary>
+    public Vector3 WeightsAt(int corner, int x, int y)
+    {
         var (a, b, c) = (points[indices[corner]], points[indices[corner + 1]], points[indices[corner + 2]]);
-        weights = Edges(a, b, c, x + 0.5f, y + 0.5f) * new Vector3(a.Z, b.Z, c.Z);
-        weights /= Vector3.Sum(weights);
-        return true;
+        var weights = Edges(a, b, c, x + 0.5f, y + 0.5f) * new Vector3(a.Z, b.Z, c.Z);
+        return weights / Vector3.Sum(weights);
     }
 
     /// <summary>How much of the neighbourhood of a point the camera sees, from 0 to 1.</summary>
@@ -77,11 +73,13 @@ sealed class DepthMap
 
         var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
         var depths = new Vector3(a.Z, b.Z, c.Z) / area;
+        var (left, right) = (Math.Max(0, (int)low.X), Math.Min(width - 1, (int)high.X));
+        var stride = new Vector3(c.Y - b.Y, a.Y - c.Y, b.Y - a.Y);
         for (var y = Math.Max(0, (int)low.Y); y <= Math.Min(height - 1, (int)high.Y); y++)
         {
-            for (var x = Math.Max(0, (int)low.X); x <= Math.Min(width - 1, (int)high.X); x++)
+            var edges = Edges(a, b, c, left + 0.5f, y + 0.5f);
+            for (var x = left; x <= right; x++, edges += stride)
             {
-                var edges = Edges(a, b, c, x + 0.5f, y + 0.5f);
                 if (edges is { X: >= 0, Y: >= 0, Z: >= 0 } && Vector3.Dot(edges, depths) is var near && near > nearness[y * width + x])
                 {
                     (nearness[y * width + x], owners[y * width + x]) = (near, corner);

@@ -60,29 +60,38 @@ public sealed class Studio
 
     byte[] Expose(int width, int height)
     {
-        const int Samples = Oversampling * Oversampling;
         var view = new DepthMap(shot, width * Oversampling, height * Oversampling, vertices, indices);
         var pixels = new byte[4 * width * height];
         Parallel.For(0, height, y =>
         {
             for (var x = 0; x < width; x++)
             {
-                var sum = Vector4.Zero;
-                for (var i = 0; i < Samples; i++)
-                {
-                    if (view.Hit(x * Oversampling + i % Oversampling, y * Oversampling + i / Oversampling, out var corner, out var weights))
-                    {
-                        sum += new Vector4(Shade(corner, weights), 1);
-                    }
-                }
-
+                var color = Develop(view, x, y) * 255;
                 for (var channel = 0; channel < 4; channel++)
                 {
-                    pixels[4 * (y * width + x) + channel] = (byte)(sum[channel] * 255 / Samples);
+                    pixels[4 * (y * width + x) + channel] = (byte)color[channel];
                 }
             }
         });
         return pixels;
+    }
+
+    /// <summary>The mean of a pixel's samples. Neighbours on the same triangle share their shading.</summary>
+    Vector4 Develop(DepthMap view, int x, int y)
+    {
+        const int Samples = Oversampling * Oversampling;
+        var (sum, shade, shaded) = (Vector4.Zero, Vector4.Zero, -1);
+        for (var i = 0; i < Samples; i++)
+        {
+            var (column, row) = (x * Oversampling + i % Oversampling, y * Oversampling + i / Oversampling);
+            if (view.TriangleAt(column, row) is { } corner)
+            {
+                shade = corner == shaded ? shade : new(Shade(corner, view.WeightsAt(corner, column, row)), 1);
+                (sum, shaded) = (sum + shade, corner);
+            }
+        }
+
+        return sum / Samples;
     }
 
     Vector3 Shade(int corner, Vector3 weights)
