@@ -29,6 +29,7 @@ done
 start playthroughs "${headless[@]}" "${run[@]}" tests/Playthroughs --filter 'Category!=Tour&Category!=Shake&Category!=Program'
 start shake "${headless[@]}" "${run[@]}" tests/Playthroughs --filter Category=Shake
 start tour on_a_display "${run[@]}" tests/Playthroughs --filter Category=Tour
+start program on_a_display "${run[@]}" tests/Playthroughs --filter Category=Program
 
 status=0
 for i in "${!jobs[@]}"; do

@@ -7,6 +7,7 @@ sealed class Monkey
     const float LongestDeadEnd = 100;
 
     static readonly Key[] Keys = [Key.Escape, Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Tab, Key.Space];
+    static readonly string[] TowardsARace = ["home_race", "garage_to_boosts", "boosts_race", "garage_race"];
     static readonly string[] Scribbles = ["hello", "[b]bold|~key", "日本語 😀", "1", "a rather longer passphrase", " "];
 
     readonly Playthrough game;
@@ -62,17 +63,17 @@ sealed class Monkey
             SetFault(BadLine.Fault.None);
         }
 
-        switch (random.Next(900))
+        switch (random.Next(1500))
         {
-            case < 8:
+            case < 12:
                 SetFault((BadLine.Fault)random.Next(1, 5));
                 faultEndsAt = SecondsPlayed + (random.Next(6) == 0 ? 70 : 4);
                 hasMissedAnswers = true;
                 break;
-            case < 10:
+            case < 14:
                 Restart(TimeSpan.FromHours(random.Next(3) == 0 ? random.Next(200) : random.NextDouble()));
                 break;
-            case 10:
+            case 14:
                 Note("the clock jumps");
                 game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(random.Next(-30, 30)));
                 hasMissedAnswers = true;
@@ -110,6 +111,9 @@ sealed class Monkey
         lastChoiceAt = targets.Count > 0 ? SecondsPlayed : lastChoiceAt;
         switch (random.Next(100))
         {
+            case < 5 when IsRiding:
+                RideWell();
+                break;
             case < 96 when IsRiding && targets.Any(target => target.Control is PedalButton):
                 Pedal();
                 break;
@@ -133,6 +137,14 @@ sealed class Monkey
         Pass(random.Next(4) == 0 ? 1 : random.Next(2, 16));
     }
 
+    void RideWell()
+    {
+        Note("ride well");
+        var start = Time.Elapsed;
+        game.RideUntil(() => Time.Elapsed > start + 120 || RavlexGamePlugin.gPauseSimulation || game.Results.panel.ActiveSelf);
+        lastChoiceAt = SecondsPlayed += (float)(Time.Elapsed - start);
+    }
+
     void Pedal()
     {
         foreach (var pedal in new[] { Key.Up, Key.Down })
@@ -146,7 +158,9 @@ sealed class Monkey
     // Controls that have been tried less often are likelier, which carries the play into the far corners.
     void Click(List<(Interactive Control, Vector2 Point)> targets)
     {
-        var (control, point) = targets.MinBy(target => random.NextDouble() * (1 + clicks.GetValueOrDefault(Identity(target.Control))));
+        var (control, point) = targets.MinBy(target => TowardsARace.Contains(target.Control.Owner.Name) && random.Next(5) == 0
+            ? 0
+            : random.NextDouble() * (1 + clicks.GetValueOrDefault(Identity(target.Control))));
         clicks[Identity(control)] = clicks.GetValueOrDefault(Identity(control)) + 1;
         Note($"click {control.Owner}");
         game.ClickAt(point);
@@ -168,7 +182,7 @@ sealed class Monkey
 
     void CompareWalletsAtTheHub()
     {
-        if (!hasMissedAnswers && game.CanClick("HomePage/Race"))
+        if (!hasMissedAnswers && game.CanClick("home_race"))
         {
             game.Step(4);
             CompareWallets();

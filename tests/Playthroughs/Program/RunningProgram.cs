@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Globalization;
+using Lapmoor.Desktop;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>The real program in its own window, worked from outside through xdotool and watched through its log.</summary>
+sealed class RunningProgram : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+    readonly Process process;
+
+    public RunningProgram() => process = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder]);
+
+    public List<string> Log
+    {
+        get
+        {
+            var path = Path.Combine(folder, "game.log");
+            using var reader = File.Exists(path) ? new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)) : null;
+            return [.. reader?.ReadToEnd().Split('\n') ?? []];
+        }
+    }
+
+    /// <summary>Repeats an act until the log shows its effect: a busy machine can miss a click, or not be ready for it.</summary>
+    public void Insist(Action act, Func<List<string>, bool> hasWorked, string what)
+    {
+        for (var patience = Stopwatch.StartNew(); !hasWorked(Log);)
+        {
+            Assert.True(!process.HasExited && patience.Elapsed.TotalMinutes < 4, $"No {what}. The log ends:\n{string.Join('\n', Log[^Math.Min(12, Log.Count)..])}");
+            act();
+            for (var looks = 0; looks < 20 && !hasWorked(Log); looks++)
+            {
+                Thread.Sleep(100);
+            }
+        }
+    }
+
+    public static void Click(Vector2 point)
+    {
+        var pixel = Vector2.Transform(point, new Viewport((int)Canvas.Size.X, (int)Canvas.Size.Y).CanvasToPixels);
+        Xdotool(string.Create(CultureInfo.InvariantCulture, $"search --name Lapmoor mousemove --window %1 {pixel.X:0} {pixel.Y:0}"));
+        Xdotool("sleep 0.1 mousedown 1 sleep 0.25 mouseup 1");
+    }
+
+    public static void Xdotool(string commands)
+    {
+        using var tool = Process.Start("xdotool", commands);
+        tool.WaitForExit();
+    }
+
+    /// <summary>Asks the program to stop, as a desktop does at log-out, and gives its exit code.</summary>
+    public int Quit()
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The program did not quit.");
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
