@@ -7,7 +7,7 @@ public sealed class FirstRunTests
 
     static readonly string[] WayToTheGrid =
     [
-        "login_guest", "welcome_play", "daily_claim", "hourly_claim", "HintOk", "BuyWithCoins", "home_race", "garage_to_boosts", "boosts_race",
+        "login_guest", "welcome_play", "daily_claim", "hourly_claim", "HintOk", "BuyRookie", "home_race", "garage_to_boosts", "boosts_race",
     ];
 
     [Fact]
@@ -15,11 +15,12 @@ public sealed class FirstRunTests
     {
         var clicks = Rehearse();
         using var program = new RunningProgram();
-        foreach (var (name, point, changesBefore) in clicks)
+        program.Insist(() => { }, log => ScreenChanges(log) >= clicks[0].ChangesBefore, "login panel");
+        foreach (var (index, (name, point, changesBefore)) in clicks.Index())
         {
-            program.Insist(() => { }, log => ScreenChanges(log) >= changesBefore, $"screen for {name}");
-            var lines = program.Log.Count(IsScreenChange);
-            program.Insist(() => RunningProgram.Click(point), log => log.Count(IsScreenChange) > lines, $"answer to {name}");
+            var changesAfter = index + 1 < clicks.Count ? clicks[index + 1].ChangesBefore : changesBefore + 1;
+            Assert.True(changesAfter > changesBefore, $"The log does not show whether {name} was clicked.");
+            program.Insist(() => RunningProgram.Click(point), log => ScreenChanges(log) >= changesAfter, $"answer to {name}");
         }
 
         // Both pedals release the first race. With no timing at all, the rider then runs out of time, and the results follow.
@@ -32,10 +33,8 @@ public sealed class FirstRunTests
         Assert.DoesNotContain(program.Log, line => line.StartsWith("[Exception]") || line.StartsWith("[MissingContent]"));
     }
 
-    static bool IsScreenChange(string line) => line.Contains(ScreenChange);
-
     // How often the busy overlay comes and goes depends on timing; the rest is the same in every first run.
-    static int ScreenChanges(IEnumerable<string> log) => log.Count(line => IsScreenChange(line) && !line.Contains("ProcessingPopup"));
+    static int ScreenChanges(IEnumerable<string> log) => log.Count(line => line.Contains(ScreenChange) && !line.Contains("ProcessingPopup"));
 
     /// <summary>Plays the same way without a window, to learn where each button is and which screens come before it.</summary>
     static List<(string Name, Vector2 Point, int ChangesBefore)> Rehearse()

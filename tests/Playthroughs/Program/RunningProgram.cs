@@ -27,7 +27,7 @@ sealed class RunningProgram : IDisposable
     {
         for (var patience = Stopwatch.StartNew(); !hasWorked(Log);)
         {
-            Assert.True(!process.HasExited && patience.Elapsed.TotalMinutes < 4, $"No {what}. The log ends:\n{string.Join('\n', Log[^Math.Min(12, Log.Count)..])}");
+            Assert.True(!process.HasExited && patience.Elapsed.TotalMinutes < 3, $"No {what}. The log ends:\n{string.Join('\n', Log[^Math.Min(12, Log.Count)..])}");
             act();
             for (var looks = 0; looks < 20 && !hasWorked(Log); looks++)
             {

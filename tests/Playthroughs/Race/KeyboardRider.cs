@@ -49,16 +49,20 @@ sealed class KeyboardRider(Playthrough game, float lateBy, float frameSeconds)
             return float.MaxValue;
         }
 
-        var (point, facing) = line ??= NextLine(BrakeIsNext ? MarkerKind.Brake : MarkerKind.Accelerate);
+        if ((line ??= NextLine(BrakeIsNext ? MarkerKind.Brake : MarkerKind.Accelerate)) is not var (point, facing))
+        {
+            return float.MaxValue;
+        }
+
         var velocity = RavlexGamePlugin.Mirror(RavlexGamePlugin.gVehicleState[0].velocity);
         var gap = point - RavlexGamePlugin.gVehiclePosition[0] - Vector3.Normalize(velocity) * Rig.Wheelbase / 2;
         return gap.Length() < 30 ? Vector3.Dot(gap, facing) / Vector3.Dot(velocity, facing) : float.MaxValue;
     }
 
-    (Vector3, Vector3) NextLine(MarkerKind kind)
+    (Vector3, Vector3)? NextLine(MarkerKind kind)
     {
         var slot = Array.FindIndex(RavlexGamePlugin.gTrackMarkerData, marker => marker.display == 1 && marker.markerType == (int)kind);
-        var billboard = game.Find<MarkerBillboard>().Owner.Children[slot];
-        return (billboard.Position, billboard.Forward);
+        var billboard = game.Find<MarkerBillboard>().Owner.Children.ElementAtOrDefault(slot);
+        return billboard is null ? null : (billboard.Position, billboard.Forward);
     }
 }
