@@ -52,7 +52,7 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
     public float Seconds => Bars * BarSeconds;
 
     // A race plays its music at a fifth of the volume, under the engines.
-    float Peak => IsForRaces ? 0.95f : 0.46f;
+    float Peak => IsForRaces ? 0.79f : 0.46f;
 
     float BarSeconds => 4 * 60 / Tempo;
 
