@@ -2,7 +2,10 @@ using System.Collections.Immutable;
 
 namespace Lapmoor.Common;
 
-/// <summary>The lucky pick's fees and prizes. Each pool is worth less on average than its fee, so it cannot be farmed.</summary>
+/// <summary>
+/// The lucky pick's fees and prizes. A sharp eye always gets the best card dealt, and even that is fewer coins on average than the
+/// fee. The game names its own prize, so no card ever pays more diamonds than it cost.
+/// </summary>
 public static class LuckyPickRules
 {
     public const int CoinFee = 100;
@@ -10,8 +13,11 @@ public static class LuckyPickRules
     public const int CardsDealt = 5;
 
     public static ImmutableArray<LuckyPickPrize> CoinPool { get; } =
-        [new(1, 10), new(1, 20), new(1, 25), new(1, 40), new(1, 50), new(1, 60), new(1, 75), new(1, 150), new(2, 1), new(4, 1)];
+    [
+        new(1, 10), new(1, 15), new(1, 20), new(1, 25), new(1, 30), new(1, 35), new(1, 40), new(1, 50), new(1, 60), new(1, 70),
+        new(1, 150), new(4, 1),
+    ];
 
     public static ImmutableArray<LuckyPickPrize> DiamondPool { get; } =
-        [new(2, 20), new(2, 40), new(2, 60), new(2, 120), new(2, 250), new(1, 3000), new(1, 6000), new(1, 10_000), new(4, 5)];
+        [new(2, 20), new(2, 40), new(2, 60), new(2, 80), new(2, 100), new(1, 5000), new(1, 10_000), new(1, 25_000), new(4, 5)];
 }

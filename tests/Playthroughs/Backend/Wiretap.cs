@@ -9,7 +9,7 @@ namespace Lapmoor.Playthroughs;
 /// <summary>Sits between the game and the real server: it notes every request, and can answer some in the server's place.</summary>
 public sealed class Wiretap
 {
-    readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> scripts = [];
+    readonly ConcurrentDictionary<string, Func<HttpResponseMessage?>> scripts = [];
     readonly ConcurrentQueue<(string Name, NameValueCollection Fields)> requests = [];
 
     /// <summary>Taps the game from its next start.</summary>
@@ -30,6 +30,10 @@ public sealed class Wiretap
     public void Refuse(string name, string sentence = "Refused for the test.") => Answer(name, $$"""{"error":"{{sentence}}"}""");
 
     public void Drop(string name) => scripts[name] = () => throw new HttpRequestException("The line is down.");
+
+    /// <summary>Drops only the requests of that name whose fields fit.</summary>
+    public void Drop(string name, Func<NameValueCollection, bool> when) =>
+        scripts[name] = () => when(Sent(name)[^1]) ? throw new HttpRequestException("The line is down.") : null;
 
     public void Restore(string name) => scripts.TryRemove(name, out _);
 

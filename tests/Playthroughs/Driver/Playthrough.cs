@@ -26,6 +26,7 @@ public sealed partial class Playthrough : IDisposable
     readonly ConcurrentQueue<string> faults = new();
     GameServer? server;
     string installation = "first";
+    string? expectedFault;
     bool hasFailed;
     int runs;
 
@@ -92,6 +93,13 @@ public sealed partial class Playthrough : IDisposable
         Quit();
         installation = otherInstallation;
         return Start();
+    }
+
+    /// <summary>Lets a fault that the test provokes be logged without failing it.</summary>
+    public Playthrough Forgiving(string fault)
+    {
+        expectedFault = fault;
+        return this;
     }
 
     public Playthrough StopServer()
@@ -187,7 +195,7 @@ public sealed partial class Playthrough : IDisposable
     void Note(LogEntry entry)
     {
         Logs.Enqueue(entry);
-        if (entry.Level >= LogLevel.MissingContent)
+        if (entry.Level >= LogLevel.MissingContent && (expectedFault is null || !entry.Message.Contains(expectedFault)))
         {
             faults.Enqueue(entry.Message);
         }

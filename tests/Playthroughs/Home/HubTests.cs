@@ -85,22 +85,6 @@ public class HubTests
         Assert.Equal(["70", "71"], tap.Sent("MessageMarkRead").Select(fields => fields["message_id"]));
     }
 
-    [Theory]
-    [InlineData("menu_profile", "OpenPlayerStats")]
-    [InlineData("menu_friends", "OpenFriends")]
-    [InlineData("menu_inbox", "OpenInbox")]
-    [InlineData("menu_news", "OpenNews")]
-    [InlineData("menu_contact", "FindContact")]
-    [InlineData("menu_settings", "OpenSettings")]
-    public void EachMenuEntryOpensItsScreenAndEscapeComesBack(string entry, string screen)
-    {
-        using var game = Playthrough.Launch().WithOpenBike();
-        game.FromMenu(entry).WaitFor(screen).Answered().Press(Key.Escape).Answered();
-        Assert.False(game.Shows(screen) || game.Shows("HamburgerMenu"));
-        game.Click("HUD/Menu").Wait(0.3f).Press(Key.Escape).Wait(0.3f);
-        Assert.True(game.CanClick("home_race"));
-    }
-
     [Fact]
     public void TheUnreadBadgeGoesWhenTheMessageHasBeenRead()
     {

@@ -3,15 +3,20 @@ namespace Lapmoor.Playthroughs;
 public class RewardTests
 {
     [Fact]
-    public void EachRewardPaysOncePerPeriod()
+    public void EachRewardPaysOncePerPeriodEvenIfTheClockIsSetBack()
     {
         using var game = Playthrough.AtHub();
         Assert.Equal(10_750, Player.Instance.playerCoins);
-        (TimeSpan Away, int Coins)[] visits = [(TimeSpan.Zero, 0), (TimeSpan.FromHours(3), 250), (TimeSpan.FromHours(21), 750 + 250)];
+        (TimeSpan Away, int Coins)[] visits =
+        [
+            (TimeSpan.Zero, 0), (TimeSpan.FromHours(3), 250), (TimeSpan.FromHours(21), 750 + 250),
+            (TimeSpan.FromDays(-2), 0), (TimeSpan.FromDays(1), 0), (TimeSpan.FromDays(1), 0),
+        ];
         var expected = 10_750;
         foreach (var (away, coins) in visits)
         {
-            game.Restart(away).ToHub().Click("Back").ToHub();
+            game.Quit().Clock.AdjustTime(game.Clock.GetUtcNow() + away);
+            game.Start().ToHub().Click("Back").ToHub();
             Assert.Equal(expected += coins, Player.Instance.playerCoins);
             Assert.True(game.ShowsText(expected.Grouped()));
         }

@@ -60,6 +60,19 @@ public class TicketTests
     }
 
     [Fact]
+    public void AFailedCreditTakesTheOverlayDown()
+    {
+        using var game = Playthrough.AtHub();
+        var tap = new Wiretap(game);
+        tap.Drop("CurrencyUpdate", when: fields => fields["operation"] == "add");
+
+        game.WithTickets(2).ToHub().Click("HUD/Tickets").Click("TicketShop/Refill").Wait(1);
+
+        Assert.Equal(2, tap.Sent("CurrencyUpdate").Count);
+        Assert.Equal((2, false), (Tickets, game.IsBusy));
+    }
+
+    [Fact]
     public void AVideoFromTheTopBarGivesOneTicketUnlessItIsCutShort()
     {
         using var game = Playthrough.AtHub().WithTickets(0).ToHub();
@@ -78,13 +91,22 @@ public class TicketTests
     }
 
     [Fact]
-    public void AVideoOnATournamentBoardJoinsBeforeItRaces()
+    public void AVideoOnATournamentBoardRacesOnlyOnceJoinedAndOnOneOfItsCircuits()
     {
         using var game = Playthrough.Launch().WithOpenBike();
         var tap = new Wiretap(game);
         game.WithTickets(0).ToHub().IntoTournaments().IntoBoard(CompetitionShortcuts.AcademyCup);
+        var rotation = GameSceneSelection.Rotation;
+
+        tap.Refuse("TournamentJoin");
+        game.Click(game.Board.raceAndEntryFeeBtn).Click("Watch").WaitFor("ErrorPopup").Press(Key.Escape).Wait(2);
+        Assert.True(SceneNames.IsActive(SceneNames.Main) && !ReloadTransition.isLoading);
+
+        tap.Restore("TournamentJoin");
         game.Click(game.Board.raceAndEntryFeeBtn).Click("Watch").WaitUntil(() => RavlexGameplay.instance != null, 90);
-        Assert.Contains(tap.Names, name => name.Contains("Join"));
+        Assert.Equal(2, tap.Sent("TournamentJoin").Count);
+        Assert.Contains(Game.Instance.CircuitId, (int[])[2, 9]);
+        Assert.Equal(rotation, GameSceneSelection.Rotation);
         Assert.Empty(tap.Sent("RaceTicketUpdateInfo"));
     }
 }

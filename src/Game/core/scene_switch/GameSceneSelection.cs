@@ -26,6 +26,13 @@ public static class GameSceneSelection
     /// <summary>The scene name last handed out.</summary>
     public static string? SceneName;
 
+    /// <summary>The scene indices still to come in this rotation, joined by commas.</summary>
+    public static string Rotation
+    {
+        get => SecurePrefs.GetString(SequenceKey);
+        set => SecurePrefs.SetString(SequenceKey, value);
+    }
+
     /// <summary>The names of all circuit scenes, in the order of their circuit ids.</summary>
     public static IEnumerable<string> SceneNames => Scenes.OrderBy(scene => scene.CircuitId).Select(scene => scene.Name);
 
@@ -95,7 +102,7 @@ public static class GameSceneSelection
 
     static (string Name, int CircuitId) SceneAt(int sceneIndex) => Scenes[(uint)sceneIndex < Scenes.Length ? sceneIndex : 0];
 
-    static string[] StoredSequence() => SecurePrefs.GetString(SequenceKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+    static string[] StoredSequence() => Rotation.Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     static void BeginRotation(string sequence, bool isFirst)
     {

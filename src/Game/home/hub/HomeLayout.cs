@@ -23,12 +23,12 @@ public static class HomeLayout
 
     static Widget Stage(HomeScreenController hub) => Group(
         Glow(1100, 620, Palette.Red.WithAlpha(0.26f)).At(40, -10),
-        Glow(900, 130, Palette.Text.WithAlpha(0.22f)).At(0, -186),
-        hub.riderImage = Image().Pivoted(0.5f, 0).At(-288, -208).Hidden(),
-        hub.bikeImage = Image().Pivoted(0.5f, 0).At(76, -212).Scaled(1.18f).Hidden(),
-        hub.noImage = Image("BikesAndRiders/Bikes/" + BikeTables.ShopRows(BikeCategory.Open).First().image_url, 620)
-            .Tinted(hub.shadedColor).At(0, 20).Hidden(),
-        hub.hasEquipped = Group(BikeViews.Details(out hub.bikeDetails)).At(60, -222).Hidden()).At(StageX, 0);
+        Icon("home-stand").At(4, -140),
+        hub.riderImage = Image().Pivoted(0.5f, 0).At(-262, -178).Hidden(),
+        hub.bikeImage = Image().Pivoted(0.5f, 0).At(84, -190).Hidden(),
+        hub.noImage = Image("BikesAndRiders/Bikes/" + BikeTables.ShopRows(BikeCategory.Open).First().image_url)
+            .Tinted(hub.shadedColor).Pivoted(0.5f, 0).At(0, -190).Hidden(),
+        hub.hasEquipped = Group(BikeViews.Details(out hub.bikeDetails)).At(4, -230).Hidden()).At(StageX, 0);
 
     static Widget Buttons(HomeScreenController hub)
     {

@@ -49,7 +49,8 @@ public sealed partial class HomeScreenController
         rankGrid.CellHeight = FriendRowHeight;
         SocialFeats.Instance.rankList.ForEach(friend => AddRow(rankPrefab).SetDetails(friend));
         var isSignedIn = FacebookApi.IsLoggedIn;
-        AddRow(rankPrefab).SetSocialOnly(isSignedIn ? FriendScoreItemView.SearchRow : FriendScoreItemView.ConnectRow);
+        AddRow(rankPrefab).Do(row => row.setCallback(OpenFriendList))
+            .SetSocialOnly(isSignedIn ? FriendScoreItemView.SearchRow : FriendScoreItemView.ConnectRow);
         AddRow(rankPrefab).Do(row => row.setCallback(SetOpenFriendCode)).SetSocialOnly(FriendScoreItemView.AddByCodeRow);
         foreach (var friend in SocialFeats.Instance.invitableFriends)
         {

@@ -79,6 +79,8 @@ public sealed partial class HomeScreenController
 
     public void OpenFriendCode() => Menu.Open("PlayerSecretCode");
 
+    public void OpenFriendList() => Menu.Open("OpenFriends");
+
     public void SetInfoPopUp(string content, bool showX, Action? callback = null, bool showArrow = false)
     {
         InfoCallback = callback;

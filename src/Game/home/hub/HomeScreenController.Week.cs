@@ -18,6 +18,8 @@ public sealed partial class HomeScreenController
         if (isReload)
         {
             label.SetActive(true);
+            timeCounter.OnStateEnd -= OnEnd;
+            timeCounter.OnStateEnd += OnEnd;
             (timeCounter.TimerID, timeCounter.active, isStart) = (WeekTimerId, true, true);
             (timeCounter.CurrentTime, timeCounter.EndTime) = (0, SocialFeats.Instance.WeeklyLeaderboardEndDate);
         }
@@ -33,6 +35,12 @@ public sealed partial class HomeScreenController
         }
     }
 
+    public void OnEnd(bool isActive)
+    {
+        timeCounter.OnStateEnd -= OnEnd;
+        CheckLeaderBoardTimer();
+    }
+
     public void SetUITimer()
     {
         label.Text = FunUtility.ConvertTime(timeCounter.Remaining, TimerType);
@@ -40,7 +48,7 @@ public sealed partial class HomeScreenController
         if (isStartCheckingLeaderboard && timeCounter.Remaining <= 1)
         {
             isStart = isStartCheckingLeaderboard = false;
-            CheckLeaderBoardTimer();
+            timeCounter.OnEndTime();
         }
     }
 

@@ -90,6 +90,8 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
 
     public void OnCloseClick() => Menu.Close(key);
 
+    public static void ShowBuyCurrencyScreen() => Routes.OpenCoinPacks.Follow();
+
     public void InfoSponsor() => Game.Instance.SponsorInfoBuyTicketHelp();
 
     protected override void OnEnable()

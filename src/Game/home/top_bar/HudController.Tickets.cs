@@ -61,6 +61,13 @@ public sealed partial class HudController
         }
     }
 
+    /// <summary>For a counter that is run by the shared timers; the bar ticks its own.</summary>
+    public void OnEnd(bool isActive)
+    {
+        timeCounter.OnStateEnd -= OnEnd;
+        CheckRaceTicket();
+    }
+
     protected override void Update()
     {
         if (IsShort)

@@ -3,6 +3,17 @@ namespace Lapmoor.Home;
 /// <summary>The top bar: the wallet, the level, the race tickets and the unread count.</summary>
 public sealed partial class HudController : Component
 {
+    static readonly (string Screen, Action Open)[] HelpByScreen =
+    [
+        ("OpenBuyBikes", BikesHelp),
+        ("OpenGarage", GarageHelp),
+        ("CompulsivePurchase", CompulsiveHelp),
+        ("CollectSponsor", SponsorHelp),
+        ("SponsorSelect", SponsorHelp),
+        ("TournamentSelect", TournamentHelp),
+        ("TournamentLeaderboard", TournamentHelp),
+    ];
+
     public Label coinsLabel = null!;
     public Label diamondLabel = null!;
     public Label levelLabel = null!;
@@ -28,22 +39,20 @@ public sealed partial class HudController : Component
 
     public void OnPlayerProfileClick() => ScoreCard.OpenDivision(new PlayerInfo(Player.Instance.UserInfo));
 
+    public static void HomeHelp() => Game.Instance.PlayHomeClip();
+
+    public static void GarageHelp() => Game.Instance.PlayGarageClip();
+
+    public static void CompulsiveHelp() => Game.Instance.PlayCompulsiveClip();
+
+    public static void BikesHelp() => Game.Instance.PlayBikeRiderClip();
+
+    public static void SponsorHelp() => Game.Instance.PlaySponsorClip();
+
+    public static void TournamentHelp() => Game.Instance.TournamentHelp();
+
     /// <summary>Opens the help for whichever screen is in front.</summary>
-    public void ScreenHelp()
-    {
-        var game = Game.Instance;
-        (string Screen, Action Open)[] articles =
-        [
-            ("OpenBuyBikes", game.PlayBikeRiderClip),
-            ("OpenGarage", game.PlayGarageClip),
-            ("CompulsivePurchase", game.PlayCompulsiveClip),
-            ("CollectSponsor", game.PlaySponsorClip),
-            ("SponsorSelect", game.PlaySponsorClip),
-            ("TournamentSelect", game.TournamentHelp),
-            ("TournamentLeaderboard", game.TournamentHelp),
-        ];
-        (Array.Find(articles, article => Menu.IsShown(article.Screen)).Open ?? game.PlayHomeClip)();
-    }
+    public static void ScreenHelp() => (Array.Find(HelpByScreen, help => Menu.IsShown(help.Screen)).Open ?? HomeHelp)();
 
     public void UpdateCoinsUI(int coins) => coinsLabel.Text = coins.Grouped();
 

@@ -36,7 +36,7 @@ public static class SlidingMenuLayout
             Entry("menu_news", "ui-news", open.OpenNews),
             Entry("menu_contact", "icon-contacts", () => Menu.Open("FindContact")),
             Entry("menu_settings", "ui-settings", () => Menu.Open("OpenSettings")),
-            Entry("menu_help", "ui-help", hud.ScreenHelp));
+            Entry("menu_help", "ui-help", HudController.ScreenHelp));
     }
 
     static Button Entry(string key, string icon, Action open) => AsButton(

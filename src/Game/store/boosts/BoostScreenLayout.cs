@@ -23,7 +23,7 @@ public static class BoostScreenLayout
     static Widget Build(CompulsivePurchaseController screen)
     {
         screen.compulsiveGrid = CellGrid(BoostWidth + 8, BoostHeight + 8, perLine: 2).At(-BoostWidth / 2 - 10, 0);
-        screen.RaceButton = PrimaryButton("boosts_race", screen.EquipCenteredBike).Sized(440, 80).At(BikeX, -296);
+        screen.RaceButton = AsButton(RacePlate(), "boosts_race", screen.EquipCenteredBike).At(BikeX, -296);
         screen.enableBtns = [screen.RaceButton];
         return Group(
             Backdrop(Setting.Map),
@@ -34,12 +34,15 @@ public static class BoostScreenLayout
             Goal(screen).At(BikeX, -176),
             screen.RaceButton,
             Quiet("boosts_caption").Within(660).LeftAt(ListX - 378, HeadlineY),
-            IconButton("ui-help", () => Game.Instance.PlayCompulsiveClip()).Sized(52, 40).At(578, HeadlineY),
+            IconButton("ui-help", HudController.CompulsiveHelp).Sized(52, 40).At(578, HeadlineY),
             ScrollList(760, 560, screen.compulsiveGrid).Named("Boosts").Carrying(new RepositionPanel()).At(ListX, -62),
             screen.noBoostsNote = Heading("boosts_none").Sized(600, 80).At(ListX, 0),
             screen.FTUEPopUp = FirstHint().At(ListX, -220),
             OnTop(screen.ColliderObj = new Widget().Sized(Canvas.Size.X, Canvas.Size.Y).Blocking().Hidden()));
     }
+
+    static Sprite RacePlate() => Icon("btn_green").Carrying(new ChangeRaceButton())
+        .With(Row(16, Icon("ui-flag", 38), Title("boosts_race", 38).Within(300)));
 
     static Shape FirstHint() => Hint(out var text).Do(_ => text.Carrying(new LabelLocalizer { key = "boosts_hint" }));
 
@@ -60,7 +63,8 @@ public static class BoostScreenLayout
             card.name = Heading(size: 20).Within(256).LeftAt(-84, 36),
             card.additonalAttributeName = Quiet(size: 15).Sized(150, 72).LeftAt(-84, -16).Aligned(0, 0),
             card.BuyButton = PlateButton("Buy", Palette.Green.Shade(0.7f), price, card.PurchaseBoost).Sized(108, 42).At(122, -26),
-            card.countObj = Group(Frame(BoostWidth, BoostHeight, Palette.Green), Badge(card.count = Heading(size: 18), Palette.Green).At(-110, -34)),
+            card.countObj = Group(
+                Frame(BoostWidth, BoostHeight, Palette.Green), Badge(card.count = Heading(size: 18), Palette.Green).At(-110, -34)),
             card.DisableObj = Block(BoostWidth, BoostHeight, Palette.Ground.WithAlpha(0.6f), 8)).Owner.Add(card);
     }
 }

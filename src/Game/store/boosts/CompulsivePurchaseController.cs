@@ -6,7 +6,8 @@ public sealed class CompulsivePurchaseController : OwnedBikesDisplay
     const int HintDue = 2;
     const int HintShown = 3;
 
-    static readonly (string Word, string Sprite)[] RewardIcons = [("Coin", "icon_coins"), ("Diamond", "icon_diamonds"), ("RaceTickets", "icon-ticket")];
+    static readonly (string Word, string Sprite)[] RewardIcons =
+        [("Coin", "icon_coins"), ("Diamond", "icon_diamonds"), ("RaceTickets", "icon-ticket")];
 
     public Grid compulsiveGrid = null!;
     public Template<CompulsivePurchaseItems> purchaseItemPrefab = null!;

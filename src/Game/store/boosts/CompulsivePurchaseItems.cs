@@ -30,7 +30,8 @@ public sealed class CompulsivePurchaseItems : Component
     public void InitializePurchaseItem(CompulsivePurchase buyItems, string spriteName)
     {
         (storedCompPurch, id, purchName) = (buyItems, buyItems.id, buyItems.code);
-        var step = Holder is { } bike ? Store.Instance.RetrieveStatCode(purchName, IsAcceleration ? bike.acceleration : bike.braking) : null;
+        var level = IsAcceleration ? Holder?.acceleration : Holder?.braking;
+        var step = level is null ? null : Store.Instance.RetrieveStatCode(purchName, level.Value);
         (currencyVal, amountVal) = (step?.currency ?? buyItems.currency, step?.amount ?? buyItems.amount);
         EnableButton(Holder is null || step is not null);
         amount.Text = Math.Abs(amountVal).Grouped();
@@ -95,16 +96,13 @@ public sealed class CompulsivePurchaseItems : Component
     {
         var shown = storedCompPurch;
         var box = shown.IsPrize ? shown.isMysteryBoxItem : shown.isMysteryBox;
-        var bought = box == CompulsivePurchase.BoxId.None ? shown : Draw(box);
+        Action? commitDraw = null;
+        var bought = box == CompulsivePurchase.BoxId.None ? shown : Store.Instance.DrawOnApproval(box, id, out commitDraw);
         Endpoints.Instance.PurchasePerfBoost(bought.id, bought.code, currencyVal, amountVal, Bought, Waiting.End);
 
         void Bought()
         {
-            if (bought.IsPrize)
-            {
-                Store.Instance.PrizesOf(box).ForEach(prize => prize.count = 0);
-            }
-
+            commitDraw?.Invoke();
             if (shown.IsPrize && shown != bought)
             {
                 Endpoints.Instance.ConsumePerfBoost(shown.id.Digits());
@@ -113,15 +111,6 @@ public sealed class CompulsivePurchaseItems : Component
             bought.count++;
             ShowPurchase(bought);
         }
-    }
-
-    // A draw discards the held prize, but the player keeps that until the new one has been paid for.
-    CompulsivePurchase Draw(CompulsivePurchase.BoxId box)
-    {
-        var held = Store.Instance.DrawnPrize(box);
-        var drawn = Store.Instance.Row(Store.Instance.RandomBoxItem(box, id));
-        held?.count = 1;
-        return drawn;
     }
 
     void ShowPurchase(CompulsivePurchase row)

@@ -17,6 +17,25 @@ public sealed partial class Store
             : DrawByWeight(prizes.FindAll(prize => prize.id != existingValue));
     }
 
+    /// <summary>Draws a prize that is still to be paid for: nothing changes until <paramref name="commit"/> is run.</summary>
+    public CompulsivePurchase DrawOnApproval(CompulsivePurchase.BoxId boxId, int existingValue, out Action commit)
+    {
+        var (held, rotationBefore) = (DrawnPrize(boxId), GameSceneSelection.Rotation);
+        var drawn = Row(RandomBoxItem(boxId, existingValue));
+        var rotationAfter = GameSceneSelection.Rotation;
+
+        held?.count = 1;
+        BoxTries[(int)boxId]--;
+        GameSceneSelection.Rotation = rotationBefore;
+        commit = () =>
+        {
+            held?.count = 0;
+            BoxTries[(int)boxId]++;
+            GameSceneSelection.Rotation = rotationAfter;
+        };
+        return drawn;
+    }
+
     public void ClearBoxTries() => Array.Clear(BoxTries);
 
     public void AwardPerfBoost(int id, Action? callback)

@@ -7,9 +7,11 @@ public static class StoreViews
 
     public static Stack Amount(GachaPrizeType currency, Label amount) => Row(6, Icon(Icons[(int)currency], 28), amount);
 
+    public static Stack Coins() => Amount(GachaPrizeType.COIN, Balance(player => player.playerCoins));
+
     public static Stack Wallet() => Row(
         24,
-        Amount(GachaPrizeType.COIN, Balance(player => player.playerCoins)),
+        Coins(),
         Amount(GachaPrizeType.DIAMOND, Balance(player => player.playerDiamond)),
         Amount(GachaPrizeType.RACETICKET, Balance(player => player.raceTickets)));
 
