@@ -103,4 +103,17 @@ public class ShopPlaythroughs
         game.Click("shop_equip").WaitUntil(() => Equipped.id == OpenBike);
         Assert.Equal(2, Equipped.handling);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOwnedBikeCanBeEquippedWhileNoneIs(bool inTheShop)
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        (Equipped.is_equipped, Bikes.Instance.equippedBike, Bikes.Instance.EquippedBikeId) = (false, null, -1);
+
+        (inTheShop ? game.IntoShop().Click("shop_equip") : game.IntoGarage()).Wait(1);
+
+        Assert.Same(Assert.Single(Bikes.Instance.ownedBikes, bike => bike.is_equipped), Equipped);
+    }
 }
