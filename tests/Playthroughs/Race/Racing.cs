@@ -92,7 +92,7 @@ public static class Racing
             game.SettleResults().Click("PostScreen/results_continue");
             if (game.Shows("RateMyApp"))
             {
-                game.Click("rateourapp_yes").Click("RateB/results_no_thanks");
+                game.Click("rateourapp_no").Click("RateB/results_no_thanks");
             }
 
             return game.WaitForMenus().DeclineUpsell();

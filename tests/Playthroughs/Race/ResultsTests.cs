@@ -75,28 +75,46 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void ABestScoreBringsTheRatingPromptWhichIsAnsweredOnceAndLeadsHome()
+    public void TheKeyboardAloneLeadsThroughTheResultsButSkipsNothing()
     {
-        using var race = RaceToThird(Racing.WithBike(arrange: call => call.Me.RaceCount = 5), score: 50_000);
+        using var race = RaceToThird(Racing.WithBike(), score: 2_000_000);
+        var game = race.Finish().Game.WaitFor("PostScreen").Press(Key.Enter);
 
-        race.Finish().Game.SettleResults().Click("results_continue").Click("rateourapp_yes").Click("rateourapp_sure").WaitForMenus();
+        game.WaitFor("LevelUpPopUp").Wait(0.5f).Press(Key.Enter).WaitFor("DoublingOffer").Wait(0.5f).Press(Key.Escape);
+        game.WaitUntil(() => game.CanClick("results_continue")).Press(Key.Enter).WaitForMenus();
+    }
 
-        Assert.True(RateMyOskanController.IsAnswered);
+    [Fact]
+    public void AVideoThatCannotBeShownIsExplainedAndTheOfferStays()
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
+        var game = race.Finish().Game;
+        game.Find<RewardVideoManager>().Remove();
+
+        game.Click("results_double_watch").WaitForText("No video is ready").Click("NoticePopup/OK").Click("results_no_thanks");
+
+        AssertEverywhere(game.SettleResults(), (StartingCoins + race.Rules.gCoinCount, 20, 50_000));
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void SharingSavesAPictureAndGivesTheScreenBackWhetherOrNotThePlayerSignsIn(bool signsIn)
+    [InlineData("https://store.example/lapmoor", "rateourapp_yes", "rateourapp_sure")]
+    [InlineData("", "rateourapp_yes")]
+    [InlineData("", "rateourapp_no", "rateourapp_sure")]
+    public void ABestScoreBringsTheRatingPromptWhichIsAnsweredOnceAndLeadsHome(string store, params string[] answers)
     {
-        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
-        var game = race.Finish().Game.SettleResults().Click("ui-share").Wait(1);
+        using var race = RaceToThird(Racing.WithBike(arrange: call => call.Me.RaceCount = 5), score: 50_000);
+        var game = race.Finish().Game.SettleResults().Click("results_continue");
+        game.Find<RateMyOskanController>().storeUrl = store;
 
-        (signsIn ? game.EnterAccount("Sharer", SocialShortcuts.Passphrase, create: true) : game.Press(Key.Escape)).Wait(1);
-        game.Press(Key.Escape).WaitUntil(() => game.CanClick("PostScreen/results_continue"));
+        Array.ForEach(answers, answer => game.Click(answer));
+        if (answers[0] == "rateourapp_no")
+        {
+            game.Wait(15).Click("HelpWindow/Close");
+        }
 
-        Assert.Equal(new Vector2(1024, 576), Texture.Decode(File.ReadAllBytes(PostGameController.ScreenshotPath))!.Size);
-        Assert.Equal(signsIn, FacebookApi.IsLoggedIn);
+        game.WaitForMenus();
+        Assert.True(RateMyOskanController.IsAnswered);
+        Assert.Equal(store, string.Concat(game.Platform.Opened));
     }
 
     [Fact]

@@ -55,7 +55,43 @@ public sealed class RaceHudTests
         Assert.True(RavlexGamePlugin.gPauseSimulation);
 
         game.Hold(Key.Down).WaitFor("start_as_soon", 2).WaitUntil(() => !RavlexGamePlugin.gPauseSimulation, 4);
-        game.RideUntil(() => game.Rules.gPlayerGameState.mBrakeMarkerCount == 3, frameSeconds: 1 / 60f);
-        Assert.False(RavlexGameplay.gEnableFTUE);
+        Assert.True(game.RideUntil(() => game.Rules.gPlayerGameState.mTimeElapsedSinceRaceStart > 2).Shows("pause_help_brake"));
+        Assert.True(game.RideUntil(() => game.Rules.gPlayerGameState.mBrakeMarkerCount == 1).Shows("pause_help_throttle"));
+
+        game.RideUntil(() => game.Rules.gPlayerGameState.mAccelerateMarkerCount == 3, frameSeconds: 1 / 60f);
+        Assert.False(RavlexGameplay.gEnableFTUE || game.Shows("pause_help_brake"));
+    }
+
+    [Fact]
+    public void EachPedalLessonHoldsTheRaceUntilItsPedalIsPressed()
+    {
+        using var game = Racing.OnItsOwn().Wait(6);
+        var lessons = game.Find<FTUEBrakeThrottle>();
+        (Action Start, string Text, Key Pedal, Key Other)[] cases =
+            [(lessons.StartBrakeFTUE, "red marker", Key.Down, Key.Up), (lessons.StartThrottleFTUE, "green marker", Key.Up, Key.Down)];
+
+        foreach (var (start, text, pedal, other) in cases)
+        {
+            start();
+            game.Hold(other).Wait(2).Release(other);
+            Assert.True(game.ShowsText(text) && RavlexGamePlugin.gPauseSimulation);
+
+            game.Hold(pedal).Wait(0.3f).Release(pedal);
+            Assert.False(game.ShowsText(text) || RavlexGamePlugin.gPauseSimulation);
+        }
+    }
+
+    [Fact]
+    public void FiguresThatStandStillMakeNoGarbage()
+    {
+        using var race = ScriptedRace.OnItsOwn().Launch(error: 0).Earn(5_000);
+        (race.State.mTimeAhead, race.State.mTimeBehind) = (0.4f, 1.2f);
+        var hud = race.Clock(40).Game.Wait(5).Find<GameplayHUDController>();
+        Label[] labels = [hud.ScoreLabel, hud.PerfectScoreLabel, hud.TimeMSLabel, hud.aheadAILabel, hud.behindAILabel, hud.LapLabel];
+        var before = Array.ConvertAll(labels, label => label.Text);
+
+        race.Game.Step();
+
+        Assert.All(labels, (label, index) => Assert.Same(before[index], label.Text));
     }
 }

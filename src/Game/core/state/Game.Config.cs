@@ -5,8 +5,12 @@ public sealed partial class Game
 {
     const string DefaultCoinAwards = "100|90|79|70|61|56|50|45|42|38|36|34|33|32|31|30|29|28|27|26|25|24|23|22";
 
+    /// <summary>What passes pay until a class's own list applies, and on a circuit that was started on its own.</summary>
+    public static readonly int[] InitialCoinAwards =
+        [120, 110, 103, 97, 90, 85, 81, 76, 72, 67, 63, 60, 58, 56, 53, 50, 48, 46, 45, 44, 43, 42, 41, 40];
+
     /// <summary>Entry k - 1 pays for the pass that reaches position k.</summary>
-    public int[] coinAward = [120, 110, 103, 97, 90, 85, 81, 76, 72, 67, 63, 60, 58, 56, 53, 50, 48, 46, 45, 44, 43, 42, 41, 40];
+    public int[] coinAward = [.. InitialCoinAwards];
 
     public string coinAwardStringRookie = DefaultCoinAwards;
     public string coinAwardStringTeam = DefaultCoinAwards;

@@ -10,14 +10,14 @@ public static class DebugUILayout
 
     public static SceneObject Build(DebugUIControl panel) =>
         new Panel { Depth = Layers.DeveloperPanel }.Named("DebugUI").Carrying(panel).With(
-            panel.DebugUIObjToggle = Command("Panel", panel.OnDebugUIToggle).At(-106, -340),
-            Command("Switch bike", OnSwitchBikeToggle).At(106, -340),
+            panel.DebugUIObjToggle = Command("Panel", panel.OnDebugUIToggle).At(0, -340),
+            Command("Switch bike", OnSwitchBikeToggle).At(0, -306),
             panel.topDownView = TopDownCamera().Hidden(),
             panel.DebugUIObj = Group(
-                Views(panel).At(-330, 0),
-                Aids().At(330, 0),
-                panel.FPSLabel = Body(size: 16).Outlined().At(0, -306),
-                panel.FloatStringLabel = Paragraph(null, 420, 15).Literal().Outlined().At(0, -240)));
+                Views(panel).At(-330, -70),
+                Aids().At(330, -70),
+                panel.FPSLabel = Body(size: 16).Outlined().At(0, -276),
+                panel.FloatStringLabel = Paragraph(null, 420, 15).Literal().Outlined().At(0, -228)));
 
     static Stack Views(DebugUIControl panel) => Column(
         4,
@@ -46,7 +46,7 @@ public static class DebugUILayout
     // The newest camera is the one that draws, so showing this one takes over the view.
     static SceneObject TopDownCamera()
     {
-        var camera = new Camera { IsOrthographic = true, OrthographicSize = 60 };
+        var camera = new Camera { IsOrthographic = true, OrthographicSize = 30 };
         var view = new SceneObject("TopdownCamera").Carrying(camera, new TopdownCameraController(camera));
         view.LookAt(-Vector3.UnitY, Vector3.UnitZ);
         return view;

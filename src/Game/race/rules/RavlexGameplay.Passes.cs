@@ -31,10 +31,11 @@ public sealed partial class RavlexGameplay
     /// <summary>The coins that passing so many riders is worth: each place taken pays its own award.</summary>
     public int UpdateCoins(int numPlayersPassed, int positionBeforePasses)
     {
+        var awards = Game.Current?.coinAward ?? Game.InitialCoinAwards;
         var coins = 0;
         for (var place = positionBeforePasses - numPlayersPassed; place < positionBeforePasses; place++)
         {
-            coins += (int)(gCoinPassMultiplier * (Game.Current?.coinAward[place - 1] ?? 0));
+            coins += (int)(gCoinPassMultiplier * awards[place - 1]);
         }
 
         return coins;

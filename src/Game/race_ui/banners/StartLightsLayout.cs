@@ -10,7 +10,7 @@ public static class StartLightsLayout
     {
         start.ContainerObj = Group(
             start.DimObj = Block(Canvas.Size.X, Canvas.Size.Y, Palette.Ground.WithAlpha(0.5f)).Hidden(),
-            start.LightOn = Gantry(LitLamp).With(Block(Lamps * LampPitch, 8, Palette.Gold).At(0, -56).Carrying(new LightsFuse())),
+            start.LightOn = Gantry(LitLamp).With(Fuse().At(0, -55)),
             start.LightOff = Gantry(() => Disc(58, Palette.Panel)).Carrying(new FadeWhenShown(0.1f)),
             start.ReadyLabelObj = Advice("start_ready"),
             start.GoLabelObj = Title("start_go", 76).Tinted(Color.Hex(0x5CF09A)).Outlined(4).At(0, 104)
@@ -24,6 +24,9 @@ public static class StartLightsLayout
     static Shape Gantry(Func<Widget> lamp) =>
         Card(Lamps * LampPitch + 24, 88, [.. Enumerable.Range(0, Lamps).Select(i => lamp().At((i - Lamps / 2) * LampPitch, 0).Owner)])
             .At(0, 216);
+
+    static Shape Fuse() =>
+        Block(Lamps * LampPitch + 24, 24, Palette.Ground, 4).With(Block(Lamps * LampPitch, 10, Palette.Gold).Carrying(new LightsFuse()));
 
     static Widget LitLamp() =>
         Group(Disc(58, Color.Hex(0xFF2A1E)), Glow(150, 150, Palette.Red.WithAlpha(0.8f)), Glow(48, 48, Palette.Gold.WithAlpha(0.7f)));

@@ -43,7 +43,7 @@ public static class ContinueLayout
 
     static Button Offer(string name, SceneObject icon, Label amount, params Action[] actions) =>
         PlateButton(name, Palette.Green.Shade(0.92f), Row(12, Title("continue_ride_on", 32).Within(240), icon, amount), actions)
-            .Sized(460, 76).Carrying(new Hotkey(Key.Enter, Key.PadA));
+            .Sized(460, 76).Carrying(Hotkey.Confirm());
 
     static Shape Wallet(string icon, Label balance) =>
         Plate(200, 48, Palette.Panel, Icon(icon, 32).At(-66, 0), balance.Within(120).RightAt(80, 0)).At(360, -276);

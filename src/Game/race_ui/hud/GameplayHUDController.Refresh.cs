@@ -37,6 +37,14 @@ public sealed partial class GameplayHUDController
     /// <summary>Frames left of the highlight of a new lap.</summary>
     public float gLapChangeDisplayTime;
 
+    readonly Readout<int> score = new(InvariantText.Grouped);
+    readonly Readout<int> perfectScore = new(InvariantText.Grouped);
+    readonly Readout<int> coins = new(InvariantText.Grouped);
+    readonly Readout<int> tenths = new(digit => "." + digit.Digits());
+    readonly Readout<(int Lap, int Of)> laps = new(race => Invariant($"{race.Lap}/{race.Of}"));
+    readonly Readout<(int Rider, float Seconds)> gapAhead = GapReadout(" ");
+    readonly Readout<(int Rider, float Seconds)> gapBehind = GapReadout(" + ");
+
     ref readonly RavlexGamePlayerState State => ref gGameplay.gPlayerGameState;
 
     protected override void Update()
@@ -57,15 +65,18 @@ public sealed partial class GameplayHUDController
         UpdateHoldUI();
     }
 
+    static Readout<(int Rider, float Seconds)> GapReadout(string separator) =>
+        new(gap => Invariant($"{RavlexGamePlugin.lookupRiderAbbreviation(gap.Rider)}{separator}{gap.Seconds:F2}"));
+
     static string Rounded(float value) => ((int)MathF.Round(value, MidpointRounding.AwayFromZero)).Digits();
 
     static void Style(Label label, float size, Color color) => (label.FontSize, label.Color) = (size, color);
 
     void ShowFigures()
     {
-        ScoreLabel.Text = gGameplay.gGameScore.Grouped();
-        PerfectScoreLabel.Text = gGameplay.gPerfectScore.Grouped();
-        CoinHUDLabel.Text = gGameplay.gCoinCount.Grouped();
+        ScoreLabel.Text = score.Of(gGameplay.gGameScore);
+        PerfectScoreLabel.Text = perfectScore.Of(gGameplay.gPerfectScore);
+        CoinHUDLabel.Text = coins.Of(gGameplay.gCoinCount);
         SpeedLabel.Text = Rounded(State.mSpeedometerSpeed);
         GearLabel.Text = State.mGear.Digits();
     }
@@ -77,7 +88,7 @@ public sealed partial class GameplayHUDController
             var seconds = MathF.Max(0, gGameplay.gCheckpointTimer);
             var isUrgent = seconds <= UrgentSeconds;
             TimeSecondsLabel.Text = gGameplay.gPurchasedContinue ? "- -" : ((int)seconds).Digits();
-            TimeMSLabel.Text = gGameplay.gPurchasedContinue ? "" : "." + ((int)(seconds % 1 * 10)).Digits();
+            TimeMSLabel.Text = gGameplay.gPurchasedContinue ? "" : tenths.Of((int)(seconds % 1 * 10));
             Style(TimeSecondsLabel, isUrgent ? 101 : 65, isUrgent ? UrgentColor : Color.White);
             Style(TimeMSLabel, isUrgent ? 71 : 35, isUrgent ? UrgentColor : Color.White);
         }
@@ -121,8 +132,8 @@ public sealed partial class GameplayHUDController
     {
         aheadAIBox.ScaleObj(gGameplay.gCheckpointReached > 0 && State.mTimeAhead != 0);
         behindAIBox.ScaleObj(gGameplay.gCheckpointReached > 0 && State.mTimeBehind != 0);
-        aheadAILabel.Text = Invariant($"{RavlexGamePlugin.lookupRiderAbbreviation(State.mAheadPlayerAI)} {State.mTimeAhead:F2}");
-        behindAILabel.Text = Invariant($"{RavlexGamePlugin.lookupRiderAbbreviation(State.mBehindPlayerAI)} + {State.mTimeBehind:F2}");
+        aheadAILabel.Text = gapAhead.Of((State.mAheadPlayerAI, MathF.Round(State.mTimeAhead, 2)));
+        behindAILabel.Text = gapBehind.Of((State.mBehindPlayerAI, MathF.Round(State.mTimeBehind, 2)));
     }
 
     void ShowPassingMeter()
@@ -135,7 +146,7 @@ public sealed partial class GameplayHUDController
     void ShowLap()
     {
         LapObject.SetActive(State.mCurrentLap > 0);
-        LapLabel.Text = Invariant($"{Math.Min(State.mCurrentLap, gGameplay.gMaxLaps)}/{gGameplay.gMaxLaps}");
+        LapLabel.Text = laps.Of((Math.Min(State.mCurrentLap, gGameplay.gMaxLaps), gGameplay.gMaxLaps));
         var (size, color) = gLapChangeDisplayTime-- > 0 ? (45, NewLapColor) : (35, Color.White);
         Style(LapLabel, size, color);
         Style(LapCaptionLabel, size, color);

@@ -27,6 +27,8 @@ public sealed partial class GameplayHUDController : Component
     public bool EnableHUDUpdate;
     public float countDownTimer;
     RavlexGameplay gGameplay = null!;
+    PedalHint brakeHint;
+    PedalHint throttleHint;
 
     public static GameplayHUDController? Instance => instance.OrNull();
 
@@ -80,13 +82,8 @@ public sealed partial class GameplayHUDController : Component
 
     public void UpdateHoldUI()
     {
-        var overlay = gFtueController;
-        ShowHint(
-            gGameplay.GetBrakeHoldState(), gGameplay.GetBrakeReleaseState(),
-            overlay.ShowBrakeArrow, overlay.ShowHoldBrake, overlay.ShowReleaseBrake);
-        ShowHint(
-            gGameplay.GetAccelerateHoldState(), gGameplay.GetAccelerateReleaseState(),
-            overlay.ShowThrottleArrow, overlay.ShowHoldThrottle, overlay.ShowReleaseThrottle);
+        brakeHint.Show(gGameplay.GetBrakeHoldState(), gGameplay.GetBrakeReleaseState());
+        throttleHint.Show(gGameplay.GetAccelerateHoldState(), gGameplay.GetAccelerateReleaseState());
     }
 
     public void OnAccelerateButtonDown(SceneObject go, bool state) => gGameplay.OnAccelerateButtonDown();
@@ -123,6 +120,8 @@ public sealed partial class GameplayHUDController : Component
     protected override void OnStart()
     {
         gGameplay = RavlexGameplay.instance!;
+        brakeHint = new(gFtueController.ShowBrakeArrow, gFtueController.ShowHoldBrake, gFtueController.ShowReleaseBrake);
+        throttleHint = new(gFtueController.ShowThrottleArrow, gFtueController.ShowHoldThrottle, gFtueController.ShowReleaseThrottle);
         EnableHUDUpdate = true;
         if (Game.Current is not { } game)
         {
@@ -137,17 +136,20 @@ public sealed partial class GameplayHUDController : Component
         }
     }
 
-    static void ShowHint(bool hold, bool release, Action<bool> showArrow, Action<bool> showHold, Action<bool> showRelease)
+    readonly record struct PedalHint(Action<bool> ShowArrow, Action<bool> ShowHold, Action<bool> ShowRelease)
     {
-        showArrow(hold || release);
-        if (hold || release)
+        public void Show(bool hold, bool release)
         {
-            (hold ? showHold : showRelease)(true);
-        }
-        else
-        {
-            showHold(false);
-            showRelease(false);
+            ShowArrow(hold || release);
+            if (hold || release)
+            {
+                (hold ? ShowHold : ShowRelease)(true);
+            }
+            else
+            {
+                ShowHold(false);
+                ShowRelease(false);
+            }
         }
     }
 }

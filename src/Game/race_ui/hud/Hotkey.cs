@@ -8,6 +8,8 @@ public sealed class Hotkey(params Key[] keys) : Component
 
     bool IsOnCanvas => MathF.Abs(Owner.Position.X) < Canvas.Size.X / 2 && MathF.Abs(Owner.Position.Y) < Canvas.Size.Y / 2;
 
+    public static Hotkey Confirm() => new(Key.Enter, Key.PadA);
+
     protected override void Update()
     {
         if (Array.Exists(keys, Input.WasPressed) && lastUse != Time.Elapsed && Owner.Get<Button>() is { Touchable: true } button

@@ -20,7 +20,13 @@ public static partial class RaceHudLayout
         var start = new StartRaceController();
         hud.gFtueController = new GamePlayFTUEController();
         hud.ContinuePopup = new GameUIContinueScreenController { postScreenHolder = results.panel, resumeCountdown = countdown };
-        hud.HUDObject = Group(Readouts(hud), Grades(hud), TutorialLayout.Dim(hud.gFtueController), Pedals(hud), PauseButton(pause));
+        hud.HUDObject = Group(
+            Readouts(hud),
+            TutorialLayout.Advice(new MarkerAdvice()),
+            Grades(hud),
+            TutorialLayout.Dim(hud.gFtueController),
+            Pedals(hud),
+            PauseButton(pause));
 
         return Group(
             hud.HUDObject,

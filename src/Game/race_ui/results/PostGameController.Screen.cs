@@ -14,6 +14,7 @@ public sealed partial class PostGameController
 
     /// <summary>The buttons that take the result to other players.</summary>
     public SceneObject shareObj = null!;
+    public SceneObject levelObj = null!;
     public SceneObject chancesEarnedObj = null!;
     public SceneObject notFinishRaceObj = null!;
     public SceneObject ResultObj = null!;
@@ -69,6 +70,7 @@ public sealed partial class PostGameController
         bottomButtonsObj.LocalX = IsTournament ? -TournamentButtonRoom : 0;
         chancesEarnedObj.SetActive(IsTournament && SelectedTournament.winningCondition == WinCondition.Lottery);
         shareObj.SetActive(Rules.CameFromMenus && RavlexGameplay.PostsResults);
+        levelObj.SetActive(Rules.CameFromMenus);
         notFinishRaceObj.SetActive(isQuit);
         UpdateProgressBar();
         SetTrack(position);
@@ -80,23 +82,30 @@ public sealed partial class PostGameController
         (TrophyImg.SpriteName, PositionBG.Alpha) = pos is >= 1 and <= 3 ? Podium[pos - 1] : ("postrace_ribbon", 0.3f);
         TrophyImg.SizeToPixels();
 
-        var circuit = Game.Current?.Circuit.Find(row => row.id == Game.Instance.m_circuitId);
-        TrackNameLabel.Text = circuit?.trackName ?? "";
-        TracknameCountry.Text = circuit?.trackSubName ?? "";
-        flagTexture.Texture = Resources.Load<Texture>(FlagArt.CircuitFolder + circuit?.flagName);
-        TrackTexture.Texture = Resources.Load<Texture>(CircuitPictures.SmallMapFolder + (circuit?.name ?? World.Current.ActiveScene));
+        // The loading card names the event; a circuit that was started on its own has had none.
+        var circuit = CircuitCatalogue.ByScene(World.Current.ActiveScene);
+        var card = Game.Current?.Circuit.Find(row => row.id == Game.Instance.m_circuitId);
+        TrackNameLabel.Text = card?.trackName ?? circuit.Title;
+        TracknameCountry.Text = card?.trackSubName ?? circuit.Country;
+        flagTexture.Texture = Resources.Load<Texture>(FlagArt.CircuitFolder + (card?.flagName ?? circuit.Country));
+        TrackTexture.Texture = Resources.Load<Texture>(CircuitPictures.SmallMapFolder + circuit.SceneName);
         TrackTexture.SizeToPixels();
     }
 
     void ShowEntrant()
     {
         Array.ForEach(prodetailObj, detail => detail.SetActive(Bike is ProBikeTemplate));
-        bikeTexture.Texture = GetBikeTexture(Bike?.image_url ?? BikeTables.ByNumber(RavlexGamePlugin.DeveloperRaceNumber)!.Value.image_url);
         if (Bike is { } bike)
         {
+            bikeTexture.Texture = GetBikeTexture(bike.image_url);
             Bikes.Instance.LoadRiderTextureFromAnywhere(riderTexture, bike);
             UsernameLabel.Text = Player.Instance.Username;
             RiderName.Text = (bike as ProBikeTemplate)?.rider_name ?? "";
+        }
+        else
+        {
+            bikeTexture.Texture = GetBikeTexture(BikeTables.ByNumber(RavlexGamePlugin.DeveloperRaceNumber)!.Value.image_url);
+            riderTexture.Texture = Resources.Load<Texture>("Sponsors/SponsorRider/" + BikeTables.DefaultRider);
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class PostGameController
     public static void SendEmail(string email, string subject, string body) =>
         Device.OpenUrl($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
 
-    public void ProcessEmail() => SendEmail("", "", $"I scored {m_score.Grouped()} points in Ravlex Lapmoor! {GameApp.Settings.StoreUrl}");
+    public void ProcessEmail() =>
+        SendEmail("", "", $"I scored {m_score.Grouped()} points in Ravlex Lapmoor! {GameApp.Settings.StoreUrl}".TrimEnd());
 
     /// <summary>Saves a picture of the results and posts it to the social network.</summary>
     public void SendEmailToFriend()

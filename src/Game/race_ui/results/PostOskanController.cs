@@ -45,7 +45,7 @@ public sealed class PostOskanController : Component
         if (Game.Instance.BoosterIcons.Find(icon => icon.id == boostID) is { } row)
         {
             Icon.SpriteName = row.spriteName;
-            BoosterName.Text = Store.Instance.FindRow(boostID)?.GetNameString() ?? "";
+            BoosterName.Text = Store.Instance.FindRow(boostID) is { } boost ? Game.Text(boost.GetNameString()) : "";
         }
     }
 

@@ -12,6 +12,8 @@ public sealed class RateMyOskanController : RavlexTweenPopup
     public Label MessageB = null!;
     public SceneObject blocker = null!;
 
+    public string storeUrl = GameApp.Settings.StoreUrl;
+
     Action? SetCallBack;
     Action? followUp;
 
@@ -30,7 +32,31 @@ public sealed class RateMyOskanController : RavlexTweenPopup
     /// <summary>The player is not happy.</summary>
     public void OpenSecondMessageA() => Ask("rateourapp_popup_2a", () => SupportDesk.Manager.ShowConversation());
 
-    public void OpenSecondMessageB() => Ask("rateourapp_popup_2b", () => Device.OpenUrl(GameApp.Settings.StoreUrl));
+    /// <summary>The player is happy. Where there is no store page to rate the game on, nothing is left to ask.</summary>
+    public void OpenSecondMessageB()
+    {
+        if (storeUrl == "")
+        {
+            Accept();
+        }
+        else
+        {
+            Ask("rateourapp_popup_2b", () => Device.OpenUrl(storeUrl));
+        }
+    }
+
+    public void Accept()
+    {
+        OpenRateMyApp();
+        Leave();
+    }
+
+    /// <summary>Whatever the last answer, the way leads on to the menus.</summary>
+    public void Leave()
+    {
+        CloseOskan();
+        StartRoutine(ContinueAfterSupport());
+    }
 
     public void OpenRateMyApp()
     {
@@ -42,6 +68,18 @@ public sealed class RateMyOskanController : RavlexTweenPopup
     public void CloseOskan() => Array.ForEach([RateA, RateB, blocker], part => part.SetActive(false));
 
     public void Continue() => SetCallBack?.Invoke();
+
+    // Loading the menus would close the conversation that the player has just asked for.
+    IEnumerator<Wait> ContinueAfterSupport()
+    {
+        var conversation = World.Current.Find<HelpWindow>();
+        while (conversation.IsAlive())
+        {
+            yield return Wait.Frame;
+        }
+
+        Continue();
+    }
 
     void Ask(string messageKey, Action onYes)
     {

@@ -9,7 +9,10 @@ public static class ResultPopupsLayout
             Row(16, Icon("icon_coins", 96), Heading("*x2", 84).Tinted(Palette.Gold)),
             offer.pravikObj = Plate(200, 40, Palette.Ice, Title("*Pravik", 26).Tinted(Palette.Ground)),
             offer.contentLabel = Paragraph(null, 540, 22),
-            Row(16, SecondaryButton("results_no_thanks", offer.CloseAdwatchObj), GoButton("results_double_watch", offer.ShowAds))).Hidden(),
+            Row(
+                16,
+                SecondaryButton("results_no_thanks", offer.CloseAdwatchObj).Carrying(new Hotkey(Key.Escape, Key.PadB)),
+                GoButton("results_double_watch", offer.ShowAds).Carrying(Hotkey.Confirm()))).Hidden(),
         offer.blackObj = Scrim(1).Hidden());
 
     public static SceneObject LevelUp(LevelUpController popup)
@@ -21,14 +24,12 @@ public static class ResultPopupsLayout
             Icon("level-up-laurel").With(popup.LevelNumberLabel = Heading(size: 64).Within(92).Tinted(Palette.Gold)),
             popup.LevelUpContentLabel = Paragraph(null, 480, 22),
             bonus,
-            PrimaryButton("*OK", popup.Close).Named("LevelUpClose")).Hidden();
+            PrimaryButton("*OK", popup.Close).Named("LevelUpClose").Carrying(Hotkey.Confirm())).Hidden();
         return new SceneObject(popup.key, popup.animatorObject).Carrying(popup);
     }
 
     public static SceneObject Rating(RateMyOskanController prompt)
     {
-        // Whatever the last answer, the way leads on to the menus.
-        Action[] leave = [prompt.CloseOskan, prompt.Continue];
         prompt.animatorObject = Group(
             prompt.blocker = Scrim(0.01f),
             prompt.RateA = MentorAsks(
@@ -36,7 +37,7 @@ public static class ResultPopupsLayout
                 SecondaryButton("rateourapp_no", prompt.OpenSecondMessageA), GoButton("rateourapp_yes", prompt.OpenSecondMessageB)),
             prompt.RateB = MentorAsks(
                 "RateB", prompt.MessageB = Speech(),
-                SecondaryButton("results_no_thanks", leave), GoButton("rateourapp_sure", [prompt.OpenRateMyApp, .. leave]))).Hidden();
+                SecondaryButton("results_no_thanks", prompt.Leave), GoButton("rateourapp_sure", prompt.Accept))).Hidden();
         return new SceneObject(prompt.key, prompt.animatorObject).Carrying(prompt);
     }
 
@@ -44,7 +45,8 @@ public static class ResultPopupsLayout
     {
         news.ContentA = Column(12, news.HeaderA = Heading(), news.boostDescription = Paragraph(null, 340));
         news.ContentB = Column(news.HeaderB = Heading());
-        var boost = Column(12, news.ContentA, news.ContentB, Row(12, news.Icon = Icon(size: 64), news.BoosterName = Heading(size: 22)));
+        var boost = Column(12, news.ContentA, news.ContentB,
+            Row(12, news.Icon = Icon(size: 64), news.BoosterName = Heading(size: 22).Within(264)));
         news.animatorObject = MentorAsks("BoostNews", boost, PrimaryButton("results_continue", news.CloseOskan, news.Continue));
         return new SceneObject("PostOskan", news.animatorObject).Carrying(news);
     }

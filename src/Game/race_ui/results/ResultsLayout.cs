@@ -14,7 +14,11 @@ public static class ResultsLayout
         results.panel = Group(
             Backdrop(Setting.Podium),
             Header(results),
-            results.ResultObj = Group(Entrant(results), Position(results), Figures(results).At(344, 56), Level(results).At(344, -208)),
+            results.ResultObj = Group(
+                Entrant(results),
+                Position(results),
+                Figures(results).At(344, 56),
+                results.levelObj = Level(results).At(344, -208)),
             results.TelemetryObj = Group(results.telemetryResultBtnLabel = Title()),
             results.bottomButtonsObj = Group(Buttons(results), Standings(results)),
             results.forShareImageObj = Headline(Title("*Ravlex Lapmoor", 34)).At(230, -304).Hidden(),
@@ -89,7 +93,7 @@ public static class ResultsLayout
             IconButton("ui-share", results.SendEmailToFriend).Sized(64, 56),
             IconButton("ui-mail", results.ProcessEmail).Sized(64, 56),
             SecondaryButton("challenge_open", results.SendChallengeToFriend).Sized(176, 56)),
-        PrimaryButton("results_continue", results.OnExitContinue).Sized(216, 56)).RightAt(600, -304);
+        PrimaryButton("results_continue", results.OnExitContinue).Sized(216, 56).Carrying(Hotkey.Confirm())).RightAt(600, -304);
 
     static Widget Standings(PostGameController results) => results.tournamentObj =
         Group(SecondaryButton("results_standings", results.OnContinue).Sized(208, 56))

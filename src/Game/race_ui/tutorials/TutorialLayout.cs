@@ -16,6 +16,12 @@ public static class TutorialLayout
         return Group(Hints(overlay), Tips(tips)).Carrying(launch, pedals);
     }
 
+    public static SceneObject Advice(MarkerAdvice advice) =>
+        Group(advice.brake = Advice("pause_help_brake", Palette.Red), advice.throttle = Advice("pause_help_throttle", Palette.Green))
+            .At(0, 252).Carrying(advice);
+
+    static Shape Advice(string key, Color marker) => Plate(660, 38, marker.Shade(0.8f), Heading(key, 23).Within(620)).Hidden();
+
     static Widget Hints(GamePlayFTUEController overlay)
     {
         var x = RaceHudLayout.PedalPlace.X;

@@ -39,10 +39,8 @@ public sealed class MultiplierCenter : Component
 
     public void SetColor(Color tint)
     {
-        foreach (var part in glowSprite.Concat(stillSptire))
-        {
-            part.Color = tint;
-        }
+        Tint(glowSprite, tint);
+        Tint(stillSptire, tint);
     }
 
     public void SetOff() => Array.ForEach(glowSprite, glow => glow.SetActive(false));
@@ -69,6 +67,14 @@ public sealed class MultiplierCenter : Component
         tempcount = 0;
         Light(Math.Min(count, glowSprite.Length - 1));
         count = (count + 1) % (glowSprite.Length + 1);
+    }
+
+    static void Tint(Widget[] parts, Color tint)
+    {
+        foreach (var part in parts)
+        {
+            part.Color = tint;
+        }
     }
 
     void Light(int segment)

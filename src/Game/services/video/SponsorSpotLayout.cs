@@ -17,7 +17,7 @@ public static class SponsorSpotLayout
             Glow(900, 520, livery.Highlight.WithAlpha(0.4f)).At(-260, 0),
             spot.bike = Image("Sponsors/SponsorsBikes/" + sponsor, 640),
             spot.logo = Image("Sponsors/SponsorsLogo/" + sponsor, 480).At(0, 60),
-            spot.slogan = Heading("video_slogan_" + Rng.Range(1, Slogans + 1).Digits(), 34).Sized(480, 100).At(330, -70),
+            spot.slogan = Heading("video_slogan_" + Rng.Range(1, Slogans + 1).Digits(), 30).Sized(540, 100).At(330, -70),
             Caption("video_sponsored", 17).LeftAt(-600, 320),
             spot.countdown = Heading(size: 21).RightAt(544, 320),
             CloseButton(spot.Close).Named("CloseVideo").At(584, 320),

@@ -1,0 +1,56 @@
+namespace Lapmoor.Playthroughs;
+
+public sealed class SharingTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SharingSavesAPictureAndGivesTheScreenBackWhetherOrNotThePlayerSignsIn(bool signsIn)
+    {
+        using var game = AtTheResults(Racing.WithBike()).Click("ui-share").Wait(1);
+
+        (signsIn ? SignIn(game).WaitFor("share_copy") : game).Press(Key.Escape).Wait(1);
+        game.WaitUntil(() => game.CanClick("PostScreen/results_continue"));
+
+        Assert.Equal(new Vector2(1024, 576), Texture.Decode(File.ReadAllBytes(PostGameController.ScreenshotPath))!.Size);
+        Assert.Equal(signsIn, FacebookApi.IsLoggedIn);
+    }
+
+    [Fact]
+    public void AnUploadWithoutALinkSharesNothing()
+    {
+        using var game = Racing.WithBike();
+        var wiretap = new Wiretap(game);
+        wiretap.Answer("photos", """{"id":"1"}""");
+
+        SignIn(AtTheResults(game.Restart().WaitForMenus()).Click("ui-share").Wait(1));
+        game.WaitUntil(() => game.CanClick("PostScreen/results_continue"));
+
+        Assert.Single(wiretap.Sent("photos"));
+    }
+
+    [Fact]
+    public void APictureThatCannotBeSavedGivesTheScreenBack()
+    {
+        using var game = AtTheResults(Racing.WithBike());
+        Directory.CreateDirectory(PostGameController.ScreenshotPath);
+
+        game.Click("ui-share").Wait(1);
+
+        Assert.True(game.CanClick("PostScreen/results_continue"));
+    }
+
+    [Fact]
+    public void TheMailButtonOpensADraftWithTheScore()
+    {
+        using var game = AtTheResults(Racing.WithBike()).Click("ui-mail");
+
+        Assert.Equal(
+            "mailto:?subject=&body=I%20scored%2050%2C000%20points%20in%20Ravlex%20Lapmoor%21",
+            Assert.Single(game.Platform.Opened).AbsoluteUri);
+    }
+
+    static Playthrough AtTheResults(Playthrough game) => ScriptedRace.Enter(game).Launch().Earn(50_000).Finish().Game.SettleResults();
+
+    static Playthrough SignIn(Playthrough game) => game.EnterAccount("Sharer", SocialShortcuts.Passphrase, create: true);
+}
