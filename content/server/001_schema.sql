@@ -224,7 +224,13 @@ CREATE TABLE challenges (
 CREATE INDEX open_challenges_by_time ON challenges (due_at) WHERE state IN ('initialized', 'accepted');
 CREATE INDEX challenges_of_opponent ON challenges (opponent_id, state);
 
-CREATE TABLE support_messages (id INTEGER PRIMARY KEY, user_id INTEGER NOT NULL REFERENCES users, text TEXT NOT NULL, sent_at INTEGER NOT NULL) STRICT;
+CREATE TABLE support_messages (
+    id INTEGER PRIMARY KEY,
+    user_id INTEGER NOT NULL REFERENCES users,
+    text TEXT NOT NULL,
+    metadata TEXT NOT NULL,
+    sent_at INTEGER NOT NULL
+) STRICT;
 CREATE INDEX support_messages_of_user ON support_messages (user_id);
 
 -- The sign-in service

@@ -1,6 +1,6 @@
 namespace Lapmoor.Social;
 
-/// <summary>Appends the rows of a decoded list to a list of records.</summary>
+/// <summary>Appends the rows of a decoded list to a list of records, leaving out the malformed ones.</summary>
 public static class ListUtils
 {
     public static List<RankList> RankListExt(this List<RankList> target, List<object?> source) =>
@@ -14,7 +14,7 @@ public static class ListUtils
 
     static List<T> Append<T>(List<T> target, List<object?> source, Func<Dictionary<string, object?>, T> read)
     {
-        target.AddRange(source.Objects().Select(read));
+        target.AddRange(source.SoundRows(read));
         return target;
     }
 }

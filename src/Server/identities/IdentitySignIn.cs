@@ -53,12 +53,18 @@ static class IdentitySignIn
         var hash = Passphrases.Hash(passphrase);
         return await dispatcher.TransactAsync(Fields.None, call =>
         {
+            // Under the game's own name, a player's letters would pass for official ones.
+            if (Identity.KeyOf(name) == Identity.KeyOf(call.Account(Account.SystemId).Name))
+            {
+                throw NameTaken();
+            }
+
             var id = call.Db.Number($"""
                 INSERT INTO identities (provider, name, name_key, passphrase_hash)
                 VALUES ({provider}, {name}, {Identity.KeyOf(name)}, {hash})
                 ON CONFLICT DO NOTHING RETURNING id
                 """);
-            return IssueToken(call, Identity.Find(call, id) ?? throw new Refusal("That name is taken."));
+            return IssueToken(call, Identity.Find(call, id) ?? throw NameTaken());
         });
     }
 
@@ -104,6 +110,8 @@ static class IdentitySignIn
             ? throw new Refusal("A name cannot start with ~ or hold any of | [ ] < > \\")
             : name;
     }
+
+    static Refusal NameTaken() => new("That name is taken.");
 
     static bool IsUnprintable(Rune letter) => Rune.IsControl(letter) || letter == Rune.ReplacementChar;
 }

@@ -4,6 +4,7 @@ namespace Lapmoor.Server.Support;
 static class SupportConversation
 {
     const int Shown = 50;
+    const int LongestMetadata = 1000;
 
     public static object List(Call call) => new
     {
@@ -16,10 +17,11 @@ static class SupportConversation
 
     public static object Send(Call call)
     {
-        Store(call, Inbox.WrittenText(call, "text"));
+        Store(call, Inbox.WrittenText(call, "text"), call.Fields.Optional("metadata", LongestMetadata));
         return List(call);
     }
 
-    public static void Store(Call call, string text) =>
-        call.Db.Run($"INSERT INTO support_messages VALUES (NULL, {call.Me.Id}, {text}, {call.Now})");
+    /// <summary>The metadata is what the game said of its player, kept for the reader and never relied on.</summary>
+    public static void Store(Call call, string text, string metadata = "") =>
+        call.Db.Run($"INSERT INTO support_messages VALUES (NULL, {call.Me.Id}, {text}, {metadata}, {call.Now})");
 }

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Text.Json;
+using Lapmoor.Server.Storage;
 
 namespace Lapmoor.Playthroughs;
 
@@ -115,6 +117,54 @@ public sealed class RequestTests : IDisposable
         Assert.NotNull(Picture("new one"));
         Assert.Single(wire.Sent("new%20one.png"));
         Assert.Equal(["new one.png"], Directory.GetFiles(Path.Combine(game.DataFolder, "Prizes")).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStalledDownloadIsCheckedOnceAndGivenUpOnlyWhenThereIsNoConnection(bool isOffline)
+    {
+        var stall = new TaskCompletionSource();
+        wire.Hold("slow", stall.Task);
+        wire.Answer("slow", "at last");
+        if (isOffline)
+        {
+            wire.Drop("ping");
+        }
+
+        game.AwaitsAnswers = false;
+        WwwHandler.GetNonSslRequest<string>(EnvironmentVariables.plainUrl + "slow", (answer, _) => outcomes.Add($"{answer}"));
+        game.Step(495);
+        Assert.Empty(wire.Sent("ping"));
+
+        game.Step(600);
+        stall.SetResult();
+        game.AwaitsAnswers = true;
+        game.Step(3);
+        Assert.Single(wire.Sent("ping"));
+        Assert.Equal([isOffline ? "The line is down." : "at last"], outcomes);
+    }
+
+    [Fact]
+    public void TheShippedBonusGoalsAreTheServers()
+    {
+        var shipped = "";
+        WwwHandler.CheckLocalResources("bonusgoallist", (answer, _) => shipped = (string)answer!, null);
+        Assert.Equal(JsonValues.Write(ServerContent.Json<JsonElement>("bonus_goals.json")), JsonValues.ToText(JsonValues.Parse(shipped)));
+    }
+
+    [Fact]
+    public void AnAnalyticsEventTakesOnlyItsOwnParametersInTheirOwnTypes()
+    {
+        var laps = new AnalyticsParameter(1) { paramName = "laps", paramtype = AnalyticsParamType.INT };
+        AnalyticsHandler.Instance.AnalyticsEvents.Add(new(1) { eventName = "race", parameters = [laps] });
+        AnalyticsHandler.Instance.RecordEvent("race", new() { ["laps"] = 3 });
+        AnalyticsHandler.Instance.RecordEvent("race", new() { ["laps"] = 4L, ["rain"] = true });
+        AnalyticsHandler.Instance.RecordEvent("crash");
+
+        Assert.Equal(3, laps.Value);
+        Assert.Equal(
+            ["val is not an integer", "param does not exist", "event does not exist"], game.Logs.Select(line => line.Message).TakeLast(3));
     }
 
     static void PurchaseOpenBike(Action done, Action failed)

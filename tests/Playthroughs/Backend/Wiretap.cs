@@ -10,6 +10,7 @@ namespace Lapmoor.Playthroughs;
 public sealed class Wiretap
 {
     readonly ConcurrentDictionary<string, Func<HttpResponseMessage?>> scripts = [];
+    readonly ConcurrentDictionary<string, Task> holds = [];
     readonly ConcurrentQueue<(string Name, NameValueCollection Fields)> requests = [];
 
     /// <summary>Taps the game from its next start.</summary>
@@ -35,6 +36,9 @@ public sealed class Wiretap
     public void Drop(string name, Func<NameValueCollection, bool> when) =>
         scripts[name] = () => when(Sent(name)[^1]) ? throw new HttpRequestException("The line is down.") : null;
 
+    /// <summary>Keeps such requests waiting until the task ends.</summary>
+    public void Hold(string name, Task until) => holds[name] = until;
+
     public void Restore(string name) => scripts.TryRemove(name, out _);
 
     async Task<HttpResponseMessage?> Intercept(HttpRequestMessage request)
@@ -42,6 +46,7 @@ public sealed class Wiretap
         var name = request.RequestUri!.Segments[^1];
         var fields = request.Content is null ? request.RequestUri.Query : await request.Content.ReadAsStringAsync().ConfigureAwait(false);
         requests.Enqueue((name, HttpUtility.ParseQueryString(fields)));
+        await holds.GetValueOrDefault(name, Task.CompletedTask).ConfigureAwait(false);
         return scripts.GetValueOrDefault(name)?.Invoke();
     }
 

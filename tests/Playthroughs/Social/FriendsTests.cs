@@ -48,11 +48,19 @@ public sealed class FriendsTests : IDisposable
         game.Click(last.Owner.Name + "/Favourite").Click("ErrorPopup/OK").Answered();
         Assert.False(last.isFavorite);
 
+        wire.Refuse("RemoveFriend");
+        game.Click(first.Owner.Name + "/Remove").Click("ErrorPopup/DELETE").WaitForText("Refused").Click("ErrorPopup/OK").Answered();
+        Assert.Equal(3, Rows.Count);
+
         wire.Restore("FavoriteFriendToggle");
+        wire.Restore("RemoveFriend");
         game.Click(last.Owner.Name + "/Favourite").Answered();
         game.Click(first.Owner.Name + "/Remove").Click("ErrorPopup/DELETE").Answered();
         game.Restart().ToHub().OpenFriends();
         Assert.Equal((2, last.menuFriendsList.id, true), (Rows.Count, Rows[0].menuFriendsList.id, Rows[0].isFavorite));
+
+        Rows.ForEach(row => game.Click(row.Owner.Name + "/Remove").Click("ErrorPopup/DELETE").Answered());
+        Assert.True(game.ShowsText("No friends yet"));
     }
 
     [Fact]
@@ -94,5 +102,6 @@ public sealed class FriendsTests : IDisposable
         game.Restart().ToHub();
         SupportDesk.Manager.ShowConversation();
         game.WaitForText("More rain, please");
+        Assert.Contains("RaceTickets", game.Server.Arrange(call => call.Db.One<string>($"SELECT metadata FROM support_messages")));
     }
 }

@@ -61,4 +61,14 @@ public sealed class InboxTests : IDisposable
         game.Click("inbox_delete_label").Click("ErrorPopup/DELETE").WaitFor("OpenInboxScrollView").Answered();
         Assert.False(game.ShowsText("Pit notes"));
     }
+
+    [Fact]
+    public void ARefusedReplyIsNotCalledSentAndKeepsItsText()
+    {
+        wire.Refuse("SendMessage");
+        game.Receive(MessageKind.Text, "Pit notes", "Box this lap").OpenInbox().Read("Pit notes").Click("inbox_reply");
+        game.Type("inbox_message_4", "Staying out").Click("friends_send").WaitForText("Refused").Click("ErrorPopup/OK").Answered();
+        Assert.False(game.ShowsText("has been sent"));
+        Assert.True(game.ShowsText("Staying out"));
+    }
 }

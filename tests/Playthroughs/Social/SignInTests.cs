@@ -34,6 +34,23 @@ public sealed class SignInTests : IDisposable
             Assert.Equal((id, "Ada Quill", 4321), (Player.Instance.Id, Player.Instance.Username, Player.Instance.PlayerCoins));
     }
 
+    [Fact]
+    public void AnotherPlayersIdWithoutItsProofOpensNothing()
+    {
+        var isDone = false;
+        SocialFeats.ConnectToApple(() => isDone = true);
+        game.EnterAccount("Ada Quill", SocialShortcuts.Passphrase, create: true).WaitUntil(() => isDone).SignIn("Ada Quill", create: true);
+        var (networkId, platformId) = (IdentityProvider.Network.UserId, AppleLogin.UserAppleId);
+
+        game.SwitchTo("thief").WaitFor("LoginPanel").SignIn("Bo Vance", create: true);
+        var token = Player.Instance.AccessToken;
+        SocialFeats.Instance.PlayerFbInfo($$"""{"id":"{{networkId}}"}""", "", null);
+        game.WaitForText("no longer valid").Click("ErrorPopup/OK");
+        SocialFeats.InitializeAppleUser(null, Player.Instance.GUID, platformId, deleteFlag: true);
+        game.WaitForText("no longer valid").Click("ErrorPopup/OK");
+        Assert.Equal(token, Player.Instance.AccessToken);
+    }
+
     [Theory]
     [InlineData("Facebook")]
     [InlineData("me")]

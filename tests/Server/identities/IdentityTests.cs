@@ -43,6 +43,9 @@ public sealed class IdentityTests : ServerTest
             name => Refused(SignIn(name, "wet tyres on", create: 1), "A name"));
 
     [Fact]
+    public void NobodyCanTakeTheNameUnderWhichTheGameWrites() => Refused(SignIn("race CONTROL", "wet tyres on", create: 1), "taken");
+
+    [Fact]
     public void ThePlatformLoginNeedsNoProofOnlyFromAnInstallationThatGaveOne()
     {
         var identity = Me.CreateIdentity("Ada", "platform");

@@ -95,7 +95,7 @@ public static partial class Theme
         return well.With(placeholder, label).Named(placeholderKey).Owner
             .Add(new TextInput(label) { Placeholder = placeholder, IsMultiLine = isMultiLine });
 
-        Label Fitted(Label text) => text.Sized(width - 32, height - 20).Aligned(0, isMultiLine ? 0 : 0.5f);
+        Label Fitted(Label text) => text.Sized(width - 32, height - (isMultiLine ? 28 : 20)).Aligned(0, isMultiLine ? 0 : 0.5f);
     }
 
     /// <summary>A ring that turns while something is awaited.</summary>

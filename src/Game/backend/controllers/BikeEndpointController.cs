@@ -3,9 +3,6 @@ namespace Lapmoor.Backend;
 /// <summary>Requests of the garage: owned bikes, prices, upgrades and boosts.</summary>
 public sealed partial class BikeEndpointController() : RavlexEndpointController("BikeEndpointSettings")
 {
-    static readonly string[] StatKeys =
-        ["speed", "handling", "acceleration", "personal_trainer", "head_mechanic", "general_manager", "publicist"];
-
     /// <summary>Another player's bike, from the catalogue and the levels that the server reports.</summary>
     public static BikeTemplate CreateBike(Dictionary<string, object?> json)
     {
@@ -52,7 +49,7 @@ public sealed partial class BikeEndpointController() : RavlexEndpointController(
         "UpgradeList",
         callback,
         failedCallback,
-        answer => Store.Instance.upgradeStat.AddRange([.. StatKeys.Select(key => new UpgradeStat(key, answer.Json))]));
+        answer => Store.Instance.upgradeStat.AddRange([.. UpgradePrices.Stats.Select(key => new UpgradeStat(key, answer.Json))]));
 
     public void ConsumePerfBoost(string boostIds, Action? callback = null, Action? failedCallback = null) =>
         SendPlain(With("ConsumePerfBoost", ("performance_boost_ids", boostIds)), callback, failedCallback);

@@ -8,6 +8,13 @@ public static class InvariantText
     /// <summary>Plain decimal digits.</summary>
     public static string Digits<T>(this T number) where T : IBinaryInteger<T> => number.ToString(null, CultureInfo.InvariantCulture);
 
+    /// <summary>One line of at most so many letters, then "...". A letter made of several characters is never cut in two.</summary>
+    public static string Shortened(this string text, int longest)
+    {
+        var letters = new StringInfo(text.ReplaceLineEndings(" "));
+        return letters.LengthInTextElements > longest ? letters.SubstringByTextElements(0, longest) + "..." : letters.String;
+    }
+
     /// <summary>With thousands separators, as counters show it.</summary>
     public static string Grouped<T>(this T number) where T : INumber<T> => number.ToString("n0", CultureInfo.InvariantCulture);
 

@@ -37,7 +37,7 @@ public sealed class InviteDialog(List<string> recipients, Action<string, string>
 
     void List(string answer, string error)
     {
-        var invitable = (WwwHandler.ConvertJsonToDict(answer).ListOrNull("data") ?? []).SoundRows(json => new InvitableFriends(json));
+        var invitable = ListUtils.InvitableFriendsExt([], WwwHandler.ConvertJsonToDict(answer).ListOrNull("data") ?? []);
         var offered = invitable.FindAll(person => recipients.Count == 0 || recipients.Contains(person.id));
         status.Text = error.Length == 0 && offered.Count == 0 ? Game.Text("invite_nobody") : error;
         people.With([.. offered.Select(PersonRow)]).Reposition();

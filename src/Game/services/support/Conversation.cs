@@ -14,13 +14,13 @@ public sealed class Conversation(HelpCentre centre) : Component
     public Widget Build(float pageWidth)
     {
         width = pageWidth;
-        input = TextField("help_write", width - 176, 96).Do(field => field.MaxLength = 500);
+        input = TextField("help_write", width - 176, 184).Do(field => field.MaxLength = 500);
         return Group(
             Heading("help_contact", 30).Within(width).LeftAt(-width / 2, 228),
             status.Sized(width, 48).Aligned(0).At(0, 176),
-            ScrollList(width, 280, history).At(0, 0),
-            input.At(-88, -204),
-            (send = PrimaryButton("help_send", Send)).Sized(160, 56).At(width / 2 - 80, -204)).Carrying(this).Hidden();
+            ScrollList(width, 208, history).At(0, 48),
+            input.At(-88, -160),
+            (send = PrimaryButton("help_send", Send)).Sized(160, 56).At(width / 2 - 80, -224)).Carrying(this).Hidden();
     }
 
     protected override void OnEnable() => Request("support/list", []);

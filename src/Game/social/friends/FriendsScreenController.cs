@@ -82,6 +82,7 @@ public sealed class FriendsScreenController : RavlexTweenPopup
         After(Prompts.Pause, () =>
         {
             grid.Reposition();
+            emptyLabel.SetActive(grid.Cells.Count == 0);
             Waiting.End();
         });
     }

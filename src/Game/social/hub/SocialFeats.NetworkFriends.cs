@@ -25,7 +25,7 @@ public sealed partial class SocialFeats
         {
             if (WwwHandler.ConvertJsonToDict(answer).ObjectOrNull("invitable_friends") is { } page)
             {
-                invitableFriends = ReadInvitable(page);
+                invitableFriends = ListUtils.InvitableFriendsExt([], page.ListOrNull("data") ?? []);
             }
 
             callback?.Invoke();
@@ -38,7 +38,7 @@ public sealed partial class SocialFeats
         WwwHandler.GetRequest<string>(pageUrl, (answer, _) =>
         {
             var page = WwwHandler.ConvertJsonToDict(answer);
-            invitableFriends.AddRange(ReadInvitable(page));
+            invitableFriends.InvitableFriendsExt(page.ListOrNull("data") ?? []);
             if (iteratorCtr < iteratorLimit && page.ObjectOrNull("paging")?.Text("next", "") is { Length: > 0 } next)
             {
                 GetAdditionalInvitableFriends(next, callback);
@@ -49,7 +49,4 @@ public sealed partial class SocialFeats
             }
         });
     }
-
-    static List<InvitableFriends> ReadInvitable(Dictionary<string, object?> page) =>
-        (page.ListOrNull("data") ?? []).SoundRows(json => new InvitableFriends(json));
 }

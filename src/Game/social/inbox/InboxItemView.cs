@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lapmoor.Social;
 
 /// <summary>One message in the inbox's list.</summary>
@@ -17,7 +15,7 @@ public sealed class InboxItemView : PersonRow
     {
         messageList = message;
         dateLabel.Text = message.elapseTime;
-        subjectLabel.Text = Shortened(SubjectOf(message));
+        subjectLabel.Text = SubjectOf(message).Shortened(LongestSubject);
         markerObj.SetActive(!message.isRead);
         if (message.messageTypeId == InboxMessageType.ChallengeInvitation)
         {
@@ -52,10 +50,4 @@ public sealed class InboxItemView : PersonRow
         message.subject.Length == 0 ? message.message
         : message.messageTypeId == InboxMessageType.TournamentReward ? Game.Text(message.subject)
         : message.subject;
-
-    static string Shortened(string subject)
-    {
-        var letters = new StringInfo(subject.ReplaceLineEndings(" "));
-        return letters.LengthInTextElements > LongestSubject ? letters.SubstringByTextElements(0, LongestSubject) + "..." : letters.String;
-    }
 }

@@ -80,7 +80,11 @@ public sealed class FriendScoreItemView : Component
         socialId = kind;
         playerObj.SetActive(false);
         socialObj.SetActive(true);
-        var (textKey, icon, ground) = Invitations[kind - 1];
+        if (Invitations.ElementAtOrDefault(kind - 1) is not ({ } textKey, var icon, var ground))
+        {
+            return;
+        }
+
         socialIconSprite.SpriteName = icon;
         (socialBgColor.SpriteName, socialBgColor.Color) = (kind == AddByCodeRow ? "btn-skyblue" : "bar-light-gray", ground);
         KeepWritten(() => socialLabel.Text = Game.Text(textKey));
@@ -131,7 +135,7 @@ public sealed class FriendScoreItemView : Component
     void Fill(string id, string name, ulong points, string avatarUrl, string bikeImageUrl)
     {
         ID = id;
-        username.Text = name.Length > LongestName ? name[..LongestName] + "..." : name;
+        username.Text = name.Shortened(LongestName);
         KeepWritten(() => score.Text = points > 0 ? points.Grouped() : Game.Text("not_raced_label"));
         if (id == Player.Instance.Id.Digits())
         {
