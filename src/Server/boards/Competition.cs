@@ -51,7 +51,11 @@ abstract class Competition
                 INSERT INTO results VALUES (NULL, {board.Id}, {race.Bracket}, {race.UserId}, {stage}, {race.CircuitId}, {race.UserBikeId},
                   {race.BikeId}, {race.Score}, {race.Position}, {race.Combo}, {race.Perfects}, {race.LapMs}, {race.TopSpeed})
                 """);
-            UpdateStanding(call, board, race.UserId, race.Bracket);
+        }
+
+        foreach (var (userId, bracket) in results.Select(race => (race.UserId, race.Bracket)).Distinct())
+        {
+            UpdateStanding(call, board, userId, bracket);
         }
     }
 

@@ -5,7 +5,11 @@ sealed class ChampionshipRound : Competition
 {
     public const long Seconds = 3 * Period.Day;
 
-    const int WorstRivalDivision = 5;
+    const int WorstRivalDivision = 9;
+
+    // Only one in five of the strongest takes part, which leaves room on the list of forty for a fair rider.
+    const int WorstEliteDivision = 5;
+    const int EliteStride = 5;
 
     static readonly ChampionshipPrizes Prizes = new((1, 50), (10, 25), (40, 10), (int.MaxValue, 3));
 
@@ -28,6 +32,7 @@ sealed class ChampionshipRound : Competition
 
     public override IEnumerable<RivalEntry> RivalField(Random dice) =>
         from rival in RivalRoster.InDivisions(1, WorstRivalDivision)
+        where rival.Division > WorstEliteDivision || rival.Id % EliteStride == 0
         let bike = rival.BikeOf(BikeCategory.Pro)
         select new RivalEntry(rival, bike, bike.BikeId, Keenness: 0.15);
 

@@ -12,7 +12,8 @@ sealed class RacingWeek : Competition
     public override Scoring Scoring => Scoring.CircuitBests;
 
     public override IEnumerable<RivalEntry> RivalField(Random dice) =>
-        RivalRoster.All.Select(rival => new RivalEntry(rival, rival.Favourite, rival.Division, dice.Between(0.1, 0.5) + rival.Skill * 0.4));
+        from rival in RivalRoster.All
+        select new RivalEntry(rival, rival.Favourite, rival.Division, dice.Between(0.1, 0.4) + rival.Skill * 0.3, MostRaces: 4);
 
     public override void Settle(Call call, Board board)
     {

@@ -18,8 +18,11 @@ static class RivalRaces
         for (var session = board.RivalSessions; session < due; session++)
         {
             var dice = Dice.For((long)board.Kind, board.Series, board.Number, session);
-            var results = field.Where(entry => session == 0 || dice.NextDouble() < entry.Keenness)
-                .Select(entry => entry.Rival.Race(dice, dice.Pick(competition.Circuits), entry.Bike) with { Bracket = entry.Bracket });
+            var results =
+                from entry in field
+                where session == 0 || dice.NextDouble() < entry.Keenness
+                from race in Enumerable.Range(0, dice.Next(entry.MostRaces / 2, entry.MostRaces) + 1)
+                select entry.Rival.Race(dice, dice.Pick(competition.Circuits), entry.Bike) with { Bracket = entry.Bracket };
             competition.Record(call, board, board.StartsAt + length * session / Sessions, [.. results]);
         }
 

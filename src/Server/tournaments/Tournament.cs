@@ -33,15 +33,17 @@ sealed class Tournament(TournamentRules rules) : Competition
     {
         var pool = RivalRoster.InDivisions(rules.RivalDivisions[0], rules.RivalDivisions[1]).ToArray();
         dice.Shuffle(pool);
-        return pool.Take(RivalsEntered).Select(rival =>
-            new RivalEntry(rival, rules.Bikes is null ? rival.Favourite : rival.BikeOf(rules.Bikes), 0, dice.Between(0.1, 0.6)));
+        return
+            from rival in pool.Take(RivalsEntered)
+            let bike = rules.Bikes is null ? rival.Favourite : rival.BikeOf(rules.Bikes)
+            select new RivalEntry(rival, bike, 0, dice.Between(0.1, 0.6), MostRaces: 3);
     }
 
     public override void Settle(Call call, Board board)
     {
         var table = Standings.Top(call, board);
         var order = Scoring == Scoring.Lottery ? Draw(table) : table;
-        foreach (var (standing, index) in order.Take(rules.Prizes[^1].LastRank).Select((standing, index) => (standing, index)))
+        foreach (var (index, standing) in order.Take(rules.Prizes[^1].LastRank).Index())
         {
             if (!standing.IsComputer)
             {

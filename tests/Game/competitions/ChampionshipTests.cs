@@ -17,6 +17,16 @@ public sealed class ChampionshipTests : ModelTest
     }
 
     [Fact]
+    public void RidersWhoShareASurnameAreToldApartByAnInitial()
+    {
+        BikeInfoTable[] grid = [Rider(1, "Teo", "Valmarin"), Rider(2, "Ada", "Valmarin"), Rider(3, "Iker", "Zubelda")];
+
+        Assert.Equal(["Valmarin T.", "Valmarin A.", "Zubelda"], grid.Select(row => EntryItem.DisplayName(row.last_name, row.id, grid)));
+
+        static BikeInfoTable Rider(int id, string first, string last) => new() { id = id, first_name = first, last_name = last };
+    }
+
+    [Fact]
     public void ARaceBeforeAnyStandingsRecordsNothing()
     {
         Model.UpdatePlayerContributions(5, 900);

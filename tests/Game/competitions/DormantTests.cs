@@ -13,7 +13,7 @@ public sealed class DormantTests : ModelTest
 
         screen.ShowTournaments([Record("Summer", isJoined: true)]);
         Assert.Same(summer, screen.tournamentsDatabase.Values.Single());
-        Assert.Equal((true, true, 86400), (spring.Owner.IsDestroyed, summer.raceButton.ActiveSelf, summer.timer.EndTime));
+        Assert.Equal((true, true, 86400), (spring.Owner.IsDestroyed, summer.raceButton.ActiveSelf, summer.EndTime));
 
         static TournamentObject Record(string name, bool isJoined = false) =>
             new() { name = name, on_race = isJoined, start_date = "2030-01-01T00:00:00Z", end_date = "2030-01-02T00:00:00Z" };

@@ -9,6 +9,7 @@ static class CompetitionShortcuts
     public const int OpenRoad = 104;
     public const int Raffle = 105;
     public const int SevenDays = 106;
+    public const int Masters = 107;
 
     extension(Playthrough game)
     {

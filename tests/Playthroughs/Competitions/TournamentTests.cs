@@ -21,11 +21,11 @@ public sealed class TournamentTests : IDisposable
         game.Start().WithOpenBike().IntoTournaments().IntoBoard(Sprint);
         Assert.Equal("Not raced", OwnRow.score.Text);
 
-        game.Score(9_000_000, () => game.Click("tournament_pay_label").OnToTheGrid()).LeaveResults().Answered();
-        Assert.Equal(("1", "9,000,000", "2"), (OwnRow.rank.Text, OwnRow.score.Text, game.Board.entries[1].rank.Text));
+        game.Score(40_000_000, () => game.Click("tournament_pay_label").OnToTheGrid()).LeaveResults().Answered();
+        Assert.Equal(("1", "40,000,000", "2"), (OwnRow.rank.Text, OwnRow.score.Text, game.Board.entries[1].rank.Text));
 
         game.Score(1_000, () => game.Click("tournament_garage_label").OnToTheGrid()).LeaveResults().Answered();
-        Assert.Equal(("1", "9,000,000"), (OwnRow.rank.Text, OwnRow.score.Text));
+        Assert.Equal(("1", "40,000,000"), (OwnRow.rank.Text, OwnRow.score.Text));
 
         var coins = Player.Instance.playerCoins;
         game.Restart(closedFor: TimeSpan.FromDays(1)).WaitForMenus().Restart().WaitForMenus();
@@ -82,6 +82,31 @@ public sealed class TournamentTests : IDisposable
 
         game.Score(400_000, () => game.OnToTheGrid()).LeaveResults().Answered();
         Assert.Equal("700,000", OwnRow.score.Text);
+    }
+
+    [Fact]
+    public void NamesAreShownAsWrittenAndSpareTiersAndUnknownCircuitsStayEmpty()
+    {
+        game.Start().WithOpenBike();
+        Tournament.Instance.tournaments[0].currentTop.username = "[b]Ada";
+        wire.Answer("TournamentLeaderboard", """{"data": [{"rank": 1, "score": 9, "userId": 9, "username": "[i]Bo", "bikeId": 26}]}""");
+        wire.Answer("RanksScoreCard", """{"division": 1, "level": 1, "xp": 0, "returnedTable": "t", "scoreCard": [{"circuitId": 99}]}""");
+
+        game.IntoTournaments().WaitForText("[b]Ada").IntoBoard(Sprint).Click("[i]Bo").WaitFor("OpenScoreCard");
+
+        Assert.Equal([true, true, true, false], game.Board.prizesType2.Select(tier => tier.Owner.ActiveSelf));
+        Assert.Equal("", game.Find<ScoreCardController>().trackGrid.Rows.Single().track.Text);
+    }
+
+    [Fact]
+    public void ALotteryRaceThatEarnsNoChanceStillCountsAsEntered()
+    {
+        game.Start().WithOpenBike().IntoTournaments().IntoBoard(Raffle);
+        Assert.Equal("Not raced", game.Board.entries[^1].score.Text);
+
+        game.Score(900_000, () => game.Click("tournament_pay_label").OnToTheGrid()).LeaveResults().Answered();
+
+        Assert.Equal("0", game.Board.entries[^1].score.Text);
     }
 
     [Theory]

@@ -21,13 +21,21 @@ public sealed class CompetitionTour
     }
 
     [Fact]
+    public void TournamentsForVeterans()
+    {
+        using var game = CalendarTests.Veteran().IntoTournaments();
+        game.Pick(SevenDays).Shot("TournamentSelect-professional");
+        game.IntoBoard(Masters).Shot("TournamentLeaderboard-masters");
+    }
+
+    [Fact]
     public void Championship()
     {
         // By the weekend the rivals have filled their cards.
         using var game = new Playthrough();
         game.Clock.Advance(TimeSpan.FromDays(4.5));
         game.Start().WithGarage(10_000, 200, GarageShortcuts.ProBike);
-        game.Score(6_000_000, () => game.EnterRace()).Click("Championship").Shot("ZEVPostRace").Press(Key.Escape).LeaveResults();
+        game.Score(14_000_000, () => game.EnterRace()).Click("Championship").Shot("ZEVPostRace").Press(Key.Escape).LeaveResults();
         game.IntoChampionship().Shot("ZEVScreen");
         game.Click(game.Find<ZEVController>().leftGrid.Rows[0].Owner).Shot("ContributionScreen").Press(Key.Escape);
         game.Click("zev_season_tab").Shot("ZEVScreen-season").Press(Key.Escape);

@@ -18,6 +18,10 @@ public sealed partial class ZEVController
     /// <summary>The user names of those who did most for the three leading riders.</summary>
     public List<string> topContributors = [];
 
+    public static string SetShortenUI(string text, int longest) => PlayerName.Shown(text, longest);
+
+    public static void UnPopulate(RowList<ZEVContrainerItemView> grid) => grid.Clear();
+
     public void PopulteLeftGrid() =>
         Fill(leftGrid, Model.zevRiders.Where(rider => ChampionshipTexts.IsListed(rider.riderName)), (row, rider, rank) =>
         {
@@ -57,7 +61,7 @@ public sealed partial class ZEVController
         Waiting.Begin();
         Menu.Open("ContributionScreen");
         contributorcontroller.RacerSurnameLabel.Text = $"{surname.ToUpperInvariant()}'S {Game.Text("zev_top_contributors_label")}";
-        contributorcontroller.contributorGrid.Clear();
+        UnPopulate(contributorcontroller.contributorGrid);
         Endpoints.Instance.TopRiderContributors(riderId, PopulateContributorGrid, Waiting.EndAfter(contributorcontroller.CloseContributor));
     }
 
@@ -74,7 +78,7 @@ public sealed partial class ZEVController
 
     void ShowOwnLine(ContributorEntry best)
     {
-        playerUsername.Text = PlayerName.Shown(best.userName == "" ? Player.Instance.Username : best.userName, 18);
+        playerUsername.Text = SetShortenUI(best.userName == "" ? Player.Instance.Username : best.userName, 18);
         playerPoints.Text = ChampionshipTexts.Contribution(best.score, GameUtils.ConvertNumber(best.score), best.lastName);
         playerRank.Text = best.rank > 0 ? best.rank.Digits() : "n/a";
         socialObj.SetActive(best.rank > 0);
@@ -82,7 +86,7 @@ public sealed partial class ZEVController
 
     void Fill<T>(RowList<ZEVContrainerItemView> list, IEnumerable<T> items, Action<ZEVContrainerItemView, T, int> show)
     {
-        list.Clear();
+        UnPopulate(list);
         foreach (var item in items)
         {
             var row = list.Add();

@@ -1,7 +1,7 @@
 namespace Lapmoor.Competitions;
 
 /// <summary>One tournament in the older list.</summary>
-public sealed class TournamentItem : Component
+public sealed class TournamentItem : Component, ITimedObject
 {
     public Label tournamentName = null!;
     public Label tournamentEnds = null!;
@@ -11,7 +11,14 @@ public sealed class TournamentItem : Component
     public SceneObject entryButton = null!;
     public TournamentObject tournamentRef = new();
     public TournamentSelectionController2 tournamentSelection = null!;
-    public readonly TimeCounter timer = new();
+
+    public float CurrentTime { get; set; }
+
+    public float EndTime { get; set; }
+
+    public int TimerID { get; set; }
+
+    public bool isLoading => MainUpdate.Manager?.Contains(this) ?? false;
 
     public int circuitId => tournamentRef.circuit_id;
 
@@ -21,7 +28,7 @@ public sealed class TournamentItem : Component
         (tournamentName.Text, circuitName.Text, tournamentEnds.Text) = (record.name, record.circuit_name, record.time_left);
         raceButton.SetActive(record.on_race);
         entryButton.SetActive(!record.on_race);
-        record.StartTimer(timer);
+        record.StartTimer(this);
     }
 
     public void OpenTournamentEntry() => tournamentSelection.UpdateTournamentScreen(this);
@@ -46,6 +53,10 @@ public sealed class TournamentItem : Component
         Waiting.End();
     }
 
+    public void OnEndTime()
+    {
+    }
+
     protected override void Update() =>
-        tournamentEnds.Text = TournamentObject.ConvertTime(timer.EndTime - timer.CurrentTime, typeOfTimer.hms);
+        tournamentEnds.Text = TournamentObject.ConvertTime(EndTime - CurrentTime, typeOfTimer.hms);
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lapmoor.Competitions;
 
 /// <summary>The older leaderboard screen.</summary>
-public sealed class TournamentLeaderboardController : RavlexTweenPopup
+public sealed class TournamentLeaderboardController : RavlexTweenPopup, ITimedObject
 {
     public RowList<TournamentLeaderboardItem> list = null!;
     public Label durationLbl = null!;
@@ -12,8 +12,18 @@ public sealed class TournamentLeaderboardController : RavlexTweenPopup
     public BikeDetails bikeDetails = null!;
     public Picture? bikeImage;
     public Picture riderImage = null!;
+    public SceneObject? hasEquipped;
+    public SceneObject? noImage;
+    public Color normalColor = Color.White;
     public readonly Dictionary<int, TournamentLeaderboardItem> leaderboardEntry = [];
-    public readonly TimeCounter timer = new();
+
+    public float CurrentTime { get; set; }
+
+    public float EndTime { get; set; }
+
+    public int TimerID { get; set; }
+
+    public bool isLoading => MainUpdate.Manager?.Contains(this) ?? false;
 
     public TournamentObject? tournamentRef
     {
@@ -31,7 +41,7 @@ public sealed class TournamentLeaderboardController : RavlexTweenPopup
     public override void TransitionIn(Action? callback)
     {
         var record = tournamentRef!;
-        record.StartTimer(timer);
+        record.StartTimer(this);
         tournamentNameLbl.Text = record.name;
         foreach (var (widgets, prize) in prizes.Zip(record.Prizes))
         {
@@ -72,6 +82,8 @@ public sealed class TournamentLeaderboardController : RavlexTweenPopup
     {
         bikeImage?.SetActive(false);
         riderImage.SetActive(false);
+        hasEquipped?.SetActive(false);
+        noImage?.SetActive(false);
         ShowBike();
     }
 
@@ -83,17 +95,23 @@ public sealed class TournamentLeaderboardController : RavlexTweenPopup
         }
 
         bikeImage?.Texture = CompetitionPictures.Bike(bike.image_url);
+        bikeImage?.Color = normalColor;
         bikeImage?.SizeToPixels();
         bikeImage?.SetActive(true);
+        riderImage.SetActive(true);
         Bikes.Instance.LoadRiderTextureFromAnywhere(riderImage, bike);
         bikeDetails.InitializeBikeDetails(bike);
+    }
+
+    public void OnEndTime()
+    {
     }
 
     protected override void Update()
     {
         if (tournamentRef is not null)
         {
-            durationLbl.Text = TournamentObject.ConvertTime(timer.EndTime - timer.CurrentTime, typeOfTimer.hms);
+            durationLbl.Text = TournamentObject.ConvertTime(EndTime - CurrentTime, typeOfTimer.hms);
         }
     }
 }

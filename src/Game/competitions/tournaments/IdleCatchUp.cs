@@ -8,20 +8,27 @@ public sealed class IdleCatchUp(TimeCounter counter)
     int? startidletime;
     float currentTime;
 
+    static int Now => FunUtility.ToInt(Time.UtcNow);
+
     /// <summary>Call on every pause and resume that concerns the countdown.</summary>
     public void Follow(bool isPaused, Component host, Action rearm)
     {
-        var now = FunUtility.ToInt(Time.UtcNow);
-        if (isPaused)
+        if (!isPaused && startidletime is { } since)
         {
-            startidletime = now;
+            CalculateIdleTime(since);
+            host.StartRoutine(DelayTimer(rearm));
         }
-        else if (startidletime is { } since)
-        {
-            startidletime = null;
-            currentTime = counter.CurrentTime += now - since;
-            host.After(0.1f, rearm + SetUpTimer);
-        }
+
+        startidletime = isPaused ? Now : null;
+    }
+
+    void CalculateIdleTime(int since) => currentTime = counter.CurrentTime += Now - since;
+
+    IEnumerator<Wait> DelayTimer(Action rearm)
+    {
+        yield return Wait.Seconds(0.1f);
+        rearm();
+        SetUpTimer();
     }
 
     void SetUpTimer()

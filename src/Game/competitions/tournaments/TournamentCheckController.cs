@@ -68,14 +68,13 @@ public class TournamentCheckController : RavlexTweenPopup
         }
 
         Prefs.SetInt("PlayerFTUE", 0);
+        PlayTutorialVideo();
+    }
+
+    public void PlayTutorialVideo()
+    {
         RewardVideoManager.PlayTutorialVideo();
         After(0.1f, DrawCurtain);
-
-        static void DrawCurtain()
-        {
-            Waiting.End();
-            Menu.Open("ReloadScreen");
-        }
     }
 
     public override void TransitionIn(Action? callback)
@@ -130,5 +129,11 @@ public class TournamentCheckController : RavlexTweenPopup
         {
             timeCounter.Idle.Follow(isPaused, this, () => uiActive = isStartCheckingLeaderboard);
         }
+    }
+
+    static void DrawCurtain()
+    {
+        Waiting.End();
+        Menu.Open("ReloadScreen");
     }
 }

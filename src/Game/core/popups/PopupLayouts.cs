@@ -3,7 +3,8 @@ namespace Lapmoor.Core;
 /// <summary>The plain message popups and the busy overlay.</summary>
 public static class PopupLayouts
 {
-    public static SceneObject Error(string key) => Message(new ErrorPopup(), key, "ui-warning", Palette.Gold);
+    public static SceneObject Error(string key) =>
+        Message(new ErrorPopup { untitledKey = "attention_label" }, key, "ui-warning", Palette.Gold);
 
     public static SceneObject Notice() => Message(new NoticePopup(), "NoticePopup", "ui-info", Palette.Ice);
 

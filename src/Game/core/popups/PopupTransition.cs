@@ -9,6 +9,9 @@ public class PopupTransition : RavlexPopup
     public string originalMsgHeader = "";
     public string originalMsgContent = "";
     public Label msgHeader = null!;
+
+    /// <summary>The text key that heads a message which brings no header of its own.</summary>
+    public string? untitledKey;
     public Label msgContent = null!;
     public Button okbtn = null!;
     public Button closeBtn = null!;
@@ -53,7 +56,7 @@ public class PopupTransition : RavlexPopup
         (typeID, originalMsgHeader, originalMsgContent, xCallback) = (id, header, msg, xCal);
         if (id == PlainMessage)
         {
-            (msgHeader.Text, msgContent.Text) = (header, msg);
+            (msgHeader.Text, msgContent.Text) = (header == "" && untitledKey is not null ? Game.Text(untitledKey) : header, msg);
         }
 
         msgbtn?.Text = btn ?? "";

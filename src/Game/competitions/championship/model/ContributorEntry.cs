@@ -31,7 +31,7 @@ public class ContributorEntry : EntryItem
         (userBikeId, profilePicture, score) = (dict.Int("userBikeId", 0), dict.Text("profilePicture"), dict.ULong("score"));
         var riderId = dict.Int("riderId", 0);
         lastName = BikeTables.ById(riderId)?.last_name ?? "";
-        riderName = DisplayName(lastName, riderId);
+        riderName = DisplayName(lastName, riderId, BikeTables.items);
     }
 
     /// <summary>Whether both rows are the same player's on the same rider.</summary>

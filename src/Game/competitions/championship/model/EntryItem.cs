@@ -7,9 +7,9 @@ public abstract class EntryItem
     public ulong score;
 
     /// <summary>The rider's surname, followed by an initial when another rider shares it.</summary>
-    protected static string DisplayName(string surname, int riderId) =>
-        surname != "" && BikeTables.items.Count(row => row.last_name == surname) > 1
-            && BikeTables.ById(riderId) is { first_name: [var initial, ..] }
+    public static string DisplayName(string surname, int riderId, IReadOnlyList<BikeInfoTable> catalogue) =>
+        surname != "" && catalogue.Count(row => row.last_name == surname) > 1
+            && catalogue.FirstOrDefault(row => row.id == riderId) is { first_name: [var initial, ..] }
             ? $"{surname} {initial}."
             : surname;
 }

@@ -22,7 +22,7 @@ public sealed class RiderEntry : EntryItem
         (lastName, imageUrl) = (row.last_name, row.image_url);
     }
 
-    public string riderName => DisplayName(lastName, id);
+    public string riderName => DisplayName(lastName, id, BikeTables.items);
 
     /// <summary>The points shown are the average of the contributions.</summary>
     public void UpdateScore()

@@ -28,11 +28,15 @@ public sealed class TournamentLbItem : Component
     {
         tournLeadEn = entry;
         var hasRaced = entry.score != 0;
+        var isOwn = entry.userId == Player.Instance.Id;
         name.Text = PlayerName.Shown(entry.username);
-        score.Text = hasRaced ? entry.score.Grouped() : Game.Text("not_raced_label");
+
+        // A lottery's score is its chances, and a race may earn none.
+        var isInDraw = IsLottery && isOwn && Selected.isJoined;
+        score.Text = hasRaced || isInDraw ? entry.score.Grouped() : Game.Text("not_raced_label");
         EnableRankPlate(hasRaced);
         infoObj.SetActive(hasRaced && (IsLottery || entry.rank > 0));
-        ownMarker.SetActive(entry.userId == Player.Instance.Id);
+        ownMarker.SetActive(isOwn);
         Action<int> showRank = IsLottery ? ShowDistance : ShowRank;
         showRank(entry.rank);
         bike.Texture = CompetitionPictures.Thumbnail(entry.bikeId);

@@ -41,7 +41,7 @@ static class TournamentSelectLayout
         Row(screen.entryIcon = Icon("icon_coins", 36), screen.entryFee = Heading(size: 34)).LeftAt(PanelLeft, -236),
         (screen.paddockRequirementLabel = Caption("paddock_club_requirement").Tinted(Palette.Gold).Within(150)).At(-80, -202)
             .With((screen.paddockPitchLabel = Quiet(size: 15).Sized(150, 48)).At(0, -36)),
-        PrimaryButton("tournament_enter_label", screen.EnterTournLeaderboard).Sized(280, 64).At(148, -226));
+        screen.raceBtn = PrimaryButton("tournament_enter_label", screen.EnterTournLeaderboard).Sized(280, 64).At(148, -226));
 
     // The rules' own colours are dark, so they are printed on a light slip.
     static Shape Rules(TournamentSelectionController screen) => Plate(576, 72, Palette.Text.Shade(0.94f),

@@ -18,6 +18,8 @@ public sealed partial class TournamentSelectionController
     public Label paddockPitchLabel = null!;
     public Label paddockRequirementLabel = null!;
     public PrizesDisplayController[] prizes = [];
+    public SceneObject? payEntryBtn;
+    public SceneObject raceBtn = null!;
     public Label entryFee = null!;
     public Sprite entryIcon = null!;
 
@@ -34,6 +36,10 @@ public sealed partial class TournamentSelectionController
         tournamentCondition.Text = TournamentTexts.Condition(tournament) is [_, ..] condition ? $"[b][i]{condition}[/i][/b]" : "";
         perfBoostWarning.Text = tournament.isCompulsivesAllowed.Contains("none") ? $"[BA0439]{Game.Text("boosts_n")}[-]" : "";
         bikeList.Text = TournamentTexts.AllowedBikes(tournament);
+
+        // The fee is paid on the leaderboard, so this screen only ever leads there.
+        payEntryBtn?.SetActive(false);
+        raceBtn.SetActive(true);
         ShowClubNotice();
         ShowFee();
         ShowFirstPrize(tournament.prizes[0]);
