@@ -16,6 +16,21 @@ public sealed class OlderScreensTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheOlderListUpdatesItsRowsInPlace()
+    {
+        var screen = new TournamentSelectionController2 { grid = new Grid(), itemTemplate = new(() => Item(new())) };
+        screen.ShowTournaments([Record("Spring"), Record("Summer")]);
+        var (spring, summer) = (screen.tournamentsDatabase["Spring"], screen.tournamentsDatabase["Summer"]);
+
+        screen.ShowTournaments([Record("Summer", isJoined: true)]);
+        Assert.Same(summer, screen.tournamentsDatabase.Values.Single());
+        Assert.Equal((true, true, 86400), (spring.Owner.IsDestroyed, summer.raceButton.ActiveSelf, summer.EndTime));
+
+        static TournamentObject Record(string name, bool isJoined = false) =>
+            new() { name = name, circuit_id = 1, on_race = isJoined, start_date = "2030-01-01T00:00:00Z", end_date = "2030-01-02T00:00:00Z" };
+    }
+
+    [Fact]
     public void TheLeaderboardCountsDownAndUpdatesItsRowsInPlace()
     {
         var grid = Theme.ListGrid(50);
@@ -64,19 +79,21 @@ public sealed class OlderScreensTests : IDisposable
     public void OnlyAnAcceptedJoinTakesTheNewBalance(string? error, bool isJoined)
     {
         var popup = new TournamentEntryPopup { circuitName = new(), nowPlaying = new(), amounts = [(new(), new())] };
-        popup.UpdateTournamentScreen(new()
-        {
-            tournamentRef = record,
-            tournamentName = new(),
-            tournamentEnds = new(),
-            circuitName = new(),
-            raceButton = new("Race"),
-            entryButton = new("Enter"),
-        });
+        popup.UpdateTournamentScreen(Item(record));
 
         popup.JoinEntry();
         popup.OnJoinAnswer(new("Coins", 77), error);
 
         Assert.Equal(("2,500", isJoined, isJoined), (popup.amounts[0].Amount.Text, record.on_race, Player.Instance.playerCoins == 77));
     }
+
+    static TournamentItem Item(TournamentObject shown) => new()
+    {
+        tournamentRef = shown,
+        tournamentName = new(),
+        tournamentEnds = new(),
+        circuitName = new(),
+        raceButton = new("Race"),
+        entryButton = new("Enter"),
+    };
 }
