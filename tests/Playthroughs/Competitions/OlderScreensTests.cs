@@ -27,7 +27,7 @@ public sealed class OlderScreensTests : IDisposable
         Assert.Equal((true, true, 86400), (spring.Owner.IsDestroyed, summer.raceButton.ActiveSelf, summer.EndTime));
 
         static TournamentObject Record(string name, bool isJoined = false) =>
-            new() { name = name, circuit_id = 1, on_race = isJoined, start_date = "2030-01-01T00:00:00Z", end_date = "2030-01-02T00:00:00Z" };
+            new() { name = name, circuit_id = 1, on_race = isJoined, start_date = "2030-01-01Z", end_date = "2030-01-02Z" };
     }
 
     [Fact]
