@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lapmoor.Playthroughs;
 
 public sealed class LanguageChoiceTests
@@ -8,7 +10,7 @@ public sealed class LanguageChoiceTests
         using var game = new Playthrough();
         var wire = new Wiretap(game);
         game.Platform.Language = "de";
-        StartWithGerman(game);
+        game.Start().WaitFor("LoginPanel");
         Assert.Equal(4, Game.Instance.LanguageID);
 
         Menu.Open("OpenSettings");
@@ -18,8 +20,63 @@ public sealed class LanguageChoiceTests
 
         Assert.False(game.Shows("Languages") || game.ShowsText("Einstellungen"));
         Assert.Equal("1", wire.Sent("SetLanguage")[^1]["language_id"]);
-        StartWithGerman(game.Quit());
+        game.Restart().WaitFor("LoginPanel");
         Assert.Equal("English", Game.Instance.SelectedLanguage);
+    }
+
+    [Fact]
+    public void TheHubChangesLanguageBehindTheSettingsAndKeepsIt()
+    {
+        using var game = Playthrough.Launch().WithOpenBike().FromMenu("menu_settings");
+        var english = Game.Instance.translatedTexts.Values.ToList();
+
+        game.Click("Language").Click("Languages/Русский").Wait(1);
+
+        Assert.True(game.ShowsText("Настройки") && game.ShowsText("Быстрая гонка"));
+        Assert.Empty(game.Texts.Intersect(english.Except(Game.Instance.translatedTexts.Values)));
+        Assert.True(game.Restart().ToHub().ShowsText("Быстрая гонка"));
+    }
+
+    [Theory]
+    [MemberData(nameof(ContentTests.Codes), MemberType = typeof(ContentTests))]
+    public void TheMainScreensAreLegibleIn(string code) => VisitMainScreens(code, (game, _) => game.AssertLegible());
+
+    [Fact]
+    public void ADecimalCommaChangesNothingInARaceOrAfterARestart()
+    {
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        comma.DateTimeFormat.ShortDatePattern = "dd.MM.yyyy";
+
+        Assert.Equal(TextsUnder(CultureInfo.InvariantCulture), TextsUnder(comma));
+
+        static List<string> TextsUnder(CultureInfo culture)
+        {
+            var before = (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture);
+            CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = culture;
+            try
+            {
+                using var game = Playthrough.Launch().WithOpenBike().EnterRace().RideToResults().SettleResults();
+                var results = game.Texts.ToList();
+                return [.. results, .. game.LeaveResults().Restart().ToHub().IntoGarage().Texts];
+            }
+            finally
+            {
+                (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture) = before;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("en", "You finished 2nd in round 3")]
+    [InlineData("de", "Platz 2 in Lauf 3")]
+    public void OnlyEnglishKeepsTheEndingOfAPlace(string code, string expected)
+    {
+        using var game = new Playthrough();
+        game.Platform.Language = code;
+        game.Start().WaitFor("LoginPanel");
+
+        Assert.StartsWith(expected, new MessageBody("server_round_prize|3|2nd|Quill|20").Filled());
     }
 
     [Fact]
@@ -51,10 +108,15 @@ public sealed class LanguageChoiceTests
         Assert.Equal(["as is", "NULL KEY", ""], new[] { "*as is", null, "line" }.Select(texts.GetTranslatedText));
     }
 
-    static void StartWithGerman(Playthrough game)
+    /// <summary>Plays a first run on a system with that language, and stops at each of the main screens.</summary>
+    internal static void VisitMainScreens(string code, Action<Playthrough, string> look)
     {
-        game.Start().Find<Game>().languageCodeListVO = new([Languages.All[0], Languages.All[3]]);
-        Resources.Register("translationlist4", () => "test#settings_title#Einstellungen\n" + Languages.ListOf("en"));
-        game.WaitFor("LoginPanel");
+        using var game = new Playthrough();
+        game.Platform.Language = code;
+        look(game.Start().WithBikes(GarageShortcuts.TeamBike).ToHub().Wait(1), "home");
+        Assert.Equal(code, Fonts.Language);
+        look(game.IntoGarage().Click("garage_hint_ok").Wait(1), "garage");
+        look(game.Click("garage_to_boosts").Wait(1), "boosts");
+        look(game.Click("boosts_race").RideToResults().SettleResults(), "results");
     }
 }

@@ -33,6 +33,10 @@ public static class Languages
     public static string ListOf(string code) =>
         string.Join('\n', Directory.GetFiles(FolderOf(code), "*.txt").Order(StringComparer.Ordinal).Select(File.ReadAllText));
 
+    /// <summary>The server writes a place as "2nd". Other languages put the bare number into their own wording.</summary>
+    public static string Place(string text) =>
+        Game.Instance.LanguageID != All[0].id && text is [.. var number, >= 'a', >= 'a'] && number.AsInt() is not null ? number : text;
+
     static bool IsOnOffer(LanguageCodeListVO.Language language) =>
         Directory.Exists(FolderOf(language.code)) && Fonts.CanDraw(language.language);
 

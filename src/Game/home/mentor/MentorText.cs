@@ -19,10 +19,12 @@ sealed class MentorText(string text, int id)
         15 => Fill(parts[0], Value(1), Value(2)),
         16 => Fill(parts[0], Value(1)),
         17 => Fill("riders_on_sale", Translated(parts[0]), Value(1), Translated(Part(2))),
-        _ => Fill(parts[0], [.. parts.Skip(1).Select(value => value is ['~', _, ..] ? Game.Text(value[1..]) : Markup.Escape(value))]),
+        _ => Fill(parts[0], [.. parts.Skip(1).Select(Parameter)]),
     };
 
     static string Fill(string key, params string[] values) => Game.Text(key, [.. Placeholders.Zip(values)]);
+
+    static string Parameter(string value) => value is ['~', _, ..] ? Game.Text(value[1..]) : Markup.Escape(Languages.Place(value));
 
     static string Translated(string key) => key.Length == 0 ? "" : Game.Text(key);
 
@@ -35,7 +37,8 @@ sealed class MentorText(string text, int id)
     {
         var game = Game.Instance;
         var edition = Part(5) is "" or "0" or "1" ? "" : " #" + Part(5);
-        var result = Game.Text(parts[0], ("<PLACE>", Part(2)), ("<TOURNNAME>", game.GetTranslatedText(Part(3)) + edition));
+        var title = game.GetTranslatedText(Part(3)) + edition;
+        var result = Game.Text(parts[0], ("<PLACE>", Languages.Place(Part(2))), ("<TOURNNAME>", title));
         if (parts[0] != "tw_phys")
         {
             return result;

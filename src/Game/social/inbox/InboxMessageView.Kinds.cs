@@ -92,7 +92,7 @@ public sealed partial class InboxMessageView
         var game = Game.Instance;
         var title = game.GetTranslatedText(body[3]) + (body[5] is "" or "0" or "1" ? "" : " #" + body[5]);
         var prize = body[0] == PhysicalPrize && body[4].Length > 0 ? game.GetTranslatedText(body[4]) : "";
-        messageLabel.Text = Game.Text(body[0], ("<PLACE>", body[2]), ("<TOURNNAME>", title), ("<PRIZENAME>", prize));
+        messageLabel.Text = Game.Text(body[0], ("<PLACE>", Languages.Place(body[2])), ("<TOURNNAME>", title), ("<PRIZENAME>", prize));
         if (body[0] == PhysicalPrize && inbox.state != "claimed")
         {
             OfferClaim(game.TournamentRewardInfo, body[1], PhysicalPrize);

@@ -16,6 +16,7 @@ public sealed class MessageBody(string text)
 
     /// <summary>The head's translation with the parameters in its placeholders; a parameter after '~' is a text key.</summary>
     public string Filled() =>
-        Game.Text(parts[0], [.. Placeholders.Zip(parts.Skip(1).Select(part => part is ['~', _, ..] ? Game.Text(part[1..]) : part))])
-            .Replace("\\n", "\r\n");
+        Game.Text(parts[0], [.. Placeholders.Zip(parts.Skip(1).Select(Parameter))]).Replace("\\n", "\r\n");
+
+    static string Parameter(string part) => part is ['~', _, ..] ? Game.Text(part[1..]) : Languages.Place(part);
 }
