@@ -1,10 +1,9 @@
 namespace Lapmoor.Playthroughs;
 
 /// <summary>Plays at random, as only a player could, while the line, the clock and the program itself let it down.</summary>
-sealed class Monkey
+sealed partial class Monkey
 {
     const float FrameSeconds = 1f / 20;
-    const float LongestDeadEnd = 100;
 
     static readonly Key[] Keys = [Key.Escape, Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Tab, Key.Space];
     static readonly string[] TowardsARace = ["home_race", "garage_to_boosts", "boosts_race", "garage_race"];
@@ -47,8 +46,7 @@ sealed class Monkey
             Meddle();
             Move();
             Races += wasInMenus && !SceneNames.InMenus ? 1 : 0;
-            Assert.True(SecondsPlayed - lastChoiceAt < LongestDeadEnd, $"There has been nothing to click for too long.\n{game.DescribeScreen()}");
-            CompareWalletsAtTheHub();
+            Check();
         }
 
         SetFault(BadLine.Fault.None);
@@ -73,7 +71,10 @@ sealed class Monkey
             case < 14:
                 Restart(TimeSpan.FromHours(random.Next(3) == 0 ? random.Next(200) : random.NextDouble()));
                 break;
-            case 14:
+            case < 20 when SceneNames.IsActive(SceneNames.Main):
+                FindTheWayHome();
+                break;
+            case 20:
                 Note("the clock jumps");
                 game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(random.Next(-30, 30)));
                 hasMissedAnswers = true;
@@ -179,19 +180,6 @@ sealed class Monkey
         game.Step(frames, FrameSeconds);
         SecondsPlayed += frames * FrameSeconds;
     }
-
-    void CompareWalletsAtTheHub()
-    {
-        if (!hasMissedAnswers && game.CanClick("home_race"))
-        {
-            game.Step(4);
-            CompareWallets();
-        }
-    }
-
-    void CompareWallets() => Assert.Equal(
-        game.Server.Arrange(call => (call.Me.Coins, call.Me.Diamonds), Player.Instance.UserInfo.id),
-        (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond));
 
     void Note(string move)
     {

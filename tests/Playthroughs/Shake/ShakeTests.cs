@@ -19,7 +19,8 @@ public sealed class ShakeTests(ITestOutputHelper output)
         finally
         {
             output.WriteLine($"{monkey.SecondsPlayed / 60:0} minutes, {monkey.Races} races, {monkey.Restarts} restarts, "
-                + $"{monkey.ControlsClicked} different controls. The last moves:\n{monkey.Trail}");
+                + $"{monkey.ControlsClicked} different controls, {monkey.WalletChecks} wallet checks. "
+                + $"Never opened: {string.Join(", ", monkey.UnseenScreens)}. The last moves:\n{monkey.Trail}");
         }
     }
 
