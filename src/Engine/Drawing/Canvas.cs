@@ -62,7 +62,7 @@ public sealed class Canvas
         {
             if (placed[i].TakesPointerAt(point))
             {
-                return placed[i].Widget;
+                return IsInert(placed[i].Widget.Owner) ? null : placed[i].Widget;
             }
         }
 
@@ -93,10 +93,12 @@ public sealed class Canvas
         placed.Sort();
     }
 
+    static bool IsInert(SceneObject? node) => node is not null && (node.Widget is { IsInert: true } || IsInert(node.Parent));
+
     bool IsExposed(int index)
     {
         var (owner, area) = (placed[index].Widget.Owner, placed[index].Area);
-        return !area.IsEmpty && !placed.Skip(index + 1)
+        return !area.IsEmpty && !IsInert(owner) && !placed.Skip(index + 1)
             .Any(over => over.Widget.BlocksInput && over.TakesPointerAt(area.Center) && !over.Widget.Owner.IsWithin(owner));
     }
 

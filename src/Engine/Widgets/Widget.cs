@@ -26,6 +26,9 @@ public class Widget : Component
     /// <summary>Keeps the pointer, the wheel and the keys from what lies behind.</summary>
     public bool BlocksInput { get; set; }
 
+    /// <summary>Makes this widget and all under it deaf: they still catch the pointer, but nothing comes of it.</summary>
+    public bool IsInert { get; set; }
+
     /// <summary>The rectangle in the object's own space.</summary>
     public Rect Area
     {

@@ -45,6 +45,18 @@ public sealed class FramePlaythroughs
     }
 
     [Fact]
+    public void AScreenThatIsLeavingTakesNoClick()
+    {
+        using var game = Playthrough.Launch().Click("login_guest").Click("welcome_play");
+        var timesOpened = Openings();
+        Assert.True(game.Shows("WelcomePage"));
+        game.Press(Key.Pointer);
+        Assert.Equal(timesOpened, Openings());
+
+        int Openings() => game.Logs.Count(entry => entry.Message == "[TransitionKeys] HomePage");
+    }
+
+    [Fact]
     public void APopupRunsItsCallbackFromOkAndFromTheCrossOnlyIfAsked()
     {
         using var game = Playthrough.Launch().WaitFor("LoginPanel");

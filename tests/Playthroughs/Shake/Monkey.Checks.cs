@@ -13,7 +13,8 @@ sealed partial class Monkey
     ];
 
     /// <summary>The buttons of the screens that Escape does not leave.</summary>
-    static readonly string[] WaysOn = ["OK", "login_guest", "welcome_play", "daily_claim", "hourly_claim", "shop_continue", "BuyRookie"];
+    static readonly string[] WaysOn =
+        ["OK", "HintOk", "login_guest", "welcome_play", "daily_claim", "hourly_claim", "shop_continue", "lucky_pick_collect", "GatchaScreen/Card"];
 
     readonly HashSet<string> seenScreens = [];
     readonly HashSet<string> knownScreens = [];
@@ -22,6 +23,9 @@ sealed partial class Monkey
     public int WalletChecks { get; private set; }
 
     public IEnumerable<string> UnseenScreens => knownScreens.Except(seenScreens).Order();
+
+    // Until the first bike is bought, the shop offers no way back.
+    static bool HasABike => Bikes.Instance.ownedBikes.Count > 0;
 
     void Check()
     {
@@ -44,7 +48,7 @@ sealed partial class Monkey
     {
         SetFault(BadLine.Fault.None);
         Note("look for the way home");
-        for (var tries = 0; SceneNames.IsActive(SceneNames.Main) && !game.CanClick("home_race"); tries++)
+        for (var tries = 0; SceneNames.IsActive(SceneNames.Main) && !game.CanClick("home_race") && HasABike; tries++)
         {
             Require(tries < 60, "There is no way back to the home screen.");
             _ = Array.Find(WaysOn, game.CanClick) is { } button && tries % 2 == 1 ? game.Click(button) : game.Press(Key.Escape);

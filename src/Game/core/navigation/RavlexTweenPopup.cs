@@ -15,6 +15,7 @@ public class RavlexTweenPopup : TransitionModule<SceneObject>
             Animation.animatorCallback.SetCallback(null);
         }
 
+        animatorObject.Widget?.IsInert = false;
         base.TransitionIn(callback);
         TransitionIn();
         Animation.AnimateBegin(true);
@@ -22,6 +23,8 @@ public class RavlexTweenPopup : TransitionModule<SceneObject>
 
     public override void TransitionOut(Action? callback)
     {
+        // A click on a screen that is already leaving would open a second screen over the one that is coming.
+        animatorObject.Widget?.IsInert = true;
         base.TransitionOut(callback);
         if (IsShown)
         {
