@@ -18,7 +18,8 @@ public sealed partial class Menu : Singleton<Menu>
     public static void Close(string keys, Action? callback = null) => Instance.TransitionKeys(keys, TransitionState.Out, callback);
 
     public static bool IsShown(string key) =>
-        Instance.transitionNodes.GetValueOrDefault(key) is TransitionModule<SceneObject> { IsShown: true };
+        Instance.transitionNodes.GetValueOrDefault(key) is TransitionModule<SceneObject> { IsShown: true } node
+        && node.animatorObject.Widget is not { IsInert: true };
 
     public void RegisterTransitionNode(IMenuTransition node)
     {
