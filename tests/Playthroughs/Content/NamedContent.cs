@@ -20,8 +20,8 @@ static class NamedContent
         ("Game", Kinds.Text, $@"\b(?:{TextLookUps}|{Captions})\({Literal}"),
         ("Game", Kinds.Sprite, $@"\b(?:(?:Icon|IconButton|PriceTag|Sprite)\(|SpriteName = ){Literal}"),
         ("Game", Kinds.Picture, $@"\b(?:Image|Load<Texture>)\({Literal}"),
-        ("Game", Kinds.Track, "\"(?<name>(?:SFX|BGM)/[^\"]+)\""),
-        ("Server", Kinds.Text, "\"(?<name>(?:server|tw)_[a-z_]+)\"(?!\\])"),
+        ("Game", Kinds.Track, "\"(?<name>(?:SFX|BGM)/[^\"]+)\"(?! \\+)"),
+        ("Server", Kinds.Text, "\"(?<name>(?:server|tw)_(?!id\")[a-z_]+)\""),
     ];
 
     public static IEnumerable<ContentName> InSources() => Mentions.SelectMany(mention =>
@@ -37,24 +37,32 @@ static class NamedContent
         var roots = world.Roots.ToArray();
         return
         [
-            .. All(Kinds.Text, roots.SelectMany(root => root.GetAllInChildren<LabelLocalizer>(true)).SelectMany(label => label.key.Split(','))),
-            .. All(Kinds.Sprite, roots.SelectMany(root => root.GetAllInChildren<Sprite>(true)).Select(sprite => sprite.SpriteName)),
+            .. All(Kinds.Text, Every<LabelLocalizer>().SelectMany(label => label.key.Split(','))),
+            .. All(Kinds.Sprite, Every<Sprite>().Select(sprite => sprite.SpriteName)),
         ];
+
+        IEnumerable<T> Every<T>() where T : class => roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
     }
 
     public static IEnumerable<ContentName> InCatalogues() =>
         [.. OfBoosts(), .. OfBikes(), .. OfSponsors(), .. OfCircuits(), .. OfTournaments(), .. OfSounds()];
 
-    static IEnumerable<ContentName> OfBoosts() => BoostCatalogue.Rows.SelectMany(row => (ContentName[])
-    [
-        new(Kinds.Text, $"performance_boosts_{row.Code}Desc"),
-        .. row.PrizeOf == BoostBox.None ? [new(Kinds.Text, "performance_boosts_" + row.Code), new(Kinds.Sprite, "boost-" + row.Code)] : (ContentName[])[],
-    ]);
+    static IEnumerable<ContentName> OfBoosts()
+    {
+        var onSale = BoostCatalogue.Rows.Where(row => row.PrizeOf == BoostBox.None).ToList();
+        return
+        [
+            .. All(Kinds.Text, BoostCatalogue.Rows.Select(row => $"performance_boosts_{row.Code}Desc")),
+            .. All(Kinds.Text, onSale.Select(row => "performance_boosts_" + row.Code)),
+            .. All(Kinds.Sprite, onSale.Select(row => "boost-" + row.Code)),
+        ];
+    }
 
     static IEnumerable<ContentName> OfBikes() =>
         from category in (string[])[BikeCategory.Open, BikeCategory.Team, BikeCategory.Pro]
         from bike in BikeTables.ShopRows(category)
         from path in (string[])["Bikes/" + bike.image_url, "Thumbs/" + bike.image_url, "Riders/" + bike.rider_image_url]
+        where !path.EndsWith('/')
         select new ContentName(Kinds.Picture, "BikesAndRiders/" + path);
 
     static IEnumerable<ContentName> OfSponsors()
@@ -63,7 +71,7 @@ static class NamedContent
             .Select(goal => goal.GetProperty("custom_attribute").GetString()!.Split('|')[0]);
         return
         [
-            .. All(Kinds.Picture, SponsorTable.All.Select(sponsor => "Sponsors/SponsorsLogo/" + sponsor.Name)),
+            .. All(Kinds.Picture, SponsorTable.Pickable.Select(sponsor => "Sponsors/SponsorsLogo/" + sponsor.Name)),
             .. All(Kinds.Picture, SponsorTable.Pickable.Select(sponsor => "Sponsors/SponsorsBikes/" + sponsor.Name)),
             .. All(Kinds.Text, goals.SelectMany(goal => (string[])["goal_" + goal, "goal_name_" + goal])),
         ];
@@ -96,6 +104,7 @@ static class NamedContent
     static IEnumerable<ContentName> All(Kinds kind, IEnumerable<string> names) =>
         names.Where(name => name.Length > 0).Distinct().Select(name => new ContentName(kind, name));
 
-    static string SourceOf(string project) => string.Join('\n',
-        Directory.EnumerateFiles(Path.Combine(TourWindow.Repository, "src", project), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+    public static string SourceOf(string project) => string.Join('\n',
+        Directory.EnumerateFiles(Path.Combine(TourWindow.Repository, "src", project), "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText));
 }
