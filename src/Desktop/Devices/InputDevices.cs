@@ -14,12 +14,14 @@ sealed class InputDevices
     readonly bool[] isDown = new bool[Keyboard.Length];
     readonly HashSet<KeyboardKey> tapped = [];
 
+    public InputDevices() => QuickClicks.Arm();
+
     public void Read(InputFeed input, Viewport viewport)
     {
         ReadTaps(input);
         foreach (var (key, codes) in Keyboard)
         {
-            var (isHeld, isStruck) = (IsHeldElsewhere(key), false);
+            var (isHeld, isStruck) = (IsHeldElsewhere(key), key == Key.Pointer && QuickClicks.Take());
             foreach (var code in codes)
             {
                 isHeld |= Raylib.IsKeyDown(code);
