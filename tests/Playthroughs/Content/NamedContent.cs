@@ -105,6 +105,6 @@ static class NamedContent
         names.Where(name => name.Length > 0).Distinct().Select(name => new ContentName(kind, name));
 
     public static string SourceOf(string project) => string.Join('\n',
-        Directory.EnumerateFiles(Path.Combine(TourWindow.Repository, "src", project), "*.cs", SearchOption.AllDirectories)
+        Directory.EnumerateFiles(Path.Combine(Repository.Root, "src", project), "*.cs", SearchOption.AllDirectories)
             .Select(File.ReadAllText));
 }

@@ -19,8 +19,7 @@ sealed class SoundRecorder(Mixer mixer, bool onlyEngines) : Component
     /// <summary>Writes <c>artifacts/sound/NAME.wav</c> and gives its levels, as fractions of full scale.</summary>
     public (double Peak, double Loudness, double QuietestSecond) Save(string name)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(TourWindow.Repository, "artifacts", "sound"));
-        using var file = new BinaryWriter(File.Create(Path.Combine(folder.FullName, $"{name}.wav")));
+        using var file = new BinaryWriter(File.Create(Repository.Artifact("sound", $"{name}.wav")));
         WriteHeader(file);
         foreach (var frame in frames)
         {

@@ -13,8 +13,6 @@ public static class TourWindow
 
     static TourWindow() => new Thread(TakeOrders) { IsBackground = true }.Start();
 
-    public static string Repository { get; } = FindRepository(new DirectoryInfo(AppContext.BaseDirectory));
-
     /// <summary>Lets the screen settle and saves it as <c>artifacts/FOLDER/NAME.png</c>.</summary>
     public static Playthrough Shot(this Playthrough game, string name, string folder = "screens", float settleSeconds = 0.7f, int scale = 1)
     {
@@ -22,13 +20,9 @@ public static class TourWindow
         game.Wait(settleSeconds);
         var picture = new TaskCompletionSource<byte[]>();
         Orders.Add((window => window.Capture(game.World, (int)Canvas.Size.X * scale, (int)Canvas.Size.Y * scale), picture));
-        var directory = Directory.CreateDirectory(Path.Combine(Repository, "artifacts", folder));
-        File.WriteAllBytes(Path.Combine(directory.FullName, $"{name}.png"), picture.Task.GetAwaiter().GetResult());
+        File.WriteAllBytes(Repository.Artifact(folder, $"{name}.png"), picture.Task.GetAwaiter().GetResult());
         return game;
     }
-
-    static string FindRepository(DirectoryInfo folder) =>
-        File.Exists(Path.Combine(folder.FullName, "Lapmoor.slnx")) ? folder.FullName : FindRepository(folder.Parent!);
 
     static void TakeOrders()
     {
