@@ -126,5 +126,13 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal("[b]name[ff0000]", Markup.Strip(Markup.Escape("[b]name[ff0000]")));
     }
 
+    [Fact]
+    public void TwoSpritesCannotShareAName()
+    {
+        Resources.RegisterSprite("flag", () => Texture.White);
+
+        Assert.Throws<ArgumentException>(() => Resources.RegisterSprite("Flag", () => Texture.White));
+    }
+
     Button NewButton() => new Widget().Sized(100, 100).Owner.Add(new Button { Actions = { () => clicks++ } });
 }

@@ -31,12 +31,22 @@ static class ContentFiles
         : typeof(T) == typeof(string) && Texts.TryGetValue(path, out var file) ? File.ReadAllText(file)
         : null;
 
-    static void AddDrawing(string path, string file) => Drawings[path] = new(() =>
+    public static bool HasDrawing(string path) => Drawings.ContainsKey(path);
+
+    static void AddDrawing(string path, string file)
+    {
+        if (!Drawings.TryAdd(path, new(() => ReadDrawing(file))))
+        {
+            throw new InvalidDataException($"{file} has the name of another drawing.");
+        }
+    }
+
+    static Texture ReadDrawing(string file)
     {
         var texture = Texture.FromSvg(File.ReadAllText(file));
         texture.Name = Path.GetFileNameWithoutExtension(file);
         return texture;
-    });
+    }
 
     static IEnumerable<(string Path, string File)> List(string folder, string pattern)
     {

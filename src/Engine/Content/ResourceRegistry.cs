@@ -10,6 +10,8 @@ sealed class ResourceRegistry
 
     public void AddFolder<T>(string prefix, Func<string, T?> make) where T : class => folders.Add((typeof(T), prefix, make));
 
+    public bool Has<T>(string path) => entries.ContainsKey(Key<T>(path));
+
     public T? Load<T>(string path) where T : class
     {
         if (!entries.TryGetValue(Key<T>(path), out var entry) && (FromFolders<T>(path) ?? ContentFiles.Load<T>(path)) is { } found)

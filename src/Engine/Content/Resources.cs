@@ -10,8 +10,17 @@ public static class Resources
     /// <summary>Answers every path that begins with the prefix. The maker gets the rest of the path, and gives none for unknown ones.</summary>
     public static void RegisterFolder<T>(string prefix, Func<string, T?> make) where T : class => Registry.AddFolder(prefix, make);
 
-    /// <summary>Adds a sprite that is painted by code.</summary>
-    public static void RegisterSprite(string name, Func<Texture> make) => Register(ContentFiles.SpritePrefix + name, make);
+    /// <summary>Adds a sprite that is painted by code. Sprites are found by name alone, so no other may have its name.</summary>
+    public static void RegisterSprite(string name, Func<Texture> make)
+    {
+        var path = ContentFiles.SpritePrefix + name;
+        if (Registry.Has<Texture>(path) || ContentFiles.HasDrawing(path))
+        {
+            throw new ArgumentException($"There is a sprite \"{name}\" already.", nameof(name));
+        }
+
+        Register(path, make);
+    }
 
     /// <summary>
     /// None when absent. What is not registered is looked for among the files: a texture as <c>art/pictures/PATH.svg</c>,
