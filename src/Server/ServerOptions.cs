@@ -12,9 +12,6 @@ public sealed record ServerOptions
     /// <summary>The TLS port; the plain listener takes the one after it. With 0 the system picks both.</summary>
     public int Port { get; init; }
 
-    /// <summary>Puts the plain listener elsewhere, as a server must that comes back on two ports which the system picked.</summary>
-    public int? PlainPort { get; init; }
-
     public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
     /// <summary>The name under which players reach this machine, where that is not the address listened on.</summary>

@@ -41,13 +41,6 @@ public sealed class Canvas
         return [.. placed.Where(entry => entry.Widget.Enabled && !entry.Area.IsEmpty).Select(entry => (entry.Widget, entry.Area))];
     }
 
-    /// <summary>The frontmost widget that takes the pointer there.</summary>
-    public Widget? WidgetAt(Vector2 point)
-    {
-        Place();
-        return PlacedAt(point);
-    }
-
     /// <summary>Whether a widget shows with no input-blocking layer of another's over its middle. Keys go only to such widgets.</summary>
     public bool IsExposed(Widget widget)
     {

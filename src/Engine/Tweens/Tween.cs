@@ -25,8 +25,6 @@ public abstract class Tween : Component
 
     public void PlayForward() => Play(forward: true);
 
-    public void PlayReverse() => Play(forward: false);
-
     /// <summary>Plays on from where it stands. It finishes on a later step even if it stands at that end already.</summary>
     public void Play(bool forward)
     {

@@ -34,9 +34,6 @@ public sealed class CenterOnChild(Grid grid) : Component
         }
     }
 
-    /// <summary>Centres on the cell that is nearest the middle now.</summary>
-    public void Recenter() => CenterOn(Nearest(View.Offset));
-
     internal void Cancel() => isMoving = isCoasting = false;
 
     internal void SettleNear(float offset) => Coast(Nearest(offset));

@@ -8,6 +8,7 @@ public static class Routes
     const string Payment = "CollectSponsor,CollectSponsorToGarageBack";
     const string Picker = "SponsorSelect,SponsorSelectToCollectSponsorBack";
     const string Tournaments = "TournamentBottomScreen,TourSelectToHomeBack,TournamentSelect";
+    const string Board = "TournamentLeaderboard,TourLeaderToTourEntryBack";
     const string Boosts = "CompulsivePurchase,CompulsiveToGarageBack";
 
     // Start-up and settings
@@ -27,7 +28,7 @@ public static class Routes
     // Garage, shop and sponsors
     public static readonly Route HomeToGarage = new(Home, Garage, "SFX/Neutral1");
     public static readonly Route GarageToHome = new(Garage, Home, Route.Backward);
-    public static readonly Route GarageToTournament = new(Garage, "TournamentLeaderboard,TourLeaderToTourEntryBack", Route.Backward);
+    public static readonly Route GarageToTournament = new(Garage, Board, Route.Backward);
     public static readonly Route GarageToBoosts = new(Garage, Boosts);
     public static readonly Route GarageToPayment = new(Garage, Payment);
     public static readonly Route PaymentToGarage = new(Payment, Garage, Route.Backward);
@@ -44,11 +45,9 @@ public static class Routes
     // Competitions
     public static readonly Route HomeToTournaments = new(Home, Tournaments);
     public static readonly Route TournamentsToHome = new(Tournaments, Home, Route.Backward) { First = LeaveTournaments };
-    public static readonly Route BoardToTournaments = new("TournamentLeaderboard,TourLeaderToTourEntryBack", Tournaments, Route.Backward);
+    public static readonly Route BoardToTournaments = new(Board, Tournaments, Route.Backward);
     public static readonly Route OpenChampionship = new("MainNavBtn", "ZEVScreen");
     public static readonly Route OpenRaceContribution = new(Open: "ZEVPostRace", Sound: Route.PopUp);
-
-    // Friends, inbox and news
 
     // Tickets and rewards
     public static readonly Route OpenTicketShop =

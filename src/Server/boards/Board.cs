@@ -9,7 +9,6 @@ sealed record Board
     public long Number { get; init; }
     public long StartsAt { get; init; }
     public long EndsAt { get; init; }
-    public long SettlesAt { get; init; }
     public int RivalSessions { get; init; }
     public bool IsSettled { get; init; }
 }

@@ -79,7 +79,7 @@ sealed class Listeners : IAsyncDisposable
                 OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = tls }),
             });
         });
-        kestrel.Listen(options.Listen, options.PlainPort ?? (options.Port == 0 ? 0 : options.Port + 1), listen => plain = listen);
+        kestrel.Listen(options.Listen, options.Port == 0 ? 0 : options.Port + 1, listen => plain = listen);
     }
 
     /// <summary>Leaves Ctrl+C and termination signals to the program that the server runs in.</summary>

@@ -33,8 +33,6 @@ sealed class Course
 
     public SpeedProfile Profile { get; }
 
-    public int ZonesPerLap => zones.Length;
-
     /// <summary>The zones in the order they are met, lap after lap.</summary>
     public BrakeZone Zone(int index) => zones[index % zones.Length].Shifted(index / zones.Length * Track.Length);
 

@@ -109,7 +109,7 @@ public sealed partial class Playthrough : IDisposable
         return this;
     }
 
-    /// <summary>Starts the server, on the port that it had before if it has run.</summary>
+    /// <summary>Starts the server, on the ports that it had before if it has run.</summary>
     public Playthrough StartServer()
     {
         var options = new ServerOptions
@@ -117,7 +117,6 @@ public sealed partial class Playthrough : IDisposable
             DataDirectory = Path.Combine(folder, "server"),
             Clock = Clock,
             Port = Options is null ? FreePortPair() : new Uri(Options.Server.GameUrl).Port,
-            PlainPort = Options is null ? 0 : new Uri(Options.Server.PlainUrl).Port,
             CountryCode = "GB",
             LogFault = faults.Enqueue,
         };
