@@ -6,6 +6,9 @@ namespace Lapmoor.Engine;
 /// </summary>
 public sealed partial class Label : Widget
 {
+    // Text that fills its room exactly must not be wrapped by a rounding error.
+    const float Slack = 0.01f;
+
     readonly TextBlock block = new();
     Setting setting;
     float fittedSize;
@@ -91,7 +94,7 @@ public sealed partial class Label : Widget
             fittedSize = Math.Max(smallest, MathF.Floor(fittedSize * 0.96f));
         }
 
-        block.Wrap(room.X / fittedSize);
+        block.Wrap((room.X + Slack) / fittedSize);
         var lines = AskedSize.X > 0 ? LinesIn(room.Y) : Text.AsSpan().Count('\n') + 1;
         isTruncated = block.LineWidths.Count > lines;
         if (isTruncated)
@@ -104,9 +107,9 @@ public sealed partial class Label : Widget
 
     bool FitsIn(Vector2 room)
     {
-        block.Wrap(AskedSize.X > 0 ? room.X / fittedSize : float.PositiveInfinity);
+        block.Wrap(AskedSize.X > 0 ? (room.X + Slack) / fittedSize : float.PositiveInfinity);
         var mayCutWords = float.IsInfinity(room.Y) || fittedSize < 0.7f * FontSize;
-        return block.Width * fittedSize <= room.X + 0.01f && block.LineWidths.Count <= LinesIn(room.Y) && (mayCutWords || !block.HasCutWord);
+        return block.Width * fittedSize <= room.X + Slack && block.LineWidths.Count <= LinesIn(room.Y) && (mayCutWords || !block.HasCutWord);
     }
 
     readonly record struct Setting(

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
+using Lapmoor.Server.Storage;
 
 namespace Lapmoor.Playthroughs;
 
@@ -22,6 +24,17 @@ public sealed partial class ContentTests
     }
 
     [Fact]
+    public void EveryHelpArticleIsInEveryLanguage()
+    {
+        var help = Path.Combine(Device.ContentFolder, "help");
+        var paths = from language in Languages.All.Skip(1)
+                    from line in File.ReadLines(Path.Combine(help, "index.txt"))
+                    select Path.Combine(language.code, line.Split('#')[0] + ".txt");
+
+        AssertNone("Missing", paths.Where(path => !File.Exists(Path.Combine(help, path))));
+    }
+
+    [Fact]
     public void EverythingThatIsNamedExists()
     {
         using var game = Playthrough.Launch().WithOpenBike();
@@ -30,6 +43,15 @@ public sealed partial class ContentTests
 
         game.EnterRace().WaitForRace();
         AssertNone("Missing in a race", NamedContent.InScene(game.World).Where(name => !name.Exists).Select(name => name.ToString()));
+    }
+
+    [Fact]
+    public void TheServerStillWritesTheSentencesThatAreTranslated()
+    {
+        var server = NamedContent.SourceOf("Server") + ServerContent.Json<JsonElement>("questions.json").GetRawText();
+        var notices = Lines("en").Where(line => line.Key.StartsWith(Notices.KeyPrefix, StringComparison.Ordinal));
+
+        AssertNone("Reworded", notices.SelectMany(line => Placeholder().Split(line.Text)).Where(words => !server.Contains(words.Trim())));
     }
 
     static void AssertNone(string fault, IEnumerable<string> found)

@@ -108,6 +108,22 @@ public sealed class LanguageChoiceTests
         Assert.Equal(["as is", "NULL KEY", ""], new[] { "*as is", null, "line" }.Select(texts.GetTranslatedText));
     }
 
+    [Theory]
+    [InlineData("You beat Ada to Quill, 2,500 to 1,200.", "Du hast Ada to Quill geschlagen, 2,500 zu 1,200.")]
+    [InlineData("You finished the week 3rd among your friends.", "Du hast die Woche unter deinen Freunden auf Platz 3 beendet.")]
+    [InlineData("This tournament has ended.", "Dieses Turnier ist beendet.")]
+    [InlineData("A sentence from a newer server.", "A sentence from a newer server.")]
+    public void TheServersSentencesAreTranslatedWhereTheyAreKnown(string english, string german)
+    {
+        using var game = new Playthrough();
+        game.Platform.Language = "de";
+        game.Start().WaitFor("LoginPanel");
+
+        Menu.Instance.UpdateErrorMessage("Warning", english);
+
+        game.WaitForText(german, 1).WaitForText("Warnung", 1);
+    }
+
     /// <summary>Plays a first run on a system with that language, and stops at each of the main screens.</summary>
     internal static void VisitMainScreens(string code, Action<Playthrough, string> look)
     {

@@ -56,7 +56,8 @@ public class PopupTransition : RavlexPopup
         (typeID, originalMsgHeader, originalMsgContent, xCallback) = (id, header, msg, xCal);
         if (id == PlainMessage)
         {
-            (msgHeader.Text, msgContent.Text) = (header == "" && untitledKey is not null ? Game.Text(untitledKey) : header, msg);
+            msgHeader.Text = header == "" && untitledKey is not null ? Game.Text(untitledKey) : Notices.Translate(header);
+            msgContent.Text = Notices.Translate(msg);
         }
 
         msgbtn?.Text = btn ?? "";

@@ -9,7 +9,8 @@ public static class CreditsLayout
     {
         var roll = Column(20, [
             TitleArt.Logo(),
-            .. Section("credits_made_by", ["The Ravlex Lapmoor team"]),
+            .. Section("credits_made_by", []),
+            Heading("credits_team", 30),
             .. Section("credits_riders", BikeTables.ShopRows(BikeCategory.Pro).Select(row => $"{row.first_name} {row.last_name}")),
             .. Section("credits_built_with", Libraries),
             Spacer(48),

@@ -68,6 +68,9 @@ public sealed partial class Game
 
     public string GetTip => GetTranslatedText(TipKeys.ElementAtOrDefault(tipValue) ?? "");
 
+    internal static List<(string Key, string Text)> EnglishTexts =>
+        englishTexts ??= [.. LinesOf(Resources.Load<string>("translationlist" + DefaultLanguageId.Digits()) ?? "")];
+
     string[] TipKeys => GameUtils.SplitString(tipkey, ',');
 
     /// <summary>The translation of a key, with placeholders such as "&lt;AAA&gt;" replaced in the order given.</summary>
@@ -212,6 +215,5 @@ public sealed partial class Game
 
     // A circuit that is started on its own has no game to choose a language.
     static string English(string? key) => key is ['*', .. var literal] ? literal :
-        (englishTexts ??= [.. LinesOf(Resources.Load<string>("translationlist" + DefaultLanguageId.Digits()) ?? "")])
-            .Find(line => line.Key == key).Text ?? "not in MST:" + key;
+        EnglishTexts.Find(line => line.Key == key).Text ?? "not in MST:" + key;
 }

@@ -22,12 +22,12 @@ public sealed class QuestionOfTheDayController : RewardsController
             return;
         }
 
-        questionMsg.Text = question.questionContent;
+        questionMsg.Text = Notices.Translate(question.questionContent);
         gridParent.MaxPerLine = question.answers.Count == 6 ? 2 : 3;
         foreach (var answer in question.answers)
         {
             answerTemplate.Copy(gridParent).Do(gridChild.Add)
-                .InitializeQotdItem(answer.answerContent, question.questionId, answer.answerId, SelectAnswer);
+                .InitializeQotdItem(Notices.Translate(answer.answerContent), question.questionId, answer.answerId, SelectAnswer);
         }
 
         CancelQOTD.InitializeQotdItem(question.questionId, Skipped, SelectAnswer);

@@ -32,7 +32,7 @@ public sealed class IdentityProvider(string kind)
             }
             else
             {
-                refused(ServiceRequest.Explain(answer));
+                refused(Notices.Translate(ServiceRequest.Explain(answer)));
             }
         });
     }

@@ -1,6 +1,6 @@
 namespace Lapmoor.Services;
 
-/// <summary>One article of the help centre, from <c>content/help</c>, where a file's first line is its title.</summary>
+/// <summary>One article of the help centre, from <c>content/help</c> or a language's folder in it. A file's first line is its title.</summary>
 public sealed record HelpArticle(string Id, string Section, string Title, string Body)
 {
     /// <summary>In the order of the index, whose lines read "id#section".</summary>
@@ -8,7 +8,7 @@ public sealed record HelpArticle(string Id, string Section, string Title, string
     [
         .. from line in Text("index").Split('\n', StringSplitOptions.RemoveEmptyEntries)
            let entry = line.Split('#')
-           let text = Text(entry[0]).Split('\n', 2)
+           let text = (Resources.Load<string>($"help/{Fonts.Language}/{entry[0]}") ?? Text(entry[0])).Split('\n', 2)
            select new HelpArticle(entry[0], entry[1], text[0], text[1].Trim()),
     ];
 

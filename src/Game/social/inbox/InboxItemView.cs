@@ -49,5 +49,5 @@ public sealed class InboxItemView : PersonRow
     static string SubjectOf(MessageList message) =>
         message.subject.Length == 0 ? message.message
         : message.messageTypeId == InboxMessageType.TournamentReward ? Game.Text(message.subject)
-        : message.subject;
+        : Notices.Translate(message.subject);
 }

@@ -67,7 +67,7 @@ public sealed partial class InboxMessageView
     {
         readObj.SetActive(false);
         readChallengeObj.SetActive(true);
-        messageChallengeLabel.Text = body[0];
+        messageChallengeLabel.Text = Notices.Translate(body[0]);
         if (body.Pair(0).AsInt() is { } circuitId)
         {
             circuitObj.SetActive(true);
@@ -78,7 +78,7 @@ public sealed partial class InboxMessageView
 
     void ShowWeeklyPrize(MessageBody body)
     {
-        messageLabel.Text = body[0];
+        messageLabel.Text = Notices.Translate(body[0]);
         if (body.Pair(0) is { } place && body.Pair(1).AsInt() is { } amount)
         {
             rewardObj.SetActive(true);

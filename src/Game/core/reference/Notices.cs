@@ -1,0 +1,38 @@
+using System.Text.RegularExpressions;
+
+namespace Lapmoor.Core;
+
+/// <summary>The server writes its letters, refusals and questions in English. Those that the English list knows are translated here.</summary>
+public static partial class Notices
+{
+    public const string KeyPrefix = "sent_";
+
+    /// <summary>The sentence in the player's language, or as it came when no text matches it.</summary>
+    public static string Translate(string english)
+    {
+        if (Game.Current is not { } game || game.LanguageID == Languages.All[0].id)
+        {
+            return english;
+        }
+
+        foreach (var (key, text) in Game.EnglishTexts)
+        {
+            if (text == english)
+            {
+                return game.GetTranslatedText(key) is { Length: > 0 } translation ? translation : english;
+            }
+
+            if (key.StartsWith(KeyPrefix, StringComparison.Ordinal) && Regex.Match(english, PatternOf(text)) is { Success: true } match)
+            {
+                return Game.Text(key, [.. match.Groups.Values.Skip(1).Select(value => ($"<{value.Name}>", Languages.Place(value.Value)))]);
+            }
+        }
+
+        return english;
+    }
+
+    static string PatternOf(string text) => $"^{Placeholder().Replace(Regex.Escape(text), "(?$0.+)")}$";
+
+    [GeneratedRegex("<[A-Z]+>")]
+    private static partial Regex Placeholder();
+}
