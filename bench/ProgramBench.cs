@@ -37,7 +37,7 @@ static class ProgramBench
         folder.Delete(recursive: true);
     }
 
-    /// <summary>Races a full grid from the menus and back, with the window, the sound and the embedded server all in this process.</summary>
+    /// <summary>Races a full grid from the menus and back, with the window, the sound and the server all in this process.</summary>
     public static void Memory() => BenchGame.Run(scene: null, (world, window, server) =>
     {
         RunUntil(() => SceneNames.IsActive(SceneNames.Main));

@@ -93,7 +93,12 @@ CREATE TABLE races (
   UNIQUE (user_id, fingerprint)
 ) STRICT;
 
-CREATE TABLE analytics (id INTEGER PRIMARY KEY, user_id INTEGER NOT NULL REFERENCES users, record TEXT NOT NULL, posted_at INTEGER NOT NULL) STRICT;
+CREATE TABLE analytics (
+  id INTEGER PRIMARY KEY,
+  user_id INTEGER NOT NULL REFERENCES users,
+  record TEXT NOT NULL,
+  posted_at INTEGER NOT NULL
+) STRICT;
 
 -- Boards: one for each week, tournament instance, championship round and season
 
@@ -260,4 +265,9 @@ CREATE TABLE identity_friends (
   PRIMARY KEY (identity_id, friend_id)
 ) STRICT, WITHOUT ROWID;
 
-CREATE TABLE photos (id INTEGER PRIMARY KEY, file TEXT NOT NULL UNIQUE, identity_id INTEGER NOT NULL REFERENCES identities, png BLOB NOT NULL) STRICT;
+CREATE TABLE photos (
+  id INTEGER PRIMARY KEY,
+  file TEXT NOT NULL UNIQUE,
+  identity_id INTEGER NOT NULL REFERENCES identities,
+  png BLOB NOT NULL
+) STRICT;

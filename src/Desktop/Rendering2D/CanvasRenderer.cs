@@ -18,7 +18,8 @@ sealed class CanvasRenderer : IDisposable
         {
             var quad = quads[i];
             var isSolid = quad.A.Tint.W >= 1 && quad.C.Tint.W >= 1 && quad.A.Position.X == quad.B.Position.X;
-            if (isSolid && new Rect(quad.A.Position, quad.C.Position).Intersect(quad.Clip).Intersect(whole) == whole && cache[quad.Raster].IsOpaque)
+            var drawn = new Rect(quad.A.Position, quad.C.Position).Intersect(quad.Clip);
+            if (isSolid && drawn.Intersect(whole) == whole && cache[quad.Raster].IsOpaque)
             {
                 return i;
             }

@@ -58,7 +58,8 @@ sealed unsafe class RasterCache : IDisposable
     static Texture2D Upload(void* pixels, int width, int height)
     {
         const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
-        var texture = new Texture2D { Id = Rlgl.LoadTexture(pixels, width, height, format, 1), Width = width, Height = height, Format = format };
+        var id = Rlgl.LoadTexture(pixels, width, height, format, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Format = format };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -10,6 +10,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    /// <summary>How light it looks, from 0 to 1.</summary>
+    public float Brightness => 0.3f * R + 0.59f * G + 0.11f * B;
+
     public static Color Hex(uint rgb, float alpha = 1) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb).WithAlpha(alpha);
 
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);

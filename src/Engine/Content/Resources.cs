@@ -7,7 +7,7 @@ public static class Resources
 
     public static void Register<T>(string path, Func<T> make) where T : class => Registry.Add(path, make);
 
-    /// <summary>Answers every path that begins with the prefix. The maker gets the rest of the path, and gives none for unknown ones.</summary>
+    /// <summary>Answers every path with the prefix. The maker gets the rest of the path, and gives none for unknown ones.</summary>
     public static void RegisterFolder<T>(string prefix, Func<string, T?> make) where T : class => Registry.AddFolder(prefix, make);
 
     /// <summary>Adds a sprite that is painted by code. Sprites are found by name alone, so no other may have its name.</summary>

@@ -34,7 +34,7 @@ public sealed partial class SceneObject
     /// <summary>This object or any below it, active or not.</summary>
     public SceneObject? Descendant(string name) => Tree(includeInactive: true).FirstOrDefault(node => node.Name == name);
 
-    /// <summary>This object, then all below it, parents first. Only a branch's own switch counts, so a hidden tree can be searched.</summary>
+    /// <summary>This object, then all below it, parents first. Only the switches below it count, so it may be hidden itself.</summary>
     public IEnumerable<SceneObject> Tree(bool includeInactive = false)
     {
         var pending = new Stack<SceneObject>([this]);

@@ -86,7 +86,8 @@ sealed class PreferenceStore
         }
     }
 
-    static bool IsMarkedReadOnly(string path) => !OperatingSystem.IsWindows() && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite);
+    static bool IsMarkedReadOnly(string path) =>
+        !OperatingSystem.IsWindows() && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite);
 
     string WriteDraft()
     {

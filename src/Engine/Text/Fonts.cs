@@ -37,7 +37,8 @@ public static class Fonts
     {
         var font = Font(key.Style, 1);
         var weight = key.Style.HasFlag(FontStyle.Black) ? SKFontStyle.Bold : SKFontStyle.Normal;
-        if (!font.ContainsGlyph(key.CodePoint) && SKFontManager.Default.MatchCharacter(null, weight, [key.Language], key.CodePoint) is { } face)
+        if (!font.ContainsGlyph(key.CodePoint)
+            && SKFontManager.Default.MatchCharacter(null, weight, [key.Language], key.CodePoint) is { } face)
         {
             font.Typeface = face;
             font.SkewX = key.Style.HasFlag(FontStyle.Italic) ? -0.2f : 0;

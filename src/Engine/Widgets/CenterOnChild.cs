@@ -18,7 +18,7 @@ public sealed class CenterOnChild(Grid grid) : Component
     /// <summary>The wheel or an arrow key asks for the previous (-1) or next (1) cell. With no listener, it acts as a swipe.</summary>
     public event Action<int>? Stepped;
 
-    /// <summary>A carousel always settles on a cell. Without this the view is a list, centred only on request and within its ends.</summary>
+    /// <summary>A carousel always settles on a cell. Otherwise it is a list, centred only on request and within its ends.</summary>
     public bool Snaps { get; set; } = true;
 
     public SceneObject? CenteredObject { get => field.OrNull(); private set; }

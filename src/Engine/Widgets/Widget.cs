@@ -6,7 +6,9 @@ public class Widget : Component
     /// <summary>A width or height that was never set, or set to 0, follows the content.</summary>
     public Vector2 Size
     {
-        get => AskedSize is { X: > 0, Y: > 0 } ? AskedSize : Vector2.ConditionalSelect(Vector2.GreaterThan(AskedSize, default), AskedSize, Measure());
+        get => AskedSize is { X: > 0, Y: > 0 }
+            ? AskedSize
+            : Vector2.ConditionalSelect(Vector2.GreaterThan(AskedSize, default), AskedSize, Measure());
         set => AskedSize = value;
     }
 

@@ -42,8 +42,6 @@ static class CompetitionViews
         return Column(4, [.. lines.Select(line => line.Owner)]).Pivoted(0, 1);
     }
 
-    public static Button HelpButton(Action open) => IconButton("ui-help", open).Sized(52, 40);
-
     /// <summary>The form with which a prize is claimed; a name field goes before the two that every claim has.</summary>
     public static Widget ClaimForm(PrizeClaimForm form, Button close, params TextInput[] before)
     {

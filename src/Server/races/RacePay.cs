@@ -24,7 +24,7 @@ static class RacePay
         me.Earn(Currency.Coins, record.Coins);
         me.RaceCount++;
         me.LastActiveAt = call.Now;
-        me.DoublingCoins = Math.Max(0, record.Coins - (record.HasSocialBonus ? RaceRecord.SocialBonus : 0));
+        me.DoublingCoins = Math.Max(0, record.Coins - (record.HasSocialBonus ? RaceCoinRules.SocialBonus : 0));
         me.DoublingNonce = Nonces.Next(record.Nonce);
         return raceId;
     }

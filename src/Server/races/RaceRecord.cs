@@ -3,11 +3,10 @@ namespace Lapmoor.Server.Races;
 /// <summary>A finished or abandoned race as the game reports it.</summary>
 sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonus, string Nonce, string InstanceId, string Fingerprint)
 {
-    public const int SocialBonus = 100;
     public const int MaxScore = 500_000_000;
 
     const int ValueCount = 32;
-    const int MaxCoins = 10_000 + SocialBonus;
+    const int MaxCoins = RaceCoinRules.Most + RaceCoinRules.SocialBonus;
     const int LastGridPosition = 24;
 
     public bool IsQuickRace => InstanceId == "0";

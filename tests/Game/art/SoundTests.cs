@@ -9,7 +9,8 @@ public sealed class SoundTests
         Assert.All(rendered, sound =>
         {
             var (clip, samples) = sound;
-            var loops = clip.Name.Contains("bgm", StringComparison.OrdinalIgnoreCase) || clip.Name.StartsWith("Engine", StringComparison.Ordinal);
+            var loops = clip.Name.Contains("bgm", StringComparison.OrdinalIgnoreCase)
+                || clip.Name.StartsWith("Engine", StringComparison.Ordinal);
             var seam = Math.Abs(samples[^clip.Channels] - (loops ? samples[0] : 0));
             var usualStep = samples.Skip(clip.Channels).Zip(samples, (next, sample) => Math.Abs(next - sample)).Average();
 

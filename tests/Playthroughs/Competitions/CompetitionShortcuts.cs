@@ -17,7 +17,7 @@ static class CompetitionShortcuts
 
         public Playthrough IntoTournaments()
         {
-            Prefs.SetInt("PlayerFTUE", 1);
+            Racing.SkipTutorial();
             return game.ToHub().Click("home_tournaments").WaitFor("TournamentSelect").Wait(0.3f).DeclineUpsell();
         }
 

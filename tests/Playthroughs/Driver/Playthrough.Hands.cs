@@ -70,6 +70,9 @@ public sealed partial class Playthrough
         WaitUntil(() => point == (point = Locate()) && point is not null, what: $"a clickable {description}");
         return ClickAt(point!.Value);
 
-        Vector2? Locate() => Clickables().Where(target => isWanted(target.Control)).Select(target => (Vector2?)Vector2.Round(target.Point)).LastOrDefault();
+        Vector2? Locate() => Clickables()
+            .Where(target => isWanted(target.Control))
+            .Select(target => (Vector2?)Vector2.Round(target.Point))
+            .LastOrDefault();
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class Playthrough
 
     public Playthrough WaitForText(string part, float withinSeconds = 30) => WaitUntil(() => ShowsText(part), withinSeconds, $"\"{part}\"");
 
+    /// <summary>Waits until the request that a click has sent is answered and the busy overlay has gone.</summary>
+    public Playthrough Answered() => Wait(0.3f).WaitUntil(() => !IsBusy);
+
     /// <summary>The enabled controls that a click would reach now, each with a point at which it would.</summary>
     public List<(Interactive Control, Vector2 Point)> Clickables()
     {

@@ -66,7 +66,8 @@ public sealed partial class Playthrough : IDisposable
     {
         GameStatics.Reset();
         Directory.CreateDirectory(DataFolder);
-        World = new World(new WorldOptions { DataFolder = DataFolder, Clock = Clock, Seed = Seed + runs++, Platform = Platform, Log = Note });
+        var options = new WorldOptions { DataFolder = DataFolder, Clock = Clock, Seed = Seed + runs++, Platform = Platform, Log = Note };
+        World = new World(options);
         prepare?.Invoke();
         GameApp.Start(World, Options);
         return Step();
@@ -153,7 +154,8 @@ public sealed partial class Playthrough : IDisposable
 
     public Playthrough Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    public Playthrough WaitUntil(Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Playthrough WaitUntil(
+        Func<bool> condition, float withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {

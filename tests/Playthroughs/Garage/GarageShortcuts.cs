@@ -17,13 +17,15 @@ public static class GarageShortcuts
 
         public Playthrough WithGarage(int coins, int diamonds, params int[] bikeIds)
         {
-            game.ToHub();
-            game.Server.Arrange(call =>
-            {
-                (call.Me.Coins, call.Me.Diamonds) = (coins, diamonds);
-                Array.ForEach(bikeIds, id => Server.Garage.Bikes.Give(call, call.Me, id));
-            });
+            game.ToHub().Give(bikeIds).Server.Arrange(call => (call.Me.Coins, call.Me.Diamonds) = (coins, diamonds));
             return game.ComeBack();
+        }
+
+        /// <summary>Gives the player these bikes on the server. The game learns of them at its next start.</summary>
+        public Playthrough Give(params int[] bikeIds)
+        {
+            game.Server.Arrange(call => Array.ForEach(bikeIds, id => Server.Garage.Bikes.Give(call, call.Me, id)));
+            return game;
         }
 
         /// <summary>Restarts the game and goes on to the hub.</summary>

@@ -34,7 +34,8 @@ public sealed class FirstRunTests
     }
 
     // How often the busy overlay comes and goes depends on timing; the rest is the same in every first run.
-    static int ScreenChanges(IEnumerable<string> log) => log.Count(line => line.Contains(ScreenChange) && !line.Contains("ProcessingPopup"));
+    static int ScreenChanges(IEnumerable<string> log) =>
+        log.Count(line => line.Contains(ScreenChange) && !line.Contains("ProcessingPopup"));
 
     /// <summary>Plays the same way without a window, to learn where each button is and which screens come before it.</summary>
     static List<(string Name, Vector2 Point, int ChangesBefore)> Rehearse()

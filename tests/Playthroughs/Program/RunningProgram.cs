@@ -17,7 +17,9 @@ sealed class RunningProgram : IDisposable
         get
         {
             var path = Path.Combine(folder, "game.log");
-            using var reader = File.Exists(path) ? new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)) : null;
+            using var reader = File.Exists(path)
+                ? new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+                : null;
             return [.. reader?.ReadToEnd().Split('\n') ?? []];
         }
     }
@@ -27,7 +29,8 @@ sealed class RunningProgram : IDisposable
     {
         for (var patience = Stopwatch.StartNew(); !hasWorked(Log);)
         {
-            Assert.True(!process.HasExited && patience.Elapsed.TotalMinutes < 3, $"No {what}. The log ends:\n{string.Join('\n', Log[^Math.Min(12, Log.Count)..])}");
+            var lastLines = string.Join('\n', Log.TakeLast(12));
+            Assert.True(!process.HasExited && patience.Elapsed.TotalMinutes < 3, $"No {what}. The log ends:\n{lastLines}");
             act();
             for (var looks = 0; looks < 20 && !hasWorked(Log); looks++)
             {

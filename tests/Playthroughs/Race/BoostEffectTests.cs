@@ -1,3 +1,4 @@
+using static Lapmoor.Playthroughs.GarageShortcuts;
 using Boosts = Lapmoor.Server.Garage.Boosts;
 using ServerBikes = Lapmoor.Server.Garage.Bikes;
 
@@ -39,8 +40,8 @@ public sealed class BoostEffectTests
         var cases = Effects.SelectMany(effect => effect.Boosts.Select(boost => (boost.Id, effect.Measure, boost.Expected))).ToList();
         var holdable = BoostCatalogue.Rows.Where(row => row.Box == BoostBox.None).Select(row => row.Id);
         Assert.Equal(holdable.Order(), cases.Select(each => each.Id).Order());
-        using var game = Racing.WithBike(Racing.ProBike, call => ServerBikes.Give(call, call.Me, Racing.OpenBike));
-        Prefs.SetInt("PlayerFTUE", 1);
+        using var game = Racing.WithBike(ProBike, call => ServerBikes.Give(call, call.Me, OpenBike));
+        Racing.SkipTutorial();
 
         foreach (var (id, measure, expected) in cases)
         {
@@ -64,7 +65,7 @@ public sealed class BoostEffectTests
     public void TheAnalyticsRecordKeepsItsShapeWhetherOrNotBoostsAreAllowed()
     {
         using var game = Racing.WithBike();
-        Prefs.SetInt("PlayerFTUE", 1);
+        Racing.SkipTutorial();
         Hold(game, 75, 1);
         Hold(game, 15, 1);
 
@@ -91,7 +92,7 @@ public sealed class BoostEffectTests
 
     static void Hold(Playthrough game, int id, int count)
     {
-        var model = OpenBikesOnly.Contains(id) || Bikes.Instance.ownedBikes.Count == 1 ? Racing.OpenBike : Racing.ProBike;
+        var model = OpenBikesOnly.Contains(id) || Bikes.Instance.ownedBikes.Count == 1 ? OpenBike : ProBike;
         game.Server.Arrange(call =>
         {
             var bike = ServerBikes.Give(call, call.Me, model);

@@ -7,7 +7,7 @@ public sealed class DeveloperToolsTests
     {
         using var game = new Playthrough();
         game.Options = game.Options with { Developer = true };
-        game.Start(() => Prefs.SetInt("PlayerFTUE", 1)).Click("PluginCam").Click("qatar").WaitForRace();
+        game.Start(Racing.SkipTutorial).Click("PluginCam").Click("qatar").WaitForRace();
 
         game.Click("Auto accelerate").Click("Auto brake").Click("Switch bike").Click("Splines").Click("Speed colour").Wait(6);
         Assert.True(game.Rules.gPlayerGameState.mSpeedometerSpeed > 50);

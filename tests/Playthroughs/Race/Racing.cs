@@ -5,9 +5,6 @@ namespace Lapmoor.Playthroughs;
 /// <summary>Shortcuts through a race and its results.</summary>
 public static class Racing
 {
-    public const int OpenBike = 26;
-    public const int ProBike = 9;
-
     /// <summary>Few long frames make a race quick to play; the simulation gives the same result at any rate.</summary>
     const float LongFrame = 0.1f;
 
@@ -18,22 +15,24 @@ public static class Racing
         game.Options = game.Options with { Scene = scene, Developer = developer };
         return game.Start(() =>
         {
-            Prefs.SetInt("PlayerFTUE", 1);
+            SkipTutorial();
             prepare?.Invoke();
         }).WaitForRace();
     }
 
-    /// <summary>A player in the menus who owns one bike, by default an open one, and whatever else the server is told.</summary>
-    internal static Playthrough WithBike(int bikeId = OpenBike, Action<Call>? arrange = null)
+    /// <summary>
+    /// A player who owns one bike, and whatever else the server is told. Unlike <c>WithBikes</c> it stops short of the hub, so no
+    /// reward has been added to the starting wallet.
+    /// </summary>
+    internal static Playthrough WithBike(int bikeId = GarageShortcuts.OpenBike, Action<Call>? arrange = null)
     {
-        var game = Playthrough.Launch().WaitForMenus();
-        game.Server.Arrange(call =>
-        {
-            Lapmoor.Server.Garage.Bikes.Give(call, call.Me, bikeId);
-            arrange?.Invoke(call);
-        });
+        var game = Playthrough.Launch().WaitForMenus().Give(bikeId);
+        game.Server.Arrange(call => arrange?.Invoke(call));
         return game.Restart().WaitForMenus();
     }
+
+    /// <summary>Puts the first race's lessons behind the player.</summary>
+    public static void SkipTutorial() => Prefs.SetInt(GamePlayFTUEController.SeenKey, 1);
 
     extension(Playthrough game)
     {
@@ -48,12 +47,15 @@ public static class Racing
         public Playthrough WaitForRace() => game.WaitUntil(() => RavlexGameplay.instance != null && !ReloadTransition.isLoading).Step();
 
         /// <summary>From the menus into a race as the race button does it, but past the screens on the way there.</summary>
-        public Playthrough EnterRace(bool withTutorial = false)
+        public Playthrough EnterRace(bool withTutorial = false) => game.LeaveForRace(withTutorial).WaitForRace();
+
+        /// <summary>The same, but only as far as asking for the race.</summary>
+        public Playthrough LeaveForRace(bool withTutorial = false)
         {
-            Prefs.SetInt("PlayerFTUE", withTutorial ? 0 : 1);
+            Prefs.SetInt(GamePlayFTUEController.SeenKey, withTutorial ? 0 : 1);
             Endpoints.Instance.GetEquippedBikeLocal();
             Game.Instance.ProceedRace(Bikes.Instance.equippedBike!.userBikeId, () => Menu.Open("ReloadScreen"), null);
-            return game.WaitForRace();
+            return game;
         }
 
         /// <summary>Launches if that is still to do, and presses the pedals at each marker, so many seconds late.</summary>

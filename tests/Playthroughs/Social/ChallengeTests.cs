@@ -11,7 +11,7 @@ public sealed class ChallengeTests
     {
         using var game = Playthrough.Launch().WaitFor("LoginPanel").SignIn("Bo ~Ли", create: true);
         var code = Player.Instance.Secret;
-        game.Server.Arrange(call => Server.Garage.Bikes.Give(call, call.Me, Racing.OpenBike));
+        game.Give(GarageShortcuts.OpenBike);
 
         game.SwitchTo("second").WithOpenBike().OpenFriends().AddFriend(code.ToLowerInvariant());
         var challenger = Player.Instance.Username;

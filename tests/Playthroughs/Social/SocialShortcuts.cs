@@ -31,7 +31,7 @@ static class SocialShortcuts
         /// <summary>From the inbox's list to the grid of the challenge's race.</summary>
         public Playthrough AcceptChallenge()
         {
-            Prefs.SetInt("PlayerFTUE", 1);
+            Racing.SkipTutorial();
             return game.Read("You are challenged!").Click("inbox_accept_label").Click("ErrorPopup/ACCEPT").WaitForRace();
         }
 
@@ -40,7 +40,5 @@ static class SocialShortcuts
             game.Server.Arrange(call => Mail.Send(call, call.Me.Id, new Letter(kind, subject, body) { State = state }));
             return game;
         }
-
-        public Playthrough Answered() => game.Wait(0.3f).WaitUntil(() => !game.IsBusy);
     }
 }

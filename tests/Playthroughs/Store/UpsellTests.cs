@@ -1,3 +1,4 @@
+using static Lapmoor.Playthroughs.GarageShortcuts;
 using static Lapmoor.Shop.MerchandisingPopUpController;
 using static Lapmoor.Shop.MerchandisingPopUpController.MerchPopupType;
 
@@ -41,7 +42,7 @@ public sealed class UpsellTests
     public void TheFirstRaceBringsTheLikedRiderWhoseButtonLeadsToTheDiamonds()
     {
         using var game = Racing.WithBike();
-        var liked = BikeTables.ById(Racing.ProBike)!.Value;
+        var liked = BikeTables.ById(ProBike)!.Value;
         SecurePrefs.SetInt(liked.image_url + "_like", 1);
 
         game.EnterRace().QuitFromPause().SettleResults().Click("PostScreen/results_continue").WaitForMenus().ToHubPopups();

@@ -1,3 +1,5 @@
+using static Lapmoor.Playthroughs.GarageShortcuts;
+
 namespace Lapmoor.Playthroughs;
 
 [Trait("Category", "Tour")]
@@ -6,15 +8,12 @@ public sealed class RaceTour
     [Fact]
     public void CurtainResultsAndVideos()
     {
-        using var game = Racing.WithBike(Racing.ProBike, call => (call.Me.Xp, call.Me.RaceCount) = ((long)LevelCurve.Standard.EndOf(8), 5));
+        using var game = Racing.WithBike(ProBike, call => (call.Me.Xp, call.Me.RaceCount) = ((long)LevelCurve.Standard.EndOf(8), 5));
         RewardVideoManager.PlayTutorialVideo();
         game.Shot("movie-launch", settleSeconds: 1.5f).Shot("movie-brake", settleSeconds: 3.8f);
         game.Shot("movie-throttle", settleSeconds: 4).Wait(2);
 
-        Prefs.SetInt("PlayerFTUE", 1);
-        Endpoints.Instance.GetEquippedBikeLocal();
-        Game.Instance.ProceedRace(Bikes.Instance.equippedBike!.userBikeId, () => Menu.Open("ReloadScreen"), null);
-        game.Shot("ReloadScreen", settleSeconds: 6).RideToResults(lateBy: 0.01f);
+        game.LeaveForRace().Shot("ReloadScreen", settleSeconds: 6).RideToResults(lateBy: 0.01f);
 
         game.WaitFor("LevelUpPopUp").Shot("LevelUpPopUp").Click("LevelUpClose").Shot("race-doubling");
         game.Click("results_double_watch").Shot("sponsor-spot", settleSeconds: 3).WaitUntil(() => game.CanClick("results_continue"));
@@ -26,7 +25,7 @@ public sealed class RaceTour
     [Fact]
     public void AnAbandonedTournamentRace()
     {
-        using var game = Racing.WithBike(Racing.ProBike);
+        using var game = Racing.WithBike(ProBike);
         Tournament.Instance.SelectTournament(CompetitionShortcuts.Raffle);
         Game.Instance.isTournament = true;
         ScriptedRace.Enter(game).Launch().Earn(2_400_000).Game.QuitFromPause().SettleResults().Shot("race-results-tournament");
@@ -37,6 +36,6 @@ public sealed class RaceTour
     {
         using var game = new Playthrough();
         game.Options = game.Options with { Developer = true };
-        game.Start(() => Prefs.SetInt("PlayerFTUE", 1)).Shot("developer-chooser").Click("mugello").WaitForRace().Shot("developer-panel");
+        game.Start(Racing.SkipTutorial).Shot("developer-chooser").Click("mugello").WaitForRace().Shot("developer-panel");
     }
 }

@@ -55,7 +55,8 @@ static class Backdrops
             {
                 var depth = MathF.Pow(14, random.NextSingle() * random.NextSingle());
                 var seat = At(-1040, random.Next(11) * -21 + 10, depth);
-                canvas.Box(seat.X, seat.Y, 5 / depth + 0.6f, 7 / depth + 0.6f, Festive[i % 4].WithAlpha(0.05f + 0.2f * random.NextSingle()), 3);
+                var shirt = Festive[i % 4].WithAlpha(0.05f + 0.2f * random.NextSingle());
+                canvas.Box(seat.X, seat.Y, 5 / depth + 0.6f, 7 / depth + 0.6f, shirt, 3);
             }
 
             Strip(Color.Hex(0x1C2538), new(-1000, 38), new(-1000, 76), 0.8f, 30);
@@ -101,7 +102,8 @@ static class Backdrops
         for (var i = 0; i < 3; i++)
         {
             var (x, width) = (820 + i * 96, 72 - i * 22);
-            canvas.Polygon(Palette.Red.WithAlpha(0.05f), Palette.Red.WithAlpha(0.3f), x + 70, 100, x + 70 + width, 100, x + width, floor, x, floor);
+            var (faint, strong) = (Palette.Red.WithAlpha(0.05f), Palette.Red.WithAlpha(0.3f));
+            canvas.Polygon(faint, strong, x + 70, 100, x + 70 + width, 100, x + width, floor, x, floor);
         }
 
         canvas.Wash(0, floor, Width, Height - floor, Color.Hex(0x252E3F), Color.Hex(0x0C1016));
@@ -164,7 +166,8 @@ static class Backdrops
         using var lap = SKPath.ParseSvgPathData(
             "M260 610H1020C1190 610 1230 500 1130 440S1060 340 1150 270 1150 110 1030 130 900 300 780 310 680 140 540 130 "
             + "420 230 470 310 430 420 330 380 170 200 100 300 90 610 260 610Z");
-        foreach (var (width, color) in new[] { (46, Lamp.WithAlpha(0.05f)), (40, Night.WithAlpha(0.45f)), (2, Palette.Red.WithAlpha(0.4f)) })
+        (int, Color)[] strokes = [(46, Lamp.WithAlpha(0.05f)), (40, Night.WithAlpha(0.45f)), (2, Palette.Red.WithAlpha(0.4f))];
+        foreach (var (width, color) in strokes)
         {
             using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, Color = color };
             canvas.DrawPath(lap, paint);

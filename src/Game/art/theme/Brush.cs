@@ -28,8 +28,8 @@ public static class Brush
             }
 
             using var path = builder.Detach();
-            var bounds = path.Bounds;
-            using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+            var (from, to) = (new SKPoint(0, path.Bounds.Top), new SKPoint(0, path.Bounds.Bottom));
+            using var shader = SKShader.CreateLinearGradient(from, to, [top, bottom], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
             canvas.DrawPath(path, paint);
         }

@@ -32,13 +32,18 @@ public static partial class Theme
     public static Button IconButton(string sprite, params Action[] actions) =>
         PlateButton(sprite, Slate, Icon(sprite, 26), actions).Sized(60, 48);
 
+    /// <summary>The question mark that opens a screen's help article, named "Help".</summary>
+    public static Button HelpButton(Action open) => IconButton("ui-help", open).Named("Help").Sized(52, 40);
+
     /// <summary>The cross in a dialog's corner, named "Close".</summary>
     public static Button CloseButton(params Action[] actions) =>
         AsButton(Disc(40, Slate).With(Icon("ui-close", 18)), "Close", actions).Carrying(new BackControl());
 
     /// <summary>The arrows beside a carousel, named "Previous" and "Next".</summary>
-    public static Button ArrowButton(bool pointsRight, params Action[] actions) =>
-        AsButton(Plate(60, 80, Slate.WithAlpha(0.85f), Icon(pointsRight ? "ui-right" : "ui-left", 30)), pointsRight ? "Next" : "Previous", actions);
+    public static Button ArrowButton(bool pointsRight, params Action[] actions) => AsButton(
+        Plate(60, 80, Slate.WithAlpha(0.85f), Icon(pointsRight ? "ui-right" : "ui-left", 30)),
+        pointsRight ? "Next" : "Previous",
+        actions);
 
     /// <summary>Makes any widget, such as a card or a row, a button that lights under the pointer.</summary>
     public static Button AsButton(Widget face, string name, params Action[] actions) => AsButton(new Button(), face, name, actions);

@@ -39,7 +39,8 @@ public static partial class Theme
 
     /// <summary>An outline alone, to mark what is chosen.</summary>
     public static Shape Frame(float width, float height, Color color, float cornerRadius = 8) =>
-        new Shape(new(Color.Clear) { Outline = Color.White, OutlineWidth = 3, CornerRadius = cornerRadius }).Sized(width, height).Tinted(color);
+        new Shape(new(Color.Clear) { Outline = Color.White, OutlineWidth = 3, CornerRadius = cornerRadius })
+            .Sized(width, height).Tinted(color);
 
     /// <summary>A gradient from the top or the left, as for shading a picture under text.</summary>
     public static Shape Shading(float width, float height, Color from, Color to, Axis axis = Axis.Vertical) =>
@@ -92,5 +93,5 @@ public static partial class Theme
     }
 
     /// <summary>The text colour that reads best on a plate.</summary>
-    public static Color InkOn(Color plate) => 0.3f * plate.R + 0.59f * plate.G + 0.11f * plate.B > 0.62f ? Palette.Ground : Palette.Text;
+    public static Color InkOn(Color plate) => plate.Brightness > 0.62f ? Palette.Ground : Palette.Text;
 }

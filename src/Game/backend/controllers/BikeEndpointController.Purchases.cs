@@ -4,16 +4,16 @@ public sealed partial class BikeEndpointController
 {
     static readonly Dictionary<string, int> CurrencyIds = new()
     {
-        ["Coins"] = 1,
-        ["Diamonds"] = 2,
+        [Price.CoinsName] = 1,
+        [Price.DiamondsName] = 2,
         ["Cash"] = 3,
         ["Tickets"] = 4,
     };
 
     static readonly Dictionary<string, string> PackShops = new()
     {
-        ["Coins"] = "CoinShop",
-        ["Diamonds"] = "DiamondShop",
+        [Price.CoinsName] = "CoinShop",
+        [Price.DiamondsName] = "DiamondShop",
     };
 
     /// <summary>Applies every form in which a purchase answer reports balances; a later form overwrites an earlier one.</summary>

@@ -9,8 +9,8 @@ public sealed partial class BikeEndpointController() : RavlexEndpointController(
         var row = RankList.BikeRow(json.Int("bikeId"));
         var bike = row.category switch
         {
-            "Pro Team" => new ProBikeTemplate(row),
-            "Team" => new TeamBikeTemplate(row),
+            BikeCategory.Pro => new ProBikeTemplate(row),
+            BikeCategory.Team => new TeamBikeTemplate(row),
             _ => new BikeTemplate(row),
         };
         bike.userBikeId = json.Int("id");

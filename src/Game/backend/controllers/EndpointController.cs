@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lapmoor.Backend;
 
 /// <summary>Owns one set of endpoint definitions and writes request values into it.</summary>
@@ -17,10 +15,10 @@ public abstract class EndpointController(string settingName) : Component
         endpointSettings.EditFieldValue(lookupKey, key, value);
 
     public virtual void EditEndpointFieldValue(string lookupKey, string key, int value) =>
-        EditEndpointFieldValue(lookupKey, key, value.ToString(CultureInfo.InvariantCulture));
+        EditEndpointFieldValue(lookupKey, key, value.Digits());
 
     public virtual void EditEndpointFieldValue(string lookupKey, string key, ulong value) =>
-        EditEndpointFieldValue(lookupKey, key, value.ToString(CultureInfo.InvariantCulture));
+        EditEndpointFieldValue(lookupKey, key, value.Digits());
 
     public string GetEndpointFieldValue(string lookupKey, string key) => endpointSettings.GetFieldValue(lookupKey, key);
 

@@ -7,19 +7,19 @@ public sealed partial class Endpoints
 
     public void GetOpenBikeList(int page, int per_page, Action? callback = null, Action? failedCallback = null)
     {
-        Bikes.Instance.openBikesTotal = RefreshShopList(Bikes.Instance.openBikes, "Open", row => new BikeTemplate(row));
+        Bikes.Instance.openBikesTotal = RefreshShopList(Bikes.Instance.openBikes, BikeCategory.Open, row => new BikeTemplate(row));
         callback?.Invoke();
     }
 
     public void GetTeamBikeList(int page, int per_page, Action? callback = null, Action? failedCallback = null)
     {
-        Bikes.Instance.teamBikesTotal = RefreshShopList(Bikes.Instance.teamBikes, "Team", row => new TeamBikeTemplate(row));
+        Bikes.Instance.teamBikesTotal = RefreshShopList(Bikes.Instance.teamBikes, BikeCategory.Team, row => new TeamBikeTemplate(row));
         callback?.Invoke();
     }
 
     public void GetProBikeList(int page, int per_page, Action? callback = null, Action? failedCallback = null)
     {
-        Bikes.Instance.proBikesTotal = RefreshShopList(Bikes.Instance.proBikes, "Pro Team", row => new ProBikeTemplate(row));
+        Bikes.Instance.proBikesTotal = RefreshShopList(Bikes.Instance.proBikes, BikeCategory.Pro, row => new ProBikeTemplate(row));
         callback?.Invoke();
     }
 

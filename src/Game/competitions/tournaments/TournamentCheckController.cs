@@ -61,13 +61,13 @@ public class TournamentCheckController : RavlexTweenPopup
     /// <summary>Draws the curtain on a race. Before a player's very first one, the tutorial movie plays.</summary>
     public void ShowReloadScreen()
     {
-        if (Prefs.GetInt("PlayerFTUE") != 0)
+        if (Prefs.GetInt(GamePlayFTUEController.SeenKey) != 0)
         {
             DrawCurtain();
             return;
         }
 
-        Prefs.SetInt("PlayerFTUE", 0);
+        Prefs.SetInt(GamePlayFTUEController.SeenKey, 0);
         PlayTutorialVideo();
     }
 

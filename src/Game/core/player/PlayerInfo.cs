@@ -90,7 +90,7 @@ public sealed class PlayerInfo
     void Equip(int bikeId, (int, int, int) stats, (int, int, int, int) staff)
     {
         var row = BikeTables.ById(bikeId) ?? new BikeInfoTable();
-        var bike = row.category is "Pro Team" or "Team" ? new ProBikeTemplate(row) : new BikeTemplate(row);
+        var bike = row.category is BikeCategory.Pro or BikeCategory.Team ? new ProBikeTemplate(row) : new BikeTemplate(row);
         (bike.braking, bike.acceleration, bike.handling) = stats;
         (bike.personal_trainer, bike.general_manager, bike.head_mechanic, bike.publicist) = staff;
         equippedBike = bike;

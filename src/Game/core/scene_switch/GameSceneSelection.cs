@@ -12,7 +12,6 @@ public static class GameSceneSelection
     const string SequenceKey = "storedSequence";
     const string RotationBegunKey = "RaceTrackFTUE";
     public const string TrackBoxDisabledKey = "TrackSelectMysteryBoxDisabled";
-    const int FirstTrackItemId = 64;
 
     /// <summary>Scene and circuit id by scene index. The first row also answers for anything unknown.</summary>
     static readonly (string Name, int CircuitId)[] Scenes =
@@ -59,7 +58,8 @@ public static class GameSceneSelection
 
         var followsRotation = Game.Instance.isTournament && Tournament.Current?.selectedTournament?.winningCondition == 1;
         var bought = followsRotation ? null : Store.Current?.FindPurchasedTrackItem();
-        return GameSceneName(bought == null ? SelectTrackIndexFromSequence() : GetCircuitIndex(bought.id - FirstTrackItemId + 1));
+        return GameSceneName(
+            bought == null ? SelectTrackIndexFromSequence() : GetCircuitIndex(bought.id - BoostCatalogue.FirstTrackId + 1));
     }
 
     /// <summary>Takes the next scene index out of the rotation, which is fixed for a new player and shuffled ever after.</summary>

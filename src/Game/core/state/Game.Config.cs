@@ -46,8 +46,8 @@ public sealed partial class Game
     {
         var list = Player.Instance.UserInfo.equippedBike?.category switch
         {
-            "Team" => coinAwardStringTeam,
-            "Pro Team" => coinAwardStringPro,
+            BikeCategory.Team => coinAwardStringTeam,
+            BikeCategory.Pro => coinAwardStringPro,
             _ => coinAwardStringRookie,
         };
         foreach (var (index, entry) in list.Split('|').Take(coinAward.Length).Index())

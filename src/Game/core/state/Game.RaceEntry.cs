@@ -8,8 +8,8 @@ public sealed partial class Game
     /// <summary>Whether the wallet covers a price. When it does not, the player is pointed to the matching shop.</summary>
     public bool canBuy(string currency, int amount) => currency switch
     {
-        "Coins" => Covers(Player.Instance.playerCoins, amount, "notenoughcoins_label", "CoinShop"),
-        "Diamonds" => Covers(Player.Instance.playerDiamond, amount, "notenoughdiamonds_label", "DiamondShop"),
+        Price.CoinsName => Covers(Player.Instance.playerCoins, amount, "notenoughcoins_label", "CoinShop"),
+        Price.DiamondsName => Covers(Player.Instance.playerDiamond, amount, "notenoughdiamonds_label", "DiamondShop"),
         "RaceTickets" => HoldsTicket(),
         _ => false,
     };

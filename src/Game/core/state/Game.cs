@@ -3,7 +3,7 @@ namespace Lapmoor.Core;
 /// <summary>What the whole app shares for as long as it runs. It starts the app from the first scene.</summary>
 public sealed partial class Game : Singleton<Game>
 {
-    public const int FullRaceTickets = 5;
+    public const int FullRaceTickets = TicketRules.Capacity;
 
     public string? backendVersionTextFile;
     public string buildVersion = "";
@@ -12,7 +12,7 @@ public sealed partial class Game : Singleton<Game>
     public string? SceneName;
 
     public TournamentObject? TournamentReference;
-    public int raceTicketRefillPrice = 2000;
+    public int raceTicketRefillPrice = TicketRules.RefillPrice;
     public string? RaceID;
     public string? mCountryCode;
     public bool isSupportPrompted;
@@ -31,7 +31,7 @@ public sealed partial class Game : Singleton<Game>
     public bool isExistingChallenge;
 
     /// <summary>Seconds that one race ticket takes to come back.</summary>
-    public float RaceTicketMaxTime = 3600;
+    public float RaceTicketMaxTime = TicketRules.SecondsPerTicket;
 
     /// <summary>The next ticket record from the server is taken whole, with its dates.</summary>
     public bool isUsedServerCurrentTime = true;

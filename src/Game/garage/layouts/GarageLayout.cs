@@ -11,7 +11,7 @@ static class GarageLayout
     {
         var screen = Group(
             Backdrop(Setting.Garage),
-            ScreenName("garage_title", HelpButton(game => game.PlayGarageClip())),
+            ScreenName("garage_title", HelpDisc(game => game.PlayGarageClip())),
             BikeViews.Carousel(garage).At(StageX, 20),
             BikeViews.Details(out garage.bikeDetails).At(StageX, -214),
             Card(CardWidth, 520, Tracks(garage)).At(CardX, 4),

@@ -12,7 +12,7 @@ static class GarageParts
     public static Stack ScreenName(string key, params SceneObject[] controls) =>
         Headline(Title(key, 34).Within(340)).With(controls).At(-608, HeadlineY);
 
-    public static Button HelpButton(Action<Game> openArticle) =>
+    public static Button HelpDisc(Action<Game> openArticle) =>
         AsButton(Disc(36, Palette.Raised).With(Icon("ui-help", 22)), "Help", () => openArticle(Game.Instance));
 
     /// <summary>Lifts parts of a screen above the top bar.</summary>

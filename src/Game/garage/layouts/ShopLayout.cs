@@ -9,7 +9,7 @@ static class ShopLayout
 
     public static Widget Build(RiderShopController shop) => Group(
         Backdrop(Setting.Garage),
-        ScreenName("shop_title", shop.helpbikebutton = HelpButton(game => game.PlayBikeRiderClip())),
+        ScreenName("shop_title", shop.helpbikebutton = HelpDisc(game => game.PlayBikeRiderClip())),
         ListTabs(shop).RightAt(608, HeadlineY),
         Stage(shop).At(StageX, 20),
         Card(CardWidth, 456, Levels(shop).At(0, 122), Divider(PriceWidth).At(0, 18), Offer(shop).At(0, -104)).At(CardX, -28),

@@ -13,7 +13,7 @@ static class SponsorLayout
         screen.bonusPrefab = new(GoalRow);
         return Group(
             Backdrop(Setting.PitLane),
-            ScreenName("sponsor_title", HelpButton(game => game.PlaySponsorClip())),
+            ScreenName("sponsor_title", HelpDisc(game => game.PlaySponsorClip())),
             Glow(560, 620, Palette.Ice.WithAlpha(0.22f)).At(-312, -10),
             screen.biketexture = Image().Scaled(1.35f).At(-312, -30),
             Card(PanelWidth, 488, Terms(screen)).At(PanelX, -4),

@@ -11,9 +11,9 @@ public sealed partial class RiderShopController
     /// <summary>The player had a Team bike before this purchase.</summary>
     public bool withTeamBike;
 
-    public void BuyUsingCoins() => Buy("Coins", centeredBikeTemp.coinCost, centeredBikeTemp.coinId);
+    public void BuyUsingCoins() => Buy(Price.CoinsName, centeredBikeTemp.coinCost, centeredBikeTemp.coinId);
 
-    public void BuyUsingDiamonds() => Buy("Diamonds", centeredBikeTemp.diamondCost, centeredBikeTemp.diamondId);
+    public void BuyUsingDiamonds() => Buy(Price.DiamondsName, centeredBikeTemp.diamondCost, centeredBikeTemp.diamondId);
 
     public void CheckFTUEBikePurchase()
     {

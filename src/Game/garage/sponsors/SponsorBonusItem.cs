@@ -16,7 +16,7 @@ public sealed class SponsorBonusItem : Component
         sponsorgoalId = goalId;
         headerLabel.Text = name;
         bonusLabel.Text = $"{amount.Digits()} {frequency}";
-        currencyicon.SpriteName = currency == "Coins" ? "icon_coins" : "icon_diamonds";
+        currencyicon.SpriteName = currency == Price.CoinsName ? "icon_coins" : "icon_diamonds";
         statusSprite.Color = statusOff;
         CheckGoals();
     }

@@ -19,7 +19,7 @@ public static class HomeLayout
 
     static Widget Masthead(HomeScreenController hub) => Group(
         Headline(hub.riderName = Title(size: 30).Literal().Within(420)).At(-608, HeadlineY),
-        IconButton("ui-help", hub.HomeHelp).Named("Help").Sized(52, 40).At(HelpX, HeadlineY));
+        HelpButton(hub.HomeHelp).At(HelpX, HeadlineY));
 
     static Widget Stage(HomeScreenController hub) => Group(
         Glow(1100, 620, Palette.Red.WithAlpha(0.26f)).At(40, -10),

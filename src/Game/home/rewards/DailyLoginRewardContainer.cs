@@ -11,8 +11,8 @@ public sealed class DailyLoginRewardContainer : Component
 
     public static string RewardIcon(string rewardType) => rewardType switch
     {
-        "Coins" => "reward-coin-",
-        "Diamonds" => "reward-diamond-",
+        Price.CoinsName => "reward-coin-",
+        Price.DiamondsName => "reward-diamond-",
         "race_ticket" => "reward-ticket",
         _ => "",
     };

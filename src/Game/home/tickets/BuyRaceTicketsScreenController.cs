@@ -69,7 +69,7 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
         {
             Audio.Play("SFX/Affirmative");
         }
-        else if (transitionFinished && Game.Instance.canBuy("Coins", price))
+        else if (transitionFinished && Game.Instance.canBuy(Price.CoinsName, price))
         {
             Waiting.Begin();
             Endpoints.Instance.UpdateCurrencyAmount(CoinsId, price, "deduct", CreditRefill, Waiting.End);

@@ -17,7 +17,7 @@ public static class TicketShopLayout
             Headline(Title("tickets_title", 30)).At(36 - Width / 2, 208),
             PlateButton("Coins", Palette.Raised, Row(12, StoreViews.Coins(), Icon("ui-plus", 16).Tinted(Palette.Green)),
                 BuyRaceTicketsScreenController.ShowBuyCurrencyScreen).Sized(200, 40).At(Width / 2 - 232, 208),
-            IconButton("ui-help", shop.InfoSponsor).Named("Help").Sized(52, 40).At(Width / 2 - 100, 208),
+            HelpButton(shop.InfoSponsor).At(Width / 2 - 100, 208),
             shop.xButton = CloseButton(() => Audio.Play(Route.Backward), shop.OnCloseClick).At(Width / 2 - 36, 208),
             Glow(1100, 300, Palette.Red.WithAlpha(0.2f)).At(0, 72),
             Row(12, [.. shop.ticketIcons]).At(0, 72),

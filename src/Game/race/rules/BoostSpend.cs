@@ -102,7 +102,7 @@ public sealed class BoostSpend
     {
         if (store.RetrieveStatCode(stat, level) is { } step)
         {
-            Pay(step.amount, step.currency == "Coins");
+            Pay(step.amount, step.currency == Price.CoinsName);
         }
     }
 

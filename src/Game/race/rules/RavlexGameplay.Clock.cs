@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lapmoor.Race;
 
 // The checkpoint clock: its countdown, running out, continues, checkpoints and the finish.
@@ -156,6 +154,6 @@ public sealed partial class RavlexGameplay
     {
         GameSoundAndMusicManager.PlaySFX(GameSFX.fanfare);
         gGameFinished = true;
-        gFinishLineController?.ShowFinalPosition(gPlayerGameState.mOfficialPosition.ToString(CultureInfo.InvariantCulture));
+        gFinishLineController?.ShowFinalPosition(gPlayerGameState.mOfficialPosition.Digits());
     }
 }

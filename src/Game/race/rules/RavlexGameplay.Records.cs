@@ -3,8 +3,6 @@ namespace Lapmoor.Race;
 // What the rules report about a race once it is over.
 public sealed partial class RavlexGameplay
 {
-    public const int SocialBonusCoins = 100;
-
     // Score and coins are also counted downwards here, where a search of memory for the shown figures does not find them.
     int scoreCounterweight;
     int coinCounterweight;
@@ -40,7 +38,7 @@ public sealed partial class RavlexGameplay
     {
         var race = Library.GetRaceSummary();
         var player = Player.Instance;
-        var coins = gCoinCount * (didWatchAd ? 2 : 1) + (paidSocialBonus ? SocialBonusCoins : 0);
+        var coins = gCoinCount * (didWatchAd ? 2 : 1) + (paidSocialBonus ? RaceCoinRules.SocialBonus : 0);
         var row = RavlexGamePlugin.lookupRiderID(EquippedBike?.id ?? 0);
         var entrant = RecordText.Join(
             player.Id, "android", GetDeviceName().Replace('+', '^'),

@@ -23,8 +23,8 @@ public sealed partial class RavlexGameplay
     /// <summary>0 for an open bike, 1 for a team's, 2 for a pro rider's and 3 for a sponsored open bike.</summary>
     public static int GetRacerType() => EquippedBike switch
     {
-        { category: "Team" } => 1,
-        { category: "Pro Team" } => 2,
+        { category: BikeCategory.Team } => 1,
+        { category: BikeCategory.Pro } => 2,
         { sponsorship.Length: > 0 } => 3,
         _ => 0,
     };
@@ -35,7 +35,7 @@ public sealed partial class RavlexGameplay
         TakeOverFromMenus();
         StartMusic();
         BindInterface();
-        gEnableFTUE = Prefs.GetInt("PlayerFTUE") != 1;
+        gEnableFTUE = Prefs.GetInt(GamePlayFTUEController.SeenKey) != 1;
         gRaceStartLights = true;
         RavlexGamePlugin.gPauseSimulation |= gEnableFTUE;
         if (CameFromMenus)

@@ -69,20 +69,20 @@ public static class HudArt
     /// <summary>The pedal's two keys: its arrow here, and its letter beside it.</summary>
     static void ArrowKey(SKCanvas canvas, Color ink, bool pointsUp)
     {
-        using var pen = new SKPaint { IsAntialias = true, Color = ink, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round };
         var (tip, tail) = pointsUp ? (52, 88) : (88, 52);
         var barb = tip + (tail - tip) / 2;
         Draw(canvas, KeyCap(ink), new(52, 36, 120, 104));
-        canvas.DrawLine(86, tail, 86, tip, pen);
-        canvas.DrawLine(70, barb, 86, tip, pen);
-        canvas.DrawLine(102, barb, 86, tip, pen);
+        canvas.Stroke(86, tail, 86, tip, ink, 8);
+        canvas.Stroke(70, barb, 86, tip, ink, 8);
+        canvas.Stroke(102, barb, 86, tip, ink, 8);
     }
 
     static void LetterKey(SKCanvas canvas, Color ink, string letter)
     {
         using var pen = new SKPaint { IsAntialias = true, Color = ink };
+        using var font = Fonts.Font(FontStyle.Black, 22);
         Draw(canvas, KeyCap(ink), new(128, 52, 164, 88));
-        canvas.DrawText(letter, 146, 78, SKTextAlign.Center, Fonts.Font(FontStyle.Black, 22), pen);
+        canvas.DrawText(letter, 146, 78, SKTextAlign.Center, font, pen);
     }
 
     static void GrowingPlate(SKCanvas canvas, float progress) =>

@@ -3,8 +3,6 @@ namespace Lapmoor.RaceUi;
 /// <summary>Turns a finished or abandoned race into its consequences: bets, coins, experience and the record for the server.</summary>
 public sealed partial class PostGameController : Component
 {
-    const int MaxRaceCoins = 10_000;
-
     /// <summary>A bet pays when the player finishes at least this high. The weights add up to the record's bet identifier.</summary>
     static readonly (int Position, int Earnings, int Weight, Func<RavlexGameplay, int> Placed)[] Bets =
     [
@@ -52,7 +50,7 @@ public sealed partial class PostGameController : Component
     {
         Array.ForEach(DebugObjs, tool => tool.SetActive(false));
         m_score = Rules.gGameScore;
-        m_coins = Math.Min(Rules.gCoinCount, MaxRaceCoins);
+        m_coins = Math.Min(Rules.gCoinCount, RaceCoinRules.Most);
         m_maxCombo = Rules.gMaxCombo;
         paidSocialBonus = m_fbbonus > 0;
         var position = Rules.gPlayerGameState.mOfficialPosition;
@@ -85,7 +83,7 @@ public sealed partial class PostGameController : Component
         ShowResultView(true);
         if (Player.Current is { } player)
         {
-            m_fbbonus = FacebookApi.IsLoggedIn || player.SocialConnection ? RavlexGameplay.SocialBonusCoins : 0;
+            m_fbbonus = FacebookApi.IsLoggedIn || player.SocialConnection ? RaceCoinRules.SocialBonus : 0;
             RememberLevel(player);
             AdvanceMentorFlags();
         }

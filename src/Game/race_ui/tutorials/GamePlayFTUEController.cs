@@ -3,6 +3,9 @@ namespace Lapmoor.RaceUi;
 /// <summary>The arrows and hints over the two pedals, and the dimming behind a tutorial.</summary>
 public sealed class GamePlayFTUEController : Component
 {
+    /// <summary>The preference that is 1 once the first race's lessons are behind the player.</summary>
+    public const string SeenKey = "PlayerFTUE";
+
     public SceneObject ThrottleArrowObj = null!;
     public SceneObject BrakeArrowObj = null!;
     public SceneObject DimObj = null!;

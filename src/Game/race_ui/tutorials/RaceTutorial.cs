@@ -22,7 +22,7 @@ public abstract class RaceTutorial<TStep> : Component where TStep : struct, Enum
         FTUEStep = step;
     }
 
-    protected static void MarkSeen() => Prefs.SetInt("PlayerFTUE", 1);
+    protected static void MarkSeen() => Prefs.SetInt(GamePlayFTUEController.SeenKey, 1);
 
     protected sealed override void Update()
     {

@@ -34,7 +34,7 @@ public static class BoostScreenLayout
             Goal(screen).At(BikeX, -176),
             screen.RaceButton,
             Quiet("boosts_caption").Within(660).LeftAt(ListX - 378, HeadlineY),
-            IconButton("ui-help", HudController.CompulsiveHelp).Sized(52, 40).At(578, HeadlineY),
+            HelpButton(HudController.CompulsiveHelp).At(578, HeadlineY),
             ScrollList(760, 560, screen.compulsiveGrid).Named("Boosts").Carrying(new RepositionPanel()).At(ListX, -62),
             screen.noBoostsNote = Heading("boosts_none").Sized(600, 80).At(ListX, 0),
             screen.FTUEPopUp = FirstHint().At(ListX, -220),

@@ -9,9 +9,12 @@ public sealed class Net(params Vector3[][] rows)
 
     public int LastColumn => rows[0].Length - 1;
 
+    /// <summary>A point given in centimetres.</summary>
+    public static Vector3 Cm(float x, float y, float z) => new Vector3(x, y, z) / 100;
+
     /// <summary>A row of points from their x, y and z in centimetres.</summary>
     public static Vector3[] Row(params (float X, float Y, float Z)[] points) =>
-        [.. points.Select(at => new Vector3(at.X, at.Y, at.Z) / 100)];
+        [.. points.Select(at => Cm(at.X, at.Y, at.Z))];
 
     /// <summary>A row across the bike at one z, from x and y in centimetres.</summary>
     public static Vector3[] Rib(float z, params (float X, float Y)[] points) => Row([.. points.Select(at => (at.X, at.Y, z))]);

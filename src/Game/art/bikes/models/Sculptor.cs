@@ -1,3 +1,5 @@
+using static Lapmoor.Art.Net;
+
 namespace Lapmoor.Art;
 
 /// <summary>What the builders of bikes and riders share: panels from control nets, pipes and finishes, at one level of detail.</summary>
@@ -9,8 +11,6 @@ public abstract class Sculptor(Detail detail)
     protected MeshBuilder Pen { get; } = new();
 
     protected Detail Detail { get; } = detail;
-
-    protected static Vector3 Cm(float x, float y, float z) => new Vector3(x, y, z) / 100;
 
     protected MeshBuilder Use(Finish finish) => Use(finish, Swatches.Plain);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lapmoor.Art;
 
 /// <summary>What one rider wears and rides in: a livery, with his own number and name.</summary>
@@ -8,7 +6,7 @@ public sealed record Kit(Livery Livery, int Number, string Name, string Maker)
     public static readonly Kit Plain = new(Liveries.Privateer, 0, "Rookie", "Lapmoor");
 
     /// <summary>Pro riders race under their own numbers; everyone else under the last two digits of their entry.</summary>
-    public string Plate => Number == 0 ? "" : (Number % 100).ToString(CultureInfo.InvariantCulture);
+    public string Plate => Number == 0 ? "" : (Number % 100).Digits();
 
     public bool IsPro => Number is > 0 and < 100;
 

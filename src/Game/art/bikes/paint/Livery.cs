@@ -5,5 +5,5 @@ namespace Lapmoor.Art;
 public sealed record Livery(string Wordmark, Color Primary, Color Secondary, Color Accent, Pattern Pattern, string Emblem)
 {
     /// <summary>The brightest of the colours, for use on a dark screen.</summary>
-    public Color Highlight => Primary.Brightness() > 0.3f ? Primary : Accent;
+    public Color Highlight => Primary.Brightness > 0.3f ? Primary : Accent;
 }

@@ -7,16 +7,8 @@ public static class Signwriting
 {
     public static readonly Color Dark = Color.Hex(0x16181E);
 
-    public static float Brightness(this Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-
     /// <summary>Black or white, whichever reads on this colour.</summary>
-    public static Color Ink(this Color ground) => ground.Brightness() > 0.6f ? Dark : Color.White;
-
-    public static void Block(this SKCanvas canvas, SKRect area, Color color)
-    {
-        using var paint = new SKPaint { Color = color };
-        canvas.DrawRect(area, paint);
-    }
+    public static Color Ink(this Color ground) => ground.Brightness > 0.6f ? Dark : Color.White;
 
     /// <summary>Fills path data, over an edge line when one is given.</summary>
     public static void Patch(this SKCanvas canvas, string outline, Color fill, Color? edge = null, float edgeWidth = 0)

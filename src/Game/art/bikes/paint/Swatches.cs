@@ -16,7 +16,7 @@ public static class Swatches
         Color[] colors = [Color.White, livery.Primary, livery.Accent];
         for (var i = 0; i < colors.Length; i++)
         {
-            canvas.Block(SKRect.Create(size * i / 3, size * Top, size, size), colors[i]);
+            canvas.Box(size * i / 3, size * Top, size, size, colors[i]);
         }
     }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Lapmoor.Art.Net;
 
 namespace Lapmoor.Art;
 
@@ -34,7 +35,7 @@ public static class Portraits
     /// <summary>Head and shoulders against the team's colours.</summary>
     public static Texture Face(Kit kit) => Picture(new(96, 96), (canvas, area) =>
     {
-        canvas.Block(area, kit.Livery.Primary.Shade(0.45f));
+        canvas.Box(0, 0, area.Width, area.Height, kit.Livery.Primary.Shade(0.45f));
         canvas.Patch("M56 0H96V40L40 96H0V56Z", kit.Livery.Primary.Shade(0.65f));
         Studio.Photograph(canvas, area, Bust, Person(kit, kit, Standing.Pose));
     });
@@ -52,8 +53,6 @@ public static class Portraits
         Floor(canvas, area, shot, Cm(0, 0, 85), 0.3f);
         Studio.Photograph(canvas, area, shot, Machine(bike, kit, poses, Detail.Studio), Person(kit, kit, poses[Rig.Bike.Count..]));
     });
-
-    static Vector3 Cm(float x, float y, float z) => new Vector3(x, y, z) / 100;
 
     static Texture Picture(Vector2 size, Action<SKCanvas, SKRect> paint) =>
         Texture.Painted((int)size.X, (int)size.Y, canvas => paint(canvas, SKRect.Create(size.X, size.Y)));

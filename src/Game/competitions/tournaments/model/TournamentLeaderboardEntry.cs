@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lapmoor.Competitions;
 
 /// <summary>One row of a tournament's leaderboard. Levels and trophies are never sent and stay 0.</summary>
@@ -42,7 +40,7 @@ public sealed class TournamentLeaderboardEntry
 
     public ulong score { get; set; }
 
-    public string entryScore => score.ToString(CultureInfo.InvariantCulture);
+    public string entryScore => score.Digits();
 
     public BikeLevels Levels => new(speed, acceleration, handling, personalTrainer, generalManager, headMechanic, publicist);
 }
