@@ -20,7 +20,7 @@ public sealed partial class ContentTests
         AssertNone("Missing, or with other placeholders", english.Select(Shape).Except(list.Select(Shape)));
         AssertNone("Not in English", list.Select(Shape).Except(english.Select(Shape)));
         Assert.Equal(english.Count, list.Count);
-        AssertNone("In no installed font", list.Where(line => !Fonts.CanDraw(line.Text)).Select(line => line.Key));
+        AssertNone("In no installed font", list.Where(line => HasAFont(code) && !Fonts.CanDraw(line.Text)).Select(line => line.Key));
     }
 
     [Fact]
@@ -53,6 +53,9 @@ public sealed partial class ContentTests
 
         AssertNone("Reworded", notices.SelectMany(line => Placeholder().Split(line.Text)).Where(words => !server.Contains(words.Trim())));
     }
+
+    /// <summary>A machine may lack the fonts for Chinese, Japanese and Korean, which are then not on offer.</summary>
+    internal static bool HasAFont(string code) => Fonts.CanDraw(Languages.All.Single(language => language.code == code).language);
 
     static void AssertNone(string fault, IEnumerable<string> found)
     {

@@ -130,7 +130,7 @@ public sealed class LanguageChoiceTests
         using var game = new Playthrough();
         game.Platform.Language = code;
         look(game.Start().WithBikes(GarageShortcuts.TeamBike).ToHub().Wait(1), "home");
-        Assert.Equal(code, Fonts.Language);
+        Assert.Equal(ContentTests.HasAFont(code) ? code : "en", Fonts.Language);
         look(game.IntoGarage().Click("garage_hint_ok").Wait(1), "garage");
         look(game.Click("garage_to_boosts").Wait(1), "boosts");
         look(game.Click("boosts_race").RideToResults().SettleResults(), "results");
