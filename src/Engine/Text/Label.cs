@@ -109,7 +109,9 @@ public sealed partial class Label : Widget
     {
         block.Wrap(AskedSize.X > 0 ? (room.X + Slack) / fittedSize : float.PositiveInfinity);
         var mayCutWords = float.IsInfinity(room.Y) || fittedSize < 0.7f * FontSize;
-        return block.Width * fittedSize <= room.X + Slack && block.LineWidths.Count <= LinesIn(room.Y) && (mayCutWords || !block.HasCutWord);
+        return block.Width * fittedSize <= room.X + Slack
+            && block.LineWidths.Count <= LinesIn(room.Y)
+            && (mayCutWords || !block.HasCutWord);
     }
 
     readonly record struct Setting(

@@ -43,7 +43,9 @@ sealed class RunningProgram : IDisposable
     {
         var pixel = Vector2.Transform(point, new Viewport((int)Canvas.Size.X, (int)Canvas.Size.Y).CanvasToPixels);
         Xdotool(string.Create(CultureInfo.InvariantCulture, $"search --name Lapmoor mousemove --window %1 {pixel.X:0} {pixel.Y:0}"));
-        Xdotool("sleep 0.1 mousedown 1 sleep 0.25 mouseup 1");
+
+        // Press and release come within one frame, as they do from a touchpad.
+        Xdotool("sleep 0.1 click 1");
     }
 
     public static void Xdotool(string commands)
