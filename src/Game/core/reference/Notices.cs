@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Lapmoor.Core;
 
-/// <summary>The server writes its letters, refusals and questions in English. Those that the English list knows are translated here.</summary>
+/// <summary>The server writes letters, refusals and questions in English. Those in the English list are translated.</summary>
 public static partial class Notices
 {
     public const string KeyPrefix = "sent_";

@@ -1,6 +1,6 @@
 namespace Lapmoor.Services;
 
-/// <summary>One article of the help centre, from <c>content/help</c> or a language's folder in it. A file's first line is its title.</summary>
+/// <summary>A help article, from <c>content/help</c> or a language's folder in it. A file's first line is its title.</summary>
 public sealed record HelpArticle(string Id, string Section, string Title, string Body)
 {
     /// <summary>In the order of the index, whose lines read "id#section".</summary>
