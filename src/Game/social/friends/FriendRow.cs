@@ -12,7 +12,8 @@ public abstract class FriendRow : PersonRow
         menuFriendsList = friend;
         levelLabel.Text = friend.level.Digits();
         activityLabel.Text = Game.Text(
-            "friend_lastactivity_label", ("<FRIEND_RECENTACTIVITY>", friend.recentActivity.Length > 0 ? friend.recentActivity : "n/a"));
+            "friend_lastactivity_label",
+            ("<FRIEND_RECENTACTIVITY>", friend.recentActivity.Length > 0 ? Notices.Translate(friend.recentActivity) : "n/a"));
         ShowPerson(friend.name, friend.social);
     }
 }

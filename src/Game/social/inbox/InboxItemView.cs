@@ -14,7 +14,7 @@ public sealed class InboxItemView : PersonRow
     public void SetDetails(MessageList message)
     {
         messageList = message;
-        dateLabel.Text = message.elapseTime;
+        dateLabel.Text = Notices.Translate(message.elapseTime);
         subjectLabel.Text = SubjectOf(message).Shortened(LongestSubject);
         markerObj.SetActive(!message.isRead);
         if (message.messageTypeId == InboxMessageType.ChallengeInvitation)

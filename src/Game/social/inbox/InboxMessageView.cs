@@ -40,7 +40,7 @@ public sealed partial class InboxMessageView : Component
     public void SetDetails()
     {
         inbox = SocialFeats.Instance.inboxMessage;
-        (username.Text, messageLabel.Text, dateLabel.Text) = (inbox.username, inbox.message, inbox.elapseTime);
+        (username.Text, messageLabel.Text, dateLabel.Text) = (inbox.username, inbox.message, Notices.Translate(inbox.elapseTime));
         (UpperLabel.Text, FromToLabel.Text) = ("", Game.Text("inbox_message_5"));
         ShowDeleteButton();
         ShowBody(new MessageBody(inbox.message));
