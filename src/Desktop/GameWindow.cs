@@ -12,9 +12,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
+    int scenesSeen;
 
     public GameWindow()
     {
+        ProcessMemory.LimitHoarding();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -79,8 +81,22 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    // Scenes change behind a curtain, where the pause is not seen.
+    void ForgetLastScene()
+    {
+        scene.ReleaseScene();
+        canvas.ReleaseUnseenArt();
+        ProcessMemory.Release();
+    }
+
     void Render(World world, Viewport viewport)
     {
+        if (scenesSeen != world.ScenesLoaded)
+        {
+            scenesSeen = world.ScenesLoaded;
+            ForgetLastScene();
+        }
+
         var quads = world.Canvas.Paint(viewport);
         var cover = canvas.FindCover(quads, viewport);
         var showsScene = cover < 0 && world.Stage.MainCamera is not null;
@@ -89,8 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
 
-        // With no camera this draws nothing, but lets the renderer release the scene that has ended.
-        if (showsScene || world.Stage.MainCamera is null)
+        if (showsScene)
         {
             scene.Draw(world, viewport.Width, viewport.Height);
         }

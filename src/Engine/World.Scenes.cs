@@ -8,6 +8,9 @@ public sealed partial class World
 
     public string ActiveScene { get; private set; } = "";
 
+    /// <summary>Counts every load, also of the scene that was already active.</summary>
+    public int ScenesLoaded { get; private set; }
+
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
 
     public ReadOnlySpan<SceneObject> Roots => roots;
@@ -105,6 +108,7 @@ public sealed partial class World
 
         DestroyRoots(includeKept: false);
         ActiveScene = load.Scene;
+        ScenesLoaded++;
         SceneObject[] fresh = [.. scenes[load.Scene].Build()];
         Array.ForEach(fresh, AddRoot);
         SceneObject.Refresh(fresh);

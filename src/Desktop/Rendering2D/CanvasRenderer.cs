@@ -53,6 +53,8 @@ sealed class CanvasRenderer : IDisposable
         cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
     }
 
+    public void ReleaseUnseenArt() => cache.ReleaseUnseen();
+
     public void Dispose() => cache.Dispose();
 
     static void ClipTo(Rect clip, Viewport viewport)

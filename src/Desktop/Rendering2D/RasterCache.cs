@@ -38,20 +38,16 @@ sealed unsafe class RasterCache : IDisposable
 
     public void EndFrame(long pixelBudget)
     {
-        while (largePixels > pixelBudget && large.MinBy(entry => entry.Value.LastUsed) is var (raster, slot) && slot.LastUsed < frame)
-        {
-            Raylib.UnloadTexture(slot.Texture);
-            large.Remove(raster);
-            largePixels -= raster.Width * raster.Height;
-        }
-
+        Evict(pixelBudget, usedBefore: frame);
         frame++;
     }
 
+    /// <summary>Frees every large picture that the last frame did not show.</summary>
+    public void ReleaseUnseen() => Evict(0, usedBefore: frame - 1);
+
     public void Dispose()
     {
-        frame++;
-        EndFrame(0);
+        Evict(0, usedBefore: long.MaxValue);
         Raylib.UnloadTexture(atlas);
     }
 
@@ -67,6 +63,16 @@ sealed unsafe class RasterCache : IDisposable
 
     static bool IsOpaque(SKBitmap bitmap) =>
         !System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
+
+    void Evict(long pixelBudget, long usedBefore)
+    {
+        while (largePixels > pixelBudget && large.MinBy(entry => entry.Value.LastUsed) is var (raster, slot) && slot.LastUsed < usedBefore)
+        {
+            Raylib.UnloadTexture(slot.Texture);
+            large.Remove(raster);
+            largePixels -= raster.Width * raster.Height;
+        }
+    }
 
     Slot UploadWhole(Raster raster)
     {

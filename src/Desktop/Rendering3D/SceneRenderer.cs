@@ -66,6 +66,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         outer.Restore(width, height);
     }
 
+    /// <summary>Frees all that has been drawn so far.</summary>
+    public void ReleaseScene()
+    {
+        store.Dispose();
+        targets?.Dispose();
+        (targets, shownCamera) = (null, null);
+    }
+
     public void Dispose()
     {
         ReleaseScene();
@@ -81,13 +89,6 @@ public sealed unsafe class SceneRenderer : IDisposable
         {
             store.Preload(stage);
         }
-    }
-
-    void ReleaseScene()
-    {
-        store.Dispose();
-        targets?.Dispose();
-        targets = null;
     }
 
     FrameTargets TargetsFor(int width, int height, QualitySettings quality)

@@ -3,7 +3,7 @@ namespace Lapmoor.Engine;
 /// <summary>One audible clip on the device's thread. The game's thread only writes its gain, pitch and loop flag.</summary>
 sealed class Voice(AudioClip clip, float startSeconds)
 {
-    readonly Task<float[]> samples = clip.Samples;
+    readonly Task<short[]> samples = clip.Samples;
     double cursor = (double)startSeconds * clip.SampleRate;
     Vector2? lastGain = startSeconds > 0 ? Vector2.Zero : null;
     volatile bool isFading;
@@ -29,7 +29,7 @@ sealed class Voice(AudioClip clip, float startSeconds)
         var data = samples.Result;
         var channels = clip.Channels;
         var frames = data.Length / channels;
-        var target = isLast ? Vector2.Zero : Gain;
+        var target = isLast ? Vector2.Zero : Gain / AudioClip.FullScale;
         var gain = lastGain ?? target;
         var glide = (target - gain) / output.Length;
         lastGain = target;

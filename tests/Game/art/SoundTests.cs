@@ -8,7 +8,7 @@ public sealed class SoundTests
         var rendered = await Task.WhenAll(Sounds.All.Select(async clip => (clip, samples: await clip.Samples)));
         Assert.All(rendered, sound =>
         {
-            var (clip, samples) = sound;
+            var (clip, samples) = (sound.clip, Array.ConvertAll(sound.samples, sample => sample / AudioClip.FullScale));
             var loops = clip.Name.Contains("bgm", StringComparison.OrdinalIgnoreCase)
                 || clip.Name.StartsWith("Engine", StringComparison.Ordinal);
             var seam = Math.Abs(samples[^clip.Channels] - (loops ? samples[0] : 0));

@@ -7,8 +7,11 @@ sealed class Tape(float seconds, bool loops = false)
 {
     public const int SampleRate = Mixer.SampleRate;
     const float FadeSeconds = 0.006f;
+    const int Repeats = 3;
 
-    readonly Vector2[] frames = new Vector2[(int)(seconds * SampleRate)];
+    readonly float[] samples = new float[2 * (int)(seconds * SampleRate)];
+
+    Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
 
     /// <param name="start">In seconds.</param>
     /// <param name="length">The note is faded out at this length, so that it cannot click.</param>
@@ -17,6 +20,7 @@ sealed class Tape(float seconds, bool loops = false)
     /// <param name="pan">From -1 (left) to 1.</param>
     public Tape Play(float start, float length, Func<float, float> sound, float gain = 1, float pan = 0)
     {
+        var frames = Frames;
         var ears = gain * Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One);
         var first = (int)(start * SampleRate);
         for (var i = 0; i < length * SampleRate && (loops || first + i < frames.Length); i++)
@@ -31,14 +35,19 @@ sealed class Tape(float seconds, bool loops = false)
     /// <summary>Adds repeats that cross from ear to ear.</summary>
     public Tape Echo(float delay, float feedback)
     {
-        var dry = (Vector2[])frames.Clone();
-        for (var repeat = 1; repeat <= 3; repeat++)
+        var frames = Frames;
+        var offset = (int)(delay * SampleRate);
+        var lead = loops ? frames[^(Repeats * offset)..].ToArray() : new Vector2[Repeats * offset];
+
+        // Working backwards, all that lies before a frame is still dry, so the tape needs no copy.
+        for (var i = frames.Length - 1; i >= 0; i--)
         {
-            var offset = (int)(repeat * delay * SampleRate);
-            var ears = MathF.Pow(feedback, repeat) * (repeat % 2 == 0 ? new Vector2(1, 0.4f) : new Vector2(0.4f, 1));
-            for (var i = 0; i < frames.Length - (loops ? 0 : offset); i++)
+            var gain = feedback;
+            for (var repeat = 1; repeat <= Repeats; repeat++, gain *= feedback)
             {
-                frames[(i + offset) % frames.Length] += dry[i] * ears;
+                var source = i - repeat * offset;
+                var ears = repeat % 2 == 0 ? new Vector2(1, 0.4f) : new Vector2(0.4f, 1);
+                frames[i] += gain * ears * (source >= 0 ? frames[source] : lead[^-source]);
             }
         }
 
@@ -51,15 +60,21 @@ sealed class Tape(float seconds, bool loops = false)
         var fade = loops ? 0 : (int)(5 * FadeSeconds * SampleRate);
         for (var i = 0; i < fade; i++)
         {
-            frames[^(i + 1)] *= (float)i / fade;
+            Frames[^(i + 1)] *= (float)i / fade;
         }
 
-        return Normalize(MemoryMarshal.Cast<Vector2, float>(frames).ToArray(), peak);
+        return Normalize(samples, peak);
     }
 
+    /// <summary>Scales the samples in place.</summary>
     public static float[] Normalize(float[] samples, float peak)
     {
         var gain = peak / samples.Max(MathF.Abs);
-        return Array.ConvertAll(samples, sample => sample * gain);
+        foreach (ref var sample in samples.AsSpan())
+        {
+            sample *= gain;
+        }
+
+        return samples;
     }
 }
