@@ -10,13 +10,14 @@ namespace Lapmoor.Desktop;
 /// </summary>
 sealed unsafe class RasterCache : IDisposable
 {
-    const int AtlasSide = 2048;
+    const int SmallAtlasSide = 1024;
+    const int LargeAtlasSide = 2048;
     const int LargestInAtlas = 160 * 160;
 
-    readonly Texture2D atlas = Upload(null, AtlasSide, AtlasSide);
     readonly Dictionary<Raster, Slot> packed = [];
     readonly Dictionary<Raster, Slot> large = [];
     readonly List<Shelf> shelves = [];
+    Texture2D atlas = Upload(null, SmallAtlasSide, SmallAtlasSide);
     long largePixels;
     long frame;
 
@@ -24,7 +25,7 @@ sealed unsafe class RasterCache : IDisposable
     {
         get
         {
-            var isSmall = raster is { Width: < AtlasSide / 2, Height: < 200 } && raster.Width * raster.Height <= LargestInAtlas;
+            var isSmall = raster is { Width: < SmallAtlasSide - 2, Height: < 200 } && raster.Width * raster.Height <= LargestInAtlas;
             var slots = isSmall ? packed : large;
             if (!slots.TryGetValue(raster, out var slot))
             {
@@ -42,8 +43,12 @@ sealed unsafe class RasterCache : IDisposable
         frame++;
     }
 
-    /// <summary>Frees every large picture that the last frame did not show.</summary>
-    public void ReleaseUnseen() => Evict(0, usedBefore: frame - 1);
+    /// <summary>Frees every large picture that the last frame did not show, and starts again on a small atlas.</summary>
+    public void ReleaseUnseen()
+    {
+        Evict(0, usedBefore: frame - 1);
+        ReplaceAtlas(SmallAtlasSide);
+    }
 
     public void Dispose()
     {
@@ -74,6 +79,15 @@ sealed unsafe class RasterCache : IDisposable
         }
     }
 
+    void ReplaceAtlas(int side)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadTexture(atlas);
+        atlas = Upload(null, side, side);
+        shelves.Clear();
+        packed.Clear();
+    }
+
     Slot UploadWhole(Raster raster)
     {
         using var bitmap = raster.Texture.Rasterize(raster.Width, raster.Height);
@@ -95,7 +109,7 @@ sealed unsafe class RasterCache : IDisposable
 
         var corner = Reserve(width, height);
         Raylib.UpdateTextureRec(atlas, new Rectangle(corner, width, height), (void*)bordered.GetPixels());
-        var area = new Rect((corner + Vector2.One) / AtlasSide, (corner + new Vector2(width - 1, height - 1)) / AtlasSide);
+        var area = new Rect((corner + Vector2.One) / atlas.Width, (corner + new Vector2(width - 1, height - 1)) / atlas.Width);
         var isFlat = raster.Texture == Texture.White;
         return new Slot(atlas, isFlat ? new Rect(area.Center, area.Center) : area, isFlat);
     }
@@ -103,14 +117,12 @@ sealed unsafe class RasterCache : IDisposable
     Vector2 Reserve(int width, int height)
     {
         var shelfHeight = (height + 7) / 8 * 8;
-        var shelf = shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width <= AtlasSide);
+        var shelf = shelves.Find(shelf => shelf.Height == shelfHeight && shelf.Used + width <= atlas.Width);
         if (shelf is null)
         {
-            if (shelves.Sum(other => other.Height) + shelfHeight > AtlasSide)
+            if (shelves.Sum(other => other.Height) + shelfHeight > atlas.Width)
             {
-                Rlgl.DrawRenderBatchActive();
-                shelves.Clear();
-                packed.Clear();
+                ReplaceAtlas(LargeAtlasSide);
             }
 
             shelves.Add(shelf = new Shelf(shelves.Sum(other => other.Height), shelfHeight));

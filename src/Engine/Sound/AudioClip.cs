@@ -3,10 +3,11 @@ namespace Lapmoor.Engine;
 /// <summary>A sound. Its length is known from the start; its samples are made only if a device ever wants them.</summary>
 public sealed class AudioClip(string name, float length, int sampleRate, int channels, Func<float[]> render)
 {
-    /// <summary>The kept value of a sample that was rendered as 1.</summary>
+    /// <summary>The stored value of a sample that was rendered as 1.</summary>
     public const float FullScale = short.MaxValue;
 
-    readonly Lazy<Task<short[]>> samples = new(() => Task.Run(() => Array.ConvertAll(render(), Quantize)));
+    readonly WeakReference<Task<short[]>?> inUse = new(null);
+    Task<short[]>? kept;
 
     public string Name => name;
 
@@ -17,8 +18,23 @@ public sealed class AudioClip(string name, float length, int sampleRate, int cha
 
     public int Channels => channels;
 
-    /// <summary>Interleaved. The first call sets the making going, on another thread.</summary>
-    public Task<short[]> Samples => samples.Value;
+    /// <summary>For long clips that may start a moment late: the samples go when nothing plays them, and are made again.</summary>
+    public bool IsTransient { get; init; }
 
-    static short Quantize(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
+    /// <summary>Interleaved. Asking sets the making going, on another thread.</summary>
+    public Task<short[]> Samples
+    {
+        get
+        {
+            lock (inUse)
+            {
+                var samples = kept ?? (inUse.TryGetTarget(out var playing) ? playing : Task.Run(Make));
+                inUse.SetTarget(samples);
+                kept = IsTransient ? null : samples;
+                return samples;
+            }
+        }
+    }
+
+    short[] Make() => Array.ConvertAll(render(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
 }

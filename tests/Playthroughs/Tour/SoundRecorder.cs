@@ -4,16 +4,19 @@ namespace Lapmoor.Playthroughs;
 sealed class SoundRecorder(Mixer mixer, bool onlyEngines) : Component
 {
     readonly List<Vector2> frames = [];
+    readonly Task[] clips = [.. Sounds.All.Select(clip => clip.Samples)];
     double samplesOwed;
 
     public float Seconds => (float)frames.Count / Mixer.SampleRate;
 
     public static SoundRecorder Start(Playthrough game, bool onlyEngines = false)
     {
+        var recorder = new SoundRecorder(game.World.Mixer, onlyEngines);
+
         // A fake clock would not wait for a clip that is still being synthesised.
-        Task.WaitAll(Sounds.All.Select(clip => clip.Samples));
+        Task.WaitAll(recorder.clips);
         game.World.Mixer.HasOutput = true;
-        return game.World.Add(new SceneObject("Recorder")).Add(new SoundRecorder(game.World.Mixer, onlyEngines));
+        return game.World.Add(new SceneObject("Recorder")).Add(recorder);
     }
 
     /// <summary>Writes <c>artifacts/sound/NAME.wav</c> and gives its levels, as fractions of full scale.</summary>

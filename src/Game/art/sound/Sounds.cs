@@ -7,16 +7,20 @@ public static class Sounds
     public static IReadOnlyList<AudioClip> All { get; } =
     [
         .. Effects.All.Select(effect => new AudioClip($"Audio/{effect.Name}", effect.Seconds, Tape.SampleRate, 2, effect.Render)),
-        .. Song.All.Select(song => new AudioClip($"Audio/{song.Name}", song.Seconds, Tape.SampleRate, 2, song.Render)),
+        .. from song in Song.All
+           select new AudioClip($"Audio/{song.Name}", song.Seconds, Tape.SampleRate, 2, song.Render)
+           {
+               IsTransient = song.Name != Audio.IntroTrack,
+           },
         .. from index in Enumerable.Range(0, EngineClips.Count)
            let note = new EngineNote(index)
            select new AudioClip($"Engine/{index}", note.Seconds, Tape.SampleRate, 1, note.Render),
     ];
 
-    /// <summary>Makes the clips one by one in the background, so that none starts late. Race music is seldom on and can wait.</summary>
+    /// <summary>Makes the clips one by one in the background, so that none starts late. Most music can wait.</summary>
     public static async Task WarmUp()
     {
-        foreach (var clip in All.Where(clip => !clip.Name.StartsWith("Audio/Race/bgm", StringComparison.Ordinal)))
+        foreach (var clip in All.Where(clip => !clip.IsTransient))
         {
             await clip.Samples.ConfigureAwait(false);
         }

@@ -87,7 +87,6 @@ public sealed partial class RavlexGamePlugin
             return null;
         }
 
-        BikeModels.Paint(bike, BikeTables.items[row]);
         SetBikeGlossChannel(bike, row);
         return bike;
     }
@@ -152,6 +151,11 @@ public sealed partial class RavlexGamePlugin
             if ((gVehicleObjTable[slot] = bike ?? LoadFallbackBike(row)) is { } vehicle)
             {
                 vehicle.Name = "vehicle" + (slot + 1).Digits();
+                if (bike != null)
+                {
+                    BikeModels.Paint(bike, BikeTables.items[row], isRival: slot > 0);
+                }
+
                 CreateBikeRiderGroup(slot, slot + 1, vehicle, rider, group);
             }
         }

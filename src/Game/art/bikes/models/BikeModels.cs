@@ -22,11 +22,12 @@ public static class BikeModels
     }
 
     /// <summary>Team mates share a bike, so each rider's own number goes on after it has been loaded.</summary>
-    public static void Paint(SceneObject bike, BikeInfoTable row)
+    public static void Paint(SceneObject bike, BikeInfoTable row, bool isRival)
     {
+        var paint = isRival ? BikePaint.OfRival(Kit.Of(row)) : BikePaint.Of(Kit.Of(row));
         foreach (var renderer in bike.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
-            renderer.Material.MainTexture = BikePaint.Of(Kit.Of(row));
+            renderer.Material.MainTexture = paint;
         }
     }
 

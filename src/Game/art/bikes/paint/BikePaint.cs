@@ -7,6 +7,7 @@ namespace Lapmoor.Art;
 public static class BikePaint
 {
     const int Size = 512;
+    const int RivalSize = 256;
 
     static readonly UvArea Left = new(0, 0, 1, 0.39f);
     static readonly UvArea Right = new(0, 0.39f, 1, 0.39f);
@@ -27,6 +28,10 @@ public static class BikePaint
         canvas.Within(Above, Size, TopCorner, TopExtent, kit.Livery.Primary, () => Top(canvas, kit));
         Swatches.Paint(canvas, kit.Livery, Size);
     }));
+
+    /// <summary>A quarter of the pixels, for the bikes that the camera does not follow.</summary>
+    public static Texture OfRival(Kit kit) =>
+        Texture.Painted(RivalSize, RivalSize, canvas => Of(kit).Draw(canvas, SKRect.Create(RivalSize, RivalSize)));
 
     /// <param name="reading">1 where lettering runs towards the nose, -1 where it runs towards the tail.</param>
     static void Flank(SKCanvas canvas, Kit kit, float reading)

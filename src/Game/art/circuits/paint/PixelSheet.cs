@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Lapmoor.Art;
 
@@ -33,4 +34,7 @@ public sealed class PixelSheet(int width, int height)
     }
 
     public Texture ToTexture() => Texture.FromPixels(width, height, bytes);
+
+    /// <summary>The caller disposes of it.</summary>
+    public SKImage ToImage() => SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), bytes);
 }

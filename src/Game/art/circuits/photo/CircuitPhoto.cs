@@ -8,20 +8,21 @@ public sealed class CircuitPhoto
 {
     const int Oversampling = 2;
     const int MaxWidth = 1280;
-    const int BandHeight = 48;
+    const int BandHeight = 12;
+    const int MaxFilms = 8;
 
     /// <summary>As a share of the picture's width.</summary>
     const float FocalLength = 0.66f;
 
     readonly BuiltCircuit circuit;
     readonly CircuitLook look;
-    readonly Film film;
+    readonly Vector2 size;
     readonly Matrix4x4 pose;
     readonly Texels sky;
 
-    CircuitPhoto(BuiltCircuit circuit, Film film)
+    CircuitPhoto(BuiltCircuit circuit, Vector2 size)
     {
-        (this.circuit, this.film, look) = (circuit, film, circuit.Site.Look);
+        (this.circuit, this.size, look) = (circuit, size, circuit.Site.Look);
         sky = new Texels(circuit.Sky.MainTexture!);
         var (corner, landmark) = circuit.Site.Sights[0];
         var eye = circuit.Site.Course.At(corner.Distance - 26).At(0, height: 4.5f);
@@ -31,24 +32,33 @@ public sealed class CircuitPhoto
         pose = Matrix4x4.CreateWorld(eye, sight + Vector3.Cross(Vector3.UnitY, sight) * 0.2f + Vector3.UnitY * 0.07f, Vector3.UnitY);
     }
 
-    float Focal => FocalLength * film.Width;
+    float Focal => FocalLength * size.X;
 
     /// <summary>Fills a rectangle at the canvas's origin with as many pixels as the canvas has there.</summary>
     public static void Draw(SKCanvas canvas, SKSize size, string sceneName)
     {
         var scale = Math.Min(MathF.Abs(canvas.TotalMatrix.ScaleX), MaxWidth / size.Width);
         var (width, height) = ((int)(size.Width * scale) + 1, (int)(size.Height * scale) + 1);
-        var photo = new CircuitPhoto(new BuiltCircuit(sceneName), new Film(width * Oversampling, height * Oversampling));
+        var photo = new CircuitPhoto(new BuiltCircuit(sceneName), new Vector2(width, height) * Oversampling);
         var (facets, print) = (photo.Facets(), new PixelSheet(width, height));
-        Parallel.For(0, height / BandHeight + 1, band =>
-            photo.Expose(facets, print, band * BandHeight, Math.Min((band + 1) * BandHeight, height)));
+
+        // Film for the whole picture would take sixty megabytes, so each thread uses one strip over and over.
+        var films = Math.Min(Environment.ProcessorCount, MaxFilms);
+        Parallel.For(0, films, first =>
+        {
+            var film = new Film(width * Oversampling, BandHeight * Oversampling);
+            for (var top = first * BandHeight; top < height; top += films * BandHeight)
+            {
+                photo.Expose(facets, film, print, top, Math.Min(top + BandHeight, height));
+            }
+        });
         print.ToTexture().Draw(canvas, SKRect.Create(size));
     }
 
     Facet[] Facets()
     {
         Matrix4x4.Invert(pose, out var view);
-        var (middleX, middleY) = (film.Width / 2f, film.Height / 2f);
+        var (middleX, middleY) = (size.X / 2, size.Y / 2);
         var toFilm = view * new Matrix4x4(Focal, 0, 0, 0, 0, -Focal, 0, 0, -middleX, -middleY, -1, 0, 0, 0, 0, 1);
         var meshes = circuit.Site.Batches.SelectMany(batch => batch.Meshes)
             .OrderBy(mesh => mesh.Bounds.DistanceTo(pose.Translation)).ToArray();
@@ -90,31 +100,32 @@ public sealed class CircuitPhoto
     }
 
     [MethodImpl(ValueNoise.Hot)]
-    void Expose(Facet[] facets, PixelSheet print, int top, int bottom)
+    void Expose(Facet[] facets, Film film, PixelSheet print, int top, int bottom)
     {
+        film.WindTo(top * Oversampling);
         foreach (var facet in facets)
         {
-            facet.Draw(film, top * Oversampling, bottom * Oversampling);
+            facet.Draw(film);
         }
 
         for (var y = top; y < bottom; y++)
         {
             for (var x = 0; x < film.Width / Oversampling; x++)
             {
-                print[x, y] = new Vector4(Develop(x * Oversampling, y * Oversampling), 1);
+                print[x, y] = new Vector4(Develop(film, x * Oversampling, y * Oversampling), 1);
             }
         }
     }
 
     /// <summary>The mean of one pixel's samples, with the sky behind them and the haze in front.</summary>
     [MethodImpl(ValueNoise.Hot)]
-    Vector3 Develop(int x, int y)
+    Vector3 Develop(Film film, int x, int y)
     {
         var (sum, haze) = (Vector3.Zero, look.Weather.Haze.ToVector().AsVector3());
         Vector3? behind = null;
         for (var sample = 0; sample < Oversampling * Oversampling; sample++)
         {
-            var pixel = (y + sample / Oversampling) * film.Width + x + sample % Oversampling;
+            var pixel = film.IndexOf(x + sample % Oversampling, y + sample / Oversampling);
             sum += film.Nearness[pixel] > 0
                 ? Vector3.Lerp(film.Colors[pixel], haze, 1 / (1 + film.Nearness[pixel] * look.Weather.Visibility))
                 : behind ??= Sky(x, y);
@@ -126,7 +137,7 @@ public sealed class CircuitPhoto
     [MethodImpl(ValueNoise.Hot)]
     Vector3 Sky(int x, int y)
     {
-        var ray = Vector3.Normalize(Vector3.TransformNormal(new(x - film.Width / 2f, film.Height / 2f - y, -Focal), pose));
+        var ray = Vector3.Normalize(Vector3.TransformNormal(new(x - size.X / 2, size.Y / 2 - y, -Focal), pose));
         return sky.At(new(float.Atan2Pi(-ray.X, ray.Z) / 2, Panorama.RowOf(180 * float.AsinPi(ray.Y)))).AsVector3();
     }
 }

@@ -11,10 +11,11 @@ sealed class Facet(Facet.Corner a, Facet.Corner b, Facet.Corner c, Texels? texel
 
     public bool IsBlended => blending == Blending.Alpha;
 
-    /// <summary>Draws the part that falls into a band of rows.</summary>
+    /// <summary>Draws the part that falls onto the film.</summary>
     [MethodImpl(ValueNoise.Hot)]
-    public void Draw(Film film, int top, int bottom)
+    public void Draw(Film film)
     {
+        var (top, bottom) = (film.Top, film.Bottom);
         if (a.Seen.Z > 0 && b.Seen.Z > 0 && c.Seen.Z > 0)
         {
             var (p, q, r) = (a.Seen.Y / a.Seen.Z, b.Seen.Y / b.Seen.Z, c.Seen.Y / c.Seen.Z);
@@ -58,7 +59,7 @@ sealed class Facet(Facet.Corner a, Facet.Corner b, Facet.Corner c, Texels? texel
 
         for (var x = (int)MathF.Ceiling(first); x <= last; x++)
         {
-            var (weights, pixel) = (start + step * x, y * film.Width + x);
+            var (weights, pixel) = (start + step * x, film.IndexOf(x, y));
             var nearness = Vector3.Sum(weights);
             if (nearness * (IsBlended ? 1.01f : 1) > film.Nearness[pixel])
             {

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Lapmoor.Art;
 
@@ -16,14 +17,25 @@ public sealed class SkyPainter(CircuitLook look, int seed)
     readonly Vector3 sun = look.Sun;
     readonly FarCountry country = new(look, seed);
 
+    /// <summary>Does the work now. The pixels are large and seldom wanted twice, so they are kept only until their first use.</summary>
     public Texture Paint()
+    {
+        var ready = Render();
+        return Texture.Painted(Width, Height, canvas =>
+        {
+            using var image = Interlocked.Exchange(ref ready, null) ?? Render();
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        });
+    }
+
+    SKImage Render()
     {
         var pixels = new PixelSheet(Width, Height);
         var rows = Enumerable.Range(0, Height / Coarseness + 1)
             .Select(row => Panorama.Direction(0, Panorama.Top - row * Coarseness / RowsPerDegree)).ToArray();
         const int Batch = 64;
         Parallel.For(0, Width / Batch, batch => PaintColumns(pixels, rows, batch * Batch, Batch));
-        return pixels.ToTexture();
+        return pixels.ToImage();
     }
 
     [MethodImpl(ValueNoise.Hot)]
