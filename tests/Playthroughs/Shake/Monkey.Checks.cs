@@ -50,8 +50,8 @@ sealed partial class Monkey
         Note("look for the way home");
         for (var tries = 0; SceneNames.IsActive(SceneNames.Main) && !game.CanClick("home_race") && HasABike; tries++)
         {
-            Require(tries < 60, "There is no way back to the home screen.");
-            _ = Array.Find(WaysOn, game.CanClick) is { } button && tries % 2 == 1 ? game.Click(button) : game.Press(Key.Escape);
+            Require(tries < 90, "There is no way back to the home screen.");
+            _ = Array.Find(WaysOn, game.CanClick) is { } button && tries % 3 == 2 ? game.Click(button) : game.Press(Key.Escape);
             game.Wait(0.7f);
         }
     }
