@@ -36,6 +36,9 @@ public sealed partial class World : IDisposable
 
     public bool IsQuitRequested { get; set; }
 
+    /// <summary>How much of the work announced with <see cref="Track"/> is still going.</summary>
+    public int PendingWork => backgroundWork.Count(task => !task.IsCompleted);
+
     public bool IsRunning => Running == this;
 
     public bool IsLogging { get; set; } = true;

@@ -132,14 +132,14 @@ public sealed class RequestTests : IDisposable
             wire.Drop("ping");
         }
 
-        game.AwaitsAnswers = false;
+        game.HeldRequests = () => 1;
         WwwHandler.GetNonSslRequest<string>(EnvironmentVariables.plainUrl + "slow", (answer, _) => outcomes.Add($"{answer}"));
         game.Step(495);
         Assert.Empty(wire.Sent("ping"));
 
         game.Step(600);
         stall.SetResult();
-        game.AwaitsAnswers = true;
+        game.HeldRequests = () => 0;
         game.Step(3);
         Assert.Single(wire.Sent("ping"));
         Assert.Equal([isOffline ? "The line is down." : "at last"], outcomes);

@@ -45,8 +45,8 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>What the next start uses.</summary>
     public LaunchOptions Options { get; set; }
 
-    /// <summary>Off while a test holds answers back, so that frames go on without them.</summary>
-    public bool AwaitsAnswers { get; set; } = true;
+    /// <summary>How many requests the test is holding back. Frames go on without those.</summary>
+    public Func<int> HeldRequests { get; set; } = () => 0;
 
     public int Seed { get; set; } = 1;
 
@@ -140,7 +140,7 @@ public sealed partial class Playthrough : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(seconds));
             World.Step(seconds);
-            World.AwaitBackgroundWork(AwaitsAnswers ? TimeSpan.FromSeconds(20) : TimeSpan.Zero);
+            AwaitAnswers();
             if (Time.Frame % FramesBetweenLooks == 0)
             {
                 LookForMissingTexts();
@@ -150,6 +150,15 @@ public sealed partial class Playthrough : IDisposable
         }
 
         return this;
+    }
+
+    public void AwaitAnswers()
+    {
+        for (var start = Environment.TickCount64; World.PendingWork > HeldRequests();)
+        {
+            Assert.True(Environment.TickCount64 - start < 60_000, "A request, or the building of a scene, has not ended in a minute.");
+            World.AwaitBackgroundWork(TimeSpan.FromMilliseconds(5));
+        }
     }
 
     public Playthrough Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));

@@ -1,8 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Lapmoor.Playthroughs;
 
 /// <summary>A connection that can be made to fail in each of the ways in which a real one does.</summary>
 sealed class BadLine
 {
+    readonly ConcurrentBag<CancellationToken> stalled = [];
     TaskCompletionSource stallEnd = new();
 
     public enum Fault
@@ -26,9 +29,13 @@ sealed class BadLine
         set
         {
             field = value;
+            stalled.Clear();
             Interlocked.Exchange(ref stallEnd, new TaskCompletionSource()).SetResult();
         }
     }
+
+    /// <summary>The requests that are stalled and have not timed out.</summary>
+    public int Held => stalled.Count(request => !request.IsCancellationRequested);
 
     public HttpMessageHandler Wrap(HttpMessageHandler inner) => new Handler(this) { InnerHandler = inner };
 
@@ -44,6 +51,7 @@ sealed class BadLine
 
             if (fault == Fault.Stalls)
             {
+                line.stalled.Add(cancel);
                 await stall.WaitAsync(cancel).ConfigureAwait(false);
             }
 

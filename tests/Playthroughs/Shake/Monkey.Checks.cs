@@ -14,7 +14,9 @@ sealed partial class Monkey
 
     /// <summary>The buttons of the screens that Escape does not leave.</summary>
     static readonly string[] WaysOn =
-        ["OK", "HintOk", "login_guest", "welcome_play", "daily_claim", "hourly_claim", "shop_continue", "lucky_pick_collect", "Card(Clone)"];
+    [
+        "OK", "HintOk", "login_guest", "welcome_play", "daily_claim", "hourly_claim", "shop_continue", "lucky_pick_collect", "Card(Clone)",
+    ];
 
     readonly HashSet<string> seenScreens = [];
     readonly HashSet<string> knownScreens = [];

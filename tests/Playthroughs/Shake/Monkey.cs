@@ -22,6 +22,7 @@ sealed partial class Monkey
     {
         (this.game, random) = (game, new Random(seed));
         game.Seed = seed;
+        game.HeldRequests = () => line.Held;
         game.Options = game.Options with { WrapHttp = line.Wrap };
     }
 
@@ -102,8 +103,7 @@ sealed partial class Monkey
     {
         Note($"the line: {fault}");
         line.Current = fault;
-        game.AwaitsAnswers = fault != BadLine.Fault.Stalls;
-        game.World.AwaitBackgroundWork(TimeSpan.FromSeconds(game.AwaitsAnswers ? 20 : 0));
+        game.AwaitAnswers();
     }
 
     void Move()
@@ -170,7 +170,8 @@ sealed partial class Monkey
             game.World.Input.Type(Scribbles[random.Next(Scribbles.Length)]);
         }
 
-        static string Identity(Interactive control) => $"{control.Owner.Root.Name}/{control.Owner.Name.TrimEnd("0123456789".ToCharArray())}";
+        static string Identity(Interactive control) =>
+            $"{control.Owner.Root.Name}/{control.Owner.Name.TrimEnd("0123456789".ToCharArray())}";
     }
 
     Vector2 SomePoint() => Canvas.Area.At(new Vector2(random.NextSingle(), random.NextSingle()));
