@@ -28,7 +28,7 @@ public static class HomeLayout
         hub.bikeImage = Image().Pivoted(0.5f, 0).At(84, -190).Hidden(),
         hub.noImage = Image("BikesAndRiders/Bikes/" + BikeTables.ShopRows(BikeCategory.Open).First().image_url)
             .Tinted(hub.shadedColor).Pivoted(0.5f, 0).At(0, -190).Hidden(),
-        hub.hasEquipped = Group(BikeViews.Details(out hub.bikeDetails)).At(4, -230).Hidden()).At(StageX, 0);
+        hub.hasEquipped = Group(BikeViews.Details(out hub.bikeDetails).Scaled(0.8f)).At(4, -229).Hidden()).At(StageX, 0);
 
     static Widget Buttons(HomeScreenController hub)
     {
