@@ -75,7 +75,14 @@ static class ProgramBench
             var sound = new System.Numerics.Vector2[64];
             for (var frame = 0; !done(); frame++)
             {
+                var scenes = world.ScenesLoaded;
                 world.Step(FrameSeconds, frame % FramesPerDrawing == 0 ? () => window.Draw(world) : null);
+                if (world.ScenesLoaded != scenes)
+                {
+                    // As in the real loop, no scene goes by undrawn.
+                    window.Draw(world);
+                }
+
                 world.Mixer.Mix(sound);
                 world.AwaitBackgroundWork(TimeSpan.FromSeconds(20));
                 _ = frame < 20_000 ? 0 : throw new InvalidOperationException($"The game is stuck in {world.ActiveScene}.");

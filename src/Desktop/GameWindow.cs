@@ -9,6 +9,8 @@ namespace Lapmoor.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Ravlex Lapmoor";
+    const int ScreensOfMenuArt = 8;
+    const int ScreensOfRaceArt = 2;
 
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
@@ -110,6 +112,7 @@ public sealed unsafe class GameWindow : IDisposable
             scene.Draw(world, viewport.Width, viewport.Height);
         }
 
+        canvas.ScreensOfArtKept = world.Stage.MainCamera is null ? ScreensOfMenuArt : ScreensOfRaceArt;
         canvas.Draw(quads, Math.Max(cover, 0), viewport);
     }
 }

@@ -18,7 +18,7 @@ static unsafe class ProcessMemory
     {
         if (SetOption is not null)
         {
-            SetOption(MapThresholdOption, Megabyte);
+            SetOption(MapThresholdOption, Megabyte / 4);
             SetOption(TrimThresholdOption, 2 * Megabyte);
         }
     }

@@ -6,9 +6,10 @@ namespace Lapmoor.Desktop;
 /// <summary>Draws the canvas's quads with OpenGL.</summary>
 sealed class CanvasRenderer : IDisposable
 {
-    const int ScreensOfArtKept = 8;
-
     readonly RasterCache cache = new();
+
+    /// <summary>How much art that is out of sight stays ready, in windowfuls.</summary>
+    public int ScreensOfArtKept { get; set; }
 
     /// <summary>The frontmost quad that hides all behind it, the 3D scene too; -1 if there is none.</summary>
     public int FindCover(IReadOnlyList<Quad> quads, Viewport viewport)

@@ -122,7 +122,7 @@ sealed unsafe class RasterCache : IDisposable
         {
             if (shelves.Sum(other => other.Height) + shelfHeight > atlas.Width)
             {
-                ReplaceAtlas(LargeAtlasSide);
+                ReplaceAtlas(Math.Min(atlas.Width + SmallAtlasSide / 2, LargeAtlasSide));
             }
 
             shelves.Add(shelf = new Shelf(shelves.Sum(other => other.Height), shelfHeight));

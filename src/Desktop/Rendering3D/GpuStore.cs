@@ -8,6 +8,7 @@ namespace Lapmoor.Desktop;
 sealed unsafe class GpuStore : IDisposable
 {
     const uint Anisotropy = 8;
+    const int LongestQueue = 32;
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
@@ -61,6 +62,11 @@ sealed unsafe class GpuStore : IDisposable
     /// <summary>Frees every copy. The store can be used again afterwards.</summary>
     public void Dispose()
     {
+        if (IsSoftware && textures.Count > 0)
+        {
+            DisplaceOldJobs();
+        }
+
         foreach (var copy in meshes.Values.Concat<IDisposable>(targets.Values))
         {
             copy.Dispose();
@@ -76,6 +82,16 @@ sealed unsafe class GpuStore : IDisposable
         textures.Clear();
     }
 
+    // Each place in a software driver's queue keeps the textures of its last job alive, deleted or not, until it is used again.
+    static void DisplaceOldJobs()
+    {
+        for (var job = 0; job < LongestQueue; job++)
+        {
+            Gl.Clear(Gl.ColorBit);
+            Gl.Flush();
+        }
+    }
+
     static SKBitmap Paint(Texture texture) => texture.Rasterize(texture.Width, texture.Height);
 
     uint Upload(SKBitmap painting)
@@ -87,9 +103,14 @@ sealed unsafe class GpuStore : IDisposable
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, IsSoftware ? Gl.Bilinear : Gl.Trilinear);
 
-        // In software, filtering along a glancing view takes seconds a frame.
-        if (!IsSoftware)
+        if (IsSoftware)
         {
+            // Each mipmap is a job, and the queue of jobs must stay short.
+            Gl.Finish();
+        }
+        else
+        {
+            // In software, filtering along a glancing view takes seconds a frame.
             Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
         }
 

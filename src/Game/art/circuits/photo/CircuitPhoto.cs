@@ -14,6 +14,9 @@ public sealed class CircuitPhoto
     /// <summary>As a share of the picture's width.</summary>
     const float FocalLength = 0.66f;
 
+    /// <summary>The curtain shows the same picture before and after a race.</summary>
+    static Print? lastPrint;
+
     readonly BuiltCircuit circuit;
     readonly CircuitLook look;
     readonly Vector2 size;
@@ -39,6 +42,16 @@ public sealed class CircuitPhoto
     {
         var scale = Math.Min(MathF.Abs(canvas.TotalMatrix.ScaleX), MaxWidth / size.Width);
         var (width, height) = ((int)(size.Width * scale) + 1, (int)(size.Height * scale) + 1);
+        if (lastPrint is not { } print || (print.SceneName, print.Picture.Size) != (sceneName, new Vector2(width, height)))
+        {
+            lastPrint = print = new Print(sceneName, Take(sceneName, width, height));
+        }
+
+        print.Picture.Draw(canvas, SKRect.Create(size));
+    }
+
+    static Texture Take(string sceneName, int width, int height)
+    {
         var photo = new CircuitPhoto(new BuiltCircuit(sceneName), new Vector2(width, height) * Oversampling);
         var (facets, print) = (photo.Facets(), new PixelSheet(width, height));
 
@@ -52,7 +65,7 @@ public sealed class CircuitPhoto
                 photo.Expose(facets, film, print, top, Math.Min(top + BandHeight, height));
             }
         });
-        print.ToTexture().Draw(canvas, SKRect.Create(size));
+        return print.ToTexture();
     }
 
     Facet[] Facets()
@@ -140,4 +153,6 @@ public sealed class CircuitPhoto
         var ray = Vector3.Normalize(Vector3.TransformNormal(new(x - size.X / 2, size.Y / 2 - y, -Focal), pose));
         return sky.At(new(float.Atan2Pi(-ray.X, ray.Z) / 2, Panorama.RowOf(180 * float.AsinPi(ray.Y)))).AsVector3();
     }
+
+    sealed record Print(string SceneName, Texture Picture);
 }
