@@ -2,8 +2,6 @@ using System.Diagnostics;
 using Lapmoor.Desktop;
 using Lapmoor.Engine;
 using Lapmoor.Race;
-using Lapmoor.Scenes;
-using Lapmoor.Server;
 using Lapmoor.Simulation;
 
 namespace Lapmoor.Bench;
@@ -18,30 +16,18 @@ static class RaceBench
     /// <summary>Floodlights with their halos, and the thickest forest.</summary>
     static readonly string[] Ridden = ["qatar", "sachsenring"];
 
-    public static void Run()
+    public static void Run() => BenchGame.Run(Ridden[0], (world, window, _) =>
     {
-        var folder = Directory.CreateTempSubdirectory("lapmoor-");
-        var server = GameServer.StartAsync(new ServerOptions { DataDirectory = folder.FullName }).GetAwaiter().GetResult();
-        using (var window = new GameWindow())
-        using (var world = new World(new WorldOptions { DataFolder = folder.FullName, Seed = 1 }))
-        {
-            Prefs.SetInt("PlayerFTUE", 1);
-            GameApp.Start(world, new LaunchOptions { Server = server.Connection, Scene = Ridden[0] });
-
-            // The first scene of a process also pays for compiling the game and its shaders, so it is counted apart.
-            var firstLoad = Load(world, window, Ridden[0]);
-            var slowestLoad = CircuitCatalogue.All.Max(circuit => Load(world, window, circuit.SceneName));
-            var frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
-            Print("race_fps", 1000 / Median(frames, frame => frame.Total));
-            Print("race_update_ms", Median(frames, frame => frame.Total - frame.Drawing));
-            Print("race_alloc_bytes", frames.Average(frame => frame.Bytes));
-            Print("race_load_ms", slowestLoad);
-            Print("race_first_load_ms", firstLoad);
-        }
-
-        server.DisposeAsync().AsTask().Wait();
-        folder.Delete(recursive: true);
-    }
+        // The first scene of a process also pays for compiling the game and its shaders, so it is counted apart.
+        var firstLoad = Load(world, window, Ridden[0]);
+        var slowestLoad = CircuitCatalogue.All.Max(circuit => Load(world, window, circuit.SceneName));
+        var frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
+        Figure.Print("race_fps", 1000 / Median(frames, frame => frame.Total));
+        Figure.Print("race_update_ms", Median(frames, frame => frame.Total - frame.Drawing));
+        Figure.Print("race_alloc_bytes", frames.Average(frame => frame.Bytes));
+        Figure.Print("race_load_ms", slowestLoad);
+        Figure.Print("race_first_load_ms", firstLoad);
+    });
 
     /// <summary>From asking for the scene to having drawn its first frame.</summary>
     static double Load(World world, GameWindow window, string scene)
@@ -56,8 +42,7 @@ static class RaceBench
     static Frame[] Ride(World world, GameWindow window, string scene)
     {
         Load(world, window, scene);
-        var settings = RavlexGameplay.instance!.gPlayerSettings;
-        settings.enableAutoAccelerate = settings.enableAutoBrake = 1;
+        BenchGame.RideAutomatically();
         var (frames, total, drawing) = (new Frame[WarmUpFrames + TimedFrames], new Stopwatch(), new Stopwatch());
         var draw = () =>
         {
@@ -80,8 +65,6 @@ static class RaceBench
     }
 
     static double Median(Frame[] frames, Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Length / 2);
-
-    static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));
 
     /// <summary>Times are in milliseconds.</summary>
     readonly record struct Frame(double Total, double Drawing, long Bytes);

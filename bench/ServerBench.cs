@@ -42,8 +42,8 @@ static class ServerBench
             var players = Enumerable.Range(0, Clients).Select(index => new BusyPlayer(server, index)).ToList();
             var clock = Stopwatch.StartNew();
             var times = (await Task.WhenAll(players.Select(player => player.PlayAsync(clock)))).SelectMany(each => each).Order().ToList();
-            Console.WriteLine(FormattableString.Invariant($"server_rps: {times.Count / Measured.TotalSeconds:F0}"));
-            Console.WriteLine(FormattableString.Invariant($"server_p99_ms: {times[times.Count * 99 / 100]:F1}"));
+            Figure.Print("server_rps", times.Count / Measured.TotalSeconds);
+            Figure.Print("server_p99_ms", times[times.Count * 99 / 100]);
         }
         finally
         {

@@ -14,8 +14,8 @@ static class SimulationBench
 
         // The first races only warm the compiler up.
         var (microseconds, bytes) = Enumerable.Range(0, 3).Select(_ => Measure(library)).ToArray()[^1];
-        Console.WriteLine(FormattableString.Invariant($"sim_tick_us: {microseconds:F1}"));
-        Console.WriteLine(FormattableString.Invariant($"sim_alloc_bytes: {bytes}"));
+        Figure.Print("sim_tick_us", microseconds);
+        Figure.Print("sim_alloc_bytes", bytes);
     }
 
     static (double Microseconds, double Bytes) Measure(RavlexPlugin2 library)
