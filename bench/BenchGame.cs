@@ -11,6 +11,7 @@ static class BenchGame
 {
     public static void Run(string? scene, Action<World, GameWindow, GameServer> measure)
     {
+        ProcessMemory.LimitHoarding();
         var folder = Directory.CreateTempSubdirectory("lapmoor-");
         var server = GameServer.StartAsync(new ServerOptions { DataDirectory = folder.FullName }).GetAwaiter().GetResult();
         using (var window = new GameWindow())

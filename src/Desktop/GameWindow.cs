@@ -18,7 +18,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        ProcessMemory.LimitHoarding();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);

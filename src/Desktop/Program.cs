@@ -9,6 +9,7 @@ static class Program
 {
     static int Main(string[] args)
     {
+        ProcessMemory.LimitHoarding();
         var dataFolder = new Option<string>("--data-dir") { Description = "Where progress is kept." };
         dataFolder.DefaultValueFactory = _ => UserDataFolder();
         var server = new Option<FileInfo>("--server") { Description = "Play on the server that wrote this client.json." };

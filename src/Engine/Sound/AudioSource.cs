@@ -50,15 +50,6 @@ public sealed class AudioSource : Component
         Silence();
     }
 
-    /// <summary>Sounds a clip once, over whatever else this source plays, at the source's volume.</summary>
-    public void PlayOneShot(AudioClip clip, float volume = 1)
-    {
-        if (IsActive && !Mute)
-        {
-            World.Current.Mixer.PlayOnce(clip, Volume * volume, Pitch);
-        }
-    }
-
     internal void Silence()
     {
         Voice?.FadeOut();

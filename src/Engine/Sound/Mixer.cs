@@ -49,14 +49,6 @@ public sealed class Mixer
         }
     }
 
-    internal void PlayOnce(AudioClip clip, float volume, float pitch)
-    {
-        if (HasOutput && voices.Count < MaxVoices)
-        {
-            Begin(new Voice(clip, 0) { Gain = new Vector2(volume), Pitch = pitch });
-        }
-    }
-
     internal void Advance(float seconds)
     {
         sources.RemoveAll(static source => !(source.IsListed = source.IsPlaying));
