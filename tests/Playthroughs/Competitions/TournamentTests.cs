@@ -16,6 +16,21 @@ public sealed class TournamentTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheBoardCannotBeLeftWhileASlowJoinIsUnderWay()
+    {
+        var stall = new TaskCompletionSource();
+        game.Start().WithOpenBike().IntoTournaments().IntoBoard(Sprint);
+        wire.Hold("TournamentJoin", stall.Task);
+        game.HeldRequests = () => 1;
+        game.Click("tournament_pay_label").Press(Key.Escape).Wait(1);
+        Assert.Empty(game.Clickables());
+
+        stall.SetResult();
+        game.HeldRequests = () => 0;
+        Assert.False(game.WaitFor("OpenGarage").Shows("TournamentSelect"));
+    }
+
+    [Fact]
     public void ARaceRanksThePlayerAndThePrizeComesOnceAfterTheEnd()
     {
         game.Start().WithOpenBike().IntoTournaments().IntoBoard(Sprint);

@@ -60,6 +60,9 @@ public static partial class Theme
     public static Shape Scrim(float opacity = 0.78f) =>
         Block(Canvas.Size.X, Canvas.Size.Y, Color.Hex(0x05070A, opacity)).Named("Scrim").Blocking();
 
+    /// <summary>An unseen layer, off at first, that keeps all input from a screen and from the top bar over it.</summary>
+    public static Panel InputLock() => new Panel { Depth = Layers.Dialog }.Sized(Canvas.Size.X, Canvas.Size.Y).Blocking().Hidden();
+
     /// <summary>A whole-canvas scene behind a screen, which also keeps input from what lies behind it.</summary>
     public static Picture Backdrop(Setting setting) =>
         new Picture { Texture = Backdrops.Of(setting) }.Sized(Canvas.Size.X, Canvas.Size.Y).Named("Backdrop").Blocking();

@@ -19,7 +19,7 @@ static class GarageLayout
             garage.compulsiveScreenBtn = PrimaryButton("garage_to_boosts", garage.EquipCenteredBike).Sized(300, 64).At(458, FootY),
             garage.raceBtn = PrimaryButton("garage_race", garage.EquipCenteredBike).Sized(300, 64).At(458, FootY),
             garage.infoPopup = Hint(out garage.FTUELabel).At(-156, -176),
-            OnTop(garage.ColliderObj = new Widget().Sized(Canvas.Size.X, Canvas.Size.Y).Blocking().Hidden()));
+            garage.ColliderObj = InputLock());
         garage.enableBtns = [garage.raceBtn, garage.compulsiveScreenBtn];
         return screen;
     }

@@ -38,7 +38,7 @@ public static class BoostScreenLayout
             ScrollList(760, 560, screen.compulsiveGrid).Named("Boosts").Carrying(new RepositionPanel()).At(ListX, -62),
             screen.noBoostsNote = Heading("boosts_none").Sized(600, 80).At(ListX, 0),
             screen.FTUEPopUp = FirstHint().At(ListX, -220),
-            OnTop(screen.ColliderObj = new Widget().Sized(Canvas.Size.X, Canvas.Size.Y).Blocking().Hidden()));
+            screen.ColliderObj = InputLock());
     }
 
     static Sprite RacePlate() => Icon("btn_green").Carrying(new ChangeRaceButton())

@@ -24,7 +24,7 @@ static class TournamentBoardLayout
             Caption("tournament_endsin_label").LeftAt(BoardX - RowWidth / 2, -258),
             Row(Icon("ui-clock", 24).Tinted(Palette.Gold), screen.leaderboardTimer = Heading()).LeftAt(BoardX - RowWidth / 2, -288),
             EntryButtons(screen).At(448, -276),
-            screen.ColliderObj = Group().Sized(Canvas.Size.X, Canvas.Size.Y).Blocking().Hidden());
+            screen.ColliderObj = InputLock());
     }
 
     static Shape Prizes(TournamentLbController screen)
