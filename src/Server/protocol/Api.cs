@@ -87,7 +87,7 @@ static class Api
         Player("FriendChallengeLeaderboard", FriendsRanking.Answer),
 
         Player("UserFriendList", Friends.List),
-        Player("ChallengeFriendList", Friends.List),
+        Player("ChallengeFriendList", Friends.Challengeable),
         Player("FriendSecretInvite", Friends.AddByCode),
         Player("FollowPlayer", Friends.Follow),
         Player("FavoriteFriendToggle", Friends.ToggleFavourite),

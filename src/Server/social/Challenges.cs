@@ -13,10 +13,7 @@ static class Challenges
         var circuitId = call.Fields.Int("circuit_id", 1, Circuit.LastId);
         var opponent = call.Account(call.Fields.Id("opponent_user_id"));
         var score = call.Fields.Int("score");
-        if (!Friends.Has(call, call.Me.Id, opponent.Id))
-        {
-            throw new Refusal("You can challenge only your friends.");
-        }
+        Friends.RequireAdmitted(call, opponent, "You can challenge only your friends.");
 
         if (!HasPosted(call, circuitId, score, firstRaceId: 0))
         {

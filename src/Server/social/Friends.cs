@@ -12,6 +12,13 @@ static class Friends
     public static bool Has(Call call, int userId, int friendId) =>
         call.Db.Any($"SELECT 1 FROM friends WHERE user_id = {userId} AND friend_id = {friendId}");
 
+    /// <summary>
+    /// A player is reached only by those on their own list, whether by code or by following; a computer player by anybody who lists
+    /// it. Following somebody does not let one write to them.
+    /// </summary>
+    public static bool Admits(Call call, Account receiver, int senderId) =>
+        Has(call, receiver.Id, senderId) || (receiver.IsComputer && Has(call, senderId, receiver.Id));
+
     /// <summary>Does nothing where the list is full or the friend is on it.</summary>
     public static void Add(Call call, int userId, int friendId) => call.Db.Run($"""
         INSERT OR IGNORE INTO friends (user_id, friend_id)
@@ -23,9 +30,24 @@ static class Friends
         ? new { facebook = new { facebook_username = player.Name, facebook_profile_image_url = call.Site.PictureUrl(player.Picture) } }
         : new { };
 
-    public static object List(Call call) => call.Db
+    public static object List(Call call) => Rows(call, _ => true);
+
+    /// <summary>Only those who would take the challenge are offered.</summary>
+    public static object Challengeable(Call call) => Rows(call, friend => Admits(call, friend, call.Me.Id));
+
+    /// <exception cref="Refusal">The receiver has not let the player reach them.</exception>
+    public static void RequireAdmitted(Call call, Account receiver, string toStranger)
+    {
+        if (!Admits(call, receiver, call.Me.Id))
+        {
+            throw new Refusal(Has(call, call.Me.Id, receiver.Id) ? $"{receiver.Name} has not added you as a friend yet." : toStranger);
+        }
+    }
+
+    static List<object> Rows(Call call, Func<Account, bool> shown) => call.Db
         .All<(int Id, bool IsFavourite)>($"SELECT friend_id, is_favourite FROM friends WHERE user_id = {call.Me.Id}")
         .Select(row => (Friend: call.Account(row.Id), row.IsFavourite))
+        .Where(row => shown(row.Friend))
         .OrderByDescending(row => row.IsFavourite)
         .ThenBy(row => row.Friend.Name, StringComparer.OrdinalIgnoreCase)
         .Select(row => Row(call, row.Friend, row.IsFavourite))

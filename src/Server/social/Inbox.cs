@@ -27,14 +27,15 @@ static class Inbox
         {
             SupportConversation.Store(call, text);
         }
-        else if (Friends.Has(call, call.Me.Id, receiver.Id)
-            || call.Db.Any($"SELECT 1 FROM messages WHERE user_id = {call.Me.Id} AND sender_id = {receiver.Id}"))
-        {
-            Mail.Send(call, receiver.Id, new(MessageKind.Text, "", text) { SenderId = call.Me.Id });
-        }
         else
         {
-            throw new Refusal("You can write only to your friends.");
+            // A reply needs no further leave: the receiver wrote first.
+            if (!call.Db.Any($"SELECT 1 FROM messages WHERE user_id = {call.Me.Id} AND sender_id = {receiver.Id}"))
+            {
+                Friends.RequireAdmitted(call, receiver, "You can write only to your friends.");
+            }
+
+            Mail.Send(call, receiver.Id, new(MessageKind.Text, "", text) { SenderId = call.Me.Id });
         }
 
         return Wire.Done;

@@ -25,7 +25,7 @@ public sealed class FriendTests : ServerTest
     {
         const string forged = "tw_phys|x|1st|~key [b]日本語";
         var idol = Host.NewPlayer();
-        Me.Do("FollowPlayer", ("followee", idol.Id));
+        idol.Do("FollowPlayer", ("followee", Me.Id));
         Refused(idol.Post("SendMessage", ("receiver_user_id", Me.Id), ("message", "Who are you?")));
         Me.Do("SendMessage", ("receiver_user_id", idol.Id), ("type_id", 7), ("message", forged));
 
@@ -34,6 +34,28 @@ public sealed class FriendTests : ServerTest
         idol.Do("SendMessage", ("receiver_user_id", Account.SystemId), ("message", "Help"));
         Assert.Equal("Help", Assert.Single(idol.Do("support/list").Rows("messages")).Text("text"));
         Assert.Empty(Me.Do("support/list").Rows("messages"));
+    }
+
+    [Fact]
+    public void OnlyAPlayerWhoListsTheSenderCanBeWrittenToOrChallenged()
+    {
+        var (follower, friend, idol) = (Host.NewPlayer(), Host.NewPlayer(), Host.NewPlayer());
+        follower.Do("FollowPlayer", ("followee", Me.Id));
+        Me.Befriend(friend);
+        Me.Do("FollowPlayer", ("followee", idol.Id));
+        (bool Writes, bool Challenges) Reaches(TestPlayer sender)
+        {
+            sender.Race(1000);
+            return (
+                sender.Post("SendMessage", ("receiver_user_id", Me.Id), ("message", "Hello")).Error() is null,
+                sender.Post("RaceChallenge", ("circuit_id", 1), ("opponent_user_id", Me.Id), ("score", 1000)).Error() is null);
+        }
+
+        Assert.Equal([(false, false), (true, true), (true, true)], [Reaches(follower), Reaches(friend), Reaches(idol)]);
+        Assert.Equal((2, 2), (Me.Messages(MessageKind.Text).Count, Me.Messages(MessageKind.ChallengeInvitation).Count));
+        Refused(follower.Post("SendMessage", ("receiver_user_id", Me.Id), ("message", "Hello")), "has not added you");
+        Assert.Contains(follower.Do("UserFriendList").Rows(), row => row.Number("id") == Me.Id);
+        Assert.DoesNotContain(follower.Do("ChallengeFriendList").Rows(), row => row.Number("id") == Me.Id);
     }
 
     [Fact]
