@@ -1,4 +1,5 @@
 using System.Net;
+using Lapmoor.Server.Protocol;
 
 namespace Lapmoor.Server;
 
@@ -22,6 +23,9 @@ public sealed record ServerOptions
 
     /// <summary>How many packs of each currency a player may take in a day.</summary>
     public int PacksPerDay { get; init; } = 1;
+
+    /// <summary>What one caller may try before it is asked to wait.</summary>
+    public CallerLimits Limits { get; init; } = new();
 
     /// <summary>Hears of faults in the server itself. Nothing that a request carried is ever passed to it.</summary>
     public Action<string>? LogFault { get; init; }

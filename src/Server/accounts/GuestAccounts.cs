@@ -22,6 +22,7 @@ static class GuestAccounts
     {
         if (Find(call, installation) is not { } account)
         {
+            call.Site.Attempts.Count($"guests from {call.Fields.Caller}", call.Site.Options.Limits.GuestsPerAddress, call.Now);
             account = Create(call);
             call.Db.Run($"INSERT INTO installations (hash, user_id) VALUES ({installation}, {account.Id})");
         }

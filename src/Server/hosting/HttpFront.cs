@@ -60,6 +60,11 @@ sealed class HttpFront(Dispatcher dispatcher)
             await file.CopyToAsync(upload);
         }
 
-        return new Fields(values) { AuthorisationHeader = request.Headers["x-authorisation-token"].ToString(), Upload = upload.ToArray() };
+        return new Fields(values)
+        {
+            AuthorisationHeader = request.Headers["x-authorisation-token"].ToString(),
+            Upload = upload.ToArray(),
+            Caller = CallerAddress.KeyOf(request.HttpContext.Connection.RemoteIpAddress),
+        };
     }
 }

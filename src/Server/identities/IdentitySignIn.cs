@@ -10,8 +10,6 @@ static class IdentitySignIn
     const int ShortestName = 2;
     const int LongestName = 24;
     const int ShortestPassphrase = 8;
-    const int TriesPerWindow = 5;
-    const int CreationsPerWindow = 30;
 
     /// <summary>Two transactions with the slow hash between them, so that it keeps no other request waiting.</summary>
     public static async Task<object> AnswerAsync(Dispatcher dispatcher, Fields fields)
@@ -25,8 +23,8 @@ static class IdentitySignIn
         var name = SoundName(fields.Raw("name").Trim());
         var passphrase = fields.Raw("passphrase");
         return fields.Int("create", 0, 1) == 1
-            ? await CreateAsync(dispatcher, provider, name, passphrase)
-            : await SignInAsync(dispatcher, provider, name, passphrase);
+            ? await CreateAsync(dispatcher, fields.Caller, provider, name, passphrase)
+            : await SignInAsync(dispatcher, fields.Caller, provider, name, passphrase);
     }
 
     public static object Status(Call call)
@@ -42,14 +40,14 @@ static class IdentitySignIn
         return Wire.Done;
     }
 
-    static async Task<object> CreateAsync(Dispatcher dispatcher, string provider, string name, string passphrase)
+    static async Task<object> CreateAsync(Dispatcher dispatcher, string caller, string provider, string name, string passphrase)
     {
         if (passphrase.Length < ShortestPassphrase)
         {
             throw new Refusal(Invariant($"A passphrase needs at least {ShortestPassphrase} characters."));
         }
 
-        await CountAndFindAsync(dispatcher, "create", CreationsPerWindow, provider, name);
+        await CountAndFindAsync(dispatcher, provider, name, ($"identities from {caller}", Limits(dispatcher).IdentitiesPerAddress));
         var hash = Passphrases.Hash(passphrase);
         return await dispatcher.TransactAsync(Fields.None, call =>
         {
@@ -68,10 +66,22 @@ static class IdentitySignIn
         });
     }
 
-    static async Task<object> SignInAsync(Dispatcher dispatcher, string provider, string name, string passphrase)
+    /// <summary>
+    /// Every attempt is counted before the slow hash, known name or not, so that neither a flood nor the time taken tells much.
+    /// Guesses at a name are counted apart for each address, so that the owner elsewhere is not locked out by them.
+    /// </summary>
+    static async Task<object> SignInAsync(Dispatcher dispatcher, string caller, string provider, string name, string passphrase)
     {
-        var attempts = $"signin {provider} {Identity.KeyOf(name)}";
-        var identity = await CountAndFindAsync(dispatcher, attempts, TriesPerWindow, provider, name);
+        var limits = Limits(dispatcher);
+        var fromAnywhere = $"guesses at {provider} {Identity.KeyOf(name)}";
+        var fromHere = $"guesses from {caller} at {provider} {Identity.KeyOf(name)}";
+        var identity = await CountAndFindAsync(
+            dispatcher,
+            provider,
+            name,
+            ($"sign-ins from {caller}", limits.SignInsPerAddress),
+            (fromHere, limits.GuessesPerAddressAndName),
+            (fromAnywhere, limits.GuessesPerName));
         if (!Passphrases.Match(passphrase, identity?.PassphraseHash ?? "") || identity is null)
         {
             throw new Refusal("That name and passphrase do not match.");
@@ -79,17 +89,25 @@ static class IdentitySignIn
 
         return await dispatcher.TransactAsync(Fields.None, call =>
         {
-            call.Site.Attempts.Forget(attempts);
+            call.Site.Attempts.Forget(fromHere);
+            call.Site.Attempts.Refund(fromAnywhere);
             return IssueToken(call, identity);
         });
     }
 
-    static Task<Identity?> CountAndFindAsync(Dispatcher dispatcher, string attempts, int limit, string provider, string name) =>
+    static Task<Identity?> CountAndFindAsync(
+        Dispatcher dispatcher, string provider, string name, params (string Key, int Limit)[] attempts) =>
         dispatcher.TransactAsync(Fields.None, call =>
         {
-            call.Site.Attempts.Count(attempts, limit, call.Now);
+            foreach (var (key, limit) in attempts)
+            {
+                call.Site.Attempts.Count(key, limit, call.Now);
+            }
+
             return Identity.FindByName(call, provider, name);
         });
+
+    static CallerLimits Limits(Dispatcher dispatcher) => dispatcher.Site.Options.Limits;
 
     static object IssueToken(Call call, Identity identity)
     {

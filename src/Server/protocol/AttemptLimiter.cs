@@ -26,4 +26,13 @@ sealed class AttemptLimiter
     }
 
     public void Forget(string key) => windows.Remove(key);
+
+    /// <summary>Gives back one attempt that turned out to be sound, without wiping those of anybody else under the same key.</summary>
+    public void Refund(string key)
+    {
+        if (windows.TryGetValue(key, out var open) && open.Count > 0)
+        {
+            windows[key] = open with { Count = open.Count - 1 };
+        }
+    }
 }

@@ -13,6 +13,9 @@ sealed class Fields(IReadOnlyDictionary<string, string> values)
 
     public byte[] Upload { get; init; } = [];
 
+    /// <summary>Where the request came from, as limits tell callers apart; empty for the server's own work.</summary>
+    public string Caller { get; init; } = "";
+
     public static long? ParseNumber(string text) =>
         long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
 

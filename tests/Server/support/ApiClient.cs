@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using Lapmoor.Common;
 
 namespace Lapmoor.Server.Tests;
@@ -9,11 +11,17 @@ sealed class ApiClient : IDisposable
     readonly HttpClient http;
     int recordsMade;
 
-    public ApiClient(Func<ServerConnection> server)
+    /// <param name="from">Another loopback address to call from, so that the server takes the client for someone elsewhere.</param>
+    public ApiClient(Func<ServerConnection> server, IPAddress? from = null)
     {
         Server = server;
         var handler = new SocketsHttpHandler { UseProxy = false };
         handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == server().Pin;
+        if (from is not null)
+        {
+            handler.ConnectCallback = (context, cancel) => ConnectAsync(from, context.DnsEndPoint, cancel);
+        }
+
         http = new HttpClient(handler);
         http.DefaultRequestHeaders.Add("x-authorisation-token", server().TournamentToken);
     }
@@ -49,6 +57,22 @@ sealed class ApiClient : IDisposable
         new AesEncryptionWrapper(Server()).AES_encrypt(string.Join('+', values.Select(Text)));
 
     public void Dispose() => http.Dispose();
+
+    static async ValueTask<Stream> ConnectAsync(IPAddress from, DnsEndPoint server, CancellationToken cancel)
+    {
+        var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(server, cancel).ConfigureAwait(false);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     static string Text(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture)!;
 }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Lapmoor.Server.Tests;
 
 /// <summary>A guest with an installation of their own, who keeps the nonce chain as the game does.</summary>
@@ -9,10 +11,10 @@ sealed class TestPlayer
 
     readonly TestServer host;
 
-    public TestPlayer(TestServer host, int? bikeId)
+    public TestPlayer(TestServer host, int? bikeId, IPAddress? from = null)
     {
         this.host = host;
-        Client = new ApiClient(() => host.Server.Connection);
+        Client = new ApiClient(() => host.Server.Connection, from);
         SignIn("CreateAnonymous");
         BikeId = bikeId is { } model ? Give(model) : 0;
     }
@@ -45,6 +47,13 @@ sealed class TestPlayer
     public List<JsonNode> Flood(int times, string path, params (string, object?)[] fields) =>
     [
         .. Task.WhenAll(Enumerable.Range(0, times).Select(_ => Client.PostAsync(path, fields))).GetAwaiter().GetResult()
+            .Select(body => JsonNode.Parse(body)!),
+    ];
+
+    /// <summary>Sends one request many times at once, each with fields of its own.</summary>
+    public List<JsonNode> Flood(int times, string path, Func<int, (string, object?)[]> fields) =>
+    [
+        .. Task.WhenAll(Enumerable.Range(0, times).Select(index => Client.PostAsync(path, fields(index)))).GetAwaiter().GetResult()
             .Select(body => JsonNode.Parse(body)!),
     ];
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
@@ -12,9 +13,11 @@ sealed class TestServer : IDisposable
     readonly List<string> faults = [];
     readonly List<TestPlayer> players = [];
     readonly SqliteConnection watcher;
+    readonly CallerLimits limits;
 
-    public TestServer()
+    public TestServer(CallerLimits? limits = null)
     {
+        this.limits = limits ?? new();
         Server = Start();
         watcher = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
         watcher.Open();
@@ -38,9 +41,10 @@ sealed class TestServer : IDisposable
         }
     }
 
-    public TestPlayer NewPlayer(int? bikeId = TestPlayer.OpenBike)
+    /// <param name="from">A loopback address other than the usual one, for a player somewhere else.</param>
+    public TestPlayer NewPlayer(int? bikeId = TestPlayer.OpenBike, IPAddress? from = null)
     {
-        players.Add(new TestPlayer(this, bikeId));
+        players.Add(new TestPlayer(this, bikeId, from));
         return players[^1];
     }
 
@@ -64,8 +68,11 @@ sealed class TestServer : IDisposable
         Assert.Empty(faults);
     }
 
-    GameServer Start() =>
-        GameServer.StartAsync(new ServerOptions { DataDirectory = Folder, Clock = Clock, LogFault = faults.Add }).GetAwaiter().GetResult();
+    GameServer Start()
+    {
+        var options = new ServerOptions { DataDirectory = Folder, Clock = Clock, Limits = limits, LogFault = faults.Add };
+        return GameServer.StartAsync(options).GetAwaiter().GetResult();
+    }
 
     void Stop() => Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

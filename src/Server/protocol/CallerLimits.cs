@@ -1,0 +1,24 @@
+namespace Lapmoor.Server.Protocol;
+
+/// <summary>
+/// How often one caller may do what costs the server a new account or a slow hash, in a quarter of an hour. A caller is known by
+/// the network address it calls from. The game in one process reaches its own server from loopback, so these stand well above what
+/// a player does and stop only a flood.
+/// </summary>
+public sealed record CallerLimits
+{
+    /// <summary>New guest accounts from one address.</summary>
+    public int GuestsPerAddress { get; init; } = 20;
+
+    /// <summary>New identities from one address.</summary>
+    public int IdentitiesPerAddress { get; init; } = 10;
+
+    /// <summary>Sign-ins from one address, whatever the name, counted before the passphrase is hashed.</summary>
+    public int SignInsPerAddress { get; init; } = 30;
+
+    /// <summary>Wrong passphrases for one name from one address.</summary>
+    public int GuessesPerAddressAndName { get; init; } = 5;
+
+    /// <summary>Wrong passphrases for one name from everywhere together: guessing from many addresses stops too.</summary>
+    public int GuessesPerName { get; init; } = 100;
+}

@@ -1,0 +1,85 @@
+using System.Net;
+using Lapmoor.Server.Hosting;
+
+namespace Lapmoor.Server.Tests;
+
+/// <summary>Callers are told apart by their address, so that a flood from one stops that one and nobody else.</summary>
+public sealed class FloodTests : ServerTest
+{
+    const string Passphrase = "wet tyres on";
+    const string Mismatch = "That name and passphrase do not match.";
+
+    static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.2");
+    static readonly CallerLimits Limits = new();
+
+    [Fact]
+    public void WrongPassphrasesStopTheGuesserButNotTheOwnerElsewhere()
+    {
+        var owner = Host.NewPlayer(from: Elsewhere);
+        owner.CreateIdentity("Ada");
+        Assert.All(Me.Flood(Limits.GuessesPerAddressAndName, SignIn.Path, SignIn.As("Ada", "guess")), answer => Refused(answer, Mismatch));
+
+        Refused(Me.Post(SignIn.Path, SignIn.As("Ada", Passphrase)), "Too many");
+        Accepted(owner.Post(SignIn.Path, SignIn.As("Ada", Passphrase)));
+    }
+
+    [Fact]
+    public void NamesThatDoNotExistAreTriedOnlyAsOftenAsTheAddressMayTryAnyName()
+    {
+        var owner = Host.NewPlayer(from: Elsewhere);
+        owner.CreateIdentity("Ada");
+        var answers = Me.Flood(Limits.SignInsPerAddress + 10, SignIn.Path, index => SignIn.As($"Nobody {index}", "guess"));
+
+        Assert.Equal(Limits.SignInsPerAddress, answers.Count(answer => answer.Error() == Mismatch));
+        Refused(Me.Post(SignIn.Path, SignIn.As("Ada", Passphrase)), "Too many");
+        Accepted(owner.Post(SignIn.Path, SignIn.As("Ada", Passphrase)));
+    }
+
+    [Fact]
+    public void GuessesSpreadOverManyAddressesStillStop()
+    {
+        using var host = new TestServer(Limits with { GuessesPerName = 2 * Limits.GuessesPerAddressAndName });
+        host.NewPlayer().CreateIdentity("Ada");
+        foreach (var address in new[] { "127.0.0.3", "127.0.0.4" })
+        {
+            var guesser = host.NewPlayer(from: IPAddress.Parse(address));
+            Assert.All(guesser.Flood(Limits.GuessesPerAddressAndName, SignIn.Path, SignIn.As("Ada", "guess")), answer => Refused(answer, Mismatch));
+        }
+
+        var latecomer = host.NewPlayer(from: IPAddress.Parse("127.0.0.5"));
+        Refused(latecomer.Post(SignIn.Path, SignIn.As("Ada", Passphrase)), "Too many");
+        host.Wait(Period.Hour);
+        Accepted(latecomer.Post(SignIn.Path, SignIn.As("Ada", Passphrase)));
+    }
+
+    [Fact]
+    public void NewGuestsAndIdentitiesFromOneAddressStopAtItsShare()
+    {
+        var guests = Me.Flood(Limits.GuestsPerAddress + 10, "CreateAnonymous", _ => [("guid", Guid.NewGuid())]);
+        var identities = Me.Flood(Limits.IdentitiesPerAddress + 5, SignIn.Path, index => SignIn.As($"Racer {index}", Passphrase, create: 1));
+
+        // The test's own player was the first guest from here.
+        Assert.Equal(Limits.GuestsPerAddress - 1, guests.Count(answer => answer.Error() is null));
+        Assert.Equal(Limits.IdentitiesPerAddress, identities.Count(answer => answer.Error() is null));
+        Refused(guests[^1], "Too many");
+        Refused(identities[^1], "Too many");
+        Me.SignIn("CreateAnonymous");
+        Host.NewPlayer(from: Elsewhere).CreateIdentity("Ada");
+    }
+
+    [Theory]
+    [InlineData("203.0.113.9", "::ffff:203.0.113.9", true)]
+    [InlineData("203.0.113.9", "203.0.113.10", false)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:9", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
+    public void AnAddressIsKnownByWhatOneCallerCannotChangeAtWill(string one, string other, bool same) =>
+        Assert.Equal(same, CallerAddress.KeyOf(IPAddress.Parse(one)) == CallerAddress.KeyOf(IPAddress.Parse(other)));
+
+    static class SignIn
+    {
+        public const string Path = "identity/signin";
+
+        public static (string, object?)[] As(string name, string passphrase, int create = 0) =>
+            [("provider", "network"), ("name", name), ("passphrase", passphrase), ("create", create)];
+    }
+}
