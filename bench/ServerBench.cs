@@ -37,7 +37,9 @@ static class ServerBench
         var folder = Directory.CreateTempSubdirectory("lapmoor-bench-");
         try
         {
-            await using var server = await GameServer.StartAsync(new ServerOptions { DataDirectory = folder.FullName });
+            // Every busy player calls from this one machine, which the limits would otherwise take for a flood.
+            var limits = new CallerLimits { GuestsPerAddress = Clients };
+            await using var server = await GameServer.StartAsync(new ServerOptions { DataDirectory = folder.FullName, Limits = limits });
             server.Arrange(Populate);
             var players = Enumerable.Range(0, Clients).Select(index => new BusyPlayer(server, index)).ToList();
             var clock = Stopwatch.StartNew();

@@ -47,7 +47,7 @@ static class IdentitySignIn
             throw new Refusal(Invariant($"A passphrase needs at least {ShortestPassphrase} characters."));
         }
 
-        await CountAndFindAsync(dispatcher, provider, name, ($"identities from {caller}", Limits(dispatcher).IdentitiesPerAddress));
+        Count(dispatcher, ($"identities from {caller}", Limits(dispatcher).IdentitiesPerAddress));
         var hash = Passphrases.Hash(passphrase);
         return await dispatcher.TransactAsync(Fields.None, call =>
         {
@@ -75,37 +75,31 @@ static class IdentitySignIn
         var limits = Limits(dispatcher);
         var fromAnywhere = $"guesses at {provider} {Identity.KeyOf(name)}";
         var fromHere = $"guesses from {caller} at {provider} {Identity.KeyOf(name)}";
-        var identity = await CountAndFindAsync(
+        Count(
             dispatcher,
-            provider,
-            name,
             ($"sign-ins from {caller}", limits.SignInsPerAddress),
             (fromHere, limits.GuessesPerAddressAndName),
             (fromAnywhere, limits.GuessesPerName));
+        var identity = await dispatcher.TransactAsync(Fields.None, call => Identity.FindByName(call, provider, name));
         if (!Passphrases.Match(passphrase, identity?.PassphraseHash ?? "") || identity is null)
         {
             throw new Refusal("That name and passphrase do not match.");
         }
 
-        return await dispatcher.TransactAsync(Fields.None, call =>
-        {
-            call.Site.Attempts.Forget(fromHere);
-            call.Site.Attempts.Refund(fromAnywhere);
-            return IssueToken(call, identity);
-        });
+        dispatcher.Site.Attempts.Forget(fromHere);
+        dispatcher.Site.Attempts.Refund(fromAnywhere);
+        return await dispatcher.TransactAsync(Fields.None, call => IssueToken(call, identity));
     }
 
-    static Task<Identity?> CountAndFindAsync(
-        Dispatcher dispatcher, string provider, string name, params (string Key, int Limit)[] attempts) =>
-        dispatcher.TransactAsync(Fields.None, call =>
+    // Outside any request's turn, so that a flood that is refused here keeps no other request waiting.
+    static void Count(Dispatcher dispatcher, params (string Key, int Limit)[] attempts)
+    {
+        var now = dispatcher.Site.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+        foreach (var (key, limit) in attempts)
         {
-            foreach (var (key, limit) in attempts)
-            {
-                call.Site.Attempts.Count(key, limit, call.Now);
-            }
-
-            return Identity.FindByName(call, provider, name);
-        });
+            dispatcher.Site.Attempts.Count(key, limit, now);
+        }
+    }
 
     static CallerLimits Limits(Dispatcher dispatcher) => dispatcher.Site.Options.Limits;
 

@@ -61,8 +61,7 @@ public sealed class FloodTests : ServerTest
         // The test's own player was the first guest from here.
         Assert.Equal(Limits.GuestsPerAddress - 1, guests.Count(answer => answer.Error() is null));
         Assert.Equal(Limits.IdentitiesPerAddress, identities.Count(answer => answer.Error() is null));
-        Refused(guests[^1], "Too many");
-        Refused(identities[^1], "Too many");
+        Assert.All(guests.Concat(identities).Where(answer => answer.Error() is not null), answer => Refused(answer, "Too many"));
         Me.SignIn("CreateAnonymous");
         Host.NewPlayer(from: Elsewhere).CreateIdentity("Ada");
     }
