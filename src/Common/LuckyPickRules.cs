@@ -3,8 +3,8 @@ using System.Collections.Immutable;
 namespace Lapmoor.Common;
 
 /// <summary>
-/// The lucky pick's fees and prizes. A sharp eye always gets the best card dealt, and even that is fewer coins on average than the
-/// fee. The game names its own prize, so no card ever pays more diamonds than it cost.
+/// The lucky pick's fees and prizes. The server deals the cards and draws the one that pays; even a player who always got the best
+/// card dealt would win fewer coins on average than the fee, and no card pays more diamonds than it cost.
 /// </summary>
 public static class LuckyPickRules
 {

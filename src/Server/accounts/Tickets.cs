@@ -1,6 +1,9 @@
 namespace Lapmoor.Server.Accounts;
 
-/// <summary>Race tickets, which come back by the server's clock alone; the count that the game reports is never used.</summary>
+/// <summary>
+/// Race tickets, which come back by the server's clock, a paid refill, a level rise and a video; the count that the game reports
+/// is never used.
+/// </summary>
 static class Tickets
 {
     const int EnterRace = 0;
@@ -40,6 +43,41 @@ static class Tickets
     {
         Spend(call, call.Fields.Int("race_tickets", 1, TicketRules.Capacity));
         return new { race_tickets = call.Me.Tickets };
+    }
+
+    /// <summary>Coins and tickets change hands in one step, so that neither can go astray without the other.</summary>
+    public static object Refill(Call call)
+    {
+        Accrue(call);
+        if (call.Me.Tickets >= TicketRules.Capacity)
+        {
+            throw new Refusal("Your race tickets are already full.");
+        }
+
+        call.Me.Pay(Currency.Coins, TicketRules.RefillPrice);
+        call.Me.Earn(Currency.Tickets, TicketRules.Capacity);
+        return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, race_tickets = call.Me.Tickets };
+    }
+
+    /// <summary>The shop offers its video only to a player who has no ticket left, and the video is worth one.</summary>
+    public static void GiveForVideo(Call call, int count)
+    {
+        Accrue(call);
+        if (count != 1 || call.Me.Tickets > 0)
+        {
+            throw new Refusal("A video gives a ticket only to a player who has no ticket.");
+        }
+
+        call.Me.Earn(Currency.Tickets, 1);
+    }
+
+    /// <summary>Each new level fills the tickets up.</summary>
+    public static void FillOnLevelRise(Call call, int levelBefore)
+    {
+        if (call.Me.Level > levelBefore)
+        {
+            call.Me.Earn(Currency.Tickets, TicketRules.Capacity);
+        }
     }
 
     public static void Spend(Call call, int count)

@@ -1,6 +1,9 @@
 namespace Lapmoor.Server.Economy;
 
-/// <summary>Changes that the game asks for by amount: it may spend anything, but add only tickets.</summary>
+/// <summary>
+/// Changes that the game asks for by amount: it may spend anything, and add nothing but the ticket of a video. An addition of
+/// nothing reads the balance.
+/// </summary>
 static class Balances
 {
     public static object Answer(Call call) => new { coins = call.Me.Coins, diamonds = call.Me.Diamonds };
@@ -20,8 +23,10 @@ static class Balances
             case "deduct":
                 call.Me.Pay(currency, amount);
                 break;
-            case "add" when amount == 0 || currency == Currency.Tickets:
-                call.Me.Earn(currency, amount);
+            case "add" when amount == 0:
+                break;
+            case "add" when currency == Currency.Tickets:
+                Tickets.GiveForVideo(call, amount);
                 break;
             case "add":
                 throw new Refusal("Coins and diamonds have to be earned.");

@@ -1,31 +1,72 @@
+using System.Globalization;
+
 namespace Lapmoor.Server.Economy;
 
-/// <summary>The card game. The game deals the cards; the server sees that each fee pays one prize of that fee's pool.</summary>
+/// <summary>
+/// The card game. Its fee deals the cards and draws the one that pays; the game only shows them, and collecting pays the drawn
+/// card whatever the game names.
+/// </summary>
 static class LuckyPicks
 {
     public static object PayFee(Call call, Currency currency)
     {
-        call.Me.Pay(currency, currency == Currency.Coins ? LuckyPickRules.CoinFee : LuckyPickRules.DiamondFee);
-        call.Db.Run($"INSERT INTO lucky_picks (user_id, fee_currency) VALUES ({call.Me.Id}, {currency})");
-        return Balances.Answer(call);
-    }
-
-    public static object Collect(Call call)
-    {
-        var currency = Balances.NamedCurrency(call.Fields);
-        var prize = new LuckyPickPrize((int)currency, call.Fields.Int("amount"));
-        var (inCoinPool, inDiamondPool) = (LuckyPickRules.CoinPool.Contains(prize), LuckyPickRules.DiamondPool.Contains(prize));
-        var closed = call.Db.Run($"""
-            DELETE FROM lucky_picks WHERE id = (
-              SELECT MAX(id) FROM lucky_picks WHERE user_id = {call.Me.Id}
-                AND IIF(fee_currency = {Currency.Coins}, {inCoinPool}, {inDiamondPool}))
-            """);
-        if (closed == 0)
+        // A game that was paid for and never collected is dealt again for nothing, so a lost answer costs no fee.
+        var pick = Open(call, currency);
+        if (pick is null)
         {
-            throw new Refusal("There is no such prize to collect.");
+            call.Me.Pay(currency, currency == Currency.Coins ? LuckyPickRules.CoinFee : LuckyPickRules.DiamondFee);
+            var id = call.Db.Number($"INSERT INTO lucky_picks (user_id, fee_currency) VALUES ({call.Me.Id}, {currency}) RETURNING id");
+            pick = Drawn(call, id, currency);
         }
 
-        call.Me.Earn(currency, prize.Amount);
+        return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, cards = pick.Cards.Select(Card), prize = Card(pick.Prize) };
+    }
+
+    /// <summary>Pays the game paid for last. What the request names is the game's own business.</summary>
+    public static object Collect(Call call)
+    {
+        var (id, feeCurrency) = call.Db.One<(long, int)>(
+            $"SELECT id, fee_currency FROM lucky_picks WHERE user_id = {call.Me.Id} ORDER BY id DESC LIMIT 1");
+        var pick = id == 0 ? throw new Refusal("There is no such prize to collect.") : Read(call, id, (Currency)feeCurrency);
+        call.Db.Run($"DELETE FROM lucky_picks WHERE id = {id}");
+
+        call.Me.Earn((Currency)pick.Prize.CurrencyId, pick.Prize.Amount);
         return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, race_tickets = call.Me.Tickets };
+    }
+
+    static Deal? Open(Call call, Currency currency)
+    {
+        var id = call.Db.Number(
+            $"SELECT id FROM lucky_picks WHERE user_id = {call.Me.Id} AND fee_currency = {currency} ORDER BY id DESC LIMIT 1");
+        return id == 0 ? null : Read(call, id, currency);
+    }
+
+    static Deal Read(Call call, long id, Currency feeCurrency)
+    {
+        var (cards, prize) = call.Db.One<(string, int)>($"SELECT cards, prize FROM lucky_picks WHERE id = {id}");
+        return cards == "" ? Drawn(call, id, feeCurrency) : new Deal([.. cards.Split(',').Select(Parse)], prize);
+    }
+
+    /// <summary>Deals different cards of the fee's pool and picks one of them, so that every card of the pool is as likely to pay.</summary>
+    static Deal Drawn(Call call, long id, Currency feeCurrency)
+    {
+        LuckyPickPrize[] pool = [.. feeCurrency == Currency.Coins ? LuckyPickRules.CoinPool : LuckyPickRules.DiamondPool];
+        Random.Shared.Shuffle(pool);
+        var deal = new Deal(pool[..LuckyPickRules.CardsDealt], Random.Shared.Next(LuckyPickRules.CardsDealt));
+        var cards = string.Join(',', deal.Cards.Select(card => Invariant($"{card.CurrencyId}:{card.Amount}")));
+        call.Db.Run($"UPDATE lucky_picks SET cards = {cards}, prize = {deal.PrizeIndex} WHERE id = {id}");
+        return deal;
+    }
+
+    static LuckyPickPrize Parse(string card) =>
+        card.Split(':') is [var currency, var amount]
+            ? new(int.Parse(currency, CultureInfo.InvariantCulture), int.Parse(amount, CultureInfo.InvariantCulture))
+            : throw new FormatException("A lucky pick's card is a currency and an amount.");
+
+    static object Card(LuckyPickPrize card) => new { currency_id = card.CurrencyId, amount = card.Amount };
+
+    sealed record Deal(LuckyPickPrize[] Cards, int PrizeIndex)
+    {
+        public LuckyPickPrize Prize => Cards[PrizeIndex];
     }
 }

@@ -23,6 +23,7 @@ static class Api
         Player("RaceTicketGetInfo", Tickets.Describe),
         Player("RaceTicketUpdateInfo", Tickets.Update),
         Player("ConsumeUserRaceTickets", Tickets.Consume),
+        Player("RaceTicketRefill", Tickets.Refill),
 
         Player("UserBikes", Bikes.List),
         Player("OwnedBikeList", Bikes.List),

@@ -21,6 +21,7 @@ static class RacePay
         var levelBefore = me.Level;
         me.Xp = Math.Min(me.Xp + record.Result.Score, LevelCurve.MaxXp);
         me.Earn(Currency.Diamonds, LevelCurve.LevelUpBonus(levelBefore, me.Level));
+        Tickets.FillOnLevelRise(call, levelBefore);
         me.Earn(Currency.Coins, record.Coins);
         me.RaceCount++;
         me.LastActiveAt = call.Now;
@@ -49,6 +50,7 @@ static class RacePay
         ["race_count"] = call.Me.RaceCount,
         ["coins"] = call.Me.Coins,
         ["diamonds"] = call.Me.Diamonds,
+        ["race_tickets"] = call.Me.Tickets,
         ["userMessage"] = Inbox.FirstPage(call),
         ["bikeSale"] = Wire.Flag(BikeSale.IsOn(call.Now)),
     };

@@ -49,27 +49,31 @@ public class TicketTests
     }
 
     [Fact]
-    public void ARefusedPaymentCreditsNothing()
+    public void ARefusedRefillCreditsNothing()
     {
         using var game = Playthrough.AtHub();
         var tap = new Wiretap(game);
-        tap.Refuse("CurrencyUpdate");
+        tap.Refuse("RaceTicketRefill");
         game.WithTickets(2).ToHub().Click("HUD/Tickets").Click("TicketShop/Refill").Answered();
-        Assert.Single(tap.Sent("CurrencyUpdate"));
+        Assert.Single(tap.Sent("RaceTicketRefill"));
         Assert.Equal(2, Tickets);
     }
 
     [Fact]
-    public void AFailedCreditTakesTheOverlayDown()
+    public void ALostRefillTakesNeitherCoinsNorTheOverlayAndAddsNoTickets()
     {
         using var game = Playthrough.AtHub();
         var tap = new Wiretap(game);
-        tap.Drop("CurrencyUpdate", when: fields => fields["operation"] == "add");
+        tap.Drop("RaceTicketRefill");
 
-        game.WithTickets(2).ToHub().Click("HUD/Tickets").Click("TicketShop/Refill").Wait(1);
+        game.WithTickets(2).ToHub();
+        var coins = Player.Instance.playerCoins;
+        game.Click("HUD/Tickets").Click("TicketShop/Refill").Wait(1);
 
-        Assert.Equal(2, tap.Sent("CurrencyUpdate").Count);
-        Assert.Equal((2, false), (Tickets, game.IsBusy));
+        Assert.Single(tap.Sent("RaceTicketRefill"));
+        Assert.Empty(tap.Sent("CurrencyUpdate"));
+        Assert.Equal((coins, 2, false), (Player.Instance.playerCoins, Tickets, game.IsBusy));
+        Assert.Equal((coins, 2), game.Server.Arrange(call => (call.Me.Coins, call.Me.Tickets), Player.Instance.UserInfo.id));
     }
 
     [Fact]

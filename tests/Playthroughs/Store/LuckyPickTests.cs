@@ -13,7 +13,7 @@ public sealed class LuckyPickTests
         var line = new Wiretap(game);
         game.Restart().WaitForMenus();
         Routes.OpenLuckyPick.Follow();
-        game.Click(stake);
+        game.Click(stake).Answered();
         Assert.Equal((0, 0), Wallet);
         game.Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
         var card = game.Find<GatchaPitboardItem>();
@@ -31,14 +31,18 @@ public sealed class LuckyPickTests
     }
 
     [Fact]
-    public void NoFeeIsTakenForAGameThatCannotBePaidForOrDealt()
+    public void NoFeeIsTakenAndNothingDealtForAGameThatIsNotPaidFor()
     {
         using var game = AtTheTable(coins: 99, diamonds: 100);
+        var line = new Wiretap(game);
+        game.Restart().WaitForMenus();
+        Routes.OpenLuckyPick.Follow();
         game.Click("play_coins").WaitForText("Not enough coins").Press(Key.Escape);
-        game.Find<GachaPitboardController>().pitboardCount = 50;
-        game.Click("play_diamonds").Wait(1);
+        line.Drop("LuckyPickFeeD");
+        game.Click("play_diamonds").WaitForText("could not be started").Press(Key.Escape);
 
         Assert.Equal((99, 100), Wallet);
+        Assert.False(game.IsBusy || game.Shows("Cards/Card(Clone)"));
         Assert.False(game.Click("GatchaScreen/Back").Wait(0.5f).Shows("GatchaScreen"));
     }
 

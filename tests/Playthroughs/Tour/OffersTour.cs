@@ -9,7 +9,7 @@ public sealed class OffersTour
     public void LuckyPickPacksAndUpsell()
     {
         using var game = LuckyPickTests.AtTheTable(coins: 12_400, diamonds: 160);
-        game.Shot("GatchaScreen").Click("play_diamonds").Shot("lucky-pick-deal", settleSeconds: 0.6f);
+        game.Shot("GatchaScreen").Click("play_diamonds").Answered().Shot("lucky-pick-deal", settleSeconds: 0.3f);
         game.Click("Cards/Card(Clone)").Shot("lucky-pick-reveal", settleSeconds: 1).WaitFor("lucky_pick_collect").Shot("lucky-pick-prize");
         game.Click("lucky_pick_collect").Click("GatchaScreen/Back");
         foreach (var shop in (string[])["CoinShop", "DiamondShop"])

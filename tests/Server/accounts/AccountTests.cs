@@ -37,13 +37,14 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public void TheGameMaySpendAnythingButAddOnlyTickets()
+    public void TheGameMaySpendAnythingButAddNothing()
     {
         JsonNode Update(int currency, int amount, string operation) =>
             Me.Post("CurrencyUpdate", ("currency_id", currency), ("amount", amount), ("operation", operation));
         Me.EnterRace();
 
-        Assert.Equal(5, Update(4, 5, "add").Number("amount"));
+        Refused(Update(4, 5, "add"));
+        Assert.Equal(4, Me.Account.Tickets);
         Assert.Equal(10_000, Update(1, 0, "add").Number("amount"));
         Assert.Equal(10_000, Refused(Update(1, 1, "add")).Number("coins"));
         var atOnce = Me.Flood(8, "CurrencyUpdate", ("currency_id", 1), ("amount", 3000), ("operation", "deduct"));

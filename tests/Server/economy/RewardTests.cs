@@ -74,15 +74,51 @@ public sealed class RewardTests : ServerTest
         Assert.Equal(10_000 + paid.Sum(), Me.Coins);
     }
 
-    [Fact]
-    public void EachLuckyPickFeePaysOnePrizeOfItsOwnPool()
+    [Theory]
+    [InlineData("LuckyPickFee", 1, 150)]
+    [InlineData("LuckyPickFeeD", 1, 25_000)]
+    public void ALuckyPickPaysTheCardDrawnWithItsFeeWhateverTheGameNames(string fee, int namedCurrency, int namedAmount)
     {
-        Refused(Me.Post("LuckyPickCollect", ("currency_id", 1), ("amount", 150)));
-        Me.Do("LuckyPickFee");
-        Refused(Me.Post("LuckyPickFeeD"), "enough diamonds");
-        Refused(Me.Post("LuckyPickCollect", ("currency_id", 1), ("amount", 10_000)));
+        var inCoins = fee == "LuckyPickFee";
+        var pool = inCoins ? LuckyPickRules.CoinPool : LuckyPickRules.DiamondPool;
+        Me.Arrange(call => (call.Me.Coins, call.Me.Diamonds, call.Me.Tickets) = (0, 0, 0));
+        Refused(Me.Post("LuckyPickCollect", ("currency_id", namedCurrency), ("amount", namedAmount)));
+        var paid = new Dictionary<int, long> { [1] = 0, [2] = 0, [4] = 0 };
 
-        Assert.Single(Me.Flood(4, "LuckyPickCollect", ("currency_id", 1), ("amount", 150)), answer => answer.Error() is null);
-        Assert.Equal(10_050, Me.Coins);
+        for (var game = 0; game < 12; game++)
+        {
+            Me.Arrange(call => inCoins ? call.Me.Coins += 100 : call.Me.Diamonds += 100);
+            var dealt = Me.Do(fee);
+            var cards = dealt.Rows("cards").Select(Prize).ToList();
+            var prize = Prize(dealt["prize"]!);
+            Assert.Equal(LuckyPickRules.CardsDealt, cards.Distinct().Count());
+            Assert.All(cards, card => Assert.Contains(card, pool));
+            Assert.Contains(prize, cards);
+
+            var collected = Me.Flood(3, "LuckyPickCollect", ("currency_id", namedCurrency), ("amount", namedAmount));
+            Assert.Single(collected, answer => answer.Error() is null);
+            paid[prize.CurrencyId] += prize.Amount;
+            paid[4] = Math.Min(paid[4], 5);
+            Assert.Equal((paid[1], paid[2], paid[4]), (Me.Coins, (long)Me.Account.Diamonds, (long)Me.Account.Tickets));
+        }
     }
+
+    [Fact]
+    public void AFeeWhoseGameWasNeverCollectedDealsItAgainForNothing()
+    {
+        var first = Me.Do("LuckyPickFee");
+        Assert.Equal(first.ToJsonString(), Me.Do("LuckyPickFee").ToJsonString());
+        Assert.Equal(10_000 - LuckyPickRules.CoinFee, Me.Coins);
+
+        // A game paid for before the server dealt the cards gets them when it is next asked for.
+        Me.Arrange(call => call.Db.Run($"INSERT INTO lucky_picks (user_id, fee_currency) VALUES ({call.Me.Id}, 2)"));
+        var older = Me.Do("LuckyPickFeeD");
+        Assert.Equal((20, LuckyPickRules.CardsDealt), (older.Number("diamonds"), older.Rows("cards").Count));
+
+        Me.Do("LuckyPickCollect", ("currency_id", 1), ("amount", 10));
+        Me.Do("LuckyPickCollect", ("currency_id", 1), ("amount", 10));
+        Assert.NotEqual(first["cards"]!.ToJsonString(), Me.Do("LuckyPickFee")["cards"]!.ToJsonString());
+    }
+
+    static LuckyPickPrize Prize(JsonNode card) => new((int)card.Number("currency_id"), (int)card.Number("amount"));
 }

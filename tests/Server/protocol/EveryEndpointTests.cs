@@ -12,10 +12,11 @@ public sealed class EveryEndpointTests : ServerTest
     /// <summary>These read nothing but the token.</summary>
     static readonly string[] WithoutFields =
     [
-        "LoadStartup", "UserSecret", "UserProfile", "GetUserLevel", "UserTrophy", "RaceTicketGetInfo", "UserBikes", "OwnedBikeList",
-        "EquippedBike", "BikePrices", "OpenBikeList", "TeamBikeList", "ProBikeList", "UpgradeList", "PerfBoostList", "DailyLoginRewardList",
+        "LoadStartup", "UserSecret", "UserProfile", "GetUserLevel", "UserTrophy", "RaceTicketGetInfo", "RaceTicketRefill", "UserBikes",
+        "OwnedBikeList", "EquippedBike", "BikePrices", "OpenBikeList", "TeamBikeList", "ProBikeList", "UpgradeList", "PerfBoostList",
+        "DailyLoginRewardList",
         "HourlyReward", "DailyQuestionCheck", "DailyQuestion", "SponsorsList", "StoreCoins", "StoreDiamonds", "LuckyPickFee",
-        "LuckyPickFeeD", "BonusGoalList", "Zev", "RidersLeaderboard", "ContributorsLeaderboard", "SeasonLeaderboard", "ZevRound",
+        "LuckyPickFeeD", "LuckyPickCollect", "BonusGoalList", "Zev", "RidersLeaderboard", "ContributorsLeaderboard", "SeasonLeaderboard", "ZevRound",
         "RanksPurchaseScoreCardUnlock", "FriendsRanking", "FriendChallengeLeaderboard", "UserFriendList", "ChallengeFriendList",
         "UserChallenges", "NewsRounds", "NewsSeason", "support/list",
     ];
@@ -41,7 +42,6 @@ public sealed class EveryEndpointTests : ServerTest
         TryRacing();
         TrySocial();
         Array.ForEach(WithoutFields, path => Try(path));
-        Try("LuckyPickCollect", ("currency_id", 1), ("amount", LuckyPickRules.CoinPool[0].Amount));
         TryIdentities();
 
         Assert.Empty(Api.Endpoints.Select(endpoint => endpoint.Path).Except(tried).Except(Elsewhere));

@@ -44,12 +44,21 @@ public sealed class UserEndpointController() : RavlexEndpointController("UserEnd
         failedCallback,
         answer => Player.Instance.PlayerRaceTickets = answer.Json.Int("race_tickets"));
 
-    /// <summary>A notice: the server knows the fee, and neither callback ever runs.</summary>
-    public void LuckyPickFeeCoins(int id, int amount, Action? callback = null, Action? failedCallback = null) => Send("LuckyPickFee", null);
+    /// <summary>The coins and the tickets change together, in one request.</summary>
+    public void RefillRaceTickets(Action? callback = null, Action? failedCallback = null) =>
+        SendPlain("RaceTicketRefill", callback, failedCallback, answer =>
+        {
+            Balances.TakeCoinsAndDiamonds(answer.Json);
+            Balances.Set(Balances.Tickets, answer.Json.Int("race_tickets"));
+        });
+
+    /// <summary>Pays a lucky pick's fee, which the server knows. Its answer deals the cards and names the one that pays.</summary>
+    public void LuckyPickFeeCoins(Action<LuckyPickDeal>? callback = null, Action? failedCallback = null) =>
+        PayLuckyPick("LuckyPickFee", callback, failedCallback);
 
     /// <inheritdoc cref="LuckyPickFeeCoins"/>
-    public void LuckyPickFeeDiamonds(int id, int amount, Action? callback = null, Action? failedCallback = null) =>
-        Send("LuckyPickFeeD", null);
+    public void LuckyPickFeeDiamonds(Action<LuckyPickDeal>? callback = null, Action? failedCallback = null) =>
+        PayLuckyPick("LuckyPickFeeD", callback, failedCallback);
 
     public void UserProfile(Action? callback = null, Action? failedCallback = null) =>
         SendStandard("UserProfile", callback, failedCallback, answer => Player.Instance.PopulateUserInfo(answer.Json.Object("data")));
@@ -88,6 +97,16 @@ public sealed class UserEndpointController() : RavlexEndpointController("UserEnd
     {
         base.OnCreate();
         Player.OnUpdateGUID += guid => Push("guid", guid);
+    }
+
+    void PayLuckyPick(string id, Action<LuckyPickDeal>? callback, Action? failedCallback)
+    {
+        LuckyPickDeal? deal = null;
+        SendPlain(id, () => callback?.Invoke(deal!), failedCallback, answer =>
+        {
+            Balances.TakeCoinsAndDiamonds(answer.Json);
+            deal = LuckyPickDeal.Read(answer.Json);
+        });
     }
 
     static void TakeStartUp(ServerAnswer answer)

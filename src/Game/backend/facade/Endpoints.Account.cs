@@ -10,11 +10,14 @@ public sealed partial class Endpoints
     public void ConsumeUserRaceTickets(int amount, Action? callback = null, Action? failedCallback = null) =>
         userEndpoint.ConsumeUserRaceTickets(amount, callback, failedCallback);
 
-    public void LuckyPickFeeCoins(int amount, Action? callback = null, Action? failedCallback = null) =>
-        userEndpoint.LuckyPickFeeCoins(Balances.Coins, amount, callback, failedCallback);
+    public void RefillRaceTickets(Action? callback = null, Action? failedCallback = null) =>
+        userEndpoint.RefillRaceTickets(callback, failedCallback);
 
-    public void LuckyPickFeeDiamonds(int amount, Action? callback = null, Action? failedCallback = null) =>
-        userEndpoint.LuckyPickFeeDiamonds(Balances.Diamonds, amount, callback, failedCallback);
+    public void LuckyPickFeeCoins(Action<LuckyPickDeal>? callback = null, Action? failedCallback = null) =>
+        userEndpoint.LuckyPickFeeCoins(callback, failedCallback);
+
+    public void LuckyPickFeeDiamonds(Action<LuckyPickDeal>? callback = null, Action? failedCallback = null) =>
+        userEndpoint.LuckyPickFeeDiamonds(callback, failedCallback);
 
     /// <summary>The callback runs only on success.</summary>
     public void GetPlayerTrophies(Action? callback = null) => userEndpoint.GetPlayerTrophies(callback);

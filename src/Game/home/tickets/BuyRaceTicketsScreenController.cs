@@ -3,7 +3,6 @@ namespace Lapmoor.Home;
 /// <summary>Refills the race tickets for coins, or gives one ticket, or one race, for a video.</summary>
 public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
 {
-    const int CoinsId = 1;
     const int TicketsId = 4;
 
     public SceneObject caption = null!;
@@ -72,13 +71,10 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
         else if (transitionFinished && Game.Instance.canBuy(Price.CoinsName, price))
         {
             Waiting.Begin();
-            Endpoints.Instance.UpdateCurrencyAmount(CoinsId, price, "deduct", CreditRefill, Waiting.End);
+            Endpoints.Instance.RefillRaceTickets(Waiting.EndAfter(() => Audio.Play("SFX/Purchase")), Waiting.End);
         }
 
         OnCloseClick();
-
-        static void CreditRefill() => Endpoints.Instance.UpdateCurrencyAmount(
-            TicketsId, Player.Instance.raceTicketsTotal, "add", Waiting.EndAfter(() => Audio.Play("SFX/Purchase")), Waiting.End);
     }
 
     public void ShowAds()

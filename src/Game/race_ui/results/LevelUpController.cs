@@ -1,10 +1,8 @@
 namespace Lapmoor.RaceUi;
 
-/// <summary>Announces a new level and refills the race tickets. The bonus it shows is the server's to pay.</summary>
+/// <summary>Announces a new level. The bonus it shows, and the full set of race tickets, are the server's to pay with the race.</summary>
 public sealed class LevelUpController : RavlexPopup
 {
-    const int RaceTicketCurrency = 4;
-
     public Label LevelUpTitleLabel = null!;
     public Label LevelUpContentLabel = null!;
     public Label LevelNumberLabel = null!;
@@ -19,11 +17,6 @@ public sealed class LevelUpController : RavlexPopup
         LevelUpTitleLabel.Text = "LEVEL UP!";
         LevelNumberLabel.Text = lvl.Digits();
         LevelUpContentLabel.Text = $"{Game.Text("level_up_caption1")} {lvl.Digits()}!\n{Game.Text("level_up_caption2")}";
-        if (Player.Instance.raceTickets < Game.FullRaceTickets)
-        {
-            Endpoints.Instance.UpdateCurrencyAmount(RaceTicketCurrency, Player.Instance.raceTicketsTotal, "add");
-        }
-
         if (LevelCurve.LevelUpBonus(oldLvl, lvl) is > 0 and var bonus)
         {
             BonusLabel.Text = $"{Game.Text("bonus_reward")} {bonus.Digits()}";

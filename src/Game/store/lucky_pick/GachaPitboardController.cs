@@ -1,6 +1,6 @@
 namespace Lapmoor.Shop;
 
-/// <summary>Takes the lucky pick's fee and deals its cards.</summary>
+/// <summary>Takes the lucky pick's fee and deals the cards that the server has dealt. The pools are shown on the fee buttons.</summary>
 public sealed partial class GachaPitboardController : Component
 {
     /// <summary>The server's currency ids, by <see cref="GachaPrizeType"/>.</summary>
@@ -18,6 +18,7 @@ public sealed partial class GachaPitboardController : Component
     public float slotSpacing;
 
     GatchaPitboardItem[] pitboardObj = [];
+    LuckyPickDeal? deal;
 
     public enum typeOfCurrency
     {
@@ -48,39 +49,48 @@ public sealed partial class GachaPitboardController : Component
     public void OnGatchaSetUp(typeOfCurrency currencytype)
     {
         var inDiamonds = currencytype == typeOfCurrency.Diamonds;
-        if (pitboardCount > PoolOf(currencytype).Length)
-        {
-            Log.Error($"The lucky pick cannot deal {pitboardCount} different cards from its pool.");
-        }
-        else if (!canBuy(currencytype))
+        if (!canBuy(currencytype))
         {
             Menu.Instance.UpdateErrorMessage(Game.Text(inDiamonds ? "not_enough_diamonds" : "not_enough_coins"), "", xCallback: true);
         }
         else
         {
             PayFee(inDiamonds);
-            StartGatcha(currencytype);
         }
     }
 
-    public void StartGatcha(typeOfCurrency currencytype)
+    public void StartGatcha(LuckyPickDeal dealt)
     {
         Screen.BeginGame();
         RemovePitboardsOnGrid();
-        PopulateGridWithGachaPitboards(currencytype);
+        PopulateGridWithGachaPitboards(dealt);
         StartRoutine(DealAndShuffle());
     }
 
-    public void PopulateGridWithGachaPitboards(typeOfCurrency currencytype)
+    public void PopulateGridWithGachaPitboards(LuckyPickDeal dealt)
     {
-        var pool = PoolOf(currencytype);
-        pitboardObj = [.. GetUniqueRandomNumbers(pitboardCount, pool.Length).Select((prize, dealt) =>
+        deal = dealt;
+        pitboardCount = dealt.Cards.Count;
+        pitboardObj = [.. dealt.Cards.Select(GachaItemData.Of).Select((prize, index) =>
         {
             var card = gachaPitboardItemTemplate.Copy(grid);
-            card.Setup(pool[prize].gatchaPrizeType, pool[prize].reward, StepSeconds * (dealt + 1), pitboardCount);
+            card.Setup(prize.gatchaPrizeType, prize.reward, StepSeconds * (index + 1), pitboardCount);
             card.Owner.LocalPosition = Slot(0);
             return card;
         })];
+    }
+
+    /// <summary>
+    /// The picked card turns up the prize that the server drew with the fee. It trades with the card that held it while all lie face
+    /// down, so the others still show the rest of the deal.
+    /// </summary>
+    public void HandOverDrawnPrize(GatchaPitboardItem picked)
+    {
+        var drawn = deal is null ? null : GachaItemData.Of(deal.Prize);
+        if (Cards.FirstOrDefault(card => new GachaItemData(card.prizeType, card.rewardAmount) == drawn) is { } holder && holder != picked)
+        {
+            picked.TradePrizes(holder);
+        }
     }
 
     public void EnablePickingOfPitboards()
@@ -99,9 +109,6 @@ public sealed partial class GachaPitboardController : Component
 
     public void Hide() => grid.SetActive(false);
 
-    GachaItemData[] PoolOf(typeOfCurrency currency) =>
-        currency == typeOfCurrency.Diamonds ? gatchaItemDataCollectionB : gatchaItemDataCollectionA;
-
     Vector3 Slot(int index) => new((index - (pitboardCount - 1) / 2f) * slotSpacing, 0, 0);
 
     void OnFeeButton(typeOfCurrency currency)
@@ -110,21 +117,31 @@ public sealed partial class GachaPitboardController : Component
         OnGatchaSetUp(currency);
     }
 
-    // The cards are dealt without waiting for the server, which takes the same fee.
+    // The server deals the cards and draws the prize with the fee, so nothing is dealt before it answers.
     void PayFee(bool inDiamonds)
     {
+        Waiting.Begin();
         if (inDiamonds)
         {
-            Endpoints.Instance.LuckyPickFeeDiamonds(0);
-            Player.Instance.PlayerDiamond -= diamondprize;
+            Endpoints.Instance.LuckyPickFeeDiamonds(OnPaid, OnNotPaid);
         }
         else
         {
-            Endpoints.Instance.LuckyPickFeeCoins(0);
-            Player.Instance.PlayerCoins -= coinprize;
+            Endpoints.Instance.LuckyPickFeeCoins(OnPaid, OnNotPaid);
         }
 
-        Audio.Play("SFX/Purchase");
+        void OnPaid(LuckyPickDeal dealt)
+        {
+            Waiting.End();
+            Audio.Play("SFX/Purchase");
+            StartGatcha(dealt);
+        }
+
+        static void OnNotPaid()
+        {
+            Waiting.End();
+            Menu.Instance.UpdateNoticeMessage(Game.Text("notice_advisory"), Game.Text("lucky_pick_fee_failed"));
+        }
     }
 
     void AllowPicking(bool allow)

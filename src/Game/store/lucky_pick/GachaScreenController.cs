@@ -51,6 +51,7 @@ public sealed class GachaScreenController : Singleton<GachaScreenController>
     public void Pick(GatchaPitboardItem card)
     {
         gatchaPitboardItem = card;
+        gachaPitboardController.HandOverDrawnPrize(card);
         selectAPitboardLabel.SetActive(false);
         TriggerClickedAPitboard();
     }

@@ -29,6 +29,14 @@ public sealed class GatchaPitboardItem : Button
         SetImageAndLabel();
     }
 
+    /// <summary>Swaps prizes with another card, which is only done while both lie face down.</summary>
+    public void TradePrizes(GatchaPitboardItem other)
+    {
+        (prizeType, rewardAmount, other.prizeType, other.rewardAmount) = (other.prizeType, other.rewardAmount, prizeType, rewardAmount);
+        SetImageAndLabel();
+        other.SetImageAndLabel();
+    }
+
     public void SetImageAndLabel() => (sprite.SpriteName, label.Text) = (PrizeSprites[(int)prizeType], rewardAmount.Digits() + "x");
 
     public void ShowBackContent() => cardbackground.SpriteName = "card-back";
