@@ -28,8 +28,6 @@ sealed record Account
     public int ChallengeTrophies { get; set; }
     public int DailyStreak { get; set; }
     public long NextHourlyAt { get; set; }
-    public int DoublingCoins { get; set; }
-    public string DoublingNonce { get; set; } = "";
     public long LastActiveAt { get; set; }
 
     public int Level => LevelCurve.Standard.LevelOf((ulong)Xp);
@@ -76,8 +74,8 @@ sealed record Account
           next_ticket_at = {NextTicketAt}, xp = {Xp}, race_count = {RaceCount}, division = {Division}, language = {Language},
           sponsor_id = {SponsorId}, equipped_bike_id = {EquippedBikeId}, score_card_unlocked = {ScoreCardUnlocked},
           gold = {Gold}, silver = {Silver}, bronze = {Bronze}, challenge_trophies = {ChallengeTrophies},
-          daily_streak = {DailyStreak}, next_hourly_at = {NextHourlyAt}, doubling_coins = {DoublingCoins},
-          doubling_nonce = {DoublingNonce}, last_active_at = {LastActiveAt}
+          daily_streak = {DailyStreak}, next_hourly_at = {NextHourlyAt},
+          last_active_at = {LastActiveAt}
         WHERE id = {Id}
         """);
 

@@ -9,10 +9,8 @@ static class SignIns
     public static object Issue(Call call, string installation, Account account)
     {
         var token = Credentials.NewToken();
-        var carried = call.Db.One<string>($"SELECT nonce FROM sign_ins WHERE installation = {installation} ORDER BY id DESC LIMIT 1");
         call.Db.Run($"""
-            INSERT INTO sign_ins (token_hash, installation, user_id, carried_nonce)
-            VALUES ({Credentials.Hash(token)}, {installation}, {account.Id}, {carried ?? ""})
+            INSERT INTO sign_ins (token_hash, installation, user_id) VALUES ({Credentials.Hash(token)}, {installation}, {account.Id})
             """);
         call.Db.Run($"""
             DELETE FROM sign_ins

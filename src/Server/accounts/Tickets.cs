@@ -36,7 +36,7 @@ static class Tickets
         }
 
         Spend(call, 1);
-        return new { race_tickets = call.Me.Tickets, nonce = Nonces.Issue(call) };
+        return new { race_tickets = call.Me.Tickets, nonce = RaceEntries.Grant(call) };
     }
 
     public static object Consume(Call call)

@@ -14,7 +14,7 @@ static class QuickRaces
         }
 
         var record = RaceRecord.Parse(call, values) is { IsQuickRace: true } quick ? quick : throw RecordValues.Refused();
-        var raceId = RacePay.Credit(call, record);
+        var raceId = RacePay.Credit(call, record, boardId: 0);
         RacingWeek.Instance.RecordNow(call, record.Result with { Bracket = call.Me.Division });
         if (record.Bike.Model.category == BikeCategory.Pro)
         {

@@ -3,10 +3,11 @@ namespace Lapmoor.Server.Races;
 /// <summary>What every race earns, quick or in a tournament.</summary>
 static class RacePay
 {
+    /// <summary>Pays a record against the entry that it names. A quick race has board 0.</summary>
     /// <returns>The race's id.</returns>
-    public static long Credit(Call call, RaceRecord record)
+    public static long Credit(Call call, RaceRecord record, long boardId)
     {
-        Nonces.Spend(call, record.Nonce);
+        var entryId = RaceEntries.Take(call, record, boardId);
         var raceId = call.Db.Number($"""
             INSERT INTO races (user_id, fingerprint, circuit_id, score, posted_at)
             VALUES ({call.Me.Id}, {record.Fingerprint}, {record.Result.CircuitId}, {record.Result.Score}, {call.Now})
@@ -25,21 +26,15 @@ static class RacePay
         me.Earn(Currency.Coins, record.Coins);
         me.RaceCount++;
         me.LastActiveAt = call.Now;
-        me.DoublingCoins = Math.Max(0, record.Coins - (record.HasSocialBonus ? RaceCoinRules.SocialBonus : 0));
-        me.DoublingNonce = Nonces.Next(record.Nonce);
+        var ownCoins = Math.Max(0, record.Coins - (record.HasSocialBonus ? RaceCoinRules.SocialBonus : 0));
+        RaceEntries.Paid(call, entryId, raceId, record, doublingCoins: ownCoins);
         return raceId;
     }
 
-    /// <summary>Pays the last race's own coins a second time, once. The record names that race by its nonce and holds no amount.</summary>
+    /// <summary>Pays a race's own coins a second time, once. The record names the race by its nonce's digest and holds no amount.</summary>
     public static object Double(Call call, RecordValues record)
     {
-        if (call.Me.DoublingCoins == 0 || record[7] != call.Me.DoublingNonce)
-        {
-            throw RecordValues.Refused();
-        }
-
-        call.Me.Earn(Currency.Coins, call.Me.DoublingCoins);
-        call.Me.DoublingCoins = 0;
+        call.Me.Earn(Currency.Coins, RaceEntries.TakeDoubling(call, record[7]));
         return Balances.Answer(call);
     }
 

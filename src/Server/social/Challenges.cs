@@ -45,12 +45,18 @@ static class Challenges
             throw new Refusal("You need a bike before you can take up a challenge.");
         }
 
+        // The race is the challenge's own entry. Accepting again, after a lost answer or a crash, gives that entry back.
+        if (RaceEntries.HasRaced(call, challenge.Id))
+        {
+            throw Closed();
+        }
+
         if (challenge.State == Challenge.Initialized)
         {
             MarkAccepted(call, challenge, RaceWithin);
         }
 
-        return Wire.Done;
+        return new { ok = 1, nonce = RaceEntries.Open(call, boardId: 0, challenge.Id) };
     }
 
     public static object Reject(Call call)

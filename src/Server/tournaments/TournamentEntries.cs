@@ -27,7 +27,20 @@ static class TournamentEntries
 
         var userBikeId = rules.LendsBike ? Bikes.Give(call, call.Me, BikeTables.LoanBikeId).Id : entry?.UserBikeId ?? 0;
         Save(call, board, isPaid: true, userBikeId);
-        return new { data = new { userBikeId, coins = call.Me.Coins, diamonds = call.Me.Diamonds } };
+        var data = new Dictionary<string, object>
+        {
+            ["userBikeId"] = userBikeId,
+            ["coins"] = call.Me.Coins,
+            ["diamonds"] = call.Me.Diamonds,
+        };
+
+        // Where no ticket is spent, the join itself is the race's entry.
+        if (rules.IsTicketFree)
+        {
+            data["nonce"] = RaceEntries.Open(call, board.Id, challengeId: 0);
+        }
+
+        return new { data };
     }
 
     public static object Race(Call call)
@@ -46,7 +59,7 @@ static class TournamentEntries
             throw RecordValues.Refused();
         }
 
-        var raceId = RacePay.Credit(call, record);
+        var raceId = RacePay.Credit(call, record, board.Id);
         tournament.Record(call, board, Math.Min(call.Now, board.EndsAt - 1), [record.Result]);
 
         // Where scores add up, the first race fixes the bike.

@@ -29,5 +29,8 @@ sealed record TournamentRules
 
     public bool LendsBike => Bikes == BikeCategory.Provided;
 
+    /// <summary>Its races take no ticket, so each join is the entry of one race.</summary>
+    public bool IsTicketFree => RuleWords.Split(',').Contains("free_ticket");
+
     public string NameKey => "tournament_name_" + Key;
 }

@@ -87,11 +87,15 @@ public class TicketTests
     }
 
     [Fact]
-    public void AVideoAtTheRaceButtonStartsTheRace()
+    public void AVideoAtTheRaceButtonStartsARaceThatIsPaid()
     {
         using var game = Playthrough.Launch().WithOpenBike().WithTickets(0).ToHub();
         game.IntoGarage().OnToTheGrid().Click("Watch").WaitUntil(() => RavlexGameplay.instance != null, 90);
         Assert.Equal(0, Tickets);
+
+        game.RideToResults().SettleResults();
+        var onServer = game.Server.Arrange(call => (call.Me.RaceCount, call.Me.Coins, call.Me.Tickets));
+        Assert.Equal((1, Player.Instance.PlayerCoins, Tickets), onServer);
     }
 
     [Fact]
@@ -112,5 +116,8 @@ public class TicketTests
         Assert.Contains(Game.Instance.CircuitId, (int[])[2, 9]);
         Assert.Equal(rotation, GameSceneSelection.Rotation);
         Assert.Empty(tap.Sent("RaceTicketUpdateInfo"));
+
+        game.RideToResults().SettleResults();
+        Assert.Equal(1, game.Server.Arrange(call => call.Me.RaceCount));
     }
 }

@@ -103,11 +103,13 @@ public sealed class EveryEndpointTests : ServerTest
     {
         var sprint = new TestTournament(Host, TestTournament.Sprint);
         var me = ("userId", (object?)Me.Id);
+        Me.EnterRaceOnTicket();
         TryOwn("QuickRacePostRace", ("data", Me.Record(1000)));
         TryOwn("tournament/PostRaceAnalytics", ("data", Me.Client.Encipher(Enumerable.Repeat<object>(Me.Id, 66))));
         TryOwn("tournament/TournamentList", me);
         TryOwn("tournament/TournamentLeaderboard", [me, .. sprint.Fields]);
         TryOwn("tournament/TournamentJoin", [me, .. sprint.Fields]);
+        Me.EnterRaceOnTicket();
         TryOwn("tournament/TournamentRace", [me, .. sprint.Fields, ("data", Me.Record(1000, instanceId: sprint.InstanceId))]);
         TryOwn("tournament/ClaimTournamentReward", [me, Receipt(MessageKind.TournamentPrize), .. TestTournament.ClaimForm]);
         TryOwn("ClaimZevSeason", Receipt(MessageKind.ChampionshipSeason), ("email", "A"), ("shipping_address", "B"));

@@ -35,37 +35,60 @@ public sealed class RaceRecordTests : ServerTest
     }
 
     [Fact]
-    public void TheChainSurvivesLostRecordsTicketlessRacesAndSigningInAgainButNotAReplay()
+    public void ARecordWithoutAnEntryIsPaidNothingAlongTheChainOrAfterSigningInAgain()
     {
-        var first = Me.Record(1000);
-        Me.Do("QuickRacePostRace", ("data", first));
-        Me.EnterRace();
-        var overtaken = Me.Record(1000);
-        Me.Race(1000);
-        Refused(Me.Post("QuickRacePostRace", ("data", overtaken)));
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + TicketRules.SecondsPerTicket));
+        var before = Me.Coins;
+        for (var race = 0; race < 20; race++)
+        {
+            Refused(Me.Post("QuickRacePostRace", ("data", Me.Record(100_000, coins: 10_000))));
+        }
 
         Me.SignIn("CreateAnonymous");
-        Me.Race(1000);
-
-        Me.SignIn("CreateAnonymous");
-        Refused(Me.Post("QuickRacePostRace", ("data", first)));
         Me.Nonce = "";
-        Assert.Equal(4, Me.Race(1000).Number("race_count"));
+        Refused(Me.Post("QuickRacePostRace", ("data", Me.Record(100_000, coins: 10_000))));
+        Refused(Me.Post("QuickRacePostRace", ("data", Me.Record(100_000, coins: 10_000))));
+        Refused(Me.Post("RaceTicketUpdateInfo", ("race_tickets", 0), ("operation", 0)));
+        Assert.Equal((before, 0), (Me.Coins, Me.Account.RaceCount));
     }
 
     [Fact]
-    public void DoublingPaysTheRacesOwnCoinsOnceAndLeavesTheNonceForTheNextRace()
+    public void EachEntryPaysOneRecordHoweverLateOrOftenItArrives()
     {
-        string Doubling() => Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Me.Nonce, 1, 0, 50, 1, 0, 0, "", 0, 0]);
-        Refused(Me.Post("QuickRacePostRace", ("data", Doubling())));
-        var withSocialBonus = Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins: 600);
-        withSocialBonus[10] = 1;
-        Me.Do("QuickRacePostRace", ("data", Me.Client.Encipher(withSocialBonus)));
-        Me.Nonce = Nonces.Next(Me.Nonce);
+        Me.EnterRace();
+        var (first, again) = (Me.Record(1000), Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 2000)));
+        Me.EnterRace();
+        var second = Me.Record(1000);
+        Me.SignIn("CreateAnonymous");
 
-        var doubling = Doubling();
-        Assert.Equal(11_100, Me.Flood(3, "QuickRacePostRace", ("data", doubling)).Single(each => each.Error() is null).Number("coins"));
-        Assert.Equal(2, Me.Race(1000).Number("race_count"));
-        Refused(Me.Post("QuickRacePostRace", ("data", doubling)));
+        Assert.Equal(1, Me.Do("QuickRacePostRace", ("data", second)).Number("race_count"));
+        Assert.Single(Me.Flood(4, "QuickRacePostRace", ("data", first)), answer => answer.Error() is null);
+        Refused(Me.Post("QuickRacePostRace", ("data", again)));
+        Assert.Equal((2, 11_000), (Me.Account.RaceCount, Me.Coins));
+    }
+
+    [Fact]
+    public void ADoublingPaysItsOwnRaceOnceAndOnlyAfterThatRaceIsPaid()
+    {
+        string Doubling(string raceNonce) =>
+            Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(raceNonce), 1, 0, 50, 1, 0, 0, "", 0, 0]);
+        string Raced(int coins, bool hasSocialBonus = false)
+        {
+            Me.EnterRace();
+            var (nonce, values) = (Me.Nonce, Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins));
+            values[10] = hasSocialBonus ? 1 : 0;
+            Me.Do("QuickRacePostRace", ("data", Me.Client.Encipher(values)));
+            return nonce;
+        }
+
+        Me.EnterRace();
+        Refused(Me.Post("QuickRacePostRace", ("data", Doubling(Me.Nonce))));
+        var (first, second) = (Raced(600, hasSocialBonus: true), Raced(300));
+
+        var once = Me.Flood(3, "QuickRacePostRace", ("data", Doubling(first))).Single(each => each.Error() is null);
+        Assert.Equal(11_400, once.Number("coins"));
+        Assert.Equal(11_700, Me.Do("QuickRacePostRace", ("data", Doubling(second))).Number("coins"));
+        Refused(Me.Post("QuickRacePostRace", ("data", Doubling(second))));
+        Assert.Equal(11_700, Me.Coins);
     }
 }

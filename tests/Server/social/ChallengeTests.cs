@@ -52,6 +52,22 @@ public sealed class ChallengeTests : ServerTest
     }
 
     [Fact]
+    public void AnAcceptedChallengeIsTheEntryOfOneRace()
+    {
+        var challenge = Offer(friend.Id);
+        friend.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + TicketRules.SecondsPerTicket));
+        var nonces = friend.Flood(2, "AcceptRaceChallenge", challenge).Select(answer => Accepted(answer).Text("nonce"));
+        friend.Nonce = Assert.Single(nonces.Distinct());
+        var race = friend.Record(ToBeat + 1, circuit: CircuitId);
+
+        Assert.Single(friend.Flood(3, "QuickRacePostRace", ("data", race)), answer => answer.Error() is null);
+        Refused(friend.Post("QuickRacePostRace", ("data", friend.Record(ToBeat + 1, circuit: CircuitId))));
+        Refused(friend.Post("AcceptRaceChallenge", challenge), "no longer open");
+        friend.Do("FinishRaceChallenge", challenge, ("score", ToBeat + 1));
+        Assert.Equal((1, 1), (friend.Account.RaceCount, friend.Account.ChallengeTrophies));
+    }
+
+    [Fact]
     public void ARejectedChallengeStaysClosed()
     {
         var challenge = Offer(friend.Id);

@@ -68,6 +68,13 @@ sealed class TestPlayer
 
     public void EnterRace() => Nonce = Do("RaceTicketUpdateInfo", ("race_tickets", 4), ("operation", 0)).Text("nonce");
 
+    /// <summary>Spends a ticket for the race, first handing one over when none is left.</summary>
+    public void EnterRaceOnTicket()
+    {
+        Arrange(call => call.Me.Tickets = Math.Max(call.Me.Tickets, 1));
+        EnterRace();
+    }
+
     public string Record(int score, int coins = 500, int circuit = 1, string instanceId = "0")
     {
         var data = Client.Encipher(Client.RaceValues(BikeId, Nonce, score, coins, circuit, instanceId));
@@ -75,7 +82,11 @@ sealed class TestPlayer
         return data;
     }
 
-    public JsonNode Race(int score, int coins = 500, int circuit = 1) => Do("QuickRacePostRace", ("data", Record(score, coins, circuit)));
+    public JsonNode Race(int score, int coins = 500, int circuit = 1)
+    {
+        EnterRaceOnTicket();
+        return Do("QuickRacePostRace", ("data", Record(score, coins, circuit)));
+    }
 
     public JsonNode InboxPage() => Do("ListMessage", ("page", 1), ("per_page", 10));
 

@@ -23,10 +23,28 @@ sealed class TestTournament(TestServer host, int id)
 
     public (string, object?)[] Fields => [("tournamentId", id), ("tournamentInstanceId", InstanceId)];
 
-    public JsonNode Join(TestPlayer player) => player.Post("tournament/TournamentJoin", Fields);
+    /// <summary>A tournament that takes no ticket hands out the race's nonce as the game's own join does.</summary>
+    public JsonNode Join(TestPlayer player)
+    {
+        var answer = player.Post("tournament/TournamentJoin", Fields);
+        player.Nonce = answer["data"]?["nonce"]?.GetValue<string>() ?? player.Nonce;
+        return answer;
+    }
 
-    public JsonNode Race(TestPlayer player, int score, int circuit = 1) =>
-        player.Post("tournament/TournamentRace", [.. Fields, ("data", player.Record(score, coins: 0, circuit, InstanceId))]);
+    /// <summary>Spends a ticket first, or where the tournament takes none joins again, as the game does before every race.</summary>
+    public JsonNode Race(TestPlayer player, int score, int circuit = 1)
+    {
+        if (Calendar.Find(id)!.Rules.IsTicketFree)
+        {
+            Join(player);
+        }
+        else
+        {
+            player.EnterRaceOnTicket();
+        }
+
+        return player.Post("tournament/TournamentRace", [.. Fields, ("data", player.Record(score, coins: 0, circuit, InstanceId))]);
+    }
 
     public JsonNode JoinAndRace(TestPlayer player, int score, int circuit = 1)
     {

@@ -135,6 +135,24 @@ public sealed class TournamentTests : ServerTest
     }
 
     [Fact]
+    public void AJoinThatTakesNoTicketIsTheEntryOfOneRaceOnItsOwnBoard()
+    {
+        var academy = new TestTournament(Host, Academy);
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + TicketRules.SecondsPerTicket));
+        Me.BikeId = (int)academy.Join(Me)["data"]!.Number("userBikeId");
+        var nonce = Me.Nonce;
+        Assert.Equal(nonce, academy.Join(Me)["data"]!.Text("nonce"));
+        Refused(Me.Post("QuickRacePostRace", ("data", Me.Record(1000, circuit: 2))));
+
+        Me.Nonce = nonce;
+        var race = Me.Record(1000, coins: 0, circuit: 2, academy.InstanceId);
+        Assert.Single(Me.Flood(3, "tournament/TournamentRace", [.. academy.Fields, ("data", race)]), answer => answer.Error() is null);
+        Refused(Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", Me.Record(1000, 0, 2, academy.InstanceId))]));
+        Accepted(academy.Race(Me, 1000, circuit: 2));
+        Assert.Equal(2, Me.Account.RaceCount);
+    }
+
+    [Fact]
     public void AtEveryHourOfAWeekOneTournamentIsOpenToANewPlayer()
     {
         var free = Calendar.All.Where(each => each.Rules is { Fee.Amount: 0, Bikes: null, MinLevel: 0, MinRaces: 0, Country: "ALL" });

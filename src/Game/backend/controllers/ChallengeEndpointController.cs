@@ -23,8 +23,12 @@ public sealed class ChallengeEndpointController() : RavlexEndpointController("Ch
             callback,
             failedCallback);
 
-    public void AcceptChallengeFriend(int challengeId, Action? callback = null, Action? failedCallback = null) =>
-        SendStandard(With("AcceptRaceChallenge", ("challenge_id", challengeId)), callback, failedCallback);
+    /// <summary>The acceptance is the race's entry, and brings the nonce that its record carries.</summary>
+    public void AcceptChallengeFriend(int challengeId, Action? callback = null, Action? failedCallback = null) => SendStandard(
+        With("AcceptRaceChallenge", ("challenge_id", challengeId)),
+        callback,
+        failedCallback,
+        answer => Player.Instance.Nonce = answer.Json.Text("nonce", Player.Instance.Nonce));
 
     public void RejectChallengeFriend(int challengeId, Action? callback = null, Action? failedCallback = null) =>
         SendStandard(With("RejectRaceChallenge", ("challenge_id", challengeId)), callback, failedCallback);

@@ -56,6 +56,8 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
                 joined.userBikeId = data.Int("userBikeId", joined.userBikeId);
             }
 
+            // A tournament that takes no ticket makes the join the race's entry.
+            Player.Instance.Nonce = data.Text("nonce", Player.Instance.Nonce);
             Balances.TakeCoinsAndDiamonds(data);
         });
 

@@ -23,7 +23,7 @@ public sealed partial class Game
             return;
         }
 
-        if (isTournament && Tournament.Instance.selectedTournament.rulesModification.Contains("free_ticket"))
+        if (IsTicketFree)
         {
             StartPlayRace();
             onSuccess?.Invoke();
@@ -51,6 +51,31 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>
+    /// Starts a race that a video pays for. The server pays a race only against an entry, so the video's ticket is taken and
+    /// spent at once, unless the tournament takes no ticket and its join was the entry.
+    /// </summary>
+    public void ProceedRaceForVideo(Action onSuccess, Action onFailure)
+    {
+        if (IsTicketFree)
+        {
+            StartPlayRace();
+            onSuccess();
+            return;
+        }
+
+        Endpoints.Instance.UpdateCurrencyAmount(Balances.Tickets, 1, "add", SpendVideoTicket, onFailure);
+
+        void SpendVideoTicket() => Endpoints.Instance.RaceTicketUpdateInfo(TicketsAfterRace(), 0, OnTicketSpent, onFailure);
+
+        void OnTicketSpent()
+        {
+            DeductRaceTicket(isDateChange: false);
+            StartPlayRace();
+            onSuccess();
+        }
+    }
+
     /// <param name="isDateChange">The set was full, so this race starts the refill clock.</param>
     public void DeductRaceTicket(bool isDateChange)
     {
@@ -73,6 +98,8 @@ public sealed partial class Game
             ? GameSceneSelection.GetNextGameScene()
             : GameSceneSelection.GameSceneName(GameSceneSelection.GetCircuitIndex(Rng.Pick(allowed)));
     }
+
+    bool IsTicketFree => isTournament && Tournament.Instance.selectedTournament.IsFreeTicket;
 
     static int TicketsAfterRace() => Math.Clamp(Player.Instance.raceTickets - 1, 0, FullRaceTickets);
 

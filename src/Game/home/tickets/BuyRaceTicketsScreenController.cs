@@ -103,24 +103,21 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
     }
 
     // A tournament's board has not yet checked the bike or taken the fee when it finds no ticket.
-    static void RaceWithoutTicket()
+    static void RaceForVideo()
     {
         Game.Instance.isRTAdWatch = false;
         Waiting.Begin();
         if (World.Current.Find<TournamentLbController>() is { IsShown: true } board)
         {
-            board.CheckAndJoin(Start);
+            board.CheckAndJoin(() => Start(board.StopWaiting));
         }
         else
         {
-            Start();
+            Start(Waiting.End);
         }
 
-        static void Start()
-        {
-            Game.Instance.StartPlayRace();
-            World.Current.Find<CompulsivePurchaseController>()!.ProceedToRace();
-        }
+        static void Start(Action onFailure) =>
+            Game.Instance.ProceedRaceForVideo(() => World.Current.Find<CompulsivePurchaseController>()!.ProceedToRace(), onFailure);
     }
 
     void UpdateTicketScreen(int count)
@@ -157,7 +154,7 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
         OnCloseClick();
         if (Game.Instance.isRTAdWatch)
         {
-            RaceWithoutTicket();
+            RaceForVideo();
         }
         else if (!IsFull)
         {

@@ -124,7 +124,7 @@ public sealed partial class TournamentLbController
         }
     }
 
-    void StopWaiting()
+    public void StopWaiting()
     {
         Waiting.End();
         ColliderObj.SetActive(false);
