@@ -58,7 +58,6 @@ public sealed class TicketTests : ServerTest
         Me.EnterRace();
         Assert.Equal(5, Me.Race(1000)["race_tickets"]!.GetValue<long>());
 
-        Me.EnterRace();
         Assert.Equal(4, Me.Race(1000)["race_tickets"]!.GetValue<long>());
         Assert.Equal(4, Tickets);
     }
