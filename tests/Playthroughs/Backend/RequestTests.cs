@@ -66,6 +66,20 @@ public sealed class RequestTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerThatBreaksWhatReadsItStillEndsInTheFailureCallback()
+    {
+        Player.updateCoinsUI += _ => throw new InvalidOperationException("A broken listener.");
+        Player.updateLevelUI += _ => throw new InvalidOperationException("A broken listener.");
+        wire.Answer("GetUserLevel", """{"xp_points":5,"level":3}""");
+        game.Forgiving("A broken listener.");
+
+        Assert.Equal("failed", Outcome((done, failed) => Server.UpdateCurrencyAmount(1, 400, "deduct", done, failed)));
+        Send(Server.userEndpoint.GetUserLevel);
+        game.WaitForText(Game.Text("answer_unreadable")).Click("ErrorPopup/OK");
+        Assert.Equal(["failed"], outcomes);
+    }
+
+    [Fact]
     public void ARefusedPurchaseTakesTheServersBalancesAndOffersThePacks()
     {
         wire.Answer("PurchaseUpgrade", """{"error":"Too dear.","coins":5,"diamonds":6,"user_currency":[{"currency_id":1,"amount":7}]}""");
@@ -112,11 +126,24 @@ public sealed class RequestTests : IDisposable
         var before = wire.Names.Count();
         Assert.All(["../up", "/rooted", "a\\b", "c:d", "bell\a"], name => Assert.Null(Picture(name)));
         Assert.Equal(before, wire.Names.Count());
-        Assert.Null(Picture("empty"));
         Assert.NotNull(Picture("new one"));
         Assert.NotNull(Picture("new one"));
         Assert.Single(wire.Sent("new%20one.png"));
         Assert.Equal(["new one.png"], Directory.GetFiles(Path.Combine(game.DataFolder, "Prizes")).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AnEmptyDownloadLeavesThePictureThatWasShown()
+    {
+        wire.Answer("empty.png", []);
+        var shown = new Picture { Texture = Texture.White };
+        game.World.Add(new SceneObject("Shown").Carrying(shown));
+        var delivered = 0;
+        GetTextureUtils.GetTextureFromAnywhere("Prizes", "empty", _ => delivered++);
+        GetTextureUtils.LoadTextureFromAnywhere(shown, "Prizes", "empty");
+        game.WaitUntil(() => wire.Sent("empty.png").Count == 2).Step(5);
+        Assert.Equal((0, Texture.White), (delivered, shown.Texture));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "Prizes", "empty.png")));
     }
 
     [Theory]

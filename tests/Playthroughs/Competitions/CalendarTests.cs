@@ -57,6 +57,25 @@ public sealed class CalendarTests
         Assert.Equal(1, game.Server.Arrange(Server.Garage.Boosts.Held)[boost]);
     }
 
+    [Theory]
+    [InlineData(OpenRoad, false)]
+    [InlineData(IronMiles, true)]
+    public void AHeldTrackIsSoldAndSpentOnlyWhereTheTournamentLeavesTheCircuitOpen(int id, bool isOpen)
+    {
+        using var game = Veteran();
+        var track = BoostCatalogue.FirstTrackId + 2;
+        game.Server.Arrange(call => Server.Garage.Boosts.Hold(call, track, 1));
+        game.ComeBack();
+        SecurePrefs.SetInt(GameSceneSelection.TrackBoxDisabledKey, 0);
+        game.IntoTournaments().IntoBoard(id).Click("tournament_pay_label").Wait(1).Click("garage_to_boosts").Wait(1);
+        Assert.Equal(isOpen, game.World.FindAll<CompulsivePurchaseItems>().Any(card => card.purchName == "TrackSelectMysteryBox"));
+
+        game.Click("boosts_race").WaitForRace();
+        Assert.Equal(isOpen, Game.Instance.CircuitId == 3);
+        game.RideToResults().LeaveResults().Answered();
+        Assert.Equal(isOpen ? 0 : 1, game.Server.Arrange(Server.Garage.Boosts.Held).GetValueOrDefault(track));
+    }
+
     // The computer players' scores are set by these figures, so a change to the scoring must move them too.
     static void AssertAboutFlawless(long score, RacingClass limits) => Assert.InRange((double)score / limits.FlawlessScore, 0.5, 1.3);
 }

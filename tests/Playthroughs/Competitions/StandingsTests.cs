@@ -79,6 +79,36 @@ public sealed class StandingsTests : IDisposable
         Assert.False(game.Wait(0.5f).CanClick("inbox_claim"));
     }
 
+    [Theory]
+    [InlineData("ClaimTournamentReward")]
+    [InlineData("ClaimZevSeasonRound")]
+    public void ARefusedClaimSaysWhyAndKeepsWhatWasTyped(string endpoint)
+    {
+        var isTournament = endpoint == "ClaimTournamentReward";
+        game.Start().WithOpenBike();
+        game.Server.Arrange(call => PrizeClaims.Announce(call, call.Me.Id, receipt => isTournament
+            ? new Letter(MessageKind.TournamentPrize, "server_tournament_subject",
+                $"tw_phys|{receipt}|1st|tournament_name_raffle|tournament_prize_golden_helmet|1")
+            : new Letter(MessageKind.ChampionshipRound, "Championship round prize", $"server_round_prize|3|1st|Kazehaya|50|{receipt}")));
+        game.OpenInbox().Read(isTournament ? "Tournament prize" : "Championship round prize").Click("inbox_claim");
+        if (isTournament)
+        {
+            game.Type("claim_name_hint", "Ada");
+        }
+
+        game.Type("claim_email_hint", "a@example.org").Type("claim_address_hint", "Pit 1");
+        wire.Refuse(endpoint, "The prize office is closed today.");
+        game.Click("claim_send_label").WaitForText("The prize office is closed today.").Click("ErrorPopup/OK").Answered();
+        var form = isTournament ? "RewardTournamentSender" : "RewardZEVSender";
+        Assert.True(game.Shows(form));
+        PrizeClaimForm typed = isTournament ? game.Find<TournamentRewardSender>() : game.Find<ZEVRewardSender>();
+        Assert.Equal("Pit 1", typed.address.Value);
+
+        wire.Restore(endpoint);
+        game.Click("claim_send_label").Answered();
+        Assert.Equal((2, false), (wire.Sent(endpoint).Count, game.Shows(form)));
+    }
+
     [Fact]
     public void ACardIsUnlockedOnceAndItsPlayerCanBeFollowed()
     {

@@ -31,6 +31,16 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void TheListsClockKeepsTimeAtALowFrameRate()
+    {
+        game.Start().WithOpenBike().IntoTournaments();
+        var list = game.Find<TournamentSelectionController>();
+        var start = TournamentDates.Read(list.currentTime);
+        game.Step(400, 0.3f);
+        Assert.InRange((TournamentDates.Read(list.currentTime) - start).TotalSeconds, 119, 121);
+    }
+
+    [Fact]
     public void ARaceRanksThePlayerAndThePrizeComesOnceAfterTheEnd()
     {
         game.Start().WithOpenBike().IntoTournaments().IntoBoard(Sprint);

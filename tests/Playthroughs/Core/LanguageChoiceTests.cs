@@ -131,6 +131,8 @@ public sealed class LanguageChoiceTests
         game.Platform.Language = code;
         look(game.Start().WithBikes(GarageShortcuts.TeamBike).ToHub().Wait(1), "home");
         Assert.Equal(ContentTests.HasAFont(code) ? code : "en", Fonts.Language);
+        // As on the first visit after the mentor's welcome, which the restart above has passed by.
+        Game.Instance.showFirstWatchAd = true;
         look(game.IntoGarage().Click("garage_hint_ok").Wait(1), "garage");
         look(game.Click("garage_to_boosts").Wait(1), "boosts");
         look(game.Click("boosts_race").RideToResults().SettleResults(), "results");

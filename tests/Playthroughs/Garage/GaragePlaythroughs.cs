@@ -45,6 +45,19 @@ public class GaragePlaythroughs
     }
 
     [Fact]
+    public void TheSponsorHintMeetsOnlyTheFirstVisitAfterTheWelcome()
+    {
+        using var game = Playthrough.AtHub().Click("HintOk").WaitFor("OpenBuyBikes").Wait(0.5f);
+        var buy = game.Page().Clickables().First(target => target.Control.Owner.Name == "BuyRookie").Point;
+        game.ClickAt(buy).ClickAt(buy).WaitUntil(() => !game.Shows("OpenBuyBikes")).ToHub();
+        var hint = Game.Text("garage_hint_sponsor");
+
+        Assert.True(game.IntoGarage().ShowsText(hint));
+        game.FromMenu("menu_leave_garage").WaitFor("HomePage").Wait(0.5f);
+        Assert.False(game.IntoGarage().ShowsText(hint));
+    }
+
+    [Fact]
     public void EscapeAndTheMenuLeadHomeWhileTheBackButtonIsHidden()
     {
         using var game = Playthrough.Launch().WithOpenBike().IntoGarage();

@@ -72,7 +72,11 @@ public class ShopPlaythroughs
     {
         using var game = Playthrough.Launch().WithBikes(OpenBike, ProBike).IntoGarage().Click("garage_sponsor").Click("ChangeSponsor");
         game.IntoShop().Click("shop_equip").Wait(0.5f).Click("Back").WaitForText("Champions Circle");
-        Assert.True(game.Wait(0.5f).CanClick("sponsor_collect"));
+        var (coins, promised) = (Player.Instance.PlayerCoins, game.Find<CollectSponsorPaymentController>().payRatePrize.Text);
+
+        // The new bike's sponsor pays its share of what the screen promised, not the old bike's nothing.
+        game.Wait(0.5f).Click("sponsor_collect").Click("sponsor_watch").Click("ManagerPanel/shop_continue");
+        Assert.Equal(coins + (promised.Replace(",", "").AsInt() / SponsorPay.CollectionsPerDay), Player.Instance.PlayerCoins);
     }
 
     [Fact]

@@ -23,6 +23,15 @@ public sealed class ReferenceTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerMarkedAsFailedIsNotACountry()
+    {
+        var wire = new Wiretap(game);
+        wire.Answer("geoip", """{"countryCode":"DE","longitude":"9.5","latitude":"51","ok":"1"}""", System.Net.HttpStatusCode.BadGateway);
+        var detection = game.Start().WaitFor("LoginPanel").Find<CountryDetection>();
+        Assert.Equal(("XX", false), (detection.countryCode, Prefs.HasKey("CountryCode")));
+    }
+
+    [Fact]
     public void TheTablesAreWhole()
     {
         var table = game.Start().Find<CountryData>();

@@ -19,6 +19,14 @@ public sealed class FriendsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void ARefusedListSaysWhy()
+    {
+        wire.Refuse("UserFriendList", "The friend list is resting.");
+        game.FromMenu("menu_friends").WaitForText("The friend list is resting.").Click("ErrorPopup/OK").Answered();
+        Assert.True(game.Shows("OpenFriends"));
+    }
+
+    [Fact]
     public void ALongListComesInBatchesOfTenThenEleven()
     {
         game.Server.Arrange(call =>

@@ -100,6 +100,20 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void AnInviteFromTheHubsBoardPutsTheRiderOnIt()
+    {
+        game.SignIn("Ada Quill", create: true).ToHub();
+        if (game.CanClick("home_friends"))
+        {
+            game.Click("home_friends").Answered();
+        }
+
+        var name = SocialFeats.Instance.invitableFriends[0].name;
+        game.Click(Game.Text("search_facebook_friends_label")).Wait(0.5f).Click("Invite/" + name).Click("invite_send").Answered();
+        Assert.Contains(game.Find<HomeScreenController>().friendRanks, row => row.rankListItem?.name == name);
+    }
+
+    [Fact]
     public void ThePlatformSignInIsSilentAtTheNextStartAndErasesTheNameOnceRevoked()
     {
         var isDone = false;

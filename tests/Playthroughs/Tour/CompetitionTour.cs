@@ -54,5 +54,11 @@ public sealed class CompetitionTour
             Menu.Open(form);
             game.Type("claim_email_hint", "rider@example.org").Shot(form).Press(Key.Escape);
         }
+
+        (Game.Instance.TournamentRewardInfo.type, Game.Instance.TournamentRewardInfo.receipt) = ("tw_phys", "lost");
+        Menu.Open("RewardTournamentSender");
+        game.Type("claim_name_hint", "Ada").Type("claim_address_hint", "Pit 1").Click("claim_send_label");
+        game.WaitForText("no prize with that receipt").Shot("RewardTournamentSender-refused").Click("ErrorPopup/OK").Answered();
+        Assert.True(game.Shows("RewardTournamentSender"));
     }
 }

@@ -20,7 +20,9 @@ public class GarageTour
     [Fact]
     public void GarageAndSponsors()
     {
-        using var game = Playthrough.Launch().WithBikes(OpenBike, ProBike).IntoGarage().Shot("OpenGarage-hint").Click("garage_hint_ok");
+        using var game = Playthrough.Launch().WithBikes(OpenBike, ProBike);
+        Game.Instance.showFirstWatchAd = true;
+        game.IntoGarage().Shot("OpenGarage-hint").Click("garage_hint_ok");
         game.Click("Buy Handling").Click("Buy").Shot("OpenGarage");
         game.Click("Buy Chief Engineer").Shot("GarageBuyStat").Click("Close");
         game.Click("garage_sponsor").Shot("CollectSponsor-none").Click("ChangeSponsor").Click("Voltique/Card").Shot("SponsorSelect");

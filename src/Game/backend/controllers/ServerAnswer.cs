@@ -3,7 +3,7 @@ namespace Lapmoor.Backend;
 /// <summary>What came back for one request, and whether it has failed.</summary>
 public sealed class ServerAnswer
 {
-    const string Unreadable = "The server's answer could not be read.";
+    const string UnreadableKey = "answer_unreadable";
 
     public ServerAnswer(object? answer, bool isError)
     {
@@ -29,7 +29,10 @@ public sealed class ServerAnswer
     /// <summary>Applies an answer that has not failed, and says whether it still has not.</summary>
     public bool Applies(Action<ServerAnswer>? effect) => Error is null && Reads(effect);
 
-    /// <summary>Reads the answer even if it is a refusal. One that proves malformed has failed from then on.</summary>
+    /// <summary>
+    /// Reads the answer even if it is a refusal. One that proves malformed has failed from then on, and so has one whose reading
+    /// breaks in some other way: every answer must still end in one of its request's two callbacks.
+    /// </summary>
     public bool Reads(Action<ServerAnswer>? read)
     {
         try
@@ -39,9 +42,14 @@ public sealed class ServerAnswer
         }
         catch (FormatException fault)
         {
-            Log.Warning($"{Unreadable} {fault.Message}");
-            Error ??= Unreadable;
-            return false;
+            Log.Warning($"The server's answer could not be read. {fault.Message}");
         }
+        catch (Exception fault)
+        {
+            Log.Exception(fault, nameof(ServerAnswer));
+        }
+
+        Error ??= Game.Text(UnreadableKey);
+        return false;
     }
 }

@@ -52,17 +52,9 @@ public sealed class SocialEndpointController() : RavlexEndpointController("Socia
     public void FollowPlayer(int followee_user_id, Action? callback = null, Action? failedCallback = null) =>
         SendStandard(With("FollowPlayer", ("followee", followee_user_id)), callback, failedCallback);
 
-    /// <summary>A refusal only takes the busy overlay away: no popup and no callback.</summary>
-    public void FriendsList(Action? callback = null, Action? failedCallback = null) => Send("UserFriendList", answer =>
-    {
-        if (answer is { Error: not null, TransportFailed: false })
-        {
-            Menu.Instance.ShowProcessingPopup(false);
-            return;
-        }
-
-        HandleStandard(answer, callback, failedCallback, _ => Social.friendsList = answer.Rows.SoundRows(MenuFriendsList.Friend));
-    });
+    /// <summary>A refusal is said like a failure, so that an empty list is not taken for having no friends.</summary>
+    public void FriendsList(Action? callback = null, Action? failedCallback = null) => SendStandard(
+        "UserFriendList", callback, failedCallback, answer => Social.friendsList = answer.Rows.SoundRows(MenuFriendsList.Friend));
 
     public void ChallengeFriendsList(Action? callback = null, Action? failedCallback = null) => SendStandard(
         "ChallengeFriendList",

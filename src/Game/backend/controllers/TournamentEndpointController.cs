@@ -71,6 +71,7 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
     public void PostRaceAnalytics(string data, Action? callback = null, Action? failedCallback = null) =>
         Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback);
 
+    /// <summary>A refusal is shown, since the player has typed an address and needs to know why it was not taken.</summary>
     public void ClaimTournamentReward(
         string name,
         string receipt,
@@ -88,7 +89,8 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
                 ("receipt", receipt),
                 ("messageId", messageId)),
             callback,
-            failedCallback);
+            failedCallback,
+            shows: true);
 
     // The older tournament screens still call these five. No server answers them any more, so they never call back.
     public void JoinTournament(int tournamentId, Action<MonetaryUnit?, string?>? callback) { }
@@ -140,10 +142,11 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
     void PostRace(string id, Action<ServerAnswer> handle) =>
         WwwHandler.PostRequest<string>(endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(handle));
 
-    void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null) => WwwHandler.PostRequest<string>(
-        endpointSettings.GetUrl(id, tournamentUrl),
-        endpointSettings.GetPostFields(id),
-        Decoded(Plainly(callback, failedCallback, effect)),
-        TimedCallback,
-        new Dictionary<string, string> { [headerKey] = headerValue });
+    void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false) =>
+        WwwHandler.PostRequest<string>(
+            endpointSettings.GetUrl(id, tournamentUrl),
+            endpointSettings.GetPostFields(id),
+            Decoded(shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect)),
+            TimedCallback,
+            new Dictionary<string, string> { [headerKey] = headerValue });
 }

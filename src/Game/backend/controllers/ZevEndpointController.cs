@@ -70,11 +70,11 @@ public sealed class ZevEndpointController() : RavlexEndpointController("ZevEndpo
 
     public void ClaimZEVSeason(
         string receipt, string email, string shipping_address, Action? callback = null, Action? failedCallback = null) =>
-        SendPlain(WithClaim("ClaimZevSeason", receipt, email, shipping_address), callback, failedCallback);
+        SendStandard(WithClaim("ClaimZevSeason", receipt, email, shipping_address), callback, failedCallback);
 
     public void ClaimZEVSeasonRound(
         string receipt, string email, string shipping_address, Action? callback = null, Action? failedCallback = null) =>
-        SendPlain(WithClaim("ClaimZevSeasonRound", receipt, email, shipping_address), callback, failedCallback);
+        SendStandard(WithClaim("ClaimZevSeasonRound", receipt, email, shipping_address), callback, failedCallback);
 
     static void HandleRows(
         object? answer, bool isError, Action? callback, Action? failedCallback, Action<List<Dictionary<string, object?>>> take) =>

@@ -7,8 +7,11 @@ public static class GetTextureUtils
 
     public static void SetCdnUrl(string cdnUrl) => CdnUrl = cdnUrl;
 
-    /// <summary>Calls back at once, unless the picture has to be downloaded; with null when there is none.</summary>
-    public static void GetTextureFromAnywhere(string? directory, string? name, Action<Texture?>? cb)
+    /// <summary>
+    /// Calls back at once, unless the picture has to be downloaded; with null when there is none. A download that brings nothing,
+    /// without failing, calls back not at all, so that what is shown stays: only <paramref name="broughtNothing"/> hears of it.
+    /// </summary>
+    public static void GetTextureFromAnywhere(string? directory, string? name, Action<Texture?>? cb, Action? broughtNothing = null)
     {
         var path = string.IsNullOrEmpty(directory) ? name ?? "" : $"{directory}/{name}";
         if (!IsSafe(name) || !IsSafe(path))
@@ -21,7 +24,7 @@ public static class GetTextureUtils
         }
         else
         {
-            Download(path, cb);
+            Download(path, cb, broughtNothing);
         }
     }
 
@@ -77,18 +80,24 @@ public static class GetTextureUtils
         }
     }
 
-    static void Download(string path, Action<Texture?>? cb)
+    static void Download(string path, Action<Texture?>? cb, Action? broughtNothing)
     {
         var address = CdnUrl + string.Join('/', (path + ".png").Split('/').Select(Uri.EscapeDataString));
-        WwwHandler.GetNonSslRequest<Texture>(address, (answer, _) =>
+        WwwHandler.GetNonSslRequest<Texture>(address, (answer, isError) =>
         {
-            var picture = answer as Texture;
-            if (picture is not null)
+            if (answer is Texture picture)
             {
                 WriteCache(path, picture);
+                cb?.Invoke(picture);
             }
-
-            cb?.Invoke(picture);
+            else if (isError)
+            {
+                cb?.Invoke(null);
+            }
+            else
+            {
+                broughtNothing?.Invoke();
+            }
         });
     }
 

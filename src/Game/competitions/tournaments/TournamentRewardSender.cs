@@ -23,7 +23,7 @@ public sealed class TournamentRewardSender : PrizeClaimForm
         {
             Waiting.Begin();
             Endpoints.Instance.ClaimTournamentReward(
-                name.Value, Claim.receipt, email.Value, address.Value, Claim.messageId, Claimed, Finish);
+                name.Value, Claim.receipt, email.Value, address.Value, Claim.messageId, Claimed, Waiting.End);
         }
     }
 

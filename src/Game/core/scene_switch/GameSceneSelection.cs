@@ -56,8 +56,7 @@ public static class GameSceneSelection
             SecurePrefs.SetString("buildVersion", Game.Instance.buildVersion);
         }
 
-        var followsRotation = Game.Instance.isTournament && Tournament.Current?.selectedTournament?.winningCondition == 1;
-        var bought = followsRotation ? null : Store.Current?.FindPurchasedTrackItem();
+        var bought = Game.RaceTakesTrackItem ? Store.Current?.FindPurchasedTrackItem() : null;
         return GameSceneName(
             bought == null ? SelectTrackIndexFromSequence() : GetCircuitIndex(bought.id - BoostCatalogue.FirstTrackId + 1));
     }

@@ -5,6 +5,14 @@ public sealed partial class Game
 {
     public List<string> circuitRestriction => Tournament.Instance.selectedTournament.circuitRestriction;
 
+    /// <summary>
+    /// Whether the next race goes where a held track item says. A tournament that names its circuits, or that follows the
+    /// rotation, decides the circuit itself, so there the item is neither sold nor spent.
+    /// </summary>
+    public static bool RaceTakesTrackItem =>
+        Current is not { isTournament: true } game
+        || (Tournament.Current?.selectedTournament is not { winningCondition: 1 } && game.FixedCircuits().Count == 0);
+
     /// <summary>Whether the wallet covers a price. When it does not, the player is pointed to the matching shop.</summary>
     public bool canBuy(string currency, int amount) => currency switch
     {
@@ -92,14 +100,20 @@ public sealed partial class Game
     /// <summary>Chooses the scene of the next race: one of the tournament's circuits, or else the next of the rotation.</summary>
     public void StartPlayRace()
     {
-        var isRestricted = isTournament && !circuitRestriction.Exists(entry => entry is "random" or "RANDOM");
-        var allowed = isRestricted ? circuitRestriction.Select(entry => entry.AsInt()).OfType<int>().ToList() : [];
+        var allowed = FixedCircuits();
         SceneName = allowed.Count == 0
             ? GameSceneSelection.GetNextGameScene()
             : GameSceneSelection.GameSceneName(GameSceneSelection.GetCircuitIndex(Rng.Pick(allowed)));
     }
 
     bool IsTicketFree => isTournament && Tournament.Instance.selectedTournament.IsFreeTicket;
+
+    /// <summary>The circuits that the selected tournament allows; none when it leaves the choice to the rotation.</summary>
+    List<int> FixedCircuits()
+    {
+        var isRestricted = isTournament && !circuitRestriction.Exists(entry => entry is "random" or "RANDOM");
+        return isRestricted ? [.. circuitRestriction.Select(entry => entry.AsInt()).OfType<int>()] : [];
+    }
 
     static int TicketsAfterRace() => Math.Clamp(Player.Instance.raceTickets - 1, 0, FullRaceTickets);
 

@@ -20,17 +20,21 @@ public sealed partial class Bikes
         var directory = bikeTemp.category == BikeCategory.Pro ? "BikesAndRiders/Riders" : "Sponsors/SponsorRider";
         var riderName = GetRiderName(bikeTemp, directory);
         Waiting.Begin();
-        GetTextureUtils.GetTextureFromAnywhere(directory, riderName, texture =>
-        {
-            if (destination.IsAlive())
+        GetTextureUtils.GetTextureFromAnywhere(
+            directory,
+            riderName,
+            texture =>
             {
-                destination.Texture = texture;
-                destination.SizeToPixels();
-                destination.Owner.SetActive(true);
-            }
+                if (destination.IsAlive())
+                {
+                    destination.Texture = texture;
+                    destination.SizeToPixels();
+                    destination.Owner.SetActive(true);
+                }
 
-            Waiting.End();
-        });
+                Waiting.End();
+            },
+            Waiting.End);
     }
 
     /// <summary>The name of the rider's picture. Asking for it detaches a sponsor that is no longer on offer.</summary>

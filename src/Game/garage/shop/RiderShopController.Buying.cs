@@ -149,6 +149,9 @@ public sealed partial class RiderShopController
             Bikes.Instance.EquipLocally(owned);
         }
 
+        // The requests that name the ridden bike, such as a sponsor's payment, take it from here.
+        Bikes.Instance.EquippedBikeId = userBikeId;
+
         foreach (var cell in bikeItems)
         {
             cell.checkmark?.SetActive(false);

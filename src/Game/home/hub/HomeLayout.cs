@@ -39,7 +39,7 @@ public static class HomeLayout
             Routes.HomeToTournaments.Follow).Sized(304, 72).At(-456, FootY).Carrying(pulse);
         hub.garageLabel = Title(size: 38).Within(330);
         hub.garageBtn = PlateButton("home_race", Palette.Red, Row(16, Icon("ui-flag", 38), hub.garageLabel),
-            hub.SetFirstWatchAdFTUE, Routes.HomeToGarage.Follow).Sized(484, 72).At(-56, FootY);
+            Routes.HomeToGarage.Follow).Sized(484, 72).At(-56, FootY);
         return Group(hub.tournBtn, hub.garageBtn);
     }
 

@@ -33,6 +33,9 @@ public sealed partial class HomeScreenController
         if (isWelcomeDue)
         {
             SecurePrefs.SetInt("TrackSelectMysteryBoxDisabled", 1);
+
+            // The garage points at the sponsor once, on the first visit after this welcome, not on every visit.
+            SetFirstWatchAdFTUE();
             SetInfoPopUp(Hint("oskan_popup_1"), showX: false, OpenBuyBikes);
         }
         else

@@ -84,7 +84,7 @@ public sealed class CountryDetection : Component
             Log.Info(request.Error);
         }
 
-        ReadAnswer(request.IsDone ? request.Text : "");
+        ReadAnswer(request is { IsDone: true, Error: "" } ? request.Text : "");
     }
 
     protected override void OnCreate()

@@ -115,12 +115,25 @@ public sealed class FriendScoreItemView : Component
     {
         if (success)
         {
-            Game.Instance.friendsRankingInvalidated = true;
-            Menu.Open("HomePage");
+            ReloadBoards();
         }
     });
 
-    static void Invite(List<string>? recipients) => FacebookApi.CallAppRequest("Play Ravlex Now!", null, null, recipients, null, "", null);
+    // Whoever accepts at once belongs on the board straight away.
+    static void Invite(List<string>? recipients) => FacebookApi.CallAppRequest(
+        "Play Ravlex Now!", null, null, recipients, null, "", (_, error) =>
+        {
+            if (error.Length == 0)
+            {
+                ReloadBoards();
+            }
+        });
+
+    static void ReloadBoards()
+    {
+        Game.Instance.friendsRankingInvalidated = true;
+        Menu.Open("HomePage");
+    }
 
     void OpenScoreCard() =>
         ScoreCard.OpenDivision(rankListItem is null ? Profile(divisionEntry!) : new PlayerInfo(rankListItem));

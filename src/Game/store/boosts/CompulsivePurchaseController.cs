@@ -98,7 +98,7 @@ public sealed class CompulsivePurchaseController : OwnedBikesDisplay
         var tournament = Tournament.Instance.selectedTournament;
         var allowed = tournament.isCompulsivesAllowed;
         return (allowed.Contains("all") || (!allowed.Contains("none") && allowed.Contains(row.id.Digits())))
-            && !(tournament.winningCondition == 1 && row.isMysteryBox == CompulsivePurchase.BoxId.TrackSelectBox);
+            && (Game.RaceTakesTrackItem || row.isMysteryBox != CompulsivePurchase.BoxId.TrackSelectBox);
     }
 
     void ShowGoal(BonusGoalList goal)

@@ -91,7 +91,7 @@ public sealed partial class Store
         .. GroupsBeforeGrid.Select(FirstHeld),
         FirstHeld(bike?.category == BikeCategory.Open ? OpenBikeGridRows : GridRows),
         .. StackingBoosts.Select(id => FirstHeld(id)),
-        FindPurchasedTrackItem(),
+        Game.RaceTakesTrackItem ? FindPurchasedTrackItem() : null,
         bike?.betterAccelCount > 0 ? Row(AccelerationPercentIncreaseConst) : FirstHeld(AccelerationPercentIncreaseConst),
         bike?.betterBrakingCount > 0 ? Row(BrakingPercentIncreaseConst) : FirstHeld(BrakingPercentIncreaseConst),
     ];

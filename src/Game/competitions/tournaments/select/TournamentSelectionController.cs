@@ -122,10 +122,11 @@ public sealed partial class TournamentSelectionController : RavlexTweenPopup
 
     protected override void Update()
     {
+        // The remainder is kept: dropping it would let the board close after the server's cut-off.
         secondsGathered += Time.Delta;
         if (secondsGathered >= 1)
         {
-            secondsGathered = 0;
+            secondsGathered -= 1;
             AdvanceClock(1);
         }
     }
