@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lapmoor.Common;
 
 namespace Lapmoor.Server.Tests;
 
