@@ -26,9 +26,25 @@ start format dotnet format --verify-no-changes --no-restore
 for suite in Engine Simulation Common Server Game; do
   start "$suite" "${headless[@]}" "${run[@]}" "tests/$suite"
 done
-start playthroughs "${headless[@]}" "${run[@]}" tests/Playthroughs --filter 'Category!=Tour&Category!=Shake&Category!=Program'
+
+# The playthroughs take longest, so they run in groups of folders; the last group is whatever the others leave out.
+plain='Category!=Tour&Category!=Shake&Category!=Program'
+classes() { sed -nE 's/^(public |internal )?(sealed |static |abstract )*(partial )?class (\w+).*/\4/p' "$@" | sort -u; }
+matching() { classes "$@" | sed 's/.*/FullyQualifiedName~Lapmoor.Playthroughs.&./' | paste -sd'|'; }
+others=()
+for group in "Core Garage" "Competitions Store" "Race Backend" "Home Content"; do
+  files=()
+  for folder in $group; do files+=(tests/Playthroughs/"$folder"/*.cs); done
+  start "playthroughs-${group// /-}" "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain&($(matching "${files[@]}"))"
+  others+=("${files[@]}")
+done
+rest=$(classes "${others[@]}" | sed 's/.*/\&FullyQualifiedName!~Lapmoor.Playthroughs.&./' | paste -sd '')
+start playthroughs-rest "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain$rest"
 start shake "${headless[@]}" "${run[@]}" tests/Playthroughs --filter Category=Shake
-start tour on_a_display "${run[@]}" tests/Playthroughs --filter Category=Tour
+
+# Each window gets a screen of its own.
+start tour-circuits on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Tour&FullyQualifiedName~.CircuitTour.'
+start tour-screens on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Tour&FullyQualifiedName!~.CircuitTour.'
 start program on_a_display "${run[@]}" tests/Playthroughs --filter Category=Program
 
 status=0

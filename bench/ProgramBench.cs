@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lapmoor.Common;
 using Lapmoor.Core;
 using Lapmoor.Desktop;
 using Lapmoor.Engine;

@@ -16,7 +16,10 @@ fi
 
 on_a_display() {
   if command -v xvfb-run >/dev/null; then
-    xvfb-run --auto-servernum --server-args '-screen 0 1280x720x24' "$@"
+    # Screens started side by side look for a free number from different places, so that two never take the same one.
+    local number=$((100 + BASHPID % 500))
+    while [[ -e /tmp/.X$number-lock ]]; do number=$((number + 1)); done
+    xvfb-run --server-num "$number" --server-args '-screen 0 1280x720x24' "$@"
   else
     "$@"
   fi

@@ -1,5 +1,4 @@
 using System.Net;
-using Lapmoor.Server.Protocol;
 
 namespace Lapmoor.Server;
 

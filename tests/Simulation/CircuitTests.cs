@@ -7,7 +7,7 @@ public class CircuitTests
     [Fact]
     public void EveryCircuitIsSmoothAndKeepsClearOfItself()
     {
-        Assert.Equal(Enumerable.Range(1, 20), CircuitCatalogue.All.Select(circuit => circuit.Id));
+        Assert.Equal(Enumerable.Range(1, CircuitCatalogue.All.Count), CircuitCatalogue.All.Select(circuit => circuit.Id));
         Assert.All(CircuitCatalogue.All, circuit =>
         {
             var points = circuit.Track.Points.ToArray();

@@ -15,7 +15,7 @@ static unsafe class Gl
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, MaxAnisotropy = 0x84FE;
     public const uint Nearest = 0x2600, Linear = 0x2601, Bilinear = 0x2701, Trilinear = 0x2703, ClampToEdge = 0x812F;
     public const uint ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StaticDraw = 0x88E4;
-    public const uint FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81;
+    public const uint FragmentShader = 0x8B30, VertexShader = 0x8B31, CompileStatus = 0x8B81, LinkStatus = 0x8B82;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint FramebufferBinding = 0x8CA6, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const uint RendererName = 0x1F01;
@@ -75,6 +75,10 @@ static unsafe class Gl
         (delegate* unmanaged<uint, uint, int*, void>)Find("glGetShaderiv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find("glGetShaderInfoLog");
+    public static readonly delegate* unmanaged<uint, uint, int*, void> GetProgramiv =
+        (delegate* unmanaged<uint, uint, int*, void>)Find("glGetProgramiv");
+    public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog =
+        (delegate* unmanaged<uint, int, int*, byte*, void>)Find("glGetProgramInfoLog");
     public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find("glDeleteShader");
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find("glCreateProgram");
     public static readonly delegate* unmanaged<uint, uint, void> AttachShader =

@@ -2,7 +2,7 @@ using Lapmoor.Engine;
 
 namespace Lapmoor.Desktop;
 
-/// <summary>Sets the graphics card up for one material after another, changing only what differs.</summary>
+/// <summary>Sets the graphics card up for one material after another: the shader changes when it differs, the rest each call.</summary>
 sealed unsafe class Pipeline(GpuStore store) : IDisposable
 {
     readonly Dictionary<ShaderFeatures, SceneShader> shaders = [];

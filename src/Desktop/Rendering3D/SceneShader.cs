@@ -15,6 +15,7 @@ sealed unsafe class SceneShader : IDisposable
         Attach(Gl.VertexShader, SceneShaderSource.Vertex(features));
         Attach(Gl.FragmentShader, SceneShaderSource.Fragment(features));
         Gl.LinkProgram(program);
+        CheckLinked();
         frame = Locate("frame"u8);
         surface = Locate("surface"u8);
         pose = Locate("pose"u8);
@@ -52,6 +53,20 @@ sealed unsafe class SceneShader : IDisposable
         fixed (byte* text = name)
         {
             return Gl.GetUniformLocation(program, text);
+        }
+    }
+
+    void CheckLinked()
+    {
+        int isLinked;
+        Gl.GetProgramiv(program, Gl.LinkStatus, &isLinked);
+        if (isLinked == 0)
+        {
+            const int LogSize = 2048;
+            var log = stackalloc byte[LogSize];
+            int length;
+            Gl.GetProgramInfoLog(program, LogSize, &length, log);
+            throw new InvalidOperationException("The scene shader does not link: " + Encoding.ASCII.GetString(log, length));
         }
     }
 

@@ -15,7 +15,7 @@ sealed record Allowance(string Name, Period Period, int Limit = 1)
         var used = UsedNow(call);
         if (used < Limit)
         {
-            call.Db.Run($"INSERT OR REPLACE INTO allowances VALUES ({call.Me.Id}, {Name}, {Period.NumberAt(call.Now)}, {used + 1})");
+            call.Db.Run($"INSERT OR REPLACE INTO allowances (user_id, name, period, used) VALUES ({call.Me.Id}, {Name}, {Period.NumberAt(call.Now)}, {used + 1})");
         }
 
         return used < Limit;

@@ -1,10 +1,10 @@
 namespace Lapmoor.Server.Races;
 
-/// <summary>The server knows circuits only by their ids.</summary>
+/// <summary>The server knows circuits only by their ids, which the game and the server share.</summary>
 static class Circuit
 {
-    public const int LastId = 20;
+    public const int LastId = CircuitIds.Last;
 
     /// <summary>The circuits that quick races go round; the last one is not among them.</summary>
-    public static IReadOnlyList<int> Rotation { get; } = [.. Enumerable.Range(1, LastId - 1)];
+    public static IReadOnlyList<int> Rotation => CircuitIds.Rotation;
 }

@@ -19,6 +19,9 @@ public sealed class Circuit
 
     public int Id => file.Id;
 
+    /// <summary>Where the circuit stands in the rotation that a player's preferences keep.</summary>
+    public int SceneIndex => file.SceneIndex;
+
     public string SceneName { get; }
 
     public string Title => file.Title;

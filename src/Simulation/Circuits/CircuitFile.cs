@@ -3,7 +3,9 @@ using System.Text.Json;
 namespace Lapmoor.Simulation;
 
 /// <summary>A circuit as it is written in <c>content/circuits</c>. The start line is on the side from the last bend to the first.</summary>
-sealed record CircuitFile(int Id, string Title, string ShortName, string Country, string CountryCode, float Width, Bend[] Bends)
+/// <remarks>The scene index is the circuit's place in the rotation that a player's preferences keep, so it never changes.</remarks>
+sealed record CircuitFile(
+    int Id, int SceneIndex, string Title, string ShortName, string Country, string CountryCode, float Width, Bend[] Bends)
 {
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {

@@ -5,8 +5,12 @@ namespace Lapmoor.Core;
 /// <summary>Chooses the circuit of the next race: a bought choice, or else the next one of a stored rotation.</summary>
 public static class GameSceneSelection
 {
-    public const int maxGameScenes = 19;
-    public const int newestMap = 18;
+    /// <summary>How many circuits the rotation holds.</summary>
+    public static int maxGameScenes => CircuitIds.Rotation.Count;
+
+    /// <summary>The scene index of the newest circuit in the rotation.</summary>
+    public static int newestMap => GetCircuitIndex(CircuitIds.Rotation[^1]);
+
     public const string defaultStoredSequence = "4,5,6,7,8,9,0,11,10,13,17,12,14,15,3,18,2,1,16";
 
     const string SequenceKey = "storedSequence";
@@ -15,12 +19,7 @@ public static class GameSceneSelection
 
     /// <summary>Scene and circuit id by scene index. The first row also answers for anything unknown.</summary>
     static readonly (string Name, int CircuitId)[] Scenes =
-    [
-        ("spain_catalunya", 7), ("malaysia", 17), ("phillipisland", 16), ("japan", 15), ("qatar", 1),
-        ("riohondo", 2), ("austin", 3), ("jerez", 4), ("france", 5), ("mugello", 6),
-        ("assen", 8), ("sachsenring", 9), ("brno", 11), ("silverstone", 12), ("misano", 13),
-        ("aragon", 14), ("valencia", 18), ("spielberg", 10), ("thailand", 19), ("portugal", 20),
-    ];
+        [.. CircuitCatalogue.All.OrderBy(circuit => circuit.SceneIndex).Select(circuit => (circuit.SceneName, circuit.Id))];
 
     /// <summary>The scene name last handed out.</summary>
     public static string? SceneName;

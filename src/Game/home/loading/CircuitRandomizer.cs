@@ -3,8 +3,8 @@ namespace Lapmoor.Home;
 /// <summary>The circuit card on the loading curtain.</summary>
 public sealed class CircuitRandomizer : Component
 {
-    /// <summary>The circuit ids in the order of the picture lists.</summary>
-    static readonly int[] ListOrder = [7, 17, 16, 12, 15, 18, 1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 13, 14, 19, 20];
+    /// <summary>The circuit ids in the order of the picture lists: the rotation's first, so that a random card is one of them.</summary>
+    static readonly int[] ListOrder = [.. CircuitIds.Rotation, .. CircuitCatalogue.All.Select(circuit => circuit.Id).Except(CircuitIds.Rotation)];
 
     public readonly string[] flagNameList = PictureNames(circuit => circuit.Country);
     public readonly string[] textureNameList = PictureNames(circuit => circuit.SceneName);

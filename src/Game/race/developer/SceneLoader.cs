@@ -4,12 +4,15 @@ namespace Lapmoor.Race;
 public sealed class SceneLoader : Component
 {
     public const string SceneName = "LevelChooser";
-    public const int maxLevels = 19;
+    /// <summary>How many of the levels are circuits of the rotation, which come first.</summary>
+    public static int maxLevels => CircuitIds.Rotation.Count;
 
+    /// <summary>The rotation's circuits by name, then the newest, then the whole game.</summary>
     public static readonly string[] levelNames =
     [
-        "aragon", "assen", "austin", "brno", "france", "japan", "jerez", "malaysia", "misano", "mugello", "phillipisland", "qatar",
-        "riohondo", "sachsenring", "spain_catalunya", "spielberg", "silverstone", "valencia", "thailand", "portugal", "Loader",
+        .. CircuitIds.Rotation.Select(id => CircuitCatalogue.ById(id).SceneName).Order(StringComparer.Ordinal),
+        .. CircuitCatalogue.All.Where(circuit => !CircuitIds.Rotation.Contains(circuit.Id)).Select(circuit => circuit.SceneName),
+        SceneNames.Loader,
     ];
 
     public SceneObject controls = null!;

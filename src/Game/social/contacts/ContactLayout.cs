@@ -1,4 +1,3 @@
-using static Lapmoor.Social.SocialParts;
 
 namespace Lapmoor.Social;
 
