@@ -10,7 +10,7 @@ sealed class GameLog(string dataFolder) : IDisposable
     public void Write(LogEntry entry)
     {
         file.WriteLine(entry);
-        if (entry.Level >= LogLevel.MissingContent)
+        if (entry.Level >= LogLevel.Notice)
         {
             Console.Error.WriteLine(entry);
         }

@@ -15,7 +15,13 @@ public sealed partial class Endpoints
     public void InitializeGUID(Action? callback = null)
     {
         Audio.Instance.PlayGameBGM();
-        Player.Instance.GUID = SecurePrefs.GetString(GameApp.PerServerKey("guid"), Guid.NewGuid().ToString());
+        var storedId = InstallationId.Find(GameApp.PerServerKey("guid"));
+        Player.Instance.GUID = storedId ?? Guid.NewGuid().ToString();
+        if (storedId is null && Prefs.DamagedFileCopy is { } copy)
+        {
+            SayNoAccountWasFound(copy);
+        }
+
         if (FacebookApi.IsLoggedIn && FacebookApi.IsInitialized)
         {
             SocialFeats.Instance.InitializeFBUser(OnFacebookInitializationSuccess, SignInAsGuest);
@@ -85,6 +91,14 @@ public sealed partial class Endpoints
         {
             return "";
         }
+    }
+
+    // The damaged file is the only trace of the old account, so the player learns where it lies.
+    static void SayNoAccountWasFound(string copy)
+    {
+        var sentence = Game.Text("account_not_found", ("<AAA>", Path.GetFileName(Prefs.FilePath)), ("<BBB>", copy));
+        Log.Notice(sentence);
+        Menu.Instance.UpdateNoticeMessage(Game.Text("account_not_found_title"), sentence, btn: Game.Text("ok_button"));
     }
 
     void SignInAsGuest() => userEndpoint.CreateAnonymous(OnCreateAnonymousSuccess, FailedLoad);

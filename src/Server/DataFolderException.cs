@@ -1,0 +1,27 @@
+namespace Lapmoor.Server;
+
+/// <summary>A server cannot start on its data folder. The message is one sentence that names the file and what to do.</summary>
+public sealed class DataFolderException(DataFolderProblem problem, string path, Exception? cause = null)
+    : IOException(Sentence(problem, path), cause)
+{
+    /// <summary>The option that lets a folder which held a server begin as a new one.</summary>
+    public const string StartAfreshOption = "--new-server";
+
+    const string Backup = "put back a copy from a backup, or start with " + StartAfreshOption;
+
+    public DataFolderProblem Problem { get; } = problem;
+
+    /// <summary>The file or folder concerned.</summary>
+    public string Path { get; } = path;
+
+    static string Sentence(DataFolderProblem problem, string path) => problem switch
+    {
+        DataFolderProblem.InUse => $"Ravlex Lapmoor is already running on {path}.",
+        DataFolderProblem.ReadOnly => $"{path} cannot be written to: make it writable, or choose another folder with --data-dir.",
+        DataFolderProblem.Damaged => $"{path} is damaged and cannot be read: {Backup} to set it aside and begin a new server.",
+        DataFolderProblem.Emptied => $"{path} is empty, though a server has run here: {Backup} to begin a new server.",
+        DataFolderProblem.KeysLost =>
+            $"{path} has lost the server's certificate or keys: {Backup} to make new ones, and hand out a fresh client.json.",
+        _ => $"{path} was written by a newer version of the game: start that version, or choose another folder with --data-dir.",
+    };
+}
