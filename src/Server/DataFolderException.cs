@@ -14,6 +14,27 @@ public sealed class DataFolderException(DataFolderProblem problem, string path, 
     /// <summary>The file or folder concerned.</summary>
     public string Path { get; } = path;
 
+    /// <summary>What a lock file that would not open means: another holder, or a folder that cannot be written to.</summary>
+    public static DataFolderException OfLock(string folder, Exception fault) => new(
+        fault is IOException && CanWriteTo(folder) ? DataFolderProblem.InUse : DataFolderProblem.ReadOnly, folder, fault);
+
+    // A held lock fails like a folder that cannot be written to, so a scratch file tells the two apart.
+    static bool CanWriteTo(string folder)
+    {
+        try
+        {
+            var scratch = System.IO.Path.Combine(folder, $".write-test-{Environment.ProcessId}");
+            using (new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+                return true;
+            }
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     static string Sentence(DataFolderProblem problem, string path) => problem switch
     {
         DataFolderProblem.InUse => $"Ravlex Lapmoor is already running on {path}.",

@@ -11,13 +11,9 @@ static class DataFolder
             Directory.CreateDirectory(folder);
             return OpenPrivate(LockPath(folder), FileMode.OpenOrCreate);
         }
-        catch (IOException held) when (CanWriteTo(folder))
-        {
-            throw new DataFolderException(DataFolderProblem.InUse, folder, held);
-        }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException(DataFolderProblem.ReadOnly, folder, refused);
+            throw DataFolderException.OfLock(folder, refused);
         }
     }
 
@@ -42,21 +38,4 @@ static class DataFolder
     }
 
     static string LockPath(string folder) => Path.Combine(folder, "server.lock");
-
-    // A lock that another process holds fails like a folder that cannot be written to, so a scratch file tells the two apart.
-    static bool CanWriteTo(string folder)
-    {
-        try
-        {
-            var scratch = Path.Combine(folder, $".write-test-{Environment.ProcessId}");
-            using (new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
-            {
-                return true;
-            }
-        }
-        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
 }
