@@ -59,6 +59,12 @@ public sealed partial class Endpoints
     /// <summary>Begins again, from the connectivity check.</summary>
     public void FailedLoad()
     {
+        if (RoutineCarrier.HasRefusedServerCertificate)
+        {
+            SayTheServerFileIsStale();
+            return;
+        }
+
         Game.Instance.hasInitialized = false;
         World.Current.LoadScene("Start");
     }
@@ -91,6 +97,16 @@ public sealed partial class Endpoints
         {
             return "";
         }
+    }
+
+    // Trying again cannot help: the server has a new certificate, and only a fresh client.json carries its pin.
+    static void SayTheServerFileIsStale()
+    {
+        var file = GameApp.Options.ServerFile ?? "client.json";
+        var sentence = Game.Text("start_server_file_stale", ("<AAA>", file), ("<BBB>", new Uri(EnvironmentVariables.baseUrl).Authority));
+        Log.Notice(sentence);
+        Menu.Instance.UpdateErrorMessage(
+            Game.Text("start_failed_title"), sentence, Device.Quit, xCallback: true, btn: Game.Text("start_failed_quit"));
     }
 
     // The damaged file is the only trace of the old account, so the player learns where it lies.
