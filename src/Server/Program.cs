@@ -21,7 +21,7 @@ static class Program
         var packs = new Option<int>("--packs-per-day") { Description = "Free packs per currency a day.", DefaultValueFactory = _ => 1 };
         var afresh = new Option<bool>(DataFolderException.StartAfreshOption)
         {
-            Description = "Begin a new server where the database is damaged, empty or has lost its keys; the old one is set aside.",
+            Description = "Begin a new server where the database is damaged, empty or has lost its keys; a damaged one is set aside.",
         };
         var command = new RootCommand("The Ravlex Lapmoor server.") { dataDirectory, port, listen, host, country, packs, afresh };
 
