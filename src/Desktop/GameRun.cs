@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Lapmoor.Common;
+using Lapmoor.Core;
 using Lapmoor.Engine;
 using Lapmoor.Scenes;
 using Lapmoor.Server;
@@ -8,30 +9,38 @@ using Lapmoor.Server;
 namespace Lapmoor.Desktop;
 
 /// <summary>One run of the program, from opening the data folder to closing the window.</summary>
-sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer)
+sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer, bool NewServer = false)
 {
-    public void Play(CancellationToken stop)
+    // What the window says for each reason that the data folder cannot be used.
+    static readonly Dictionary<DataFolderProblem, string> Sentences = new()
     {
-        using var claim = ClaimDataFolder();
-        using var log = new GameLog(DataFolder);
-        var remote = ServerFile is null ? null : ReadConnection(ServerFile);
+        [DataFolderProblem.InUse] = "start_folder_in_use",
+        [DataFolderProblem.ReadOnly] = "start_folder_read_only",
+        [DataFolderProblem.Damaged] = "start_save_damaged",
+        [DataFolderProblem.Emptied] = "start_save_emptied",
+        [DataFolderProblem.KeysLost] = "start_save_keys_lost",
+        [DataFolderProblem.Newer] = "start_save_newer",
+    };
 
-        // The server starts while the window opens.
-        var serverOptions = new ServerOptions
-        {
-            DataDirectory = Path.Combine(DataFolder, "server"),
-            LogFault = fault => log.Write(new LogEntry(LogLevel.Exception, fault)),
-        };
-        var embedded = remote is null ? Task.Run(() => GameServer.StartAsync(serverOptions)) : null;
-        using var window = new GameWindow();
-        var server = embedded?.GetAwaiter().GetResult();
+    /// <returns>The exit code: 1 when the game could not start.</returns>
+    public int Play(CancellationToken stop)
+    {
+        FileStream claim;
         try
         {
-            Play(window, remote ?? server!.Connection, log, stop);
+            claim = ClaimDataFolder();
         }
-        finally
+        catch (DataFolderException refused)
         {
-            server?.DisposeAsync().AsTask().Wait(CancellationToken.None);
+            // The folder is another copy's, or cannot be written, so its log is left alone.
+            using var window = new GameWindow();
+            ShowFailure(window, refused, log: null, stop);
+            return 1;
+        }
+
+        using (claim)
+        {
+            return PlayOnClaimedFolder(stop);
         }
     }
 
@@ -47,26 +56,80 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
         }
     }
 
+    int PlayOnClaimedFolder(CancellationToken stop)
+    {
+        using var log = new GameLog(DataFolder);
+        var remote = ServerFile is null ? null : ReadConnection(ServerFile);
+
+        // The server starts while the window opens.
+        var serverOptions = new ServerOptions
+        {
+            DataDirectory = Path.Combine(DataFolder, "server"),
+            StartAfresh = NewServer,
+            LogFault = fault => log.Write(new LogEntry(LogLevel.Exception, fault)),
+        };
+        var embedded = remote is null ? Task.Run(() => GameServer.StartAsync(serverOptions)) : null;
+        using var window = new GameWindow();
+        GameServer? server;
+        try
+        {
+            server = embedded?.GetAwaiter().GetResult();
+        }
+        catch (DataFolderException refused)
+        {
+            ShowFailure(window, refused, log, stop);
+            return 1;
+        }
+
+        try
+        {
+            Play(window, remote ?? server!.Connection, log, stop);
+            return 0;
+        }
+        finally
+        {
+            server?.DisposeAsync().AsTask().Wait(CancellationToken.None);
+        }
+    }
+
     void Play(GameWindow window, ServerConnection server, GameLog log, CancellationToken stop)
     {
-        var platform = new DesktopPlatform();
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        using var world = new World(new WorldOptions { DataFolder = DataFolder, Platform = platform, Log = log.Write });
-        GameApp.Start(world, new LaunchOptions { Server = server, Developer = Developer, Scene = Scene });
+        using var world = NewWorld(log);
+        GameApp.Start(world, new LaunchOptions { Server = server, ServerFile = ServerFile?.FullName, Developer = Developer, Scene = Scene });
         window.SetIcon(Resources.Sprite("app-icon")!);
         FrameLoop.Run(world, window, stop);
     }
 
+    /// <summary>Says in the window, in the log and on the terminal why the game cannot start, until the player quits.</summary>
+    void ShowFailure(GameWindow window, DataFolderException refused, GameLog? log, CancellationToken stop)
+    {
+        using var world = NewWorld(log);
+        var sentence = StartFailure.Show(world, Sentences[refused.Problem], refused.Path);
+        log?.Write(new LogEntry(LogLevel.Notice, sentence));
+        if (log is null)
+        {
+            Console.Error.WriteLine(sentence);
+        }
+
+        FrameLoop.Run(world, window, stop);
+    }
+
+    World NewWorld(GameLog? log)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        return new World(new WorldOptions { DataFolder = DataFolder, Platform = new DesktopPlatform(), Log = entry => log?.Write(entry) });
+    }
+
     FileStream ClaimDataFolder()
     {
-        Directory.CreateDirectory(DataFolder);
         try
         {
+            Directory.CreateDirectory(DataFolder);
             return File.Open(Path.Combine(DataFolder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException)
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"Another copy of Ravlex Lapmoor is running on {DataFolder}.");
+            throw DataFolderException.OfLock(DataFolder, refused);
         }
     }
 }

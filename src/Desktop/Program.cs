@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Lapmoor.Server;
 using Lapmoor.Simulation;
 
 namespace Lapmoor.Desktop;
@@ -16,14 +17,19 @@ static class Program
         server.AcceptExistingOnly();
         var scene = new Option<string>("--scene") { Description = "Race one circuit straight away.", HelpName = "name" };
         var developer = new Option<bool>("--developer") { Description = "Add the developer tools; races then post nothing." };
+        var newServer = new Option<bool>(DataFolderException.StartAfreshOption)
+        {
+            Description = "Begin again where the saved progress is damaged, empty or has lost its keys; a damaged file is set aside.",
+        };
         scene.AcceptOnlyFromAmong([.. CircuitCatalogue.All.Select(circuit => circuit.SceneName)]);
 
-        var command = new RootCommand("Ravlex Lapmoor, a motorcycle-racing game.") { dataFolder, server, scene, developer };
+        var command = new RootCommand("Ravlex Lapmoor, a motorcycle-racing game.") { dataFolder, server, scene, developer, newServer };
         command.SetAction(given => Play(new GameRun(
             Path.GetFullPath(given.GetRequiredValue(dataFolder)),
             given.GetValue(server),
             given.GetValue(scene),
-            given.GetValue(developer))));
+            given.GetValue(developer),
+            given.GetValue(newServer))));
         return command.Parse(args).Invoke();
     }
 
@@ -38,8 +44,7 @@ static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
         try
         {
-            run.Play(stop.Token);
-            return 0;
+            return run.Play(stop.Token);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -14,8 +14,10 @@ public sealed partial class World : IDisposable
         Random = new Random(options.Seed);
         Running = this;
         widgetInput = new WidgetInput(Canvas);
-        Preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
+        Preferences = new PreferenceStore(Path.Combine(options.DataFolder, PreferenceFileName), options.Clock);
     }
+
+    public const string PreferenceFileName = "preferences.json";
 
     public static World Current => Running ?? throw new InvalidOperationException("No world is running.");
 
@@ -160,7 +162,7 @@ public sealed partial class World : IDisposable
         {
             Broadcast(Signal.Quit);
             DestroyRoots(includeKept: true);
-            Preferences.SaveChanges();
+            Preferences.SaveChanges(atQuit: true);
             Running = null;
         }
     }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Lapmoor.Server;
 
 /// <summary>A running server: game API, tournament API, sign-in service and public pictures, over one database.</summary>
@@ -18,16 +20,18 @@ public sealed class GameServer : IAsyncDisposable
 
     public ServerConnection Connection => dispatcher.Site.Connection;
 
-    /// <exception cref="DataFolderInUseException">Another server has the folder.</exception>
+    /// <exception cref="DataFolderException">The folder or its database cannot be used; nothing in it has been changed.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
+        var isNew = !DataFolder.HasHeldAServer(options.DataDirectory) || options.StartAfresh;
         var folderLock = DataFolder.Lock(options.DataDirectory);
+        var path = Path.Combine(options.DataDirectory, "server.db");
         Database? database = null;
         Listeners? listeners = null;
         try
         {
-            database = Database.Open(Path.Combine(options.DataDirectory, "server.db"));
-            var secrets = database.InTransaction(() => Prepare(database));
+            database = OpenDatabase(path, isNew, options.StartAfresh);
+            var secrets = database.InTransaction(() => Prepare(database, isNew, path));
             listeners = await Listeners.StartAsync(options, secrets.Certificate).ConfigureAwait(false);
             var dispatcher = new Dispatcher(database, new Site(options, secrets.ConnectionTo(listeners)));
             listeners.Serve(new HttpFront(dispatcher).AnswerAsync);
@@ -58,10 +62,41 @@ public sealed class GameServer : IAsyncDisposable
         },
         userId);
 
-    static ServerSecrets Prepare(Database database)
+    static Database OpenDatabase(string path, bool isNew, bool mayReplaceDamaged)
     {
-        RivalRoster.Seed(database);
-        return ServerSecrets.LoadOrCreate(database);
+        try
+        {
+            return Database.Open(path, mayBeEmpty: isNew);
+        }
+        catch (DataFolderException refused) when (refused.Problem == DataFolderProblem.Damaged && mayReplaceDamaged)
+        {
+            SetAside(path);
+            return Database.Open(path, mayBeEmpty: true);
+        }
+    }
+
+    // The damaged file and its journal go together, so that no page of the old database finds its way into the new one.
+    static void SetAside(string path)
+    {
+        var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.kept{n}").First(name => !File.Exists(name));
+        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+        {
+            File.Move(path + suffix, copy + suffix);
+        }
+    }
+
+    static ServerSecrets Prepare(Database database, bool isNew, string path)
+    {
+        try
+        {
+            var secrets = ServerSecrets.LoadOrCreate(database, mayMakeNew: isNew, path);
+            RivalRoster.Seed(database);
+            return secrets;
+        }
+        catch (SqliteException fault) when (Database.Unusable(fault, path) is { } unusable)
+        {
+            throw unusable;
+        }
     }
 
     static async ValueTask ReleaseAsync(Listeners? listeners, Database? database, FileStream folderLock)

@@ -19,7 +19,11 @@ static class Program
         var host = new Option<string>("--host") { Description = "The name or address by which players reach this machine." };
         var country = new Option<string>("--country") { Description = "The country that players are taken to be in, such as GB." };
         var packs = new Option<int>("--packs-per-day") { Description = "Free packs per currency a day.", DefaultValueFactory = _ => 1 };
-        var command = new RootCommand("The Ravlex Lapmoor server.") { dataDirectory, port, listen, host, country, packs };
+        var afresh = new Option<bool>(DataFolderException.StartAfreshOption)
+        {
+            Description = "Begin a new server where the database is damaged, empty or has lost its keys; a damaged one is set aside.",
+        };
+        var command = new RootCommand("The Ravlex Lapmoor server.") { dataDirectory, port, listen, host, country, packs, afresh };
 
         command.SetAction(async (given, stop) =>
         {
@@ -33,6 +37,7 @@ static class Program
                     PublicHost = given.GetValue(host),
                     CountryCode = given.GetValue(country),
                     PacksPerDay = given.GetValue(packs),
+                    StartAfresh = given.GetValue(afresh),
                     LogFault = Console.Error.WriteLine,
                 };
                 await RunAsync(options, stop);

@@ -26,6 +26,12 @@ public sealed record ServerOptions
     /// <summary>What one caller may try before it is asked to wait.</summary>
     public CallerLimits Limits { get; init; } = new();
 
+    /// <summary>
+    /// Lets a folder on which a server has run begin as a new server where its database is damaged, empty or without its keys.
+    /// A damaged database is set aside, not overwritten.
+    /// </summary>
+    public bool StartAfresh { get; init; }
+
     /// <summary>Hears of faults in the server itself. Nothing that a request carried is ever passed to it.</summary>
     public Action<string>? LogFault { get; init; }
 }

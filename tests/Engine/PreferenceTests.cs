@@ -38,4 +38,49 @@ public sealed class PreferenceTests : WorldTest
         Restart();
         Assert.Equal(1, Prefs.GetInt("MuteBgm"));
     }
+
+    [Theory]
+    [InlineData("its end cut off", "LanguageID")]
+    [InlineData("a value of the wrong type", "MuteBgm")]
+    public void ADamagedFileKeepsEveryValueThatReads(string damage, string lost)
+    {
+        Prefs.SetString("guid", "mine");
+        Prefs.SetInt("MuteBgm", 1);
+        Prefs.SetInt("LanguageID", 2);
+        Step();
+        var text = File.ReadAllText(FilePath);
+        var damaged = damage == "its end cut off" ? text[..^3] : text.Replace("\"Int\": 1", "\"Int\": \"loud\"");
+        File.WriteAllText(FilePath, damaged);
+
+        Restart();
+        Assert.Equal(FilePath + ".kept1", Prefs.DamagedFileCopy);
+        Assert.Equal("mine", Prefs.GetString("guid"));
+        Assert.Equal(
+            new[] { ("MuteBgm", 1), ("LanguageID", 2) }.Where(pair => pair.Item1 != lost),
+            new[] { "MuteBgm", "LanguageID" }.Where(Prefs.HasKey).Select(key => (key, Prefs.GetInt(key))));
+
+        Prefs.SetInt("MuteSfx", 1);
+        Step();
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".kept1"));
+        Assert.Equal("mine", Assert.Single(Prefs.KeptCopies())["guid"].Text);
+        Restart();
+        Assert.Null(Prefs.DamagedFileCopy);
+        Assert.Equal(("mine", 1), (Prefs.GetString("guid"), Prefs.GetInt("MuteSfx")));
+    }
+
+    [Fact]
+    public void ASaveThatFailedIsTriedAgainUntilItWorks()
+    {
+        var draft = Directory.CreateDirectory(FilePath + ".new");
+        Prefs.SetString("guid", "mine");
+        Step(3);
+        Assert.False(File.Exists(FilePath));
+
+        draft.Delete();
+        Clock.Advance(TimeSpan.FromSeconds(3));
+        Step();
+        Assert.Single(Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cannot be saved"));
+        Restart();
+        Assert.Equal("mine", Prefs.GetString("guid"));
+    }
 }

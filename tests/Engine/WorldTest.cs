@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 namespace Lapmoor.Engine.Tests;
@@ -13,6 +15,8 @@ public abstract class WorldTest : IDisposable
 
     protected List<LogEntry> Logged { get; } = [];
 
+    protected FakeTimeProvider Clock { get; } = new();
+
     public void Dispose()
     {
         World.Dispose();
@@ -20,7 +24,7 @@ public abstract class WorldTest : IDisposable
         Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Exception);
     }
 
-    protected void Restart() => World = new World(new WorldOptions { DataFolder = Folder, Log = Logged.Add });
+    protected void Restart() => World = new World(new WorldOptions { DataFolder = Folder, Clock = Clock, Log = Logged.Add });
 
     protected void Step(int frames = 1)
     {

@@ -9,6 +9,8 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    public static void Notice(string sentence) => Write(LogLevel.Notice, sentence);
+
     public static void Missing(string kind, string name) => Write(LogLevel.MissingContent, $"There is no {kind} \"{name}\".");
 
     public static void Exception(Exception exception, string source = "") => Write(LogLevel.Exception, $"{source}: {exception}");

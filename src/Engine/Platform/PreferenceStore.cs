@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Lapmoor.Engine;
 
-/// <summary>The preference file. It holds a guest's only credential, so it is private, replaced whole, and never lost unread.</summary>
+/// <summary>
+/// The preference file. It holds a guest's only credential, so it is private, replaced whole, read value by value, and never
+/// lost unread.
+/// </summary>
 sealed class PreferenceStore
 {
     static readonly JsonSerializerOptions Format = new()
@@ -13,14 +16,20 @@ sealed class PreferenceStore
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    // A save that failed is tried again after this long, so that a full disk is not written to in every frame.
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
     readonly string path;
-    readonly Dictionary<string, Value?> values = [];
+    readonly TimeProvider clock;
+    readonly Dictionary<string, PreferenceValue> values = [];
     bool hasChanges;
     bool mustKeepOldFile;
+    DateTimeOffset? retryAt;
 
-    public PreferenceStore(string path)
+    public PreferenceStore(string path, TimeProvider clock)
     {
         this.path = path;
+        this.clock = clock;
         if (!File.Exists(path))
         {
             return;
@@ -28,17 +37,26 @@ sealed class PreferenceStore
 
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, Value?>>(File.ReadAllBytes(path), Format) ?? throw new JsonException();
-            mustKeepOldFile = new FileInfo(path).IsReadOnly || IsMarkedReadOnly(path);
+            var isWhole = Read(File.ReadAllBytes(path), values);
+            mustKeepOldFile = !isWhole || new FileInfo(path).IsReadOnly || IsMarkedReadOnly(path);
+            if (!isWhole)
+            {
+                KeptCopy = NextKeptName();
+                Log.Warning($"The preference file is damaged. What could be read is used, and a copy is kept as {KeptCopy}.");
+            }
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             mustKeepOldFile = true;
-            Log.Warning("The preference file cannot be read. The game starts afresh and keeps a copy of it.");
+            KeptCopy = NextKeptName();
+            Log.Warning($"The preference file cannot be read. The game starts afresh and keeps a copy as {KeptCopy}.");
         }
     }
 
-    public Value? this[string key]
+    /// <summary>Where a file that could not be read whole is kept, once the first save has moved it aside; null for a sound one.</summary>
+    public string? KeptCopy { get; }
+
+    public PreferenceValue? this[string key]
     {
         get => values.GetValueOrDefault(key);
         set
@@ -55,39 +73,123 @@ sealed class PreferenceStore
         }
     }
 
+    /// <summary>Reads what each copy that an earlier run set aside still holds, the newest first.</summary>
+    public static IEnumerable<IReadOnlyDictionary<string, PreferenceValue>> ReadKeptCopies(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var prefix = Path.GetFileName(path) + ".kept";
+        var names = Directory.Exists(folder) ? Directory.GetFiles(folder, prefix + "*") : [];
+        var numbered = names
+            .Select(file => (File: file, Number: int.TryParse(Path.GetFileName(file)[prefix.Length..], out var n) ? n : -1))
+            .Where(copy => copy.Number > 0)
+            .OrderByDescending(copy => copy.Number);
+        foreach (var (file, _) in numbered)
+        {
+            var copy = new Dictionary<string, PreferenceValue>();
+            try
+            {
+                Read(File.ReadAllBytes(file), copy);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                continue;
+            }
+
+            yield return copy;
+        }
+    }
+
     public void Clear()
     {
         values.Clear();
         hasChanges = true;
     }
 
-    public void SaveChanges()
+    /// <param name="atQuit">Tries at once, even soon after a failure, since there is no later frame.</param>
+    public void SaveChanges(bool atQuit = false)
     {
-        if (!hasChanges)
+        if (!hasChanges || (!atQuit && retryAt > clock.GetUtcNow()))
         {
             return;
         }
 
-        hasChanges = false;
         try
         {
             var draft = WriteDraft();
             if (mustKeepOldFile)
             {
-                File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.kept{n}").First(name => !File.Exists(name)));
+                File.Move(path, NextKeptName());
                 mustKeepOldFile = false;
             }
 
             File.Move(draft, path, overwrite: true);
+            hasChanges = false;
+            retryAt = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences cannot be saved: {exception.Message}");
+            if (retryAt is null)
+            {
+                Log.Warning($"The preferences cannot be saved, and are tried again until they can: {exception.Message}");
+            }
+
+            retryAt = clock.GetUtcNow() + RetryDelay;
+        }
+    }
+
+    /// <summary>Takes every entry that reads as a value, and tells whether the whole text did.</summary>
+    static bool Read(byte[] json, Dictionary<string, PreferenceValue> into)
+    {
+        var isWhole = true;
+        try
+        {
+            var reader = new Utf8JsonReader(json);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                return false;
+            }
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                var start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                if (ReadValue(json.AsSpan(start, (int)reader.BytesConsumed - start)) is { } value)
+                {
+                    into[key] = value;
+                }
+                else
+                {
+                    isWhole = false;
+                }
+            }
+
+            // Anything after the closing brace makes the reader throw.
+            return isWhole && reader.TokenType == JsonTokenType.EndObject && !reader.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    static PreferenceValue? ReadValue(ReadOnlySpan<byte> json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<PreferenceValue>(json, Format) is { } value && value != new PreferenceValue() ? value : null;
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 
     static bool IsMarkedReadOnly(string path) =>
         !OperatingSystem.IsWindows() && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite);
+
+    string NextKeptName() => Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.kept{n}").First(name => !File.Exists(name));
 
     string WriteDraft()
     {
@@ -104,6 +206,4 @@ sealed class PreferenceStore
         file.Flush(flushToDisk: true);
         return draft;
     }
-
-    internal sealed record Value(int? Int = null, float? Float = null, string? Text = null);
 }

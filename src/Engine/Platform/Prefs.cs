@@ -24,4 +24,13 @@ public static class Prefs
     public static void DeleteAll() => Store.Clear();
 
     public static void Save() => Store.SaveChanges();
+
+    /// <summary>The preference file in the data folder.</summary>
+    public static string FilePath => Path.Combine(World.Current.Options.DataFolder, World.PreferenceFileName);
+
+    /// <summary>Where the file that this run could not read whole is kept; null when it read whole or there was none.</summary>
+    public static string? DamagedFileCopy => Store.KeptCopy;
+
+    /// <summary>What the copies that earlier runs set aside still hold, the newest first.</summary>
+    public static IEnumerable<IReadOnlyDictionary<string, PreferenceValue>> KeptCopies() => PreferenceStore.ReadKeptCopies(FilePath);
 }

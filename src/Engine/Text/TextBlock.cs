@@ -51,8 +51,9 @@ sealed class TextBlock
 
     static bool IsIdeographic(int codePoint) => codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
-    static bool CanBreakBetween(int before, int after) => after != ' '
-        && (before is ' ' or '-' or '/' || IsIdeographic(before) || IsIdeographic(after))
+    // A hyphen breaks a word in two, but one that begins a word, as in a command-line option, stays with it.
+    static bool CanBreakBetween(int beforeThat, int before, int after) => after != ' '
+        && (before is ' ' or '/' || (before == '-' && beforeThat is not (' ' or '-')) || IsIdeographic(before) || IsIdeographic(after))
         && !NoLineStart.Contains((char)after);
 
     int EndOfLine(Span<Letter> letters, int start, float maxWidth)
@@ -65,7 +66,7 @@ sealed class TextBlock
                 return i + 1;
             }
 
-            if (i > start && CanBreakBetween(letters[i - 1].CodePoint, letters[i].CodePoint))
+            if (i > start && CanBreakBetween(i > 1 ? letters[i - 2].CodePoint : ' ', letters[i - 1].CodePoint, letters[i].CodePoint))
             {
                 lastBreak = i;
             }

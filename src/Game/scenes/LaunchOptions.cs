@@ -5,6 +5,9 @@ public sealed record LaunchOptions
 {
     public required ServerConnection Server { get; init; }
 
+    /// <summary>The client.json that <see cref="Server"/> was read from, if it came from one.</summary>
+    public string? ServerFile { get; init; }
+
     /// <summary>Adds the level chooser and the developer panel. Races run with them post nothing.</summary>
     public bool Developer { get; init; }
 

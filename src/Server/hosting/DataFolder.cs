@@ -6,16 +6,19 @@ static class DataFolder
     /// <summary>Holds the folder until the stream is closed or the process ends, however it ends.</summary>
     public static FileStream Lock(string folder)
     {
-        Directory.CreateDirectory(folder);
         try
         {
-            return OpenPrivate(Path.Combine(folder, "server.lock"), FileMode.OpenOrCreate);
+            Directory.CreateDirectory(folder);
+            return OpenPrivate(LockPath(folder), FileMode.OpenOrCreate);
         }
-        catch (IOException held)
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderInUseException(folder, held);
+            throw DataFolderException.OfLock(folder, refused);
         }
     }
+
+    /// <summary>Every server that ever started on the folder has left its lock file there.</summary>
+    public static bool HasHeldAServer(string folder) => File.Exists(LockPath(folder));
 
     public static void WritePrivate(string path, string text)
     {
@@ -33,4 +36,6 @@ static class DataFolder
 
         return new FileStream(path, options);
     }
+
+    static string LockPath(string folder) => Path.Combine(folder, "server.lock");
 }

@@ -25,11 +25,13 @@ sealed class ServerSecrets
 
     public X509Certificate2 Certificate { get; }
 
-    public static ServerSecrets LoadOrCreate(Database db) => new((name, create) =>
+    /// <param name="mayMakeNew">Whether missing secrets may be made: never silently, where players still trust the old ones.</param>
+    /// <param name="path">The database, named when a secret is missing and may not be made.</param>
+    public static ServerSecrets LoadOrCreate(Database db, bool mayMakeNew, string path) => new((name, create) =>
     {
         if (db.One<string>($"SELECT value FROM secrets WHERE name = {name}") is not { } value)
         {
-            value = create();
+            value = mayMakeNew ? create() : throw new DataFolderException(DataFolderProblem.KeysLost, path);
             db.Run($"INSERT INTO secrets (name, value) VALUES ({name}, {value})");
         }
 

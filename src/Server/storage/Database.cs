@@ -22,24 +22,52 @@ sealed class Database : IDisposable
         connection.Open();
     }
 
-    public static Database Open(string path)
+    /// <param name="mayBeEmpty">Whether an empty database may be made into a new one, rather than refused.</param>
+    /// <exception cref="DataFolderException">The file is damaged, empty where it may not be, or newer than this game.</exception>
+    public static Database Open(string path, bool mayBeEmpty)
     {
-        DataFolder.OpenPrivate(path, FileMode.OpenOrCreate).Dispose();
-        var database = new Database(path);
+        if (!mayBeEmpty && !File.Exists(path))
+        {
+            throw new DataFolderException(DataFolderProblem.Emptied, path);
+        }
+
         try
         {
-            // In this mode a commit outlives the process at once; a power cut may lose the last few, but never half of one.
-            database.connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
-            database.connection.Execute("PRAGMA temp_store = MEMORY; PRAGMA cache_size = -16000");
-            database.InTransaction(database.Migrate);
-            return database;
+            DataFolder.OpenPrivate(path, FileMode.OpenOrCreate).Dispose();
         }
-        catch
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
-            database.Dispose();
-            throw;
+            throw new DataFolderException(DataFolderProblem.ReadOnly, path, refused);
+        }
+
+        try
+        {
+            var database = new Database(path);
+            try
+            {
+                database.Prepare(path, mayBeEmpty);
+                return database;
+            }
+            catch
+            {
+                database.Dispose();
+                throw;
+            }
+        }
+        catch (SqliteException fault) when (Unusable(fault, path) is { } unusable)
+        {
+            throw unusable;
         }
     }
+
+    /// <summary>What a fault of SQLite means for the player: a file that cannot be written, or one that cannot be read.</summary>
+    public static DataFolderException? Unusable(SqliteException fault, string path) => fault.SqliteErrorCode switch
+    {
+        SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM =>
+            new DataFolderException(DataFolderProblem.ReadOnly, path, fault),
+        SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB => new DataFolderException(DataFolderProblem.Damaged, path, fault),
+        _ => null,
+    };
 
     public T InTransaction<T>(Func<T> work)
     {
@@ -91,14 +119,30 @@ sealed class Database : IDisposable
         connection.Dispose();
     }
 
+    void Prepare(string path, bool mayBeEmpty)
+    {
+        // Reading the version writes nothing, so a database that is refused stays as it was found.
+        var version = (int)Number($"PRAGMA user_version");
+        if (version == 0 && !mayBeEmpty)
+        {
+            throw new DataFolderException(DataFolderProblem.Emptied, path);
+        }
+
+        if (version > ServerContent.Migrations().Count)
+        {
+            throw new DataFolderException(DataFolderProblem.Newer, path);
+        }
+
+        // In this mode a commit outlives the process at once; a power cut may lose the last few, but never half of one.
+        connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
+        connection.Execute("PRAGMA temp_store = MEMORY; PRAGMA cache_size = -16000");
+        InTransaction(Migrate);
+    }
+
     int Migrate()
     {
         var version = (int)Number($"PRAGMA user_version");
         var scripts = ServerContent.Migrations();
-        if (version > scripts.Count)
-        {
-            throw new IOException("The data folder was written by a newer version of the game.");
-        }
 
         foreach (var script in scripts.Skip(version))
         {

@@ -33,11 +33,14 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void AServerWithAnotherCertificateIsToldNothing()
+    public void AServerWithAnotherCertificateIsToldNothingAndThePlayerLearnsWhy()
     {
-        game.Options = game.Options with { Server = game.Options.Server with { Pin = new string('A', 40) } };
-        game.Start().WaitUntil(() => game.Logs.Count(line => line.Message == "CreateAnonymous called") == 2);
+        game.Options = game.Options with { Server = game.Options.Server with { Pin = new string('A', 40) }, ServerFile = "friends.json" };
+        game.Start().WaitForText("friends.json no longer matches the server").Wait(3);
         Assert.Equal("", Player.Instance.AccessToken);
+        Assert.Single(game.Logs, line => line.Message == "CreateAnonymous called");
+        game.Click("ErrorPopup/OK");
+        Assert.True(game.World.IsQuitRequested);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using Lapmoor.Desktop;
 
 namespace Lapmoor.Playthroughs;
@@ -7,10 +8,46 @@ namespace Lapmoor.Playthroughs;
 /// <summary>The real program in its own window, worked from outside through xdotool and watched through its log.</summary>
 sealed class RunningProgram : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+    readonly string folder;
     readonly Process process;
+    readonly StringBuilder terminal = new();
 
-    public RunningProgram() => process = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder]);
+    public RunningProgram()
+        : this(Directory.CreateTempSubdirectory("lapmoor-").FullName)
+    {
+    }
+
+    /// <param name="folder">The data folder, which this takes over and deletes at the end.</param>
+    /// <param name="arguments">What the command line says besides the data folder.</param>
+    public RunningProgram(string folder, params string[] arguments)
+    {
+        this.folder = folder;
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", folder, .. arguments])
+        {
+            RedirectStandardError = true,
+        };
+        process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (terminal)
+            {
+                terminal.AppendLine(line.Data);
+            }
+        };
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>What the program has written to the terminal's error stream.</summary>
+    public string Terminal
+    {
+        get
+        {
+            lock (terminal)
+            {
+                return terminal.ToString();
+            }
+        }
+    }
 
     public List<string> Log
     {
@@ -53,6 +90,15 @@ sealed class RunningProgram : IDisposable
         using var tool = Process.Start("xdotool", commands);
         tool.WaitForExit();
     }
+
+    /// <summary>Waits until the program ends by itself, and gives its exit code.</summary>
+    public int Exited()
+    {
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The program did not quit.");
+        return process.ExitCode;
+    }
+
+    public bool HasExited => process.HasExited;
 
     /// <summary>Asks the program to stop, as a desktop does at log-out, and gives its exit code.</summary>
     public int Quit()

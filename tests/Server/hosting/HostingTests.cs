@@ -21,8 +21,9 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
-    public Task ASecondServerOnTheSameFolderSaysSo() =>
-        Assert.ThrowsAsync<DataFolderInUseException>(() => GameServer.StartAsync(new ServerOptions { DataDirectory = Host.Folder }));
+    public async Task ASecondServerOnTheSameFolderSaysSo() => Assert.Equal(
+        DataFolderProblem.InUse,
+        (await Assert.ThrowsAsync<DataFolderException>(() => GameServer.StartAsync(new ServerOptions { DataDirectory = Host.Folder }))).Problem);
 
     [Fact]
     public async Task TheApiIsNeverReachedInTheClear()

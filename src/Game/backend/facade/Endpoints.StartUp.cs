@@ -15,7 +15,13 @@ public sealed partial class Endpoints
     public void InitializeGUID(Action? callback = null)
     {
         Audio.Instance.PlayGameBGM();
-        Player.Instance.GUID = SecurePrefs.GetString(GameApp.PerServerKey("guid"), Guid.NewGuid().ToString());
+        var storedId = InstallationId.Find(GameApp.PerServerKey("guid"));
+        Player.Instance.GUID = storedId ?? Guid.NewGuid().ToString();
+        if (storedId is null && Prefs.DamagedFileCopy is { } copy)
+        {
+            SayNoAccountWasFound(copy);
+        }
+
         if (FacebookApi.IsLoggedIn && FacebookApi.IsInitialized)
         {
             SocialFeats.Instance.InitializeFBUser(OnFacebookInitializationSuccess, SignInAsGuest);
@@ -53,6 +59,12 @@ public sealed partial class Endpoints
     /// <summary>Begins again, from the connectivity check.</summary>
     public void FailedLoad()
     {
+        if (RoutineCarrier.HasRefusedServerCertificate)
+        {
+            SayTheServerFileIsStale();
+            return;
+        }
+
         Game.Instance.hasInitialized = false;
         World.Current.LoadScene("Start");
     }
@@ -85,6 +97,24 @@ public sealed partial class Endpoints
         {
             return "";
         }
+    }
+
+    // Trying again cannot help: the server has a new certificate, and only a fresh client.json carries its pin.
+    static void SayTheServerFileIsStale()
+    {
+        var file = GameApp.Options.ServerFile ?? "client.json";
+        var sentence = Game.Text("start_server_file_stale", ("<AAA>", file), ("<BBB>", new Uri(EnvironmentVariables.baseUrl).Authority));
+        Log.Notice(sentence);
+        Menu.Instance.UpdateErrorMessage(
+            Game.Text("start_failed_title"), sentence, Device.Quit, xCallback: true, btn: Game.Text("start_failed_quit"));
+    }
+
+    // The damaged file is the only trace of the old account, so the player learns where it lies.
+    static void SayNoAccountWasFound(string copy)
+    {
+        var sentence = Game.Text("account_not_found", ("<AAA>", Path.GetFileName(Prefs.FilePath)), ("<BBB>", copy));
+        Log.Notice(sentence);
+        Menu.Instance.UpdateNoticeMessage(Game.Text("account_not_found_title"), sentence, btn: Game.Text("ok_button"));
     }
 
     void SignInAsGuest() => userEndpoint.CreateAnonymous(OnCreateAnonymousSuccess, FailedLoad);

@@ -7,9 +7,13 @@ public sealed class RoutineCarrier : Component
 
     HttpClient? secureClient;
     HttpClient? plainClient;
+    CertificatePinning? pinning;
 
     internal static HttpClient SecureClient => Carrier.secureClient ??= NewClient(
-        new CertificatePinning(EnvironmentVariables.certCN, EnvironmentVariables.pins));
+        Carrier.pinning = new CertificatePinning(EnvironmentVariables.certCN, EnvironmentVariables.pins));
+
+    /// <summary>The server has shown a certificate in its name that the connection's pin does not match.</summary>
+    internal static bool HasRefusedServerCertificate => Carrier.pinning?.HasRefusedOurName ?? false;
 
     internal static HttpClient PlainClient => Carrier.plainClient ??= NewClient(pinning: null);
 

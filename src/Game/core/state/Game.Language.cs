@@ -147,7 +147,9 @@ public sealed partial class Game
         localizationUpdated?.Invoke();
     }
 
-    public int deviceLanguage() => Device.Language switch
+    public int deviceLanguage() => LanguageOfDevice();
+
+    internal static int LanguageOfDevice() => Device.Language switch
     {
         "fr" => 2,
         "it" => 3,
@@ -206,6 +208,8 @@ public sealed partial class Game
         LanguageCodeList.Clear();
         LanguageCodeList.AddRange((languageCodeListVO?.ListLanguageCode ?? []).Select(l => new languagecode(l.language, l.id, l.code)));
     }
+
+    internal static IEnumerable<(string Key, string Text)> TextsOf(string list) => LinesOf(list);
 
     static IEnumerable<(string Key, string Text)> LinesOf(string list) =>
         from line in GameUtils.SplitString(list, '\n')

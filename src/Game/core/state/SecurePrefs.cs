@@ -91,11 +91,13 @@ public static class SecurePrefs
         Prefs.SetInt(key + SaltSuffix, salt);
     }
 
-    static bool IsIntact(string key, string type, string valueText)
-    {
-        var salt = Prefs.GetInt(key + SaltSuffix);
-        return salt >= 0 && salt < keys.Length && Prefs.GetString(key + DigestSuffix) == Digest(type, salt, valueText);
-    }
+    /// <summary>Whether the value carries the digest that the game wrote for it, also when the salt's index was lost.</summary>
+    internal static bool IsIntact(string type, string valueText, string? digest, int salt) =>
+        Enumerable.Range(0, keys.Length).Prepend(salt)
+            .Any(index => index >= 0 && index < keys.Length && digest == Digest(type, index, valueText));
+
+    static bool IsIntact(string key, string type, string valueText) =>
+        IsIntact(type, valueText, Prefs.GetString(key + DigestSuffix), Prefs.GetInt(key + SaltSuffix));
 
     static string Digest(string type, int salt, string valueText) => Md5($"{type}_{privateKey}_{keys[salt]}_{valueText}");
 

@@ -1,0 +1,48 @@
+namespace Lapmoor.Server;
+
+/// <summary>A server cannot start on its data folder. The message is one sentence that names the file and what to do.</summary>
+public sealed class DataFolderException(DataFolderProblem problem, string path, Exception? cause = null)
+    : IOException(Sentence(problem, path), cause)
+{
+    /// <summary>The option that lets a folder which held a server begin as a new one.</summary>
+    public const string StartAfreshOption = "--new-server";
+
+    const string Backup = "put back a copy from a backup, or start with " + StartAfreshOption;
+
+    public DataFolderProblem Problem { get; } = problem;
+
+    /// <summary>The file or folder concerned.</summary>
+    public string Path { get; } = path;
+
+    /// <summary>What a lock file that would not open means: another holder, or a folder that cannot be written to.</summary>
+    public static DataFolderException OfLock(string folder, Exception fault) => new(
+        fault is IOException && CanWriteTo(folder) ? DataFolderProblem.InUse : DataFolderProblem.ReadOnly, folder, fault);
+
+    // A held lock fails like a folder that cannot be written to, so a scratch file tells the two apart.
+    static bool CanWriteTo(string folder)
+    {
+        try
+        {
+            var scratch = System.IO.Path.Combine(folder, $".write-test-{Environment.ProcessId}");
+            using (new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+                return true;
+            }
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    static string Sentence(DataFolderProblem problem, string path) => problem switch
+    {
+        DataFolderProblem.InUse => $"Ravlex Lapmoor is already running on {path}.",
+        DataFolderProblem.ReadOnly => $"{path} cannot be written to: make it writable, or choose another folder with --data-dir.",
+        DataFolderProblem.Damaged => $"{path} is damaged and cannot be read: {Backup} to set it aside and begin a new server.",
+        DataFolderProblem.Emptied => $"{path} is empty, though a server has run here: {Backup} to begin a new server.",
+        DataFolderProblem.KeysLost =>
+            $"{path} has lost the server's certificate or keys: {Backup} to make new ones, and hand out a fresh client.json.",
+        _ => $"{path} was written by a newer version of the game: start that version, or choose another folder with --data-dir.",
+    };
+}

@@ -1,0 +1,17 @@
+namespace Lapmoor.Server;
+
+/// <summary>Why a server could not start on its data folder.</summary>
+public enum DataFolderProblem
+{
+    /// <summary>Another game or server holds the folder.</summary>
+    InUse,
+    ReadOnly,
+    Damaged,
+
+    /// <summary>The database is gone or empty, though a server has run on the folder.</summary>
+    Emptied,
+
+    /// <summary>The database still holds players but has lost its certificate or keys.</summary>
+    KeysLost,
+    Newer,
+}

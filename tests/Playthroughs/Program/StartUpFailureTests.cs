@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Lapmoor.Server;
+using Microsoft.Data.Sqlite;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>A data folder or a client.json that the game cannot use is named in one sentence, and nothing in it is changed.</summary>
+[Trait("Category", "Program")]
+public sealed class StartUpFailureTests
+{
+    // Where the failure screen's one button lies on the canvas.
+    static readonly Vector2 QuitButton = new(0, -195);
+
+    [Theory]
+    [InlineData("damaged", "/server/server.db is damaged and cannot be read")]
+    [InlineData("emptied", "/server/server.db is empty, though the game has saved there before")]
+    [InlineData("without its certificate", "/server/server.db has lost its certificate or keys")]
+    [InlineData("read-only", " cannot be written to. Make it writable")]
+    public async Task AFolderThatCannotBeUsedIsNamedInTheWindowTheLogAndTheTerminal(string damage, string words)
+    {
+        var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+        await (await GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(folder, "server") })).DisposeAsync();
+        Damage(Path.Combine(folder, "server"), damage);
+        var found = Snapshot(folder);
+
+        using var readOnly = damage == "read-only" ? ReadOnlyFolder.Make(folder) : null;
+        using (var program = new RunningProgram(folder))
+        {
+            program.Insist(() => { }, _ => program.Terminal.Contains(folder + words), "sentence on the terminal");
+            var sentence = program.Terminal.Trim();
+            Assert.Single(sentence.Split('\n'));
+            if (readOnly is null)
+            {
+                Assert.Contains("[Notice] " + sentence, program.Log);
+            }
+
+            program.Insist(() => RunningProgram.Click(QuitButton), _ => program.HasExited, "quit");
+            Assert.Equal(1, program.Exited());
+            readOnly?.Dispose();
+            Assert.Equal(found, Snapshot(folder));
+        }
+    }
+
+    [Fact]
+    public async Task AClientFileWithAnOldPinStopsTheLoadingBarAndSaysSo()
+    {
+        var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+        await using var server = await GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(folder, "server") });
+        var clientFile = Path.Combine(folder, "client.json");
+        await File.WriteAllTextAsync(clientFile, JsonSerializer.Serialize(server.Connection with { Pin = new string('0', 40) }));
+
+        using var program = new RunningProgram(Path.Combine(folder, "player"), "--server", clientFile);
+        program.Insist(() => { }, _ => program.Terminal.Contains(clientFile + " no longer matches the server"), "sentence on the terminal");
+        Assert.Contains("[Notice] " + program.Terminal.Trim(), program.Log);
+        program.Insist(() => RunningProgram.Click(new Vector2(0, -110)), _ => program.HasExited, "quit");
+        Assert.Equal(0, program.Exited());
+    }
+
+    static void Damage(string serverFolder, string damage)
+    {
+        var database = Path.Combine(serverFolder, "server.db");
+        switch (damage)
+        {
+            case "damaged":
+                File.WriteAllText(database, string.Concat(Enumerable.Repeat("Not the pages of a database. ", 200)));
+                break;
+            case "emptied":
+                File.WriteAllBytes(database, []);
+                break;
+            case "without its certificate":
+                using (var connection = new SqliteConnection($"Data Source={database};Pooling=False"))
+                {
+                    connection.Open();
+                    using var command = new SqliteCommand("DELETE FROM secrets WHERE name = 'certificate'", connection);
+                    command.ExecuteNonQuery();
+                }
+
+                break;
+        }
+    }
+
+    // The game writes its own log and lock beside what it was given; everything else must be as it was found.
+    static Dictionary<string, string> Snapshot(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+        .Where(file => Path.GetFileName(file) is not ("game.log" or "game.lock"))
+        .ToDictionary(file => Path.GetRelativePath(folder, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+
+    /// <summary>Makes a folder read-only for this process: as root only a read-only mount does that.</summary>
+    sealed class ReadOnlyFolder(string folder, bool isMounted) : IDisposable
+    {
+        bool isUndone;
+
+        public static ReadOnlyFolder Make(string folder)
+        {
+            if (Environment.UserName != "root" && !OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+                return new ReadOnlyFolder(folder, isMounted: false);
+            }
+
+            Run("mount", "--bind", folder, folder);
+            Run("mount", "-o", "remount,bind,ro", folder);
+            return new ReadOnlyFolder(folder, isMounted: true);
+        }
+
+        public void Dispose()
+        {
+            if (!isUndone)
+            {
+                isUndone = true;
+                if (isMounted)
+                {
+                    Run("umount", folder);
+                }
+                else if (!OperatingSystem.IsWindows())
+                {
+                    File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                }
+            }
+        }
+
+        static void Run(string command, params string[] arguments)
+        {
+            using var process = Process.Start(command, arguments);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
+    }
+}

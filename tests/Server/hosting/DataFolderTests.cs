@@ -1,0 +1,88 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lapmoor.Server.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("lapmoor-folder-").FullName;
+
+    string DatabasePath => Path.Combine(folder, "server.db");
+
+    [Theory]
+    [InlineData("damaged", DataFolderProblem.Damaged)]
+    [InlineData("emptied", DataFolderProblem.Emptied)]
+    [InlineData("deleted", DataFolderProblem.Emptied)]
+    [InlineData("without its certificate", DataFolderProblem.KeysLost)]
+    public async Task ADatabaseThatLostItsServerIsLeftAsItIsUntilANewServerIsAskedFor(string damage, DataFolderProblem problem)
+    {
+        ServerConnection first;
+        await using (var server = await StartAsync())
+        {
+            first = server.Connection;
+        }
+
+        var players = Count("users");
+        Damage(damage);
+        var found = Snapshot();
+        var refused = await Assert.ThrowsAsync<DataFolderException>(() => StartAsync());
+        Assert.Equal((problem, DatabasePath), (refused.Problem, refused.Path));
+        Assert.Contains(DatabasePath, refused.Message);
+        Assert.Equal(found, Snapshot());
+
+        await using var afresh = await StartAsync(afresh: true);
+        Assert.NotEqual(first.Pin, afresh.Connection.Pin);
+        if (damage == "damaged")
+        {
+            Assert.Equal(found["server.db"], File.ReadAllBytes(DatabasePath + ".kept1"));
+        }
+
+        if (problem == DataFolderProblem.KeysLost)
+        {
+            Assert.Equal((first.ServerId, players), (afresh.Connection.ServerId, Count("users")));
+        }
+    }
+
+    [Fact]
+    public async Task AFolderThatNeverHeldAServerStartsAsANewOne()
+    {
+        Directory.CreateDirectory(folder);
+        await using var server = await StartAsync();
+        Assert.True(Count("secrets") >= 5);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    Task<GameServer> StartAsync(bool afresh = false) =>
+        GameServer.StartAsync(new ServerOptions { DataDirectory = folder, StartAfresh = afresh, LogFault = fault => Assert.Fail(fault) });
+
+    void Damage(string damage)
+    {
+        switch (damage)
+        {
+            case "damaged":
+                File.WriteAllText(DatabasePath, string.Concat(Enumerable.Repeat("Not the pages of a database. ", 200)));
+                break;
+            case "emptied":
+                File.WriteAllBytes(DatabasePath, []);
+                break;
+            case "deleted":
+                File.Delete(DatabasePath);
+                break;
+            default:
+                Run("DELETE FROM secrets WHERE name = 'certificate'");
+                break;
+        }
+    }
+
+    long Count(string table) => (long)Run($"SELECT COUNT(*) FROM {table}")!;
+
+    object? Run(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    Dictionary<string, byte[]> Snapshot() => Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+}
