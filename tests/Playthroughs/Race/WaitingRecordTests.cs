@@ -48,9 +48,16 @@ public sealed class WaitingRecordTests
         {
             game.Quit().StartServer().Start().WaitForMenus();
         }
+        else if (outage == Outage.ServerStopped)
+        {
+            game.Click("PostScreen/results_continue").WaitForMenus().DeclineUpsell();
+            Assert.True(game.Shows("HUD") && game.ShowsText(Note) && game.ShowsText(StartingCoins.Grouped()));
+            game.StartServer().Wait(PastTheNextTry);
+            Assert.False(game.ShowsText(Note));
+            Assert.True(game.ShowsText((StartingCoins + coins).Grouped()));
+        }
         else
         {
-            _ = outage == Outage.ServerStopped ? game.StartServer() : game;
             game.Wait(PastTheNextTry);
             Assert.False(game.ShowsText(Note));
             game.LeaveResults();
