@@ -25,7 +25,7 @@ public sealed partial class PostGameController
         Balances.TakeIfPresent(answer, "race_tickets", Balances.Tickets);
     }
 
-    // Also beside an error: a refusal carries the true balances, which undo what was credited here.
+    // Also beside an error: a refusal carries the true balances.
     internal static void ApplyQuickRaceAnswer(Dictionary<string, object?> answer, string? error)
     {
         if (answer.Has("zev"))
