@@ -28,7 +28,9 @@ static class MenuScenes
             new RewardVideoManager(),
             new Tournament(),
             new Leaderboard(),
-            new SocialFeats());
+            new SocialFeats(),
+            new UnsentRecords(),
+            new WalletCheck());
         Endpoints.AddTo(managers);
         return managers.Carrying(new CountryData(), new CountryDetection { autoStart = true, saveCountryCode = true });
     }

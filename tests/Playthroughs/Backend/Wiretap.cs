@@ -12,10 +12,16 @@ public sealed class Wiretap
     readonly ConcurrentDictionary<string, Func<HttpResponseMessage?>> scripts = [];
     readonly ConcurrentDictionary<string, Task> holds = [];
     readonly ConcurrentQueue<(string Name, NameValueCollection Fields)> requests = [];
+    readonly ConcurrentDictionary<string, bool> late = [];
+    readonly Playthrough game;
+    int heldLate;
 
     /// <summary>Taps the game from its next start.</summary>
-    public Wiretap(Playthrough game) =>
+    public Wiretap(Playthrough game)
+    {
+        this.game = game;
         game.Options = game.Options with { WrapHttp = inner => new Tap(this) { InnerHandler = inner } };
+    }
 
     /// <summary>The last segment of each request's path, in order.</summary>
     public IEnumerable<string> Names => requests.Select(request => request.Name);
@@ -41,6 +47,32 @@ public sealed class Wiretap
 
     public void Restore(string name) => scripts.TryRemove(name, out _);
 
+    /// <summary>The server acts on the next request of that name, but its answer comes only after the game has stopped waiting.</summary>
+    public void AnswerLate(string name)
+    {
+        late[name] = true;
+        game.HeldRequests = () => Volatile.Read(ref heldLate);
+    }
+
+    async Task<HttpResponseMessage> Deliver(HttpRequestMessage request, HttpResponseMessage answer, CancellationToken cancellation)
+    {
+        if (!late.TryRemove(request.RequestUri!.Segments[^1], out _))
+        {
+            return answer;
+        }
+
+        Interlocked.Increment(ref heldLate);
+        try
+        {
+            await Task.Delay(Timeout.Infinite, cancellation).ConfigureAwait(false);
+            return answer;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref heldLate);
+        }
+    }
+
     async Task<HttpResponseMessage?> Intercept(HttpRequestMessage request)
     {
         var name = request.RequestUri!.Segments[^1];
@@ -52,7 +84,11 @@ public sealed class Wiretap
 
     sealed class Tap(Wiretap wiretap) : DelegatingHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-            await wiretap.Intercept(request).ConfigureAwait(false) ?? await base.SendAsync(request, cancellation).ConfigureAwait(false);
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var answer = await wiretap.Intercept(request).ConfigureAwait(false)
+                ?? await base.SendAsync(request, cancellation).ConfigureAwait(false);
+            return await wiretap.Deliver(request, answer, cancellation).ConfigureAwait(false);
+        }
     }
 }

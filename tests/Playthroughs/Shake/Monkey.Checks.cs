@@ -49,6 +49,7 @@ sealed partial class Monkey
     void FindTheWayHome()
     {
         SetFault(BadLine.Fault.None);
+        BringServerBack();
         Note("look for the way home");
         for (var tries = 0; SceneNames.IsActive(SceneNames.Main) && !game.CanClick("home_race") && HasABike; tries++)
         {

@@ -7,6 +7,7 @@ sealed partial class Monkey
 
     static readonly Key[] Keys = [Key.Escape, Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Tab, Key.Space];
     static readonly string[] TowardsARace = ["home_race", "garage_to_boosts", "boosts_race", "garage_race"];
+    static readonly string[] Shops = ["OpenBuyBikes", "OpenGarage", "CompulsivePurchase", "CoinShop", "DiamondShop", "LuckyPick"];
     static readonly string[] Scribbles = ["hello", "[b]bold|~key", "日本語 😀", "1", "a rather longer passphrase", " "];
 
     readonly Playthrough game;
@@ -16,7 +17,9 @@ sealed partial class Monkey
     readonly Queue<string> lastMoves = new();
     float lastChoiceAt;
     float faultEndsAt;
+    float serverBackAt;
     bool hasMissedAnswers;
+    bool isServerDown;
 
     public Monkey(Playthrough game, int seed)
     {
@@ -32,11 +35,16 @@ sealed partial class Monkey
 
     public int Restarts { get; private set; }
 
+    public int ServerStops { get; private set; }
+
     public int ControlsClicked => clicks.Count;
 
     public string Trail => string.Join('\n', lastMoves);
 
     bool IsRiding => RavlexGameplay.instance is { IsActive: true } && game.Shows("RaceUI") && !game.Shows("Results");
+
+    /// <summary>In a race, on its results or in a shop, where a server that goes away costs most.</summary>
+    bool IsAtStake => IsRiding || game.Shows("PostScreen") || Array.Exists(Shops, game.Shows);
 
     public void Play(TimeSpan gameTime)
     {
@@ -51,7 +59,9 @@ sealed partial class Monkey
         }
 
         SetFault(BadLine.Fault.None);
+        BringServerBack();
         game.Wait(1).Restart().WaitUntil(() => SceneNames.IsActive(SceneNames.Main));
+        game.WaitUntil(() => !UnsentRecords.Instance.Pending.Any(), 90, "the races that wait to reach the server");
         CompareWallets();
     }
 
@@ -62,8 +72,19 @@ sealed partial class Monkey
             SetFault(BadLine.Fault.None);
         }
 
+        if (isServerDown && SecondsPlayed > serverBackAt)
+        {
+            BringServerBack();
+        }
+
         switch (random.Next(1500))
         {
+            case < 6 when !isServerDown && IsAtStake:
+                Note("the server stops");
+                game.StopServer();
+                ServerStops++;
+                (isServerDown, hasMissedAnswers, serverBackAt) = (true, true, SecondsPlayed + (random.Next(4) == 0 ? 70 : 5));
+                break;
             case < 12:
                 SetFault((BadLine.Fault)random.Next(1, 5));
                 faultEndsAt = SecondsPlayed + (random.Next(6) == 0 ? 70 : 4);
@@ -86,6 +107,7 @@ sealed partial class Monkey
     void Restart(TimeSpan closedFor)
     {
         SetFault(BadLine.Fault.None);
+        BringServerBack();
         Note($"restart after {closedFor}");
         game.Quit();
         if (game.World.ActiveScene == SceneNames.Main && random.Next(2) == 0)
@@ -97,6 +119,17 @@ sealed partial class Monkey
         game.Restart(closedFor);
         (lastChoiceAt, hasMissedAnswers) = (SecondsPlayed, false);
         Restarts++;
+    }
+
+    // On the same data folder and ports, as when its owner starts it again.
+    void BringServerBack()
+    {
+        if (isServerDown)
+        {
+            Note("the server starts again");
+            game.StartServer();
+            isServerDown = false;
+        }
     }
 
     void SetFault(BadLine.Fault fault)

@@ -18,7 +18,7 @@ public sealed class ShakeTests(ITestOutputHelper output)
         }
         finally
         {
-            output.WriteLine($"{monkey.SecondsPlayed / 60:0} minutes, {monkey.Races} races, {monkey.Restarts} restarts, "
+            output.WriteLine($"{monkey.SecondsPlayed / 60:0} minutes, {monkey.Races} races, {monkey.Restarts} restarts, {monkey.ServerStops} server stops, "
                 + $"{monkey.ControlsClicked} different controls, {monkey.WalletChecks} wallet checks. "
                 + $"Never opened: {string.Join(", ", monkey.UnseenScreens)}. The last moves:\n{monkey.Trail}");
         }

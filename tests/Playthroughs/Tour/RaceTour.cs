@@ -32,6 +32,17 @@ public sealed class RaceTour
     }
 
     [Fact]
+    public void ARaceThatWaitsForTheServer()
+    {
+        using var game = Racing.WithBike(ProBike);
+        var race = ScriptedRace.Enter(game).Launch().Earn(2_400_000).MoveTo(2);
+        game.StopServer();
+        race.Finish().Game.SettleResults().Shot("race-results-waiting");
+        game.Click("PostScreen/results_continue").WaitForMenus().DeclineUpsell().Shot("home-waiting");
+        game.StartServer();
+    }
+
+    [Fact]
     public void DeveloperTools()
     {
         using var game = new Playthrough();

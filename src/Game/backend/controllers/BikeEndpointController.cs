@@ -36,6 +36,14 @@ public sealed partial class BikeEndpointController() : RavlexEndpointController(
     public void UpdateUserBikes(Action? callback = null, Action? failedCallback = null) =>
         LoadUserBikes(Bikes.Instance.UpdateUserBikes, callback, failedCallback);
 
+    /// <summary>Reads the owned bikes and the boosts as the server holds them. A failure shows nothing.</summary>
+    public void ReadGarage(Action<bool> done) => Send("UserBikes", bikes =>
+    {
+        var hasBikes = bikes.Applies(answer => Bikes.Instance.PopulateUserBikes(answer.Rows));
+        Endpoints.Instance.GetEquippedBikeLocal();
+        Send("PerfBoostList", boosts => done(boosts.Applies(TakeBoostCounts) && hasBikes));
+    });
+
     public void UserBikeInfo(int userBikeId, Action? callback = null, Action? failedCallback = null) =>
         SendStandard(With("UserBikeInfo", ("user_bike_id", userBikeId)), callback, failedCallback, TakeOtherPlayersBike);
 

@@ -27,6 +27,30 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
             callback?.Invoke(answer.TransportFailed ? [] : answer.Json, answer.Error);
         });
 
+    /// <summary>Sends a kept race or doubling as it was first sent; the handler hears every answer, and every failure.</summary>
+    public void PostRecord(UnsentRecord record, Action<ServerAnswer> handle)
+    {
+        if (record.Kind != UnsentRecord.Kinds.TournamentRace)
+        {
+            PostRace(With("QuickRacePostRace", ("data", record.Data)), handle);
+            return;
+        }
+
+        var id = With(
+            "TournamentRace",
+            ("tournamentId", record.TournamentId),
+            ("tournamentInstanceId", record.InstanceId),
+            ("score", record.Score),
+            ("userBikeId", record.UserBikeId),
+            ("data", record.Data));
+        WwwHandler.PostRequest<string>(
+            endpointSettings.GetUrl(id, tournamentUrl),
+            endpointSettings.GetPostFields(id),
+            Decoded(handle),
+            TimedCallback,
+            new Dictionary<string, string> { [headerKey] = headerValue });
+    }
+
     /// <summary>Without a challenge id, the one sent last is sent again.</summary>
     public void PostChallengeScore(string? challengeId, int score, Action<Dictionary<string, object?>, string?>? callback)
     {
@@ -120,7 +144,7 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         Player.Instance.RaceOrdinal = json.Int("race_count", Player.Instance.RaceOrdinal);
     }
 
-    static void TakeTournamentRace(Dictionary<string, object?> json, Action? callback)
+    public static void TakeTournamentRace(Dictionary<string, object?> json, Action? callback)
     {
         json.IfObject("tournaments", list => Tournament.Instance.GenerateTournamentList(list, callback));
         json.IfObject("leaderboards", board => Tournament.Instance.GenerateTournamentLeaderboards(board, callback));
@@ -146,7 +170,8 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         WwwHandler.PostRequest<string>(
             endpointSettings.GetUrl(id, tournamentUrl),
             endpointSettings.GetPostFields(id),
-            Decoded(shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect)),
+            Decoded(WalletCheck.Guard(
+                id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect))),
             TimedCallback,
             new Dictionary<string, string> { [headerKey] = headerValue });
 }

@@ -63,6 +63,13 @@ public sealed class UserEndpointController() : RavlexEndpointController("UserEnd
     public void UserProfile(Action? callback = null, Action? failedCallback = null) =>
         SendStandard("UserProfile", callback, failedCallback, answer => Player.Instance.PopulateUserInfo(answer.Json.Object("data")));
 
+    /// <summary>Reads the balances, the experience and the tickets as the server holds them. A failure shows nothing.</summary>
+    public void ReadWallet(Action<bool> done) => Send("UserProfile", profile =>
+    {
+        var hasProfile = profile.Applies(answer => Player.Instance.PopulateUserInfo(answer.Json.Object("data")));
+        Send("RaceTicketGetInfo", tickets => done(tickets.Applies(answer => Player.Instance.PopulateRaceTicketInfo(answer.Json)) && hasProfile));
+    });
+
     public void GetUserLevel(Action? callback = null, Action? failedCallback = null) =>
         SendStandard("GetUserLevel", callback, failedCallback, TakeLevel);
 

@@ -31,6 +31,12 @@ public sealed partial class Game
             return;
         }
 
+        // A ticket starts a new chain of records, which the server would hold against a race of the old chain still on its way.
+        UnsentRecords.Instance.Settle(isClear => (isClear ? () => EnterRace(bikeId, onSuccess, onFailure) : onFailure)?.Invoke());
+    }
+
+    void EnterRace(int bikeId, Action? onSuccess, Action? onFailure)
+    {
         if (IsTicketFree)
         {
             StartPlayRace();
@@ -63,7 +69,10 @@ public sealed partial class Game
     /// Starts a race that a video pays for. The server pays a race only against an entry, so the video's ticket is taken and
     /// spent at once, unless the tournament takes no ticket and its join was the entry.
     /// </summary>
-    public void ProceedRaceForVideo(Action onSuccess, Action onFailure)
+    public void ProceedRaceForVideo(Action onSuccess, Action onFailure) =>
+        UnsentRecords.Instance.Settle(isClear => (isClear ? () => EnterRaceForVideo(onSuccess, onFailure) : onFailure)());
+
+    void EnterRaceForVideo(Action onSuccess, Action onFailure)
     {
         if (IsTicketFree)
         {

@@ -37,6 +37,9 @@ public sealed partial class RiderShopController : StoreItemsController
 
     public override void TransitionIn(Action? callback)
     {
+        // A purchase whose answer was lost may turn out to have bought the first bike, which opens the way back.
+        Bikes.updateEquippedBikeId -= OnEquippedBikeChanged;
+        Bikes.updateEquippedBikeId += OnEquippedBikeChanged;
         CheckEquippedBike();
         helpbikebutton?.SetActive(true);
         ownedBtn.SetActive(HasEquippedBike);
@@ -50,7 +53,10 @@ public sealed partial class RiderShopController : StoreItemsController
     {
         base.TransitionOut(callback);
         helpbikebutton?.SetActive(false);
+        Bikes.updateEquippedBikeId -= OnEquippedBikeChanged;
     }
+
+    void OnEquippedBikeChanged(int userBikeId) => CheckEquippedBike();
 
     /// <summary>There is no way back until the player has a bike to go back with.</summary>
     public void CheckEquippedBike() => backControl.SetActive(HasEquippedBike || Bikes.Instance.ownedBikes.Count > 0);

@@ -20,6 +20,9 @@ public sealed partial class HudController : Component
     public Slider progressbar = null!;
     public Picture profilePic = null!;
 
+    /// <summary>Says that a race has not yet reached the server, so its coins are not in the wallet yet.</summary>
+    public SceneObject waitingNote = null!;
+
     /// <summary>The unread marker in the sliding menu, and the one on the bar itself.</summary>
     public SceneObject redObj = null!;
     public Label redLabel = null!;
@@ -66,6 +69,8 @@ public sealed partial class HudController : Component
 
     public void UpdateProfilePic(Texture picture) => profilePic.Texture = picture;
 
+    public void UpdateWaitingNote() => waitingNote.SetActive(UnsentRecords.Current?.IsWaiting == true);
+
     protected override void OnEnable()
     {
         Player.updateCoinsUI += UpdateCoinsUI;
@@ -73,6 +78,7 @@ public sealed partial class HudController : Component
         Player.updateLevelUI += UpdateLevelUI;
         Player.updateTicketsUI += UpdateTickets;
         Player.updatePic += UpdateProfilePic;
+        UnsentRecords.Changed += UpdateWaitingNote;
 
         var player = Player.Instance;
         UpdateCoinsUI(player.playerCoins);
@@ -81,6 +87,7 @@ public sealed partial class HudController : Component
         UpdateTickets(player.raceTickets);
         profilePic.Texture = player.ProfilePix ?? PlayerStats.defaultPic;
         UpdateRaceTicketTimer();
+        UpdateWaitingNote();
         CheckHumberMenu();
     }
 
@@ -91,6 +98,7 @@ public sealed partial class HudController : Component
         Player.updateLevelUI -= UpdateLevelUI;
         Player.updateTicketsUI -= UpdateTickets;
         Player.updatePic -= UpdateProfilePic;
+        UnsentRecords.Changed -= UpdateWaitingNote;
 
         // The server may add a ticket during the race. Its count with our old due date would grant that ticket again.
         Game.Current?.isUsedServerCurrentTime = true;

@@ -10,7 +10,7 @@ public static class TopBarLayout
     {
         var hud = new HudController();
         var menu = SlidingMenuLayout.Build(hud);
-        var bar = Group(Strip(), Profile(hud), Wallet(hud), MenuButton(hud)).At(0, Y).Named("HUD").Carrying(hud);
+        var bar = Group(Strip(), Profile(hud), Wallet(hud), MenuButton(hud), WaitingNote(hud)).At(0, Y).Named("HUD").Carrying(hud);
         return
         [
             Screens.Node(new RavlexPopup(), "TopHUDpopup", Layers.TopBar, bar),
@@ -40,6 +40,10 @@ public static class TopBarLayout
             Purse("Coins", "icon_coins", 180, hud.coinsLabel = Heading(size: 21).Within(100), Routes.OpenCoinPacks).At(-60, 0),
             Purse("Diamonds", "icon_diamonds", 148, hud.diamondLabel = Heading(size: 21).Within(68), Routes.OpenDiamondPacks).At(108, 0));
     }
+
+    // Under the coins, which a waiting race has yet to add to.
+    static SceneObject WaitingNote(HudController hud) =>
+        hud.waitingNote = Plate(260, 28, Palette.Panel, ResultsLayout.WaitingNote()).At(-60, -50).Hidden();
 
     static Button Purse(string name, string icon, float width, Widget figure, Route route) => AsButton(
         Plate(width, ControlHeight, Palette.Raised,

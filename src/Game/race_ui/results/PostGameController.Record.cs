@@ -8,14 +8,16 @@ public sealed partial class PostGameController
     /// <summary>The records' time stamps are this far ahead of UTC.</summary>
     const int StampHours = 8;
 
+    static string ServerId => GameApp.Options.Server.ServerId;
+
     /// <summary>Asks the server to pay the race's coins once more. It knows the amount from the result.</summary>
     public void PostDoubling()
     {
         var record = RecordText.Join(RecordHead(isDoubling: true), 0, 0, Rules.gPassString, 0, 0);
-        Endpoints.Instance.PostQuickRaceScore(RavlexGameplay.Encrypt(record), (answer, _) => ApplyWallet(answer));
+        UnsentRecords.Instance.Send(new(UnsentRecord.Kinds.Doubling, RavlexGameplay.Encrypt(record), ServerId));
     }
 
-    static void ApplyWallet(Dictionary<string, object?> answer)
+    internal static void ApplyWallet(Dictionary<string, object?> answer)
     {
         var player = Player.Instance;
         player.PlayerCoins = answer.Int("coins", player.PlayerCoins);
@@ -23,8 +25,8 @@ public sealed partial class PostGameController
         Balances.TakeIfPresent(answer, "race_tickets", Balances.Tickets);
     }
 
-    // Also beside an error: a refusal carries the true balances, which undo what was credited here.
-    static void ApplyQuickRaceAnswer(Dictionary<string, object?> answer, string? error)
+    // Also beside an error: a refusal carries the true balances.
+    internal static void ApplyQuickRaceAnswer(Dictionary<string, object?> answer, string? error)
     {
         if (answer.Has("zev"))
         {
@@ -55,7 +57,7 @@ public sealed partial class PostGameController
             Leaderboard.Instance.UpdatePlayerContributions(pro.id, (ulong)m_score);
         }
 
-        Endpoints.Instance.PostQuickRaceScore(SealResult(0, "0"), ApplyQuickRaceAnswer);
+        UnsentRecords.Instance.Send(new(UnsentRecord.Kinds.QuickRace, SealResult(0, "0"), ServerId));
     }
 
     void PostTournamentResult()
@@ -64,7 +66,13 @@ public sealed partial class PostGameController
         Tournament.Instance.storedLocalLbScore = tournament.playerScore;
         Tournament.Instance.UpdateTournLeaderboards((ulong)m_score);
         var record = SealResult(tournament.tournamentId, tournament.tournamentInstanceId);
-        Endpoints.Instance.PostTournamentRace(record, m_score, Bike!.userBikeId);
+        UnsentRecords.Instance.Send(new(UnsentRecord.Kinds.TournamentRace, record, ServerId)
+        {
+            TournamentId = tournament.tournamentId,
+            InstanceId = tournament.tournamentInstanceId,
+            Score = m_score,
+            UserBikeId = Bike!.userBikeId,
+        });
     }
 
     /// <summary>The enciphered result. Its nonce is spent, so the next record carries that one's digest.</summary>

@@ -17,6 +17,9 @@ public sealed partial class PostGameController
     public SceneObject levelObj = null!;
     public SceneObject chancesEarnedObj = null!;
     public SceneObject notFinishRaceObj = null!;
+
+    /// <summary>Shown while a record waits for the server, whose balance the wallet shows until then.</summary>
+    public SceneObject waitingNote = null!;
     public SceneObject ResultObj = null!;
     public SceneObject TelemetryObj = null!;
     public Label telemetryResultBtnLabel = null!;
@@ -46,6 +49,8 @@ public sealed partial class PostGameController
         Reveal(continueObj);
         After(0.1f, () => Reveal(tournamentObj));
     });
+
+    protected override void Update() => waitingNote.SetActive(UnsentRecords.Current?.IsWaiting == true);
 
     static void Conceal(Widget control) => control.Faded(0).Scaled(0);
 

@@ -46,15 +46,20 @@ public sealed partial class PostGameController : Component
     /// <summary>Whether the race counts for anything: not so on a developer's run, nor once its tournament is over.</summary>
     bool Counts => Rules.CameFromMenus && RavlexGameplay.PostsResults && !CheckEndTournament();
 
+    bool SendsRecord => Counts && m_score != 0;
+
     public void StartPostRaceAnimation()
     {
         Array.ForEach(DebugObjs, tool => tool.SetActive(false));
         m_score = Rules.gGameScore;
         m_coins = Math.Min(Rules.gCoinCount, RaceCoinRules.Most);
         m_maxCombo = Rules.gMaxCombo;
-        paidSocialBonus = m_fbbonus > 0;
         var position = Rules.gPlayerGameState.mOfficialPosition;
         SettleBets(position);
+
+        // The bonus comes with the record, so a race that sends none has earned none.
+        m_fbbonus = SendsRecord ? m_fbbonus : 0;
+        paidSocialBonus = m_fbbonus > 0;
         PrepareScreen(position);
         SendToPostRace();
     }
@@ -130,16 +135,15 @@ public sealed partial class PostGameController : Component
             SelectedTournament.entriesPaid = false;
         }
 
-        if (counts && m_score != 0)
+        if (SendsRecord)
         {
             (IsTournament ? (Action)PostTournamentResult : PostQuickRaceResult)();
         }
     }
 
-    // The server's answer will replace the balance; this shows the earnings until it does.
+    // The level bar shows the experience at once; the coins are the server's to pay, and the wallet shows them when it answers.
     void CreditPlayer(Player player)
     {
-        player.PlayerCoins += TotalCoinsEarn;
         player.UserXp += (ulong)m_score;
         player.UserLevel = Game.Instance.CalculateXpLevel(player.UserXp);
         player.UserNextXp = Game.Instance.CalculatePrevNextXp(player.UserLevel, false);

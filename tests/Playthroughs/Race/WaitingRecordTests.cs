@@ -1,0 +1,147 @@
+using static Lapmoor.Playthroughs.GarageShortcuts;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>What the player sees when the server does not hear of a race, a doubling, a purchase or a reward in time.</summary>
+public sealed class WaitingRecordTests
+{
+    const int StartingCoins = 10_000;
+    const string Note = "Waiting to be recorded";
+
+    /// <summary>Longer than a request is waited for, and than the pause before a record is sent again.</summary>
+    const float PastTheTimeOut = 61;
+    const float PastTheNextTry = 11;
+
+    public enum Outage
+    {
+        ServerStopped,
+        ServerRestartedWithTheGame,
+        AnswerLate,
+    }
+
+    static int InGame => Player.Instance.PlayerCoins;
+
+    [Theory]
+    [InlineData(Outage.ServerStopped)]
+    [InlineData(Outage.ServerRestartedWithTheGame)]
+    [InlineData(Outage.AnswerLate)]
+    public void ARaceThatTheServerMissesWaitsVisiblyAndIsPaidOnceWhenItIsHeard(Outage outage)
+    {
+        var game = Racing.WithBike();
+        var tap = new Wiretap(game);
+        using var race = RaceToThird(game.Restart().WaitForMenus(), score: 50_000);
+        if (outage == Outage.AnswerLate)
+        {
+            tap.AnswerLate("QuickRacePostRace");
+        }
+        else
+        {
+            game.StopServer();
+        }
+
+        var coins = race.Finish().Game.WaitForText(Note, PastTheTimeOut + 10).SettleResults().Rules.gCoinCount;
+        Assert.True(coins > 0);
+        Assert.Equal(StartingCoins, InGame);
+        Assert.True(game.ShowsText(Note));
+
+        if (outage == Outage.ServerRestartedWithTheGame)
+        {
+            game.Quit().StartServer().Start().WaitForMenus();
+        }
+        else if (outage == Outage.ServerStopped)
+        {
+            game.Click("PostScreen/results_continue").WaitForMenus().DeclineUpsell();
+            Assert.True(game.Shows("HUD") && game.ShowsText(Note) && game.ShowsText(StartingCoins.Grouped()));
+            game.StartServer().Wait(PastTheNextTry);
+            Assert.False(game.ShowsText(Note));
+            Assert.True(game.ShowsText((StartingCoins + coins).Grouped()));
+        }
+        else
+        {
+            game.Wait(PastTheNextTry);
+            Assert.False(game.ShowsText(Note));
+            game.LeaveResults();
+        }
+
+        Assert.Equal(StartingCoins + coins, InGame);
+        Assert.Equal(StartingCoins + coins, OnServer(game));
+        game.Restart().WaitForMenus();
+        Assert.Equal((StartingCoins + coins, StartingCoins + coins), (InGame, OnServer(game)));
+        Assert.Equal(1, game.Server.Arrange(call => call.Me.RaceCount));
+    }
+
+    [Fact]
+    public void ADoublingThatTheServerMissesWaitsAndIsPaidOnceWhenItIsBack()
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 400_000);
+        var game = race.Finish().Game.WaitFor("DoublingOffer").Wait(0.5f);
+        var coins = race.Rules.gCoinCount;
+        Assert.Equal(StartingCoins + coins, InGame);
+
+        game.StopServer().Click("results_double_watch").WaitUntil(() => game.CanClick("results_continue"));
+        Assert.Equal((2 * coins).Grouped(), game.Results.totalEarnedLabel.Text);
+        Assert.Equal(StartingCoins + coins, InGame);
+        Assert.True(game.ShowsText(Note));
+
+        game.StartServer().Wait(PastTheNextTry);
+        Assert.False(game.ShowsText(Note));
+        Assert.Equal((StartingCoins + 2 * coins, StartingCoins + 2 * coins), (InGame, OnServer(game)));
+        game.LeaveResults().Restart().WaitForMenus();
+        Assert.Equal((StartingCoins + 2 * coins, StartingCoins + 2 * coins), (InGame, OnServer(game)));
+    }
+
+    [Fact]
+    public void ARaceLeftAtOnceByASocialPlayerPostsNothingAndShowsNoBonus()
+    {
+        var game = Racing.WithBike();
+        Player.Instance.SocialConnection = true;
+        using var race = ScriptedRace.Enter(game);
+
+        game.QuitFromPause().SettleResults();
+
+        Assert.Equal(("0", "0"), (game.Results.fbConnectionBonusLabel.Text, game.Results.totalEarnedLabel.Text));
+        Assert.Equal((StartingCoins, StartingCoins), (InGame, OnServer(game)));
+        Assert.False(game.ShowsText(Note));
+    }
+
+    [Fact]
+    public void ABikeBoughtWithALateAnswerLeavesTheServersWalletAndBikesOnScreen()
+    {
+        var game = Playthrough.Launch().WithOpenBike();
+        var tap = new Wiretap(game);
+        game.Restart().ToHub().IntoShop().Click("shop_tab_open").Page();
+        tap.AnswerLate("PurchaseBike");
+
+        game.Click("BuyRookie").Wait(PastTheTimeOut).WaitFor("ErrorPopup").Click("ErrorPopup/OK");
+
+        var onServer = OnServer(game);
+        Assert.Equal(StartingCoins - 7_000, onServer);
+        Assert.Equal(onServer, InGame);
+        Assert.Contains(Bikes.Instance.ownedBikes, bike => bike.id == 26);
+        Assert.True(game.ShowsText(onServer.Grouped()));
+    }
+
+    [Fact]
+    public void RewardsPaidWithLateAnswersAreShown()
+    {
+        using var game = new Playthrough();
+        var tap = new Wiretap(game);
+        tap.AnswerLate("DailyLoginRewardAward");
+        tap.AnswerLate("HourlyReward");
+
+        game.Start().ToHub();
+
+        Assert.Equal(StartingCoins + 750, OnServer(game));
+        Assert.Equal(StartingCoins + 750, InGame);
+        Assert.True(game.ShowsText((StartingCoins + 750).Grouped()));
+    }
+
+    static ScriptedRace RaceToThird(Playthrough game, int score)
+    {
+        var race = ScriptedRace.Enter(game).Launch().Earn(score);
+        game.Press(Key.Down);
+        return race.MoveTo(3);
+    }
+
+    static int OnServer(Playthrough game) => game.Server.Arrange(call => call.Me.Coins);
+}
