@@ -1,4 +1,3 @@
-using static Lapmoor.Playthroughs.GarageShortcuts;
 
 namespace Lapmoor.Playthroughs;
 
