@@ -3,9 +3,6 @@ namespace Lapmoor.Server.Economy;
 /// <summary>Coin and diamond packs. Nothing is charged for them, so only so many may be taken in a day.</summary>
 static class Packs
 {
-    const int DiamondList = 1;
-    const int CoinList = 2;
-
     static readonly Dictionary<Currency, Pack[]> ByCurrency = ServerContent.Json<Dictionary<Currency, Pack[]>>("packs.json");
 
     public static object List(Currency currency) => ByCurrency[currency].Select(pack => new
@@ -18,7 +15,7 @@ static class Packs
 
     public static object Take(Call call)
     {
-        var currency = call.Fields.Int("list_id", DiamondList, CoinList) == CoinList ? Currency.Coins : Currency.Diamonds;
+        var currency = (PackList)call.Fields.Int("list_id", (int)PackList.Diamonds, (int)PackList.Coins) == PackList.Coins ? Currency.Coins : Currency.Diamonds;
         var packs = ByCurrency[currency];
         var pack = packs[call.Fields.Int("pack_index", 0, packs.Length - 1)];
         var allowance = new Allowance("pack-" + currency, Period.Daily, call.Site.Options.PacksPerDay);

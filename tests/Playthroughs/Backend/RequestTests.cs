@@ -73,7 +73,7 @@ public sealed class RequestTests : IDisposable
         wire.Answer("GetUserLevel", """{"xp_points":5,"level":3}""");
         game.Forgiving("A broken listener.");
 
-        Assert.Equal("failed", Outcome((done, failed) => Server.UpdateCurrencyAmount(1, 400, "deduct", done, failed)));
+        Assert.Equal("failed", Outcome((done, failed) => Server.UpdateCurrencyAmount(Currency.Coins, 400, "deduct", done, failed)));
         Send(Server.userEndpoint.GetUserLevel);
         game.WaitForText(Game.Text("answer_unreadable")).Click("ErrorPopup/OK");
         Assert.Equal(["failed"], outcomes);
@@ -112,9 +112,9 @@ public sealed class RequestTests : IDisposable
     [Fact]
     public void MoneyIsNeverSentToTheServerAsACredit()
     {
-        Send((done, failed) => Server.UpdateCurrencyAmount(1, 10, "add", done, failed));
-        Send((done, failed) => Server.UpdateCurrencyAmount(2, -10, "deduct", done, failed));
-        Assert.Equal("done", Outcome((done, failed) => Server.UpdateCurrencyAmount(1, 400, "deduct", done, failed)));
+        Send((done, failed) => Server.UpdateCurrencyAmount(Currency.Coins, 10, "add", done, failed));
+        Send((done, failed) => Server.UpdateCurrencyAmount(Currency.Diamonds, -10, "deduct", done, failed));
+        Assert.Equal("done", Outcome((done, failed) => Server.UpdateCurrencyAmount(Currency.Coins, 400, "deduct", done, failed)));
         Assert.Equal((1, 9600), (wire.Sent("CurrencyUpdate").Count, Player.Instance.PlayerCoins));
     }
 

@@ -2,12 +2,15 @@ namespace Lapmoor.Backend;
 
 public sealed partial class BikeEndpointController
 {
+    // Cash is a price in real money, which has an id on the wire but no balance.
+    const int CashId = 3;
+
     static readonly Dictionary<string, int> CurrencyIds = new()
     {
-        [Price.CoinsName] = 1,
-        [Price.DiamondsName] = 2,
-        ["Cash"] = 3,
-        ["Tickets"] = 4,
+        [Price.CoinsName] = (int)Currency.Coins,
+        [Price.DiamondsName] = (int)Currency.Diamonds,
+        ["Cash"] = CashId,
+        ["Tickets"] = (int)Currency.Tickets,
     };
 
     static readonly Dictionary<string, string> PackShops = new()
@@ -91,7 +94,7 @@ public sealed partial class BikeEndpointController
             "PurchasePerfBoost",
             ("performance_boost_id", boostId),
             ("code", code),
-            ("currency_id_int", CurrencyIds.GetValueOrDefault(currency, Balances.Coins)),
+            ("currency_id_int", CurrencyIds.GetValueOrDefault(currency, (int)Currency.Coins)),
             ("amount", amount)),
         currency,
         callback,
@@ -108,9 +111,9 @@ public sealed partial class BikeEndpointController
 
     static void SetMoney(int currencyId, int amount)
     {
-        if (currencyId is Balances.Coins or Balances.Diamonds)
+        if ((Currency)currencyId is Currency.Coins or Currency.Diamonds)
         {
-            Balances.Set(currencyId, amount);
+            Balances.Set((Currency)currencyId, amount);
         }
     }
 

@@ -3,9 +3,6 @@ namespace Lapmoor.Backend;
 /// <summary>Requests about rewards, sponsors, packs, bonus goals and balances. Failures are left to the caller to show.</summary>
 public sealed class EconomyEndpointController() : RavlexEndpointController("EconomyEndpointSettings")
 {
-    public const int DiamondPacks = 1;
-    public const int CoinPacks = 2;
-
     public readonly string headerKey = TournamentEndpointController.AuthorisationHeader;
 
     public string headerValue => EnvironmentVariables.authBaseToken;
@@ -67,17 +64,17 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
     public void AttachSponsor(Action? callback = null, Action? failedCallback = null) =>
         SendPlain(With("AttachSponsor", ("sponsor_id", Bikes.Instance.selectedSponsor.id)), callback, failedCallback);
 
-    public void GetStoreItems(int id, Action? callback = null, Action? failedCallback = null)
+    public void GetStoreItems(PackList list, Action? callback = null, Action? failedCallback = null)
     {
         var store = Store.Instance;
-        var (endpoint, packs) = id == DiamondPacks ? ("StoreDiamonds", store.diamondItems) : ("StoreCoins", store.coinItems);
+        var (endpoint, packs) = list == PackList.Diamonds ? ("StoreDiamonds", store.diamondItems) : ("StoreCoins", store.coinItems);
         packs.Clear();
         SendPlain(endpoint, callback, failedCallback, answer => packs.AddRange([.. answer.Rows.Objects().Select(ReadPack)]));
     }
 
     /// <summary>Takes a pack by its place in its list. A refusal says when the next one is due, so here it is shown.</summary>
-    public void TakePack(int listId, int packIndex, Action? callback = null, Action? failedCallback = null) => SendStandard(
-        With("TakePack", ("list_id", listId), ("pack_index", packIndex)),
+    public void TakePack(PackList list, int packIndex, Action? callback = null, Action? failedCallback = null) => SendStandard(
+        With("TakePack", ("list_id", (int)list), ("pack_index", packIndex)),
         callback,
         failedCallback,
         answer => Balances.TakeCoinsAndDiamonds(answer.Json));
@@ -87,7 +84,7 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
         SendPlain(With("LuckyPickCollect", ("currency_id", currencyId), ("amount", amount)), callback, failedCallback, answer =>
         {
             Balances.TakeCoinsAndDiamonds(answer.Json);
-            Balances.TakeIfPresent(answer.Json, "race_tickets", Balances.Tickets);
+            Balances.TakeIfPresent(answer.Json, "race_tickets", Currency.Tickets);
         });
 
     public void GetBonusGoalList(Action? callback = null, Action? failedCallback = null) => WwwHandler.PostRequest<string>(
@@ -98,10 +95,10 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
         TimedCallback);
 
     /// <summary>Money can only be deducted this way: a credit is not sent, and neither callback runs.</summary>
-    public void CurrencyAmountUpdate(int currencyId, int amount, string operation, Action? callback = null, Action? failedCallback = null)
+    public void CurrencyAmountUpdate(Currency currency, int amount, string operation, Action? callback = null, Action? failedCallback = null)
     {
-        var id = With("CurrencyUpdate", ("currency_id", currencyId), ("amount", amount), ("operation", operation));
-        if (currencyId is Balances.Coins or Balances.Diamonds && (operation, amount) is ("add", > 0) or ("deduct", < 0))
+        var id = With("CurrencyUpdate", ("currency_id", (int)currency), ("amount", amount), ("operation", operation));
+        if (currency is Currency.Coins or Currency.Diamonds && (operation, amount) is ("add", > 0) or ("deduct", < 0))
         {
             Log.Info("********** error you are attempting to send currency to the server... don't!");
             return;
@@ -144,12 +141,12 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
     // The one answer whose amount is a gain and not the new balance.
     static void TakePayment(ServerAnswer answer)
     {
-        var (currencyId, amount) = (answer.Json.Int("currency_id"), answer.Json.Int("amount", 0));
-        if (currencyId == Balances.Coins)
+        var (currency, amount) = ((Currency)answer.Json.Int("currency_id"), answer.Json.Int("amount", 0));
+        if (currency == Currency.Coins)
         {
             Player.Instance.PlayerCoins += amount;
         }
-        else if (currencyId == Balances.Diamonds)
+        else if (currency == Currency.Diamonds)
         {
             Player.Instance.PlayerDiamond += amount;
         }

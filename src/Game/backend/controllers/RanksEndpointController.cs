@@ -31,8 +31,8 @@ public sealed class RanksEndpointController() : RavlexEndpointController("RanksE
 
     static void TakeUnlock(ServerAnswer answer)
     {
-        Balances.TakeIfPresent(answer.Json, "Diamonds", Balances.Diamonds);
-        Balances.TakeIfPresent(answer.Json, "Coins", Balances.Coins);
+        Balances.TakeIfPresent(answer.Json, "Diamonds", Currency.Diamonds);
+        Balances.TakeIfPresent(answer.Json, "Coins", Currency.Coins);
         if (answer.Json.ContainsKey("unlocked"))
         {
             Game.Instance.scoreCardUnlocked = 1;

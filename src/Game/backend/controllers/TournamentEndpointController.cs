@@ -151,7 +151,7 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         TakeRaceIdAndCount(json);
         json.IfObject("friendListRanking", ranking => SocialFeats.Instance.PopulateRankedFriends(ranking));
         Balances.TakeCoinsAndDiamonds(json);
-        Balances.TakeIfPresent(json, "race_tickets", Balances.Tickets);
+        Balances.TakeIfPresent(json, "race_tickets", Currency.Tickets);
         json.IfObject("userMessage", SocialFeats.Instance.PopulateInboxMessages);
         Game.Instance.bikeSale = json.Int("bikeSale", Game.Instance.bikeSale);
     }

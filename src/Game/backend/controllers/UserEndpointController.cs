@@ -49,7 +49,7 @@ public sealed class UserEndpointController() : RavlexEndpointController("UserEnd
         SendPlain("RaceTicketRefill", callback, failedCallback, answer =>
         {
             Balances.TakeCoinsAndDiamonds(answer.Json);
-            Balances.Set(Balances.Tickets, answer.Json.Int("race_tickets"));
+            Balances.Set(Currency.Tickets, answer.Json.Int("race_tickets"));
         });
 
     /// <summary>Pays a lucky pick's fee, which the server knows. Its answer deals the cards and names the one that pays.</summary>

@@ -51,8 +51,8 @@ public sealed partial class Endpoints
         economyEndpoint.GetDailyQuestionAward(questionId, answerId, callback, callback);
 
     public void UpdateCurrencyAmount(
-        int currencyId, int amount, string operation, Action? callback = null, Action? failedCallback = null) =>
-        economyEndpoint.CurrencyAmountUpdate(currencyId, amount, operation, callback, failedCallback);
+        Currency currency, int amount, string operation, Action? callback = null, Action? failedCallback = null) =>
+        economyEndpoint.CurrencyAmountUpdate(currency, amount, operation, callback, failedCallback);
 
     public void GenerateLoginRewardList(Action? callback = null, Action? failedCallback = null) =>
         economyEndpoint.GenerateLoginRewardList(callback, failedCallback);
@@ -68,13 +68,13 @@ public sealed partial class Endpoints
     public void GetHourlyReward(Action<string, string>? callback) => economyEndpoint.GetHourlyReward(callback, callback);
 
     public void GetStoreDiamond(Action? callback = null, Action? failedCallback = null) =>
-        economyEndpoint.GetStoreItems(EconomyEndpointController.DiamondPacks, callback, failedCallback);
+        economyEndpoint.GetStoreItems(PackList.Diamonds, callback, failedCallback);
 
     public void GetStoreCoins(Action? callback = null, Action? failedCallback = null) =>
-        economyEndpoint.GetStoreItems(EconomyEndpointController.CoinPacks, callback, failedCallback);
+        economyEndpoint.GetStoreItems(PackList.Coins, callback, failedCallback);
 
-    public void TakePack(int listId, int packIndex, Action? callback = null, Action? failedCallback = null) =>
-        economyEndpoint.TakePack(listId, packIndex, callback, failedCallback);
+    public void TakePack(PackList list, int packIndex, Action? callback = null, Action? failedCallback = null) =>
+        economyEndpoint.TakePack(list, packIndex, callback, failedCallback);
 
     public void LuckyPickCollect(int currencyId, int amount, Action? callback = null, Action? failedCallback = null) =>
         economyEndpoint.LuckyPickCollect(currencyId, amount, callback, failedCallback);

@@ -81,7 +81,7 @@ public sealed partial class Game
             return;
         }
 
-        Endpoints.Instance.UpdateCurrencyAmount(Balances.Tickets, 1, "add", SpendVideoTicket, onFailure);
+        Endpoints.Instance.UpdateCurrencyAmount(Currency.Tickets, 1, "add", SpendVideoTicket, onFailure);
 
         void SpendVideoTicket() => Endpoints.Instance.RaceTicketUpdateInfo(TicketsAfterRace(), 0, OnTicketSpent, onFailure);
 

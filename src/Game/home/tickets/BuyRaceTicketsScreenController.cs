@@ -3,7 +3,6 @@ namespace Lapmoor.Home;
 /// <summary>Refills the race tickets for coins, or gives one ticket, or one race, for a video.</summary>
 public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
 {
-    const int TicketsId = 4;
 
     public SceneObject caption = null!;
     public SceneObject xButton = null!;
@@ -158,7 +157,7 @@ public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
         }
         else if (!IsFull)
         {
-            Endpoints.Instance.UpdateCurrencyAmount(TicketsId, 1, "add");
+            Endpoints.Instance.UpdateCurrencyAmount(Currency.Tickets, 1, "add");
         }
     }
 }

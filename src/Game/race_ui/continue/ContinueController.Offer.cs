@@ -4,10 +4,9 @@ namespace Lapmoor.RaceUi;
 public sealed partial class ContinueController
 {
     const int MostInsurances = 3;
-    const int Coins = 1, Diamonds = 2;
 
     static readonly int[] ContinuePrices = [10, 20, 50, 100, 175, 250, 350, 450, 600, 800, 1200, 2000, 3000, 30, 40, 40];
-    static readonly int[] ContinueCurrency = [.. Enumerable.Repeat(Coins, 13), Diamonds, Diamonds, Diamonds];
+    static readonly Currency[] ContinueCurrency = [.. Enumerable.Repeat(Currency.Coins, 13), Currency.Diamonds, Currency.Diamonds, Currency.Diamonds];
 
     public Label checkpointLabel = null!;
     public SceneObject IconObj = null!;
@@ -22,7 +21,7 @@ public sealed partial class ContinueController
 
     bool isClick;
 
-    static (int Price, int Currency) Offer
+    static (int Price, Currency Currency) Offer
     {
         get
         {
@@ -34,7 +33,7 @@ public sealed partial class ContinueController
     public void buyCheckpoint()
     {
         var (price, currency) = Offer;
-        if ((currency == Coins ? Player.Instance.PlayerCoins : Player.Instance.PlayerDiamond) < price)
+        if ((currency == Currency.Coins ? Player.Instance.PlayerCoins : Player.Instance.PlayerDiamond) < price)
         {
             StartRoutine(VisitShop(currency));
             return;
@@ -43,7 +42,7 @@ public sealed partial class ContinueController
         Endpoints.Instance.UpdateCurrencyAmount(currency, price, "deduct");
         gameuicontcontroller.OnContinueButtonClicked();
         gameuicontcontroller.HideScreen();
-        Store.Instance.continuesCostC += currency == Coins ? price : 0;
+        Store.Instance.continuesCostC += currency == Currency.Coins ? price : 0;
     }
 
     public void LessContinueCount()
@@ -91,21 +90,21 @@ public sealed partial class ContinueController
         ContinueLabel.SetActive(false);
         IconObj.SetActive(false);
         buyObj.SetActive(true);
-        (currency == Coins ? coinObj : diamondObj).SetActive(true);
-        currencySprite.SpriteName = currency == Coins ? "reward-coin-0" : "reward-diamond-0";
+        (currency == Currency.Coins ? coinObj : diamondObj).SetActive(true);
+        currencySprite.SpriteName = currency == Currency.Coins ? "reward-coin-0" : "reward-diamond-0";
         currencySprite.SizeToPixels();
         currencyLabel.Text = price.Digits();
     }
 
-    IEnumerator<Wait> VisitShop(int currency)
+    IEnumerator<Wait> VisitShop(Currency currency)
     {
         (isHalted, isStartTimer) = (true, false);
-        if (currency == Diamonds)
+        if (currency == Currency.Diamonds)
         {
             ResetCounter();
         }
 
-        Menu.Open(currency == Coins ? "CoinShop" : "DiamondShop");
+        Menu.Open(currency == Currency.Coins ? "CoinShop" : "DiamondShop");
 
         // However the shop is left, the countdown goes on once nothing covers the offer any more.
         yield return Wait.Seconds(0.5f);

@@ -22,7 +22,7 @@ public sealed partial class PostGameController
         var player = Player.Instance;
         player.PlayerCoins = answer.Int("coins", player.PlayerCoins);
         player.PlayerDiamond = answer.Int("diamonds", player.PlayerDiamond);
-        Balances.TakeIfPresent(answer, "race_tickets", Balances.Tickets);
+        Balances.TakeIfPresent(answer, "race_tickets", Currency.Tickets);
     }
 
     // Also beside an error: a refusal carries the true balances.

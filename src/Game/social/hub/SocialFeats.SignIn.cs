@@ -63,9 +63,9 @@ public sealed partial class SocialFeats
             server.GetEquippedBikeLocal(ReadCoins, end);
         }
 
-        void ReadCoins() => server.UpdateCurrencyAmount(Balances.Coins, 0, "add", ReadDiamonds, end);
+        void ReadCoins() => server.UpdateCurrencyAmount(Currency.Coins, 0, "add", ReadDiamonds, end);
 
-        void ReadDiamonds() => server.UpdateCurrencyAmount(Balances.Diamonds, 0, "add", () => server.GetUserSecret(ListTournaments), end);
+        void ReadDiamonds() => server.UpdateCurrencyAmount(Currency.Diamonds, 0, "add", () => server.GetUserSecret(ListTournaments), end);
 
         void ListTournaments()
         {

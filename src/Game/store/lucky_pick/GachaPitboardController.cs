@@ -3,8 +3,8 @@ namespace Lapmoor.Shop;
 /// <summary>Takes the lucky pick's fee and deals the cards that the server has dealt. The pools are shown on the fee buttons.</summary>
 public sealed partial class GachaPitboardController : Component
 {
-    /// <summary>The server's currency ids, by <see cref="GachaPrizeType"/>.</summary>
-    static readonly int[] CurrencyIds = [1, 2, 4];
+    /// <summary>The server's currencies, by <see cref="GachaPrizeType"/>.</summary>
+    static readonly Currency[] Currencies = [Currency.Coins, Currency.Diamonds, Currency.Tickets];
 
     public int pitboardCount = LuckyPickRules.CardsDealt;
     public int coinprize = LuckyPickRules.CoinFee;
@@ -155,9 +155,9 @@ public sealed partial class GachaPitboardController : Component
     /// <summary>One prize of a pool.</summary>
     public sealed record GachaItemData(GachaPrizeType gatchaPrizeType, int reward)
     {
-        public int CurrencyId => CurrencyIds[(int)gatchaPrizeType];
+        public int CurrencyId => (int)Currencies[(int)gatchaPrizeType];
 
         public static GachaItemData Of(LuckyPickPrize prize) =>
-            new((GachaPrizeType)Array.IndexOf(CurrencyIds, prize.CurrencyId), prize.Amount);
+            new((GachaPrizeType)Array.IndexOf(Currencies, (Currency)prize.CurrencyId), prize.Amount);
     }
 }

@@ -3,10 +3,11 @@ namespace Lapmoor.Shop;
 /// <summary>The screen of coin packs or that of diamond packs.</summary>
 public sealed class CoinsStoreController : StoreItemsController
 {
-    public const int CoinPacks = 1;
-    public const int DiamondPacks = 2;
+    /// <summary>The screen's own number, which is not the server's number for its list.</summary>
+    public const int CoinScreen = 1;
+    public const int DiamondScreen = 2;
 
-    public int id = CoinPacks;
+    public int id = CoinScreen;
     public Template<StoreItems> packTemplate = null!;
     public SceneObject CoinIcon = null!;
     public SceneObject DiamondIcon = null!;
@@ -17,7 +18,7 @@ public sealed class CoinsStoreController : StoreItemsController
     // The two screens share the flag that says a list is built, so the other one has to go first.
     public override void TransitionIn(Action? callback)
     {
-        Menu.Close(id == CoinPacks ? "DiamondShop" : "CoinShop");
+        Menu.Close(id == CoinScreen ? "DiamondShop" : "CoinShop");
         base.TransitionIn(callback);
     }
 
@@ -29,11 +30,11 @@ public sealed class CoinsStoreController : StoreItemsController
         }
 
         Game.Instance.storedOpened = true;
-        var isCoins = id == CoinPacks;
+        var isCoins = id == CoinScreen;
         foreach (var (index, pack) in (isCoins ? Store.Instance.coinItems : Store.Instance.diamondItems).Index())
         {
             storedItems.Add(packTemplate.Copy(grid));
-            storedItems[^1].InitializeStoreItem(id, index, pack);
+            storedItems[^1].InitializeStoreItem(isCoins ? PackList.Coins : PackList.Diamonds, index, pack);
         }
 
         CoinIcon.SetActive(isCoins);

@@ -4,7 +4,7 @@ namespace Lapmoor.Shop;
 public static class PackScreenLayout
 {
     public static SceneObject[] Both() =>
-        [Build("CoinShop", CoinsStoreController.CoinPacks), Build("DiamondShop", CoinsStoreController.DiamondPacks)];
+        [Build("CoinShop", CoinsStoreController.CoinScreen), Build("DiamondShop", CoinsStoreController.DiamondScreen)];
 
     static SceneObject Build(string key, int id)
     {

@@ -13,13 +13,13 @@ public sealed class StoreItems : Component
     public Label itemAmount = null!;
     public Label costAmount = null!;
 
-    int itemId;
+    PackList list;
     int itemIndex;
 
-    public void InitializeStoreItem(int id, int indexId, ItemInfo itemInfo)
+    public void InitializeStoreItem(PackList packList, int indexId, ItemInfo itemInfo)
     {
-        (itemId, itemIndex) = (id, indexId);
-        var isCoins = id == CoinsStoreController.CoinPacks;
+        (list, itemIndex) = (packList, indexId);
+        var isCoins = packList == PackList.Coins;
         itemIcon.Owner.LocalX = isCoins ? -7 : -4;
         itemIcon.SpriteName = (isCoins ? "coin" : "diamonds") + Math.Min(indexId + 1, Tiers).Digits();
         itemAmountIcon.SpriteName = isCoins ? "icon_coins" : "icon_diamonds";
@@ -31,10 +31,8 @@ public sealed class StoreItems : Component
 
     public void Take()
     {
-        // The server numbers its two lists the other way round.
-        var listId = itemId == CoinsStoreController.CoinPacks ? 2 : 1;
         Menu.Instance.ShowProcessingPopup(true);
-        Endpoints.Instance.TakePack(listId, itemIndex, OnTaken, () => Menu.Instance.ShowProcessingPopup(false));
+        Endpoints.Instance.TakePack(list, itemIndex, OnTaken, () => Menu.Instance.ShowProcessingPopup(false));
     }
 
     static void OnTaken()

@@ -1,7 +1,7 @@
-namespace Lapmoor.Server.Accounts;
+namespace Lapmoor.Common;
 
 /// <summary>What a player can hold, by its id on the wire.</summary>
-enum Currency
+public enum Currency
 {
     Coins = 1,
     Diamonds = 2,
