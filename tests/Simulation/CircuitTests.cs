@@ -36,7 +36,7 @@ public class CircuitTests
         var rows = bends.Split(", ").Select(bend => bend.Split(' '))
             .Select(v => $$"""{ "x": {{v[0]}}, "z": {{v[1]}}, "radius": "{{v[2]}}", "height": 0 }""");
         var json = $$"""
-            { "id": 1, "title": "", "shortName": "", "country": "", "countryCode": "", "width": 12, "bends": [{{string.Join(',', rows)}}] }
+            { "id": 1, "sceneIndex": 0, "title": "", "shortName": "", "country": "", "countryCode": "", "width": 12, "bends": [{{string.Join(',', rows)}}] }
             """;
 
         var error = Assert.Throws<InvalidDataException>(() => Circuit.Parse("nowhere", json));

@@ -34,13 +34,15 @@ static class GameStatics
     public static object? Capture(FieldInfo field)
     {
         var value = field.GetValue(null);
-        if (Fresh(value) is { } fresh && !ReferenceEquals(fresh, value) && !LooksNew(value!, fresh))
+        var fresh = Fresh(value);
+        if (fresh is not null && value is not Array && !ReferenceEquals(fresh, value) && !LooksNew(value!, fresh))
         {
             throw new InvalidOperationException(
                 $"{field.DeclaringType}.{field.Name} is given content where it is declared, which a restart would lose: " +
                 "make it readonly, or fill it where the game starts.");
         }
-        return value;
+
+        return fresh;
     }
 
     static IEnumerable<Type> WithGenericBases(Type type) =>

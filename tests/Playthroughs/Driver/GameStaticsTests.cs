@@ -18,7 +18,7 @@ public class GameStaticsTests
         var capture = () => GameStatics.Capture(field);
         if (captured)
         {
-            Assert.Same(field.GetValue(null), capture());
+            Assert.Empty(Assert.IsType<List<int>>(capture()));
         }
         else
         {
