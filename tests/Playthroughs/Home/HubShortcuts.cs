@@ -12,7 +12,8 @@ public static class HubShortcuts
         public static Playthrough AtHub() => Playthrough.Launch().ToHub();
 
         /// <summary>From a launch, a restart or a race: clicks through login, welcome, rewards, messages and hints.</summary>
-        public Playthrough ToHub() => game.ClickThrough(InTheWay);
+        /// <param name="patience">How long to wait for each, on the game's clock: longer where answers come after the time-out.</param>
+        public Playthrough ToHub(float patience = 60) => game.ClickThrough(InTheWay, patience);
 
         /// <summary>The same, but stops at the first message, offer or hint.</summary>
         public Playthrough ToHubPopups() => game.ClickThrough(InTheWay[..4]);
@@ -27,11 +28,11 @@ public static class HubShortcuts
             return game.Restart();
         }
 
-        Playthrough ClickThrough(string[] buttons)
+        Playthrough ClickThrough(string[] buttons, float patience = 60)
         {
             do
             {
-                game.WaitUntil(() => buttons.Any(game.CanClick) || IsSettled(), 60);
+                game.WaitUntil(() => buttons.Any(game.CanClick) || IsSettled(), patience);
                 if (Array.Find(buttons, game.CanClick) is { } button)
                 {
                     game.Click(button);

@@ -128,7 +128,8 @@ public sealed class WaitingRecordTests
         tap.AnswerLate("DailyLoginRewardAward");
         tap.AnswerLate("HourlyReward");
 
-        game.Start().ToHub();
+        // Each claim waits out the time-out and then reads the wallet again, which takes longer than a usual answer.
+        game.Start().ToHub(patience: 180);
 
         Assert.Equal(StartingCoins + 750, OnServer(game));
         Assert.Equal(StartingCoins + 750, InGame);
