@@ -1,12 +1,10 @@
-namespace Lapmoor.Playthroughs;
+namespace Lapmoor.Tests;
 
-public sealed class SocialModelTests : IDisposable
+public sealed class SocialModelTests : ModelTest
 {
-    readonly Playthrough game = Playthrough.Launch().WaitFor("LoginPanel");
+    public SocialModelTests() => World.Current.Add(new SceneObject("Social").Carrying(new SocialFeats()));
 
     static SocialFeats Hub => SocialFeats.Instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ARaceMovesTheOwnRowAndOnlyALaterRecordCountsAsHigher()
