@@ -45,7 +45,8 @@ start shake "${headless[@]}" "${run[@]}" tests/Playthroughs --filter Category=Sh
 # Each window gets a screen of its own.
 start tour-circuits on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Tour&FullyQualifiedName~.CircuitTour.'
 start tour-screens on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Tour&FullyQualifiedName!~.CircuitTour.'
-start program on_a_display "${run[@]}" tests/Playthroughs --filter Category=Program
+start program-first-run on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.FirstRunTests.'
+start program-others on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName!~.FirstRunTests.'
 
 status=0
 for i in "${!jobs[@]}"; do
