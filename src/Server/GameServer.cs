@@ -39,19 +39,29 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch
         {
-            await ReleaseAsync(listeners, database, folderLock).ConfigureAwait(false);
+            await ReleaseAsync(listeners, null, database, folderLock).ConfigureAwait(false);
             throw;
         }
     }
 
-    public ValueTask DisposeAsync() => ReleaseAsync(listeners, database, folderLock);
+    public ValueTask DisposeAsync() => ReleaseAsync(listeners, dispatcher, database, folderLock);
 
-    /// <summary>Lets a test read or change the data in one transaction, as the given player or else the one last seen.</summary>
-    internal T Arrange<T>(Func<Call, T> arrange, int? userId = null) => dispatcher.TransactAsync(Fields.None, call =>
+    /// <summary>
+    /// Lets a test read or change the data in one transaction, as the given player or else the one last seen, once whatever has
+    /// fallen due is settled.
+    /// </summary>
+    internal T Arrange<T>(Func<Call, T> arrange, int? userId = null)
+    {
+        dispatcher.SettleAllAsync().GetAwaiter().GetResult();
+        return Transact(arrange, userId);
+    }
+
+    /// <summary>As <see cref="Arrange{T}"/>, but with no settling first.</summary>
+    internal T Transact<T>(Func<Call, T> work, int? userId = null) => dispatcher.TransactAsync(Fields.None, call =>
     {
         var id = userId ?? (int)call.Db.Number($"SELECT user_id FROM sign_ins ORDER BY id DESC LIMIT 1");
         call.ActAs(call.FindAccount(id), signInId: 0);
-        return arrange(call);
+        return work(call);
     }).GetAwaiter().GetResult();
 
     internal void Arrange(Action<Call> arrange, int? userId = null) => Arrange(
@@ -99,11 +109,16 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
-    static async ValueTask ReleaseAsync(Listeners? listeners, Database? database, FileStream folderLock)
+    static async ValueTask ReleaseAsync(Listeners? listeners, Dispatcher? dispatcher, Database? database, FileStream folderLock)
     {
         if (listeners is not null)
         {
             await listeners.DisposeAsync().ConfigureAwait(false);
+        }
+
+        if (dispatcher is not null)
+        {
+            await dispatcher.StopAsync().ConfigureAwait(false);
         }
 
         database?.Dispose();

@@ -11,4 +11,10 @@ sealed record Board
     public long EndsAt { get; init; }
     public int RivalSessions { get; init; }
     public bool IsSettled { get; init; }
+
+    /// <summary>Where the settlement's batches have got to: the bracket, score, result and rank of the last row paid.</summary>
+    public int PaidBracket { get; init; }
+    public long PaidScore { get; init; }
+    public long PaidResultId { get; init; }
+    public int PaidRank { get; init; }
 }

@@ -62,12 +62,29 @@ abstract class Competition
     /// <summary>The computer players who take part, the same ones whenever it is asked with the same dice.</summary>
     public abstract IEnumerable<RivalEntry> RivalField(Random dice);
 
-    /// <summary>Pays a board that has ended. It is called once for each.</summary>
-    public abstract void Settle(Call call, Board board);
+    /// <summary>Whether a board pays each of its players, a batch at a time, rather than a few all at once.</summary>
+    public virtual bool PaysEachPlayer => false;
+
+    /// <summary>Whether a place is counted within a bracket rather than over the whole board.</summary>
+    public virtual bool PlacesByBracket => false;
+
+    /// <summary>Pays a board that has ended, all at once. It is called once for each.</summary>
+    public virtual void Settle(Call call, Board board)
+    {
+    }
+
+    /// <summary>Pays one player of a board that has ended, for the place of the row given. It is called once for each player.</summary>
+    public virtual void Pay(Call call, Board board, Standing row, int rank)
+    {
+    }
+
+    public int PlaceOf(Call call, Board board, Standing row) =>
+        PlacesByBracket ? Standings.RankInBracket(call, board, row) : Standings.RankOnBoard(call, board, row);
 
     Board Create(Call call, long number)
     {
         var start = Schedule.StartOf(number);
+        call.Site.Settlement.Expect(start + Length + Grace);
         return call.Db.One<Board>($"""
             INSERT INTO boards (kind, series, number, starts_at, ends_at, settles_at)
             VALUES ({Kind}, {Series}, {number}, {start}, {start + Length}, {start + Length + Grace}) RETURNING *

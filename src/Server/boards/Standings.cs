@@ -33,6 +33,35 @@ static class Standings
         return [.. better, row, .. TopOfBracket(call, board, row.Bracket, below, row.Score)];
     }
 
+    /// <summary>The row of a player that a settlement meets first: the best, or in a table by bracket that of the first bracket.</summary>
+    public static Standing? FirstOf(Call call, Board board, int userId, bool byBracket) => byBracket
+        ? call.Db.One<Standing>($"SELECT * FROM named_standings WHERE board_id = {board.Id} AND user_id = {userId} ORDER BY bracket LIMIT 1")
+        : call.Db.One<Standing>(
+            $"SELECT * FROM named_standings WHERE board_id = {board.Id} AND user_id = {userId} ORDER BY score DESC, result_id LIMIT 1");
+
+    /// <summary>The rows that follow a settlement's cursor, within its bracket or over the whole board.</summary>
+    public static List<Standing> After(Call call, Board board, bool byBracket, int count) => byBracket
+        ? call.Db.All<Standing>($"""
+            SELECT * FROM named_standings
+            WHERE board_id = {board.Id} AND bracket = {board.PaidBracket} AND score <= {board.PaidScore}
+              AND NOT (score = {board.PaidScore} AND result_id <= {board.PaidResultId})
+            ORDER BY score DESC, result_id LIMIT {count}
+            """)
+        : call.Db.All<Standing>($"""
+            SELECT * FROM named_standings
+            WHERE board_id = {board.Id} AND score <= {board.PaidScore} AND NOT (score = {board.PaidScore} AND result_id <= {board.PaidResultId})
+            ORDER BY score DESC, result_id LIMIT {count}
+            """);
+
+    public static int? BracketAfter(Call call, Board board, int bracket) =>
+        (int?)call.Db.One<long?>($"SELECT MIN(bracket) FROM standings WHERE board_id = {board.Id} AND bracket > {bracket}");
+
+    /// <summary>A row's place over the whole board, every bracket together.</summary>
+    public static int RankOnBoard(Call call, Board board, Standing row) => 1 + (int)call.Db.Number($"""
+        SELECT (SELECT COUNT(*) FROM standings WHERE board_id = {board.Id} AND score > {row.Score})
+             + (SELECT COUNT(*) FROM standings WHERE board_id = {board.Id} AND score = {row.Score} AND result_id < {row.ResultId})
+        """);
+
     public static int RankInBracket(Call call, Board board, Standing row) => 1 + (int)call.Db.Number($"""
         SELECT (SELECT COUNT(*) FROM standings WHERE board_id = {board.Id} AND bracket = {row.Bracket} AND score > {row.Score})
              + (SELECT COUNT(*) FROM standings

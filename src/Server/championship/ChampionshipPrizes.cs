@@ -5,15 +5,12 @@ sealed class ChampionshipPrizes(params (int LastPlace, int Diamonds)[] tiers)
 {
     public delegate Letter Notice(string place, string rider, int diamonds, string receipt);
 
-    public void Pay(Call call, Board board, Notice notice)
+    /// <summary>Pays a player for their best contribution, the row given, at its place among all contributions.</summary>
+    public void Pay(Call call, Standing best, int rank, Notice notice)
     {
-        var winners = Standings.Top(call, board).Index().Where(row => !row.Item.IsComputer).DistinctBy(row => row.Item.UserId);
-        foreach (var (index, standing) in winners)
-        {
-            var diamonds = tiers.First(tier => index < tier.LastPlace).Diamonds;
-            var rider = BikeTables.ById(standing.Bracket)!.Value.last_name;
-            call.Account(standing.UserId).Earn(Currency.Diamonds, diamonds);
-            PrizeClaims.Announce(call, standing.UserId, receipt => notice(Wire.Ordinal(index + 1), rider, diamonds, receipt));
-        }
+        var diamonds = tiers.First(tier => rank <= tier.LastPlace).Diamonds;
+        var rider = BikeTables.ById(best.Bracket)!.Value.last_name;
+        call.Account(best.UserId).Earn(Currency.Diamonds, diamonds);
+        PrizeClaims.Announce(call, best.UserId, receipt => notice(Wire.Ordinal(rank), rider, diamonds, receipt));
     }
 }

@@ -36,7 +36,10 @@ sealed class ChampionshipRound : Competition
         let bike = rival.BikeOf(BikeCategory.Pro)
         select new RivalEntry(rival, bike, bike.BikeId, Keenness: 0.15);
 
-    public override void Settle(Call call, Board board) => Prizes.Pay(call, board, (place, rider, diamonds, receipt) => new(
+    public override bool PaysEachPlayer => true;
+
+    public override void Pay(Call call, Board board, Standing row, int rank) =>
+        Prizes.Pay(call, row, rank, (place, rider, diamonds, receipt) => new(
         MessageKind.ChampionshipRound,
         "Championship round prize",
         Wire.Bars("server_round_prize", RoundAt(board.StartsAt), place, rider, diamonds, receipt)));

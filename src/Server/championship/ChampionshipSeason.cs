@@ -19,7 +19,10 @@ sealed class ChampionshipSeason : Competition
 
     public override IEnumerable<RivalEntry> RivalField(Random dice) => [];
 
-    public override void Settle(Call call, Board board) => Prizes.Pay(call, board, (place, rider, diamonds, receipt) => new(
+    public override bool PaysEachPlayer => true;
+
+    public override void Pay(Call call, Board board, Standing row, int rank) =>
+        Prizes.Pay(call, row, rank, (place, rider, diamonds, receipt) => new(
         MessageKind.ChampionshipSeason,
         "Championship season prize",
         Wire.Bars(Invariant($"You ended the season {place}, riding for {rider}, and won {diamonds} diamonds."), "r:" + receipt)));

@@ -18,6 +18,8 @@ sealed class Call(Database db, Site site, Fields fields)
     /// <summary>The player whose token the request carries.</summary>
     public Account Me => me ?? throw new InvalidOperationException("Nobody is signed in.");
 
+    public bool HasCaller => me is not null;
+
     public long SignInId { get; private set; }
 
     /// <summary>The player's account as it was before this call changed anything.</summary>

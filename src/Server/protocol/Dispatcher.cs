@@ -1,9 +1,15 @@
 namespace Lapmoor.Server.Protocol;
 
-/// <summary>Runs requests one at a time, each in a transaction of its own, after settling whatever has fallen due.</summary>
+/// <summary>
+/// Runs requests one at a time, each in a transaction of its own. What has fallen due is settled for the caller ahead of their
+/// request, and for everybody else by a settler that takes its turn between requests, a batch at a time.
+/// </summary>
 sealed class Dispatcher(Database db, Site site)
 {
     readonly SemaphoreSlim turn = new(1, 1);
+    readonly CancellationTokenSource stopping = new();
+    readonly Lock settlerGate = new();
+    Task settler = Task.CompletedTask;
 
     public Site Site => site;
 
@@ -22,6 +28,11 @@ sealed class Dispatcher(Database db, Site site)
             return Wire.Json(await TransactAsync(fields, call =>
             {
                 SignIns.Admit(reached = call, endpoint.Access);
+                if (call.HasCaller && site.Settlement.IsDue(call.Now))
+                {
+                    Settlement.SettleCaller(call);
+                }
+
                 return endpoint.Handle(call);
             }));
         }
@@ -39,15 +50,90 @@ sealed class Dispatcher(Database db, Site site)
     public async Task<T> TransactAsync<T>(Fields fields, Func<Call, T> work)
     {
         await turn.WaitAsync().ConfigureAwait(false);
+        T result;
         try
         {
-            var call = new Call(db, site, fields);
-            if (Settlement.IsDue(call))
+            result = Commit(new Call(db, site, fields), work);
+        }
+        finally
+        {
+            turn.Release();
+        }
+
+        KeepSettling();
+        return result;
+    }
+
+    /// <summary>Settles all that is due before returning, for a test or a benchmark that looks at the outcome.</summary>
+    public async Task SettleAllAsync()
+    {
+        while (await SettleBatchAsync().ConfigureAwait(false))
+        {
+        }
+    }
+
+    /// <summary>Lets the batch under way finish, and starts no other; what is left is taken up after the next start.</summary>
+    public async Task StopAsync()
+    {
+        await stopping.CancelAsync().ConfigureAwait(false);
+        await settler.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    void KeepSettling()
+    {
+        if (!site.Settlement.IsDue(site.Options.Clock.GetUtcNow().ToUnixTimeSeconds()) || stopping.IsCancellationRequested)
+        {
+            return;
+        }
+
+        lock (settlerGate)
+        {
+            if (settler.IsCompleted)
             {
-                Commit(new Call(db, site, Fields.None), Settlement.Run);
+                settler = Task.Run(SettleAsync);
+            }
+        }
+    }
+
+    async Task SettleAsync()
+    {
+        try
+        {
+            while (await SettleBatchAsync().ConfigureAwait(false))
+            {
+            }
+        }
+        catch (OperationCanceledException) when (stopping.IsCancellationRequested)
+        {
+        }
+        catch (Exception fault)
+        {
+            site.Options.LogFault?.Invoke($"Settling failed: {fault}");
+        }
+    }
+
+    // Each batch takes its turn in the queue of requests, so that none of them waits for more than one batch.
+    async Task<bool> SettleBatchAsync()
+    {
+        await turn.WaitAsync(stopping.Token).ConfigureAwait(false);
+        try
+        {
+            var call = new Call(db, site, Fields.None);
+            if (!site.Settlement.IsDue(call.Now))
+            {
+                return false;
             }
 
-            return Commit(call, work);
+            return Commit(call, batch =>
+            {
+                if (Settlement.RunBatch(batch))
+                {
+                    return true;
+                }
+
+                site.Settlement.Reset(Settlement.NextDue(batch));
+                return false;
+            });
         }
         finally
         {

@@ -32,16 +32,8 @@ static class Divisions
         call.Fields.Long("scoreLT")));
 
     /// <summary>Only those who raced are moved: a week away costs nobody their division.</summary>
-    public static void Settle(Call call, List<Standing> week)
-    {
-        foreach (var division in week.GroupBy(standing => standing.Bracket, (_, rows) => rows.ToList()))
-        {
-            foreach (var (index, standing) in division.Index().Where(row => !row.Item.IsComputer))
-            {
-                Move(call, call.Account(standing.UserId), PlaceOf(index + 1, division.Count));
-            }
-        }
-    }
+    public static void Settle(Call call, Board week, Standing row, int rank) =>
+        Move(call, call.Account(row.UserId), PlaceOf(rank, Standings.Entrants(call, week, row.Bracket)));
 
     static void Move(Call call, Account player, int place)
     {

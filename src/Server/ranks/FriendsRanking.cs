@@ -20,17 +20,14 @@ static class FriendsRanking
     }
 
     /// <summary>A podium place counts only with at least one friend beaten.</summary>
-    public static void Settle(Call call, List<Standing> week)
+    public static void Settle(Call call, Board week, Standing row)
     {
-        var bests = week.DistinctBy(standing => standing.UserId).ToDictionary(standing => standing.UserId, standing => standing.BestRace);
-        foreach (var standing in week.Where(standing => !standing.IsComputer))
+        var others = Friends.IdsOf(call, row.UserId)
+            .Select(id => Standings.InAllBrackets(call, week, id).FirstOrDefault()?.BestRace).OfType<long>().ToList();
+        var place = 1 + others.Count(best => best > row.BestRace);
+        if (place <= PodiumCoins.Length && place <= others.Count)
         {
-            var others = Friends.IdsOf(call, standing.UserId).Where(bests.ContainsKey).Select(id => bests[id]).ToList();
-            var place = 1 + others.Count(best => best > standing.BestRace);
-            if (place <= PodiumCoins.Length && place <= others.Count)
-            {
-                Award(call, call.Account(standing.UserId), place);
-            }
+            Award(call, call.Account(row.UserId), place);
         }
     }
 

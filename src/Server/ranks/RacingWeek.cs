@@ -15,10 +15,13 @@ sealed class RacingWeek : Competition
         from rival in RivalRoster.All
         select new RivalEntry(rival, rival.Favourite, rival.Division, dice.Between(0.1, 0.4) + rival.Skill * 0.3, MostRaces: 4);
 
-    public override void Settle(Call call, Board board)
+    public override bool PaysEachPlayer => true;
+
+    public override bool PlacesByBracket => true;
+
+    public override void Pay(Call call, Board board, Standing row, int rank)
     {
-        var table = Standings.Top(call, board);
-        FriendsRanking.Settle(call, table);
-        Divisions.Settle(call, table);
+        FriendsRanking.Settle(call, board, row);
+        Divisions.Settle(call, board, row, rank);
     }
 }

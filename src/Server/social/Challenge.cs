@@ -31,6 +31,7 @@ sealed record Challenge
     public Challenge Save(Call call)
     {
         Mail.SetState(call, MessageId, State);
+        call.Site.Settlement.Expect(DueAt);
         return this with
         {
             Id = (int)call.Db.Number($"""

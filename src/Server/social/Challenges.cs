@@ -101,20 +101,31 @@ static class Challenges
         };
     }
 
-    public static void SettleDue(Call call)
+    /// <returns>How many were settled.</returns>
+    public static int SettleDue(Call call, int most)
     {
-        var all = call.Db.All<Challenge>($"SELECT * FROM challenges WHERE state IN ('initialized', 'accepted') AND due_at <= {call.Now}");
-        foreach (var due in all)
+        var some = call.Db.All<Challenge>(
+            $"SELECT * FROM challenges WHERE state IN ('initialized', 'accepted') AND due_at <= {call.Now} LIMIT {most}");
+        some.ForEach(due => Settle(call, due));
+        return some.Count;
+    }
+
+    /// <summary>Settles the challenges that have fallen due between a player and anybody else.</summary>
+    public static void SettleDueOf(Call call, int userId) => call.Db.All<Challenge>($"""
+        SELECT * FROM challenges
+        WHERE state IN ('initialized', 'accepted') AND due_at <= {call.Now} AND {userId} IN (challenger_id, opponent_id)
+        """).ForEach(due => Settle(call, due));
+
+    static void Settle(Call call, Challenge due)
+    {
+        if (RivalRoster.Find(due.OpponentId) is { } rival)
         {
-            if (RivalRoster.Find(due.OpponentId) is { } rival)
-            {
-                RaceAs(call, rival, due);
-            }
-            else
-            {
-                (due with { State = Challenge.Expired }).Save(call);
-                TellChallenger(call, due, MessageKind.ChallengeRejected, "Challenge lapsed", "did not race your challenge in time.");
-            }
+            RaceAs(call, rival, due);
+        }
+        else
+        {
+            (due with { State = Challenge.Expired }).Save(call);
+            TellChallenger(call, due, MessageKind.ChallengeRejected, "Challenge lapsed", "did not race your challenge in time.");
         }
     }
 
