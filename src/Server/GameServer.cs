@@ -56,8 +56,8 @@ public sealed class GameServer : IAsyncDisposable
         return Transact(arrange, userId);
     }
 
-    /// <summary>As <see cref="Arrange{T}"/>, but with no settling first.</summary>
-    internal T Transact<T>(Func<Call, T> work, int? userId = null) => dispatcher.TransactAsync(Fields.None, call =>
+    /// <summary>As <see cref="Arrange{T}"/>, but settles nothing, neither first nor after.</summary>
+    internal T Transact<T>(Func<Call, T> work, int? userId = null) => dispatcher.TakeTurnAsync(Fields.None, call =>
     {
         var id = userId ?? (int)call.Db.Number($"SELECT user_id FROM sign_ins ORDER BY id DESC LIMIT 1");
         call.ActAs(call.FindAccount(id), signInId: 0);

@@ -49,19 +49,23 @@ sealed class Dispatcher(Database db, Site site)
 
     public async Task<T> TransactAsync<T>(Fields fields, Func<Call, T> work)
     {
+        var result = await TakeTurnAsync(fields, work).ConfigureAwait(false);
+        KeepSettling();
+        return result;
+    }
+
+    /// <summary>Runs one transaction in its turn, and leaves whatever it finds due for somebody else to notice.</summary>
+    public async Task<T> TakeTurnAsync<T>(Fields fields, Func<Call, T> work)
+    {
         await turn.WaitAsync().ConfigureAwait(false);
-        T result;
         try
         {
-            result = Commit(new Call(db, site, fields), work);
+            return Commit(new Call(db, site, fields), work);
         }
         finally
         {
             turn.Release();
         }
-
-        KeepSettling();
-        return result;
     }
 
     /// <summary>Settles all that is due before returning, for a test or a benchmark that looks at the outcome.</summary>
