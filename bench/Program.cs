@@ -10,6 +10,11 @@ var benches = new Dictionary<string, Action>
     ["server"] = ServerBench.Run,
 };
 
+if (args is [PacedPlayers.Mode])
+{
+    return PacedPlayers.Play();
+}
+
 if (args is [var only] && benches.TryGetValue(only, out var bench))
 {
     bench();

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Lapmoor.Server;
 using Lapmoor.Server.Accounts;
 using Lapmoor.Server.Boards;
@@ -7,149 +5,147 @@ using Lapmoor.Server.Championship;
 using Lapmoor.Server.Garage;
 using Lapmoor.Server.Protocol;
 using Lapmoor.Server.Ranks;
-using Lapmoor.Server.Tests;
 using Lapmoor.Server.Tournaments;
 
 namespace Lapmoor.Bench;
 
-/// <summary>Times the requests of real play, sent over TLS on loopback with no pause between them, against a full database.</summary>
+/// <summary>
+/// Times the requests of real play, sent over TLS on loopback by paced players in a process of their own, against a full database;
+/// then the same while a week and a championship round that end together are settled, with ten times as many accounts.
+/// </summary>
 static class ServerBench
 {
     const int Accounts = 10_000;
-    const int Clients = 64;
+    const int AccountsAtSettlement = 100_000;
+    const int Players = 64;
+    const int ManyPlayers = 256;
+    const double RequestsPerSecond = 1500;
     const int OpenBike = 26;
     const int ProBike = 9;
 
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
-    static readonly TimeSpan Measured = TimeSpan.FromSeconds(6);
     static readonly Tournament Sprint = Calendar.All[0];
 
-    static readonly string[] StartUp =
-    [
-        "LoadStartup", "SponsorsList", "StoreDiamonds", "StoreCoins", "PerfBoostList", "BikePrices", "FriendChallengeLeaderboard",
-        "UserSecret", "tournament/TournamentList",
-    ];
-
-    public static void Run() => RunAsync().GetAwaiter().GetResult();
-
-    static async Task RunAsync()
+    public static void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("lapmoor-bench-");
-        try
+        SteadyPlay();
+        Settling();
+    }
+
+    static void SteadyPlay()
+    {
+        using var site = new BenchSite(TimeProvider.System);
+        site.Server.Arrange(call => Populate(call, Accounts));
+        var seats = site.Seats(ManyPlayers);
+        foreach (var (count, rps, p99) in new[] { (Players, "server_rps", "server_p99_ms"), (ManyPlayers, null, "server_p99_256_ms") })
         {
-            // Every busy player calls from this one machine, which the limits would otherwise take for a flood.
-            var limits = new CallerLimits { GuestsPerAddress = Clients };
-            await using var server = await GameServer.StartAsync(new ServerOptions { DataDirectory = folder.FullName, Limits = limits });
-            server.Arrange(Populate);
-            var players = Enumerable.Range(0, Clients).Select(index => new BusyPlayer(server, index)).ToList();
-            var clock = Stopwatch.StartNew();
-            var times = (await Task.WhenAll(players.Select(player => player.PlayAsync(clock)))).SelectMany(each => each).Order().ToList();
-            Figure.Print("server_rps", times.Count / Measured.TotalSeconds);
-            Figure.Print("server_p99_ms", times[times.Count * 99 / 100]);
+            var outcome = PacedPlayers.Run(new(site.Server.Connection, seats[..count], RequestsPerSecond, 4, 6, 0));
+            if (rps is not null)
+            {
+                Figure.Print(rps, outcome.Answered / outcome.Seconds);
+            }
+
+            Figure.Print(p99, outcome.P99);
         }
-        finally
+    }
+
+    // The players come a few seconds before the end, so that the first of them to ask after it starts the settlement.
+    static void Settling()
+    {
+        var clock = new BenchClock();
+        var end = EndOfWeekAndRound(clock.GetUtcNow().ToUnixTimeSeconds());
+        clock.MoveTo(end - Period.Hour);
+        using var site = new BenchSite(clock);
+        site.Server.Arrange(call => Populate(call, AccountsAtSettlement));
+        var seats = site.Seats(Players);
+        clock.MoveTo(end - 3);
+
+        var outcome = PacedPlayers.Run(
+            new(site.Server.Connection, seats, RequestsPerSecond / 3, 0, 0, clock.Offset),
+            until: () => clock.GetUtcNow().ToUnixTimeSeconds() > end + 1 && site.Server.Transact(IsSettled));
+        Figure.Print("settlement_wait_ms", outcome.Longest);
+    }
+
+    static bool IsSettled(Call call) => !call.Db.Any($"SELECT 1 FROM boards WHERE NOT is_settled AND settles_at <= {call.Now}");
+
+    static long EndOfWeekAndRound(long now)
+    {
+        var end = Period.Weekly.NextStart(now);
+        while (ChampionshipRound.Instance.Schedule.StartOf(ChampionshipRound.Instance.Schedule.NumberAt(end)) != end)
         {
-            folder.Delete(recursive: true);
+            end = Period.Weekly.NextStart(end);
         }
+
+        return end;
     }
 
     static int BikeOf(int playerIndex) => playerIndex % 5 == 0 ? ProBike : OpenBike;
 
     /// <summary>Everybody has raced this week; one in five is also in the tournament and the championship.</summary>
-    static void Populate(Call call)
+    static void Populate(Call call, int accounts)
     {
         var dice = new Random(1);
-        for (var index = 0; index < Accounts; index++)
+        for (var index = 0; index < accounts; index++)
         {
-            var account = GuestAccounts.Create(call);
-            var bike = Bikes.Give(call, account, BikeOf(index));
-            var score = dice.Next(9_000_000);
-            var result = new Result { UserId = account.Id, CircuitId = 1, UserBikeId = bike.Id, BikeId = bike.BikeId, Score = score };
-            RacingWeek.Instance.RecordNow(call, result with { Bracket = account.Division });
-            if (bike.BikeId == ProBike)
-            {
-                Sprint.RecordNow(call, result);
-                ChampionshipRound.Instance.RecordNow(call, result with { Bracket = ProBike });
-            }
+            Race(call, GuestAccounts.Create(call), index, dice);
         }
     }
 
-    /// <summary>Starts the game, races five times, the last in a tournament, and starts again.</summary>
-    sealed class BusyPlayer(GameServer server, int index)
+    static int Race(Call call, Account account, int index, Random dice)
     {
-        readonly ApiClient client = new(() => server.Connection);
-        readonly string guid = Guid.NewGuid().ToString();
-        readonly Random dice = new(index);
-        readonly List<double> times = [];
-        Stopwatch clock = new();
-        int bikeId;
-
-        public async Task<List<double>> PlayAsync(Stopwatch sharedClock)
+        var bike = Bikes.Give(call, account, BikeOf(index));
+        var score = dice.Next(9_000_000);
+        var result = new Result { UserId = account.Id, CircuitId = 1, UserBikeId = bike.Id, BikeId = bike.BikeId, Score = score };
+        RacingWeek.Instance.RecordNow(call, result with { Bracket = account.Division });
+        if (bike.BikeId == ProBike)
         {
-            using var closing = client;
-            clock = sharedClock;
-            await SignInAsync();
-            client.UserId = JsonNode.Parse(await SendAsync("UserProfile"))!["data"]!["id"]!.GetValue<int>();
-            bikeId = await Task.Run(() => server.Arrange(call => Bikes.Give(call, call.Me, BikeOf(index)).Id, client.UserId));
-            for (var race = index; clock.Elapsed < WarmUp + Measured; race++)
+            Sprint.RecordNow(call, result);
+            ChampionshipRound.Instance.RecordNow(call, result with { Bracket = ProBike });
+        }
+
+        return bike.Id;
+    }
+
+    // Every player calls from this one machine, which the limits would otherwise take for a flood.
+    static readonly CallerLimits Limits = new() { GuestsPerAddress = ManyPlayers };
+
+    /// <summary>A server on a folder of its own, removed afterwards.</summary>
+    sealed class BenchSite : IDisposable
+    {
+        readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lapmoor-bench-");
+
+        public BenchSite(TimeProvider clock) => Server =
+            GameServer.StartAsync(new ServerOptions { DataDirectory = folder.FullName, Clock = clock, Limits = Limits }).GetAwaiter().GetResult();
+
+        public GameServer Server { get; }
+
+        /// <summary>Players with an installation each, who have raced this week like everybody else.</summary>
+        public List<PacedPlayers.Seat> Seats(int count) => Server.Arrange(call =>
+        {
+            var dice = new Random(2);
+            return Enumerable.Range(0, count).Select(index =>
             {
-                await (race % 5 == 0 ? StartGameAsync() : Task.CompletedTask);
-                await VisitHomeAsync();
-                await RaceAsync(inTournament: race % 5 == 4);
-            }
+                var guid = Guid.NewGuid().ToString();
+                var account = GuestAccounts.FindOrCreate(call, Credentials.Installation(new Fields(new Dictionary<string, string> { ["guid"] = guid })));
+                return new PacedPlayers.Seat(guid, Race(call, account, index, dice), BikeOf(index) == ProBike);
+            }).ToList();
+        });
 
-            return times;
-        }
-
-        async Task SignInAsync() =>
-            client.Token = JsonNode.Parse(await SendAsync("CreateAnonymous", ("guid", guid)))!["access_token"]!.ToString();
-
-        async Task StartGameAsync()
+        public void Dispose()
         {
-            await SignInAsync();
-            foreach (var path in StartUp)
-            {
-                await SendAsync(path);
-            }
+            Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            folder.Delete(recursive: true);
         }
+    }
 
-        async Task VisitHomeAsync()
-        {
-            await SendAsync("DailyLoginRewardList");
-            await SendAsync("HourlyRewardCheck");
-            await SendAsync("RanksLeaderBoardPlayer", ("numberGE", 11), ("numberLT", 10));
-            await SendAsync("CurrencyUpdate", ("currency_id", 4), ("amount", 5), ("operation", "add"));
-            await SendAsync("PurchasePerfBoost", ("performance_boost_id", 14), ("currency_id_int", 1), ("amount", 300));
-        }
+    /// <summary>The real clock, set forward to where the bench wants it.</summary>
+    sealed class BenchClock : TimeProvider
+    {
+        long offset;
 
-        async Task RaceAsync(bool inTournament)
-        {
-            var number = Sprint.Schedule.NumberAt(DateTimeOffset.UtcNow.ToUnixTimeSeconds());
-            var instanceId = inTournament ? Calendar.InstanceId(Sprint.Series, number) : "0";
-            (string, object?)[] instance = [("tournamentId", Sprint.Series), ("tournamentInstanceId", instanceId)];
-            await (inTournament ? SendAsync("tournament/TournamentJoin", instance) : SendAsync("EquipBike", ("user_bike_id", bikeId)));
-            var ticket = await SendAsync("RaceTicketUpdateInfo", ("race_tickets", 4), ("operation", 0));
-            var nonce = JsonNode.Parse(ticket)!["nonce"]!.ToString();
-            await SendAsync("ConsumePerfBoost", ("performance_boost_ids", "14|"));
-            await SendAsync("SendUserLevel", ("xp_points", 1), ("level", 1));
+        public long Offset => Volatile.Read(ref offset);
 
-            var record = client.Encipher(client.RaceValues(bikeId, nonce, dice.Next(1, 9_000_000), 500, dice.Next(1, 20), instanceId));
-            await SendAsync(inTournament ? "tournament/TournamentRace" : "QuickRacePostRace", [.. instance, ("data", record)]);
-            await SendAsync("tournament/PostRaceAnalytics", ("data", client.Encipher(Enumerable.Repeat<object>(client.UserId, 66))));
-            await SendAsync("RaceTicketGetInfo");
-        }
+        public void MoveTo(long time) => Volatile.Write(ref offset, time - base.GetUtcNow().ToUnixTimeSeconds());
 
-        // A refusal is cheaper than the work that it skips, so it is not counted.
-        async Task<byte[]> SendAsync(string path, params (string, object?)[] fields)
-        {
-            var start = clock.Elapsed;
-            var answer = await client.PostAsync(path, fields);
-            if (start >= WarmUp && start < WarmUp + Measured && (path == "HourlyRewardCheck" || answer.AsSpan().IndexOf("\"error\""u8) < 0))
-            {
-                times.Add((clock.Elapsed - start).TotalMilliseconds);
-            }
-
-            return answer;
-        }
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow().AddSeconds(Offset);
     }
 }

@@ -33,7 +33,7 @@ public sealed class GameServer : IAsyncDisposable
             database = OpenDatabase(path, isNew, options.StartAfresh);
             var secrets = database.InTransaction(() => Prepare(database, isNew, path));
             listeners = await Listeners.StartAsync(options, secrets.Certificate).ConfigureAwait(false);
-            var dispatcher = new Dispatcher(database, new Site(options, secrets.ConnectionTo(listeners)));
+            var dispatcher = new Dispatcher(database, () => Database.OpenReader(path), new Site(options, secrets.ConnectionTo(listeners)));
             listeners.Serve(new HttpFront(dispatcher).AnswerAsync);
             return new GameServer(folderLock, database, listeners, dispatcher);
         }

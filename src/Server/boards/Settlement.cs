@@ -29,7 +29,7 @@ static class Settlement
                     RivalRaces.CatchUp(call, competition, board);
                     if (Standings.FirstOf(call, board, call.Me.Id, competition.PlacesByBracket) is { IsComputer: false } row)
                     {
-                        PayOnce(call, competition, board, row, competition.PlaceOf(call, board, row));
+                        PayOnce(call, competition, board, row, () => competition.PlaceOf(call, board, row));
                     }
 
                     break;
@@ -94,7 +94,8 @@ static class Settlement
             place++;
             if (!row.IsComputer)
             {
-                PayOnce(call, competition, board, row, place);
+                var rank = place;
+                PayOnce(call, competition, board, row, () => rank);
             }
         }
 
@@ -112,11 +113,12 @@ static class Settlement
         }
     }
 
-    static void PayOnce(Call call, Competition competition, Board board, Standing row, int place)
+    // A place that has to be counted is counted only for a player not yet paid.
+    static void PayOnce(Call call, Competition competition, Board board, Standing row, Func<int> place)
     {
         if (call.Db.Run($"INSERT OR IGNORE INTO settled_players VALUES ({board.Id}, {row.UserId})") > 0)
         {
-            competition.Pay(call, board, row, place);
+            competition.Pay(call, board, row, place());
         }
     }
 

@@ -34,10 +34,14 @@ static class Standings
     }
 
     /// <summary>The row of a player that a settlement meets first: the best, or in a table by bracket that of the first bracket.</summary>
-    public static Standing? FirstOf(Call call, Board board, int userId, bool byBracket) => byBracket
-        ? call.Db.One<Standing>($"SELECT * FROM named_standings WHERE board_id = {board.Id} AND user_id = {userId} ORDER BY bracket LIMIT 1")
-        : call.Db.One<Standing>(
-            $"SELECT * FROM named_standings WHERE board_id = {board.Id} AND user_id = {userId} ORDER BY score DESC, result_id LIMIT 1");
+    public static Standing? FirstOf(Call call, Board board, int userId, bool byBracket)
+    {
+        // Sorted here: ordered by score, the database would walk the whole board in that order to find one player's rows.
+        var own = call.Db.All<Standing>($"SELECT * FROM named_standings WHERE board_id = {board.Id} AND user_id = {userId}");
+        return byBracket
+            ? own.MinBy(row => row.Bracket)
+            : own.OrderByDescending(row => row.Score).ThenBy(row => row.ResultId).FirstOrDefault();
+    }
 
     /// <summary>The rows that follow a settlement's cursor, within its bracket or over the whole board.</summary>
     public static List<Standing> After(Call call, Board board, bool byBracket, int count) => byBracket

@@ -39,6 +39,8 @@ sealed class Call(Database db, Site site, Fields fields)
 
     public Account Account(int id) => FindAccount(id) ?? throw new Refusal("There is no such player.");
 
+    public bool HasChangedAccounts => accounts.Values.Any(account => account.Current != account.Stored);
+
     public void SaveAccounts()
     {
         foreach (var (current, _) in accounts.Values.Where(account => account.Current != account.Stored))

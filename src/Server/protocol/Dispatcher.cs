@@ -1,12 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Lapmoor.Server.Protocol;
 
 /// <summary>
 /// Runs requests one at a time, each in a transaction of its own. What has fallen due is settled for the caller ahead of their
 /// request, and for everybody else by a settler that takes its turn between requests, a batch at a time.
 /// </summary>
-sealed class Dispatcher(Database db, Site site)
+sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
 {
     readonly SemaphoreSlim turn = new(1, 1);
+    readonly SemaphoreSlim readerSlots = new(Environment.ProcessorCount);
+    readonly ConcurrentBag<Database> readers = [];
     readonly CancellationTokenSource stopping = new();
     readonly Lock settlerGate = new();
     Task settler = Task.CompletedTask;
@@ -25,7 +29,7 @@ sealed class Dispatcher(Database db, Site site)
             }
 
             var endpoint = Api.Find(path) ?? throw new Refusal("The server does not know that request.");
-            return Wire.Json(await TransactAsync(fields, call =>
+            object Handle(Call call)
             {
                 SignIns.Admit(reached = call, endpoint.Access);
                 if (call.HasCaller && site.Settlement.IsDue(call.Now))
@@ -34,7 +38,13 @@ sealed class Dispatcher(Database db, Site site)
                 }
 
                 return endpoint.Handle(call);
-            }));
+            }
+
+            // While anything is due a reader could show a player results not yet settled for them, so everything takes its turn.
+            var read = endpoint.Reads && !site.Settlement.IsDue(site.Options.Clock.GetUtcNow().ToUnixTimeSeconds())
+                ? await ReadAsync(fields, Handle)
+                : null;
+            return Wire.Json(read ?? await TransactAsync(fields, Handle));
         }
         catch (Refusal refusal)
         {
@@ -68,6 +78,31 @@ sealed class Dispatcher(Database db, Site site)
         }
     }
 
+    /// <summary>Answers from a snapshot beside the writer, or gives null when the answer turns out to need a write.</summary>
+    async Task<object?> ReadAsync(Fields fields, Func<Call, object> work)
+    {
+        await readerSlots.WaitAsync().ConfigureAwait(false);
+        var reader = readers.TryTake(out var idle) ? idle : openReader();
+        try
+        {
+            return reader.InReadTransaction(() =>
+            {
+                var call = new Call(reader, site, fields);
+                var answer = work(call);
+                return call.HasChangedAccounts ? null : answer;
+            });
+        }
+        catch (Exception fault) when (Database.IsWriteRefused(fault))
+        {
+            return null;
+        }
+        finally
+        {
+            readers.Add(reader);
+            readerSlots.Release();
+        }
+    }
+
     /// <summary>Settles all that is due before returning, for a test or a benchmark that looks at the outcome.</summary>
     public async Task SettleAllAsync()
     {
@@ -81,6 +116,10 @@ sealed class Dispatcher(Database db, Site site)
     {
         await stopping.CancelAsync().ConfigureAwait(false);
         await settler.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        while (readers.TryTake(out var reader))
+        {
+            reader.Dispose();
+        }
     }
 
     void KeepSettling()

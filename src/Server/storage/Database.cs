@@ -6,8 +6,8 @@ using Microsoft.Data.Sqlite;
 namespace Lapmoor.Server.Storage;
 
 /// <summary>
-/// The one connection to the database, for one caller at a time. SQL is written as an interpolated string whose holes become
-/// parameters, never text, and each statement is prepared once.
+/// A connection to the database, for one caller at a time: the one that writes, or one of the readers beside it. SQL is written as
+/// an interpolated string whose holes become parameters, never text, and each statement is prepared once.
 /// </summary>
 sealed class Database : IDisposable
 {
@@ -16,9 +16,9 @@ sealed class Database : IDisposable
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    Database(string path)
+    Database(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = mode }.ToString());
         connection.Open();
     }
 
@@ -68,6 +68,33 @@ sealed class Database : IDisposable
         SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB => new DataFolderException(DataFolderProblem.Damaged, path, fault),
         _ => null,
     };
+
+    /// <summary>
+    /// A connection that can only read, and in a transaction sees the data as the last commit before its first read left it: never a
+    /// writer's transaction half done. A statement that would write fails with <see cref="IsWriteRefused"/>.
+    /// </summary>
+    public static Database OpenReader(string path)
+    {
+        var reader = new Database(path, SqliteOpenMode.ReadOnly);
+        reader.connection.Execute("PRAGMA temp_store = MEMORY; PRAGMA cache_size = -4000");
+        return reader;
+    }
+
+    public static bool IsWriteRefused(Exception fault) => fault is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY };
+
+    /// <summary>Reads in one snapshot, for a connection from <see cref="OpenReader"/>.</summary>
+    public T InReadTransaction<T>(Func<T> work)
+    {
+        Run($"BEGIN");
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Run($"COMMIT");
+        }
+    }
 
     public T InTransaction<T>(Func<T> work)
     {

@@ -1,3 +1,4 @@
+using Lapmoor.Server.Boards;
 using Lapmoor.Server.Ranks;
 
 namespace Lapmoor.Server.Tests;
@@ -42,6 +43,21 @@ public sealed class WeekTests : ServerTest
 
         Host.Wait(Period.Week);
         Assert.NotEqual(unraced[0].ToJsonString(), Board()[0].ToJsonString());
+    }
+
+    // Reading the board as a day passes lets the computer players race their next session, which only the writer can record.
+    [Fact]
+    public void ARequestThatReadsButFindsSomethingToWriteIsAnsweredByTheWriter()
+    {
+        long Sessions() => Me.Arrange(call => call.Db.Number($"SELECT MAX(rival_sessions) FROM boards WHERE kind = {BoardKind.Week}"));
+        List<JsonNode> Board() => Me.Do("RanksLeaderBoardPlayer", ("numberGE", 21), ("numberLT", 0)).Rows("leaderBoard");
+        var morning = Board();
+        var sessions = Sessions();
+
+        Host.Wait(Period.Day);
+        var tomorrow = Board();
+        Assert.True(Sessions() > sessions);
+        Assert.True(tomorrow.Sum(row => row.Number("globalScore")) > morning.Sum(row => row.Number("globalScore")));
     }
 
     [Fact]
