@@ -44,6 +44,7 @@ abstract class Competition
     /// <summary>Counts races run at one time, and brings their players' standings up to date.</summary>
     public virtual void Record(Call call, Board board, long time, IReadOnlyList<Result> results)
     {
+        call.Changed(board);
         var stage = (time - board.StartsAt) / StageLength;
         foreach (var race in results)
         {

@@ -12,8 +12,24 @@ static class Standings
             .OrderByDescending(standing => standing.Score),
     ];
 
-    public static List<Standing> Top(Call call, Board board, int count = int.MaxValue) =>
-        call.Db.All<Standing>($"SELECT * FROM named_standings WHERE board_id = {board.Id} ORDER BY score DESC, result_id LIMIT {count}");
+    public static List<Standing> Top(Call call, Board board, int count = int.MaxValue)
+    {
+        var kept = call.Site.TopRows;
+        if (count > TopRows.Longest || call.ChangedBoards.Contains(board.Id))
+        {
+            return Read();
+        }
+
+        if (kept.Find(board.Id, count) is not { } rows)
+        {
+            kept.Keep(board.Id, count, call.TopRowsReadAt, rows = Read());
+        }
+
+        return rows;
+
+        List<Standing> Read() => call.Db.All<Standing>(
+            $"SELECT * FROM named_standings WHERE board_id = {board.Id} ORDER BY score DESC, result_id LIMIT {count}");
+    }
 
     public static List<Standing> TopOfBracket(Call call, Board board, int bracket, int count, long below = long.MaxValue) =>
         call.Db.All<Standing>($"""

@@ -17,6 +17,8 @@ sealed class Site(ServerOptions options, ServerConnection connection)
 
     public SettlementClock Settlement { get; } = new();
 
+    public TopRows TopRows { get; } = new();
+
     /// <summary>Read at the start, because the game then makes its process's culture the invariant one.</summary>
     public string CountryCode { get; } = options.CountryCode?.ToUpperInvariant() ?? MachineRegion();
 

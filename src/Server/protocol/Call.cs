@@ -4,6 +4,7 @@ namespace Lapmoor.Server.Protocol;
 sealed class Call(Database db, Site site, Fields fields)
 {
     readonly Dictionary<int, (Account Current, Account Stored)> accounts = [];
+    readonly HashSet<int> changedBoards = [];
     Account? me;
 
     public Database Db => db;
@@ -14,6 +15,15 @@ sealed class Call(Database db, Site site, Fields fields)
 
     /// <summary>Seconds since 1970, read once so that a whole request happens at one moment.</summary>
     public long Now { get; } = site.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>Taken before the first read, so that whatever the call reads includes at least these commits.</summary>
+    public long TopRowsReadAt { get; } = site.TopRows.Commits;
+
+    /// <summary>The boards whose tables this call has changed, whose kept lists it must not use.</summary>
+    public IReadOnlyCollection<int> ChangedBoards => changedBoards;
+
+    public bool RenamedSomebody => accounts.Values.Any(account =>
+        account.Current.Name != account.Stored.Name || account.Current.Picture != account.Stored.Picture);
 
     /// <summary>The player whose token the request carries.</summary>
     public Account Me => me ?? throw new InvalidOperationException("Nobody is signed in.");
@@ -38,6 +48,8 @@ sealed class Call(Database db, Site site, Fields fields)
     }
 
     public Account Account(int id) => FindAccount(id) ?? throw new Refusal("There is no such player.");
+
+    public void Changed(Board board) => changedBoards.Add(board.Id);
 
     public bool HasChangedAccounts => accounts.Values.Any(account => account.Current != account.Stored);
 

@@ -197,10 +197,17 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         return answer;
     }
 
-    T Commit<T>(Call call, Func<Call, T> work) => db.InTransaction(() =>
+    T Commit<T>(Call call, Func<Call, T> work)
     {
-        var result = work(call);
-        call.SaveAccounts();
+        var renamed = false;
+        var result = db.InTransaction(() =>
+        {
+            var answer = work(call);
+            renamed = call.RenamedSomebody;
+            call.SaveAccounts();
+            return answer;
+        });
+        site.TopRows.Committed(call.ChangedBoards, renamed);
         return result;
-    });
+    }
 }

@@ -18,6 +18,20 @@ public sealed class ChampionshipTests : ServerTest
         Assert.Contains(Me.Do("TopRiderContributors", ("rider_id", TestPlayer.ProBike)).Rows(), row => row.Number("id") == Me.Id);
     }
 
+    // The list of the best is kept between requests, and another player's race must replace it at once.
+    [Fact]
+    public void TheBestContributionsShowAnotherPlayersRaceAtOnce()
+    {
+        var other = Host.NewPlayer(TestPlayer.ProBike);
+        long Leader() => Me.Do("Zev")["zevContributors"]!.Rows("contributorList")[0].Number("id");
+        Leader();
+        var before = Leader();
+
+        other.Race(300_000_000);
+        Assert.NotEqual(before, other.Id);
+        Assert.Equal(other.Id, Leader());
+    }
+
     [Fact]
     public void ARoundAndASeasonRollOverAndPayOnce()
     {
