@@ -162,8 +162,14 @@ static class PacedPlayers
             var instanceId = inTournament ? Calendar.InstanceId(Sprint.Series, number) : "0";
             (string, object?)[] instance = [("tournamentId", Sprint.Series), ("tournamentInstanceId", instanceId)];
             await (inTournament ? SendAsync("tournament/TournamentJoin", instance) : SendAsync("EquipBike", ("user_bike_id", seat.BikeId)));
-            var ticket = await SendAsync("RaceTicketUpdateInfo", ("race_tickets", 4), ("operation", 0));
-            var nonce = JsonNode.Parse(ticket)!["nonce"]!.ToString();
+            // A player who has run out of tickets buys them, as the game offers.
+            var nonce = await EnterAsync();
+            if (nonce is null)
+            {
+                await SendAsync("RaceTicketRefill");
+                nonce = await EnterAsync() ?? "";
+            }
+
             await SendAsync("ConsumePerfBoost", ("performance_boost_ids", "14|"));
             await SendAsync("SendUserLevel", ("xp_points", 1), ("level", 1));
 
@@ -172,6 +178,9 @@ static class PacedPlayers
             await SendAsync("tournament/PostRaceAnalytics", ("data", client.Encipher(Enumerable.Repeat<object>(client.UserId, 66))));
             await SendAsync("RaceTicketGetInfo");
         }
+
+        async Task<string?> EnterAsync() =>
+            JsonNode.Parse(await SendAsync("RaceTicketUpdateInfo", ("race_tickets", 4), ("operation", 0)))!["nonce"]?.ToString();
 
         // A refusal is cheaper than the work that it skips, so in steady play it is not counted.
         async Task<byte[]> SendAsync(string path, params (string, object?)[] fields)

@@ -23,6 +23,9 @@ static class ServerBench
     const int OpenBike = 26;
     const int ProBike = 9;
 
+    // Enough for the boosts and tickets of every race that a bench can run.
+    const int SeatCoins = 100_000_000;
+
     static readonly Tournament Sprint = Calendar.All[0];
 
     public static void Run()
@@ -126,6 +129,7 @@ static class ServerBench
             {
                 var guid = Guid.NewGuid().ToString();
                 var account = GuestAccounts.FindOrCreate(call, Credentials.Installation(new Fields(new Dictionary<string, string> { ["guid"] = guid })));
+                account.Earn(Currency.Coins, SeatCoins);
                 return new PacedPlayers.Seat(guid, Race(call, account, index, dice), BikeOf(index) == ProBike);
             }).ToList();
         });
