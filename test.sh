@@ -44,7 +44,11 @@ start shake "${headless[@]}" "${run[@]}" tests/Playthroughs --filter Category=Sh
 
 # Each window gets a screen of its own.
 start tour-circuits on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Tour&FullyQualifiedName~.CircuitTour.'
-start tour-screens on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Tour&FullyQualifiedName!~.CircuitTour.'
+half=(SocialTour FrameTour RaceTour GarageTour HomeTour BoostTour)
+start tour-screens-1 on_a_display "${run[@]}" tests/Playthroughs \
+  --filter "Category=Tour&($(printf 'FullyQualifiedName~.%s.\n' "${half[@]}" | paste -sd'|'))"
+start tour-screens-2 on_a_display "${run[@]}" tests/Playthroughs \
+  --filter "Category=Tour&FullyQualifiedName!~.CircuitTour.$(printf '&FullyQualifiedName!~.%s.' "${half[@]}")"
 start program-first-run on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.FirstRunTests.'
 start program-others on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName!~.FirstRunTests.'
 
