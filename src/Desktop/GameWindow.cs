@@ -30,12 +30,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>How many frames have been shown in the window.</summary>
+    public long FramesShown { get; private set; }
+
     /// <summary>Draws the world and shows it.</summary>
     public void Draw(World world)
     {
         Raylib.BeginDrawing();
         Render(world, Viewport);
         Raylib.EndDrawing();
+        FramesShown++;
     }
 
     /// <summary>Draws the world at any size and at its best, into a PNG.</summary>
