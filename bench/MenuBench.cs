@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lapmoor.Common;
 using Lapmoor.Core;
+using Lapmoor.Engine;
 using Lapmoor.Scenes;
 
 namespace Lapmoor.Bench;
@@ -12,6 +13,9 @@ static class MenuBench
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     static readonly TimeSpan Idle = TimeSpan.FromSeconds(20);
 
+    /// <summary>What stands between a new guest and the hub.</summary>
+    static readonly string[] InTheWay = ["login_guest", "welcome_play", "daily_claim", "hourly_claim", "Close", "HintClose"];
+
     public static void Run() => BenchGame.Run(scene: null, (world, window, server) =>
     {
         using var player = new PlayerLoop(world, window);
@@ -20,6 +24,7 @@ static class MenuBench
         Backend.Endpoints.Instance.UserBikes(() => Backend.Endpoints.Instance.GetEquippedBikeLocal());
         player.RunUntil(() => Garage.Bikes.Instance.equippedBike?.id > 0, Patience);
 
+        player.ClickThrough(InTheWay, () => Menu.IsShown("HomePage") && !InTheWay.Any(IsShown), Patience);
         player.RunFor(Settling);
         var (processor, _) = player.Measure(Idle);
         Figure.Print("menu_idle_cpu_pct", 100 * processor / Idle);
@@ -31,4 +36,6 @@ static class MenuBench
         player.RunUntil(() => !SceneNames.InMenus && !ReloadTransition.isLoading, Patience);
         Figure.Print("curtain_wait_ms", watch.ElapsedMilliseconds);
     });
+
+    static bool IsShown(string button) => World.Current.Canvas.Visible().Any(entry => entry.Widget.Owner.Name == button);
 }

@@ -34,6 +34,28 @@ sealed class PlayerLoop : IDisposable
         loop.RunWhile(() => !done() && (watch.Elapsed < patience ? true : throw new TimeoutException($"The game is stuck in {world.ActiveScene}.")));
     }
 
+    /// <summary>Clicks with the real pointer whichever of these buttons shows, until the condition holds.</summary>
+    public void ClickThrough(string[] buttons, Func<bool> done, TimeSpan patience)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!done())
+        {
+            _ = watch.Elapsed < patience ? 0 : throw new TimeoutException($"The game is stuck in {world.ActiveScene}.");
+            var shown = world.Canvas.Visible().Find(entry =>
+                buttons.Contains(entry.Widget.Owner.Name) && entry.Widget.Owner.Get<Interactive>() is not null && world.Canvas.IsExposed(entry.Widget));
+            if (shown.Widget is not null)
+            {
+                var point = System.Numerics.Vector2.Transform(shown.Area.Center, window.Viewport.CanvasToPixels);
+                Point((int)point.X, (int)point.Y, "click", "1");
+            }
+
+            RunFor(TimeSpan.FromSeconds(0.5));
+        }
+
+        // Out of the way, so that nothing is lit by the pointer.
+        Point(window.Viewport.Width - 1, window.Viewport.Height - 1);
+    }
+
     public void RunFor(TimeSpan span)
     {
         var watch = Stopwatch.StartNew();
@@ -55,6 +77,12 @@ sealed class PlayerLoop : IDisposable
         isOpen = false;
         speakers.Join();
         loop.Dispose();
+    }
+
+    static void Point(int x, int y, params string[] then)
+    {
+        using var tool = Process.Start("xdotool", ["mousemove", $"{x}", $"{y}", .. then]);
+        tool.WaitForExit();
     }
 
     void Play()

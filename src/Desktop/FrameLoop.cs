@@ -12,6 +12,8 @@ public sealed class FrameLoop : IDisposable
     /// <summary>No frame takes this long, not even one that builds a scene on a slow machine.</summary>
     static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(15);
 
+    static readonly long Beat = Stopwatch.Frequency / FramesPerSecond;
+
     readonly World world;
     readonly GameWindow window;
     readonly SoundDevice sound;
@@ -19,6 +21,7 @@ public sealed class FrameLoop : IDisposable
     readonly Action draw;
     readonly Stopwatch frameTime = Stopwatch.StartNew();
     DateTimeOffset lastFrameAt;
+    long nextBeat = Stopwatch.GetTimestamp();
 
     public FrameLoop(World world, GameWindow window)
     {
@@ -26,7 +29,6 @@ public sealed class FrameLoop : IDisposable
         sound = new SoundDevice(world.Mixer);
         draw = () => window.Draw(world);
         lastFrameAt = world.Options.Clock.GetUtcNow();
-        Raylib.SetTargetFPS(FramesPerSecond);
     }
 
     /// <summary>Returns when the window is closed, the game quits or the token is cancelled.</summary>
@@ -66,11 +68,30 @@ public sealed class FrameLoop : IDisposable
         {
             Thread.Sleep(50);
             Raylib.PollInputEvents();
+            window.Refresh();
+            nextBeat = Stopwatch.GetTimestamp();
         }
         else
         {
             devices.Read(world.Input, window.Viewport);
             world.Step(seconds, draw);
+            KeepTheBeat();
+        }
+    }
+
+    // Frames keep to a steady beat rather than each lasting a frame at least: one that runs late is made up for by the next, up
+    // to a frame's worth, so that a machine that can draw 60 frames a second shows 60.
+    void KeepTheBeat()
+    {
+        nextBeat += Beat;
+        var early = nextBeat - Stopwatch.GetTimestamp();
+        if (early < -Beat)
+        {
+            nextBeat -= early;
+        }
+        else if (early > 0)
+        {
+            Thread.Sleep(TimeSpan.FromTicks(early * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
         }
     }
 }
