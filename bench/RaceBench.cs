@@ -30,7 +30,9 @@ static class RaceBench
         // The first scene of a process also pays for compiling the game and its shaders, so it is counted apart.
         var firstLoad = Load(world, window, Ridden[0]);
         var slowestLoad = CircuitCatalogue.All.Max(circuit => Load(world, window, circuit.SceneName));
+        window.WaitsForDisplay = false;
         var frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
+        window.WaitsForDisplay = true;
         Figure.Print("race_fps", 1000 / Median(frames, frame => frame.Total));
         Figure.Print("race_update_ms", Median(frames, frame => frame.Total - frame.Drawing));
         Figure.Print("race_alloc_bytes", frames.Average(frame => frame.Bytes));

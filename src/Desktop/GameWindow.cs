@@ -35,6 +35,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
+    /// <summary>Whether showing a frame waits for the display's refresh, where the display offers that. It does at first.</summary>
+    public bool WaitsForDisplay
+    {
+        set
+        {
+            if (value)
+            {
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+        }
+    }
+
     /// <summary>How many frames have been shown in the window.</summary>
     public long FramesShown { get; private set; }
 
