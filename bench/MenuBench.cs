@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Lapmoor.Common;
 using Lapmoor.Core;
 using Lapmoor.Engine;
-using Lapmoor.Scenes;
 
 namespace Lapmoor.Bench;
 
