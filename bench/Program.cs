@@ -5,6 +5,7 @@ var benches = new Dictionary<string, Action>
 {
     ["simulation"] = SimulationBench.Run,
     ["race"] = RaceBench.Run,
+    ["menu"] = MenuBench.Run,
     ["start"] = ProgramBench.Start,
     ["memory"] = ProgramBench.Memory,
     ["server"] = ServerBench.Run,

@@ -6,7 +6,10 @@ using Lapmoor.Simulation;
 
 namespace Lapmoor.Bench;
 
-/// <summary>Loads every circuit in the real window, and rides a full grid away from the start of the most crowded ones.</summary>
+/// <summary>
+/// Loads every circuit in the real window, and rides a full grid away from the start of the most crowded ones: on a fixed step,
+/// with no cap and no sound, to time the frame's own work; and on the heaviest circuit as a player has it, paced and heard.
+/// </summary>
 static class RaceBench
 {
     const float FrameSeconds = 1f / 60;
@@ -16,18 +19,43 @@ static class RaceBench
     /// <summary>Floodlights with their halos, and the thickest forest.</summary>
     static readonly string[] Ridden = ["qatar", "sachsenring"];
 
+    /// <summary>The circuit with the most pixels to fill in a frame.</summary>
+    static readonly string Heaviest = Environment.GetEnvironmentVariable("BENCH_HEAVIEST") ?? "brno";
+
+    static readonly TimeSpan PlayerWarmUp = TimeSpan.FromSeconds(7);
+    static readonly TimeSpan PlayerTimed = TimeSpan.FromSeconds(12);
+
     public static void Run() => BenchGame.Run(Ridden[0], (world, window, _) =>
     {
         // The first scene of a process also pays for compiling the game and its shaders, so it is counted apart.
         var firstLoad = Load(world, window, Ridden[0]);
         var slowestLoad = CircuitCatalogue.All.Max(circuit => Load(world, window, circuit.SceneName));
+        window.WaitsForDisplay = false;
         var frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
+        window.WaitsForDisplay = true;
         Figure.Print("race_fps", 1000 / Median(frames, frame => frame.Total));
         Figure.Print("race_update_ms", Median(frames, frame => frame.Total - frame.Drawing));
         Figure.Print("race_alloc_bytes", frames.Average(frame => frame.Bytes));
         Figure.Print("race_load_ms", slowestLoad);
         Figure.Print("race_first_load_ms", firstLoad);
+
+        var (processor, shown) = RideAsAPlayer(world, window, Heaviest);
+        Figure.Print("race_cpu_ms", processor.TotalMilliseconds / shown);
+        Figure.Print("race_fps_heavy", shown / PlayerTimed.TotalSeconds);
     });
+
+    /// <summary>The processor time of the whole process, and the frames shown, while a full grid races in the game's own loop.</summary>
+    static (TimeSpan Processor, long Frames) RideAsAPlayer(World world, GameWindow window, string scene)
+    {
+        Load(world, window, scene);
+        BenchGame.RideAutomatically();
+        using var player = new PlayerLoop(world, window);
+        player.RunFor(PlayerWarmUp);
+        var measured = player.Measure(PlayerTimed);
+        return RavlexGamePlugin.Library.GetPlayerGameState().mSpeedometerSpeed > 1
+            ? measured
+            : throw new InvalidOperationException("The player never left the grid.");
+    }
 
     /// <summary>From asking for the scene to having drawn its first frame.</summary>
     static double Load(World world, GameWindow window, string scene)

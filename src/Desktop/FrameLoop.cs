@@ -5,47 +5,93 @@ using Raylib_cs;
 namespace Lapmoor.Desktop;
 
 /// <summary>Runs a world in the window, at 60 frames a second at most.</summary>
-static class FrameLoop
+public sealed class FrameLoop : IDisposable
 {
     const int FramesPerSecond = 60;
 
     /// <summary>No frame takes this long, not even one that builds a scene on a slow machine.</summary>
     static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(15);
 
+    static readonly long Beat = Stopwatch.Frequency / FramesPerSecond;
+
+    readonly World world;
+    readonly GameWindow window;
+    readonly SoundDevice sound;
+    readonly InputDevices devices = new();
+    readonly Action draw;
+    readonly Stopwatch frameTime = Stopwatch.StartNew();
+    DateTimeOffset lastFrameAt;
+    long nextBeat = Stopwatch.GetTimestamp();
+
+    public FrameLoop(World world, GameWindow window)
+    {
+        (this.world, this.window) = (world, window);
+        sound = new SoundDevice(world.Mixer);
+        draw = () => window.Draw(world);
+        lastFrameAt = world.Options.Clock.GetUtcNow();
+    }
+
     /// <summary>Returns when the window is closed, the game quits or the token is cancelled.</summary>
     public static void Run(World world, GameWindow window, CancellationToken stop)
     {
-        using var sound = new SoundDevice(world.Mixer);
-        var devices = new InputDevices();
-        var draw = () => window.Draw(world);
-        var frameTime = Stopwatch.StartNew();
-        var lastFrameAt = world.Options.Clock.GetUtcNow();
-        Raylib.SetTargetFPS(FramesPerSecond);
-        while (!Raylib.WindowShouldClose() && !world.IsQuitRequested && !stop.IsCancellationRequested)
-        {
-            // The stopwatch stands still while the machine sleeps; only the calendar shows the gap.
-            var now = world.Options.Clock.GetUtcNow();
-            if (now - lastFrameAt > ShortestSleep)
-            {
-                world.WakeFromSleep(lastFrameAt);
-                frameTime.Restart();
-            }
+        using var loop = new FrameLoop(world, window);
+        loop.RunWhile(() => !stop.IsCancellationRequested);
+    }
 
-            lastFrameAt = now;
-            world.SetFocus(Raylib.IsWindowFocused());
-            world.SetPaused(world.Mixer.IsMuted = Raylib.IsWindowMinimized());
-            var seconds = (float)frameTime.Elapsed.TotalSeconds;
+    /// <summary>Runs frames for as long as the condition holds, the window is open and the game goes on.</summary>
+    public void RunWhile(Func<bool> going)
+    {
+        while (!Raylib.WindowShouldClose() && !world.IsQuitRequested && going())
+        {
+            RunFrame();
+        }
+    }
+
+    public void Dispose() => sound.Dispose();
+
+    void RunFrame()
+    {
+        // The stopwatch stands still while the machine sleeps; only the calendar shows the gap.
+        var now = world.Options.Clock.GetUtcNow();
+        if (now - lastFrameAt > ShortestSleep)
+        {
+            world.WakeFromSleep(lastFrameAt);
             frameTime.Restart();
-            if (world.IsPaused)
-            {
-                Thread.Sleep(50);
-                Raylib.PollInputEvents();
-            }
-            else
-            {
-                devices.Read(world.Input, window.Viewport);
-                world.Step(seconds, draw);
-            }
+        }
+
+        lastFrameAt = now;
+        world.SetFocus(Raylib.IsWindowFocused());
+        world.SetPaused(world.Mixer.IsMuted = Raylib.IsWindowMinimized());
+        var seconds = (float)frameTime.Elapsed.TotalSeconds;
+        frameTime.Restart();
+        if (world.IsPaused)
+        {
+            Thread.Sleep(50);
+            Raylib.PollInputEvents();
+            window.Refresh();
+            nextBeat = Stopwatch.GetTimestamp();
+        }
+        else
+        {
+            devices.Read(world.Input, window.Viewport);
+            world.Step(seconds, draw);
+            KeepTheBeat();
+        }
+    }
+
+    // Frames keep to a steady beat rather than each lasting a frame at least: one that runs late is made up for by the next, up
+    // to a frame's worth, so that a machine that can draw 60 frames a second shows 60.
+    void KeepTheBeat()
+    {
+        nextBeat += Beat;
+        var early = nextBeat - Stopwatch.GetTimestamp();
+        if (early < -Beat)
+        {
+            nextBeat -= early;
+        }
+        else if (early > 0)
+        {
+            Thread.Sleep(TimeSpan.FromTicks(early * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
         }
     }
 }

@@ -14,29 +14,85 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
+    readonly FrameChanges changes = new();
+    readonly WindowExposures exposures;
     int scenesSeen;
+    bool wasFocused;
 
     public GameWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Where the display can wait for its refresh, frames are shown whole and in step with it.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)Canvas.Size.X, (int)Canvas.Size.Y, Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer();
         canvas = new CanvasRenderer();
+        exposures = new WindowExposures();
     }
 
     public Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    /// <summary>Draws the world and shows it.</summary>
+    /// <summary>Whether showing a frame waits for the display's refresh, where the display offers that. It does at first.</summary>
+    public bool WaitsForDisplay
+    {
+        set
+        {
+            if (value)
+            {
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+        }
+    }
+
+    /// <summary>How many frames have been shown in the window.</summary>
+    public long FramesShown { get; private set; }
+
+    /// <summary>Draws the world and shows it, unless the window shows just that already.</summary>
     public void Draw(World world)
     {
+        var viewport = Viewport;
+        var isFocused = Raylib.IsWindowFocused();
+        if (Raylib.IsWindowResized() || exposures.Take() || isFocused != wasFocused || scenesSeen != world.ScenesLoaded)
+        {
+            changes.Invalidate();
+        }
+
+        wasFocused = isFocused;
+        var quads = world.Canvas.Paint(viewport);
+        var showsStage = world.Stage.MainCamera is not null;
+        var patches = changes.Changes(quads, viewport, showsStage);
+        if (patches is { Count: 0 })
+        {
+            // The frame goes by all the same: keys, the pointer and the window's events are read as after a drawn one.
+            Raylib.PollInputEvents();
+            return;
+        }
+
         Raylib.BeginDrawing();
-        Render(world, Viewport);
+        if (showsStage)
+        {
+            Render(world, viewport, quads);
+        }
+        else
+        {
+            NoticeSceneChange(world);
+            canvas.ScreensOfArtKept = ScreensOfMenuArt;
+            canvas.DrawMenus(quads, patches, viewport);
+        }
+
         Raylib.EndDrawing();
+        FramesShown++;
     }
+
+    /// <summary>Has the next frame drawn in full, as after the window was hidden.</summary>
+    public void Refresh() => changes.Invalidate();
 
     /// <summary>Draws the world at any size and at its best, into a PNG.</summary>
     public byte[] Capture(World world, int width, int height)
@@ -44,7 +100,8 @@ public sealed unsafe class GameWindow : IDisposable
         var target = Raylib.LoadRenderTexture(width, height);
         scene.PrefersQuality = true;
         Raylib.BeginTextureMode(target);
-        Render(world, new Viewport(width, height));
+        var viewport = new Viewport(width, height);
+        Render(world, viewport, world.Canvas.Paint(viewport));
         Raylib.EndTextureMode();
 
         var image = Raylib.LoadImageFromTexture(target.Texture);
@@ -66,6 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        exposures.Dispose();
         canvas.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
@@ -90,15 +148,19 @@ public sealed unsafe class GameWindow : IDisposable
         ProcessMemory.Release();
     }
 
-    void Render(World world, Viewport viewport)
+    void NoticeSceneChange(World world)
     {
         if (scenesSeen != world.ScenesLoaded)
         {
             scenesSeen = world.ScenesLoaded;
             ForgetLastScene();
         }
+    }
 
-        var quads = world.Canvas.Paint(viewport);
+    void Render(World world, Viewport viewport, IReadOnlyList<Quad> quads)
+    {
+        NoticeSceneChange(world);
+        canvas.ReleaseMenus();
         var cover = canvas.FindCover(quads, viewport);
         var showsScene = cover < 0 && world.Stage.MainCamera is not null;
         if (cover < 0 && !showsScene)

@@ -8,6 +8,9 @@ sealed class CanvasRenderer : IDisposable
 {
     readonly RasterCache cache = new();
 
+    /// <summary>The menus as last drawn, kept off the screen so that a frame can mend only what changed.</summary>
+    DrawTarget? held;
+
     /// <summary>How much art that is out of sight stays ready, in windowfuls.</summary>
     public int ScreensOfArtKept { get; set; }
 
@@ -31,16 +34,84 @@ sealed class CanvasRenderer : IDisposable
 
     public void Draw(IReadOnlyList<Quad> quads, int first, Viewport viewport)
     {
+        DrawWithin(quads, first, viewport, new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height)), clears: false);
+        cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
+    }
+
+    /// <summary>
+    /// Draws a frame with no 3D stage into the kept picture, only where it changed (everywhere if no patches are given), and shows
+    /// the picture in the bound framebuffer.
+    /// </summary>
+    public void DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport)
+    {
+        var first = Math.Max(FindCover(quads, viewport), 0);
+        var outer = new OuterState();
+        if (held is null || (held.Width, held.Height) != (viewport.Width, viewport.Height))
+        {
+            held?.Dispose();
+            held = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false);
+            patches = null;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        held.Bind();
+        foreach (var patch in patches ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))])
+        {
+            DrawWithin(quads, first, viewport, patch, clears: first == 0);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        held.CopyTo(outer.Framebuffer);
+        outer.Restore(viewport.Width, viewport.Height);
+        cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
+    }
+
+    /// <summary>Lets the kept picture of the menus go, as when a race takes the window.</summary>
+    public void ReleaseMenus()
+    {
+        held?.Dispose();
+        held = null;
+    }
+
+    public void ReleaseUnseenArt() => cache.ReleaseUnseen();
+
+    public void Dispose()
+    {
+        ReleaseMenus();
+        cache.Dispose();
+    }
+
+    static void ClipTo(Rect clip, Viewport viewport)
+    {
+        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Scissor((int)min.X, viewport.Height - (int)max.Y, (int)Math.Max(max.X - min.X, 0), (int)Math.Max(max.Y - min.Y, 0));
+    }
+
+    // Everything within the area is drawn again; from black up, where nothing covers the whole window.
+    void DrawWithin(IReadOnlyList<Quad> quads, int first, Viewport viewport, Rect area, bool clears)
+    {
+        Rlgl.EnableScissorTest();
+        ClipTo(area, viewport);
+        if (clears)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableScissorTest();
         Rect? clip = null;
         for (var i = first; i < quads.Count; i++)
         {
+            if (FrameChanges.Reach(quads[i]).Intersect(area).IsEmpty)
+            {
+                continue;
+            }
+
             if (quads[i].Clip != clip)
             {
                 clip = quads[i].Clip;
-                ClipTo(clip.Value, viewport);
+                ClipTo(clip.Value.Intersect(area), viewport);
             }
 
             Draw(quads[i]);
@@ -48,21 +119,11 @@ sealed class CanvasRenderer : IDisposable
 
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
+        ClipTo(area, viewport);
+        DrawBars(viewport);
+        Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
-        DrawBars(viewport);
-        cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
-    }
-
-    public void ReleaseUnseenArt() => cache.ReleaseUnseen();
-
-    public void Dispose() => cache.Dispose();
-
-    static void ClipTo(Rect clip, Viewport viewport)
-    {
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.Scissor((int)min.X, viewport.Height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     static void DrawBars(Viewport viewport)

@@ -24,6 +24,13 @@ sealed unsafe class CameraPass(GpuStore store, Pipeline pipeline)
     readonly DrawList list = new();
     readonly Matrix4x4[] bones = new Matrix4x4[MeshRenderer.MaxBones];
 
+    /// <inheritdoc cref="DrawList.CutoutReach"/>
+    public float CutoutReach
+    {
+        get => list.CutoutReach;
+        set => list.CutoutReach = value;
+    }
+
     public void Draw(Stage stage, Camera camera, DrawTarget target)
     {
         camera.RaisePreCull();

@@ -9,6 +9,9 @@ sealed class DrawList
     readonly List<DrawItem> items = [];
     readonly Frustum frustum = new();
 
+    /// <summary>How far see-through cutouts are drawn, on top of their layer's own limit; 0 for as far as the layer goes.</summary>
+    public float CutoutReach { get; set; }
+
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     public void Gather(Stage stage, Camera camera, in Matrix4x4 viewProjection)
@@ -56,6 +59,11 @@ sealed class DrawList
                 Blending.Cutout => DrawQueue.Cutout,
                 _ => DrawQueue.Solid,
             };
+            if (queue == DrawQueue.Cutout && CutoutReach > 0 && distance > CutoutReach)
+            {
+                continue;
+            }
+
             if (!renderer.Mesh.Indices(part).IsEmpty)
             {
                 items.Add(new DrawItem(renderer, part, queue, distance + renderer.Materials[part].SortOffset));

@@ -40,11 +40,15 @@ sealed unsafe class DrawTarget : IDisposable
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    public void CopyTo(uint framebuffer)
+    public void CopyTo(uint framebuffer) => CopyTo(framebuffer, Width, Height);
+
+    /// <summary>Copies the picture into a framebuffer, stretched smoothly to another size if it has one.</summary>
+    public void CopyTo(uint framebuffer, int width, int height)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
+        var filter = (width, height) == (Width, Height) ? Gl.Nearest : Gl.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBit, filter);
     }
 
     public void Dispose()

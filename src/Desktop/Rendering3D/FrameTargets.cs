@@ -18,8 +18,8 @@ sealed class FrameTargets : IDisposable
 
     public bool Fits(int width, int height, int samples) => (Canvas.Width, Canvas.Height, Canvas.Samples) == (width, height, samples);
 
-    /// <summary>Makes what was drawn the last frame, and shows it in a framebuffer.</summary>
-    public void Present(uint framebuffer)
+    /// <summary>Makes what was drawn the last frame, and shows it in a framebuffer of the given size.</summary>
+    public void Present(uint framebuffer, int width, int height)
     {
         if (Canvas.Samples > 1)
         {
@@ -30,7 +30,7 @@ sealed class FrameTargets : IDisposable
             (Canvas, spare) = (spare, Canvas);
         }
 
-        spare.CopyTo(framebuffer);
+        spare.CopyTo(framebuffer, width, height);
     }
 
     public void Dispose()

@@ -7,6 +7,15 @@ public sealed unsafe class SceneRenderer : IDisposable
 {
     const int SmoothSamples = 4;
 
+    /// <summary>
+    /// With no graphics card, the 3D stage is drawn in at most this many pixels and stretched to the window: the cost of a frame
+    /// follows its pixels, and the canvas over it stays sharp.
+    /// </summary>
+    const int SoftwarePixels = 832 * 468;
+
+    /// <summary>With no graphics card, see-through foliage and crowds further away than this are left out of a frame, in metres.</summary>
+    const float SoftwareCutoutReach = 450;
+
     readonly GpuStore store = new();
     readonly Pipeline pipeline;
     readonly CameraPass cameraPass;
@@ -54,7 +63,10 @@ public sealed unsafe class SceneRenderer : IDisposable
             }
         }
 
-        var frame = TargetsFor(width, height, stage.QualitySettings);
+        var isEconomical = store.IsSoftware && !PrefersQuality;
+        var scale = isEconomical ? Math.Min(1, MathF.Sqrt(SoftwarePixels / ((float)width * height))) : 1;
+        cameraPass.CutoutReach = isEconomical ? SoftwareCutoutReach : 0;
+        var frame = TargetsFor(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)), stage.QualitySettings);
         cameraPass.Draw(stage, camera, frame.Canvas);
         if (camera.EdgeBlur is { } blur && (blur.Freshness < 1 || blur.ShowsMask) && shownFrame == Time.Frame - 1)
         {
@@ -62,7 +74,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
 
         shownFrame = Time.Frame;
-        frame.Present(outer.Framebuffer);
+        frame.Present(outer.Framebuffer, width, height);
         outer.Restore(width, height);
     }
 

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Lapmoor.Core;
+using Lapmoor.Engine;
+
+namespace Lapmoor.Bench;
+
+/// <summary>The menus as a player has them: what the static hub costs, and how long the curtain keeps a race waiting.</summary>
+static class MenuBench
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Idle = TimeSpan.FromSeconds(20);
+
+    /// <summary>What stands between a new guest and the hub.</summary>
+    static readonly string[] InTheWay = ["login_guest", "welcome_play", "daily_claim", "hourly_claim", "Close", "HintClose"];
+
+    public static void Run() => BenchGame.Run(scene: null, (world, window, server) =>
+    {
+        using var player = new PlayerLoop(world, window);
+        player.RunUntil(() => SceneNames.IsActive(SceneNames.Main) && !ReloadTransition.isLoading, Patience);
+        server.Arrange(call => Server.Garage.Bikes.Give(call, call.Me, BikeTables.ShopRows(BikeCategory.Pro).First().id));
+        Backend.Endpoints.Instance.UserBikes(() => Backend.Endpoints.Instance.GetEquippedBikeLocal());
+        player.RunUntil(() => Garage.Bikes.Instance.equippedBike?.id > 0, Patience);
+
+        player.ClickThrough(InTheWay, () => Menu.IsShown("HomePage") && !InTheWay.Any(IsShown), Patience);
+        player.RunFor(Settling);
+        var (processor, _) = player.Measure(Idle);
+        Figure.Print("menu_idle_cpu_pct", 100 * processor / Idle);
+
+        // From the press of the race button to the first frame of the race, behind the curtain all the while.
+        var watch = Stopwatch.StartNew();
+        Game.Instance.StartPlayRace();
+        Menu.Open("ReloadScreen");
+        player.RunUntil(() => !SceneNames.InMenus && !ReloadTransition.isLoading, Patience);
+        Figure.Print("curtain_wait_ms", watch.ElapsedMilliseconds);
+    });
+
+    static bool IsShown(string button) => World.Current.Canvas.Visible().Any(entry => entry.Widget.Owner.Name == button);
+}

@@ -1,0 +1,88 @@
+using Lapmoor.Desktop;
+
+namespace Lapmoor.Playthroughs;
+
+public sealed class FrameChangesTests
+{
+    static readonly Viewport Window = new(1280, 720);
+    static readonly Rect Everywhere = new(Vector2.Zero, new Vector2(1280, 720));
+    static readonly Texture Art = Texture.Painted(8, 8, _ => { });
+
+    static Quad At(float x, float y, float size = 20, float alpha = 1)
+    {
+        var tint = new Vector4(alpha);
+        Corner Corner(float dx, float dy) => new(new Vector2(x + dx, y + dy), new Vector2(dx, dy) / size, tint);
+        return new Quad(new Raster(Art, 8, 8), Everywhere, Corner(0, 0), Corner(0, size), Corner(size, size), Corner(size, 0));
+    }
+
+    static FrameChanges Showing(params Quad[] quads)
+    {
+        var changes = new FrameChanges();
+        Assert.Null(changes.Changes(quads, Window, showsStage: false));
+        return changes;
+    }
+
+    static bool Covers(IReadOnlyList<Rect> patches, Quad quad)
+    {
+        var reach = FrameChanges.Reach(quad);
+        return patches.Any(patch => patch.Intersect(reach) == reach);
+    }
+
+    public static TheoryData<string, Quad[], Quad[], int[], int[]> Edits => new()
+    {
+        // What the window showed, what the next frame holds, which of the old and which of the new quads must be redrawn.
+        { "a quad moves", [At(100, 100), At(600, 400), At(1000, 600)], [At(100, 100), At(640, 400), At(1000, 600)], [1], [1] },
+        { "a quad fades", [At(100, 100), At(600, 400)], [At(100, 100, alpha: 0.5f), At(600, 400)], [0], [0] },
+        { "a quad is added", [At(100, 100), At(1000, 600)], [At(100, 100), At(500, 300), At(1000, 600)], [], [1] },
+        { "a quad goes", [At(100, 100), At(500, 300), At(1000, 600)], [At(100, 100), At(1000, 600)], [1], [] },
+        { "two swap places in the order", [At(100, 100), At(110, 110), At(1000, 600)], [At(110, 110), At(100, 100), At(1000, 600)], [0, 1], [0, 1] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void OnlyWhatChangedIsRedrawn(string edit, Quad[] shown, Quad[] next, int[] oldRedrawn, int[] newRedrawn)
+    {
+        var patches = Showing(shown).Changes(next, Window, showsStage: false);
+
+        Assert.NotNull(patches);
+        Assert.All(oldRedrawn, i => Assert.True(Covers(patches, shown[i]), $"{edit}: the old place of quad {i} is left as it was."));
+        Assert.All(newRedrawn, i => Assert.True(Covers(patches, next[i]), $"{edit}: quad {i} is not drawn."));
+        var untouched = next.Where((quad, i) => !newRedrawn.Contains(i) && !shown.Where((_, j) => oldRedrawn.Contains(j)).Any(old =>
+            !FrameChanges.Reach(old).Intersect(FrameChanges.Reach(quad)).IsEmpty));
+        Assert.All(untouched, quad => Assert.False(Covers(patches, quad), $"{edit}: a quad that stayed is drawn again."));
+    }
+
+    [Fact]
+    public void AStillFrameIsNotDrawnUntilTheWindowNeedsIt()
+    {
+        Quad[] quads = [At(100, 100), At(600, 400)];
+        var changes = Showing(quads);
+
+        Assert.Empty(changes.Changes(quads, Window, showsStage: false)!);
+        Assert.Null(changes.Changes(quads, new Viewport(1920, 1080), showsStage: false));
+        changes.Invalidate();
+        Assert.Null(changes.Changes(quads, new Viewport(1920, 1080), showsStage: false));
+        Assert.Null(changes.Changes(quads, new Viewport(1920, 1080), showsStage: true));
+        Assert.Null(changes.Changes(quads, new Viewport(1920, 1080), showsStage: true));
+        Assert.Null(changes.Changes(quads, new Viewport(1920, 1080), showsStage: false));
+        Assert.Empty(changes.Changes(quads, new Viewport(1920, 1080), showsStage: false)!);
+    }
+
+    [Fact]
+    public void AFrameThatChangesMostOfTheWindowIsDrawnWhole()
+    {
+        var changes = Showing(At(0, 0, size: 700));
+        Assert.Null(changes.Changes([At(10, 0, size: 700)], Window, showsStage: false));
+    }
+
+    [Fact]
+    public void TheWelcomePageHoldsStillWhileNobodyTouchesIt()
+    {
+        using var game = Playthrough.Launch().Click("login_guest").WaitFor("WelcomePage").Wait(3);
+        var changes = new FrameChanges();
+        changes.Changes(game.World.Canvas.Paint(Window), Window, showsStage: false);
+        game.Wait(2);
+
+        Assert.Empty(changes.Changes(game.World.Canvas.Paint(Window), Window, showsStage: false)!);
+    }
+}
