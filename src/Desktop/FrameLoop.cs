@@ -16,7 +16,8 @@ static class FrameLoop
     public static void Run(World world, GameWindow window, CancellationToken stop)
     {
         using var sound = new SoundDevice(world.Mixer);
-        var devices = new InputDevices();
+        var devices = new InputDevices(window.ToggleFullScreen);
+        QuickClicks.Arm();
         var draw = () => window.Draw(world);
         var frameTime = Stopwatch.StartNew();
         var lastFrameAt = world.Options.Clock.GetUtcNow();

@@ -69,7 +69,7 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
             LogFault = fault => log.Write(new LogEntry(LogLevel.Exception, fault)),
         };
         var embedded = remote is null ? Task.Run(() => GameServer.StartAsync(serverOptions)) : null;
-        using var window = new GameWindow();
+        using var window = new GameWindow(Path.Combine(DataFolder, "window.json"));
         GameServer? server;
         try
         {

@@ -14,9 +14,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SceneRenderer scene;
     readonly CanvasRenderer canvas;
+    readonly string? placementFile;
+    WindowPlacement placement;
     int scenesSeen;
 
-    public GameWindow()
+    /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
+    public GameWindow(string? placementFile = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -24,9 +27,13 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow((int)Canvas.Size.X, (int)Canvas.Size.Y, Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        this.placementFile = placementFile;
+        placement = Place(placementFile);
         scene = new SceneRenderer();
         canvas = new CanvasRenderer();
     }
+
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -64,8 +71,16 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.UnloadImage(image);
     }
 
+    public void ToggleFullScreen()
+    {
+        Remember();
+        Raylib.ToggleBorderlessWindowed();
+    }
+
     public void Dispose()
     {
+        Remember();
+        placement.Save(placementFile);
         canvas.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
@@ -81,6 +96,31 @@ public sealed unsafe class GameWindow : IDisposable
             Environment.Exit(1);
         }
     }
+
+    // The window opens at the canvas's size on whichever screen it lands, and is then fitted to that screen.
+    static WindowPlacement Place(string? file)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (freeWidth, freeHeight) = WorkArea.Find() ?? (screenWidth, screenHeight);
+        var placement = WindowPlacement.Load(file, Math.Min(freeWidth, screenWidth), Math.Min(freeHeight, screenHeight));
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(
+            (int)corner.X + Math.Max(0, (screenWidth - placement.Width) / 2),
+            (int)corner.Y + Math.Max(0, (freeHeight - placement.Height + WindowPlacement.TitleBar) / 2));
+        if (placement.FullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        return placement;
+    }
+
+    // A window in full screen keeps the size it will return to.
+    void Remember() => placement = IsFullScreen
+        ? placement with { FullScreen = true }
+        : new WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), FullScreen: false);
 
     // Scenes change behind a curtain, where the pause is not seen.
     void ForgetLastScene()
