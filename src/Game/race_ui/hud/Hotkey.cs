@@ -31,9 +31,9 @@ public sealed class Hotkey(params Key[] keys) : Component
             return;
         }
 
-        var corner = face.Area.Max;
-        mark = Badge(Caption("*" + cap).Tinted(Palette.Ground), Palette.Text, width: 16 + (9 * cap.Length))
-            .Named("Hotkey").Pivoted(1, 0.5f).At(corner.X - 10, corner.Y);
+        // A key cap on the button's top edge, near its right end.
+        var (corner, width) = (face.Area.Max, 20 + (10 * cap.Length));
+        mark = Badge(Caption("*" + cap).Tinted(Palette.Ground), Palette.Text, width).Named("Hotkey").At(corner.X - 16 - (width / 2), corner.Y);
         Owner.With(mark.Owner);
     }
 
