@@ -77,10 +77,15 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
     }
 
-    public void Dispose()
+    /// <summary>Keeps the size and full-screen choice for the next start. A start that failed leaves the folder as it found it.</summary>
+    public void KeepPlacement()
     {
         Remember();
         placement.Save(placementFile);
+    }
+
+    public void Dispose()
+    {
         canvas.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
