@@ -17,7 +17,7 @@ public sealed class FrameLoop : IDisposable
     readonly World world;
     readonly GameWindow window;
     readonly SoundDevice sound;
-    readonly InputDevices devices = new();
+    readonly InputDevices devices;
     readonly Action draw;
     readonly Stopwatch frameTime = Stopwatch.StartNew();
     DateTimeOffset lastFrameAt;
@@ -27,6 +27,8 @@ public sealed class FrameLoop : IDisposable
     {
         (this.world, this.window) = (world, window);
         sound = new SoundDevice(world.Mixer);
+        devices = new InputDevices(window.ToggleFullScreen);
+        QuickClicks.Arm();
         draw = () => window.Draw(world);
         lastFrameAt = world.Options.Clock.GetUtcNow();
     }

@@ -69,7 +69,7 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
             LogFault = fault => log.Write(new LogEntry(LogLevel.Exception, fault)),
         };
         var embedded = remote is null ? Task.Run(() => GameServer.StartAsync(serverOptions)) : null;
-        using var window = new GameWindow();
+        using var window = new GameWindow(Path.Combine(DataFolder, "window.json"));
         GameServer? server;
         try
         {
@@ -98,6 +98,7 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
         GameApp.Start(world, new LaunchOptions { Server = server, ServerFile = ServerFile?.FullName, Developer = Developer, Scene = Scene });
         window.SetIcon(Resources.Sprite("app-icon")!);
         FrameLoop.Run(world, window, stop);
+        window.KeepPlacement();
     }
 
     /// <summary>Says in the window, in the log and on the terminal why the game cannot start, until the player quits.</summary>

@@ -16,10 +16,13 @@ public sealed unsafe class GameWindow : IDisposable
     readonly CanvasRenderer canvas;
     readonly FrameChanges changes = new();
     readonly WindowExposures exposures;
+    readonly string? placementFile;
+    WindowPlacement placement;
     int scenesSeen;
     bool wasFocused;
 
-    public GameWindow()
+    /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
+    public GameWindow(string? placementFile = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
@@ -28,10 +31,14 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow((int)Canvas.Size.X, (int)Canvas.Size.Y, Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        this.placementFile = placementFile;
+        placement = Place(placementFile);
         scene = new SceneRenderer();
         canvas = new CanvasRenderer();
         exposures = new WindowExposures();
     }
+
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -121,6 +128,19 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.UnloadImage(image);
     }
 
+    public void ToggleFullScreen()
+    {
+        Remember();
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Keeps the size and full-screen choice for the next start. A start that failed leaves the folder as it found it.</summary>
+    public void KeepPlacement()
+    {
+        Remember();
+        placement.Save(placementFile);
+    }
+
     public void Dispose()
     {
         exposures.Dispose();
@@ -139,6 +159,31 @@ public sealed unsafe class GameWindow : IDisposable
             Environment.Exit(1);
         }
     }
+
+    // The window opens at the canvas's size on whichever screen it lands, and is then fitted to that screen.
+    static WindowPlacement Place(string? file)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (freeWidth, freeHeight) = WorkArea.Find() ?? (screenWidth, screenHeight);
+        var placement = WindowPlacement.Load(file, Math.Min(freeWidth, screenWidth), Math.Min(freeHeight, screenHeight));
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(
+            (int)corner.X + Math.Max(0, (screenWidth - placement.Width) / 2),
+            (int)corner.Y + Math.Max(0, (freeHeight - placement.Height + WindowPlacement.TitleBar) / 2));
+        if (placement.FullScreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        return placement;
+    }
+
+    // A window in full screen keeps the size it will return to.
+    void Remember() => placement = IsFullScreen
+        ? placement with { FullScreen = true }
+        : new WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), FullScreen: false);
 
     // Scenes change behind a curtain, where the pause is not seen.
     void ForgetLastScene()

@@ -16,15 +16,24 @@ sealed class DesktopPlatform : IPlatform
 
     public string Clipboard { get => Raylib.GetClipboardText_() ?? ""; set => Raylib.SetClipboardText(value); }
 
-    public void Open(Uri address)
+    /// <summary>The desktop's opener hands the address on and ends at once; it fails just as quickly when nothing takes it.</summary>
+    static readonly TimeSpan OpenerAnswers = TimeSpan.FromSeconds(1);
+
+    public bool Open(Uri address)
     {
         try
         {
-            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            using var opener = Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
+            if (opener is null || !opener.WaitForExit(OpenerAnswers) || opener.ExitCode == 0)
+            {
+                return true;
+            }
         }
         catch (Win32Exception)
         {
-            Log.Warning($"No program on this machine opens {address.Scheme} addresses.");
         }
+
+        Log.Warning($"No program on this machine opens {address.Scheme} addresses.");
+        return false;
     }
 }

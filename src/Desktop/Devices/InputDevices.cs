@@ -4,7 +4,8 @@ using Raylib_cs;
 namespace Lapmoor.Desktop;
 
 /// <summary>Reads the keyboard, the mouse and the first game pad into a world's input.</summary>
-sealed class InputDevices
+/// <param name="toggleFullScreen">What F11 does.</param>
+sealed class InputDevices(Action toggleFullScreen)
 {
     const int Pad = 0;
     const float StickDeadZone = 0.12f;
@@ -13,8 +14,6 @@ sealed class InputDevices
 
     readonly bool[] isDown = new bool[Keyboard.Length];
     readonly HashSet<KeyboardKey> tapped = [];
-
-    public InputDevices() => QuickClicks.Arm();
 
     public void Read(InputFeed input, Viewport viewport)
     {
@@ -47,7 +46,7 @@ sealed class InputDevices
         input.Scroll(Raylib.GetMouseWheelMove());
         if (tapped.Contains(KeyboardKey.F11))
         {
-            Raylib.ToggleBorderlessWindowed();
+            toggleFullScreen();
         }
     }
 

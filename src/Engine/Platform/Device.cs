@@ -16,17 +16,19 @@ public static class Device
 
     static IPlatform Platform => World.Current.Options.Platform;
 
-    /// <summary>Opens a web page or a mail draft. Addresses can come from a server, so anything else is refused.</summary>
-    public static void OpenUrl(string url)
+    /// <summary>
+    /// Opens a web page or a mail draft, and says whether a program took it. Addresses can come from a server, so anything else
+    /// is refused.
+    /// </summary>
+    public static bool OpenUrl(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
         {
-            Platform.Open(address);
+            return Platform.Open(address);
         }
-        else
-        {
-            Log.Warning("An address that is neither a web page nor a mail link was not opened.");
-        }
+
+        Log.Warning("An address that is neither a web page nor a mail link was not opened.");
+        return false;
     }
 
     public static void Quit() => World.Current.IsQuitRequested = true;

@@ -11,5 +11,17 @@ public sealed class HeadlessPlatform : IPlatform
 
     public List<Uri> Opened { get; } = [];
 
-    public void Open(Uri address) => Opened.Add(address);
+    /// <summary>The schemes that no program here opens, as "mailto" on a machine without a mail program.</summary>
+    public HashSet<string> Unopened { get; } = [];
+
+    public bool Open(Uri address)
+    {
+        if (Unopened.Contains(address.Scheme))
+        {
+            return false;
+        }
+
+        Opened.Add(address);
+        return true;
+    }
 }

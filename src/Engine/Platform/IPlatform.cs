@@ -10,5 +10,6 @@ public interface IPlatform
 
     string Clipboard { get; set; }
 
-    void Open(Uri address);
+    /// <summary>Hands an address to the program that opens its kind, and says whether one took it.</summary>
+    bool Open(Uri address);
 }

@@ -26,7 +26,10 @@ static class Packs
         }
 
         call.Me.Earn(currency, pack.Amount);
-        return Balances.Answer(call);
+
+        // Says when the list can be taken from again, so that its cards need not invite a refusal until then.
+        var nextPackIn = allowance.IsLeft(call) ? 0 : allowance.RenewsAt(call) - call.Now;
+        return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, next_pack_in = nextPackIn };
     }
 
     sealed record Pack(string Name, int Amount);

@@ -37,6 +37,19 @@ public sealed class LanguageChoiceTests
         Assert.True(game.Restart().ToHub().ShowsText("Быстрая гонка"));
     }
 
+    [Fact]
+    public void EveryLabelOfABusyScreenChangesAtOnce()
+    {
+        using var game = Playthrough.Launch().WithOpenBike().IntoGarage().Click("garage_sponsor").WaitFor("CollectSponsor");
+        var earlier = Game.Instance.translatedTexts.Values.ToList();
+        game.FromMenu("menu_settings").Click("Language").Click("Languages/Русский").Wait(1);
+        earlier.AddRange(Game.Instance.translatedTexts.Values);
+
+        game.Click("Language").Click("Languages/日本語").Wait(1);
+
+        Assert.Empty(game.Texts.Intersect(earlier.Except(Game.Instance.translatedTexts.Values)));
+    }
+
     [Theory]
     [MemberData(nameof(ContentTests.Codes), MemberType = typeof(ContentTests))]
     public void TheMainScreensAreLegibleIn(string code) => VisitMainScreens(code, (game, _) => game.AssertLegible());

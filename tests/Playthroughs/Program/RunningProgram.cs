@@ -49,6 +49,32 @@ sealed class RunningProgram : IDisposable
         }
     }
 
+    public string DataFolder => folder;
+
+    /// <summary>Leaves the data folder for a later run, which then removes it.</summary>
+    public bool KeepsFolder { get; set; }
+
+    /// <summary>Where the window is on the screen and how large it is, once it has opened.</summary>
+    public static (int X, int Y, int Width, int Height) Window
+    {
+        get
+        {
+            var lines = Output("xdotool", "search --sync --name Lapmoor getwindowgeometry --shell").Split('\n');
+            int Value(string name) => int.Parse(lines.Last(line => line.StartsWith(name + '=')).Split('=')[1], CultureInfo.InvariantCulture);
+            return (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
+        }
+    }
+
+    /// <summary>The size of the whole screen.</summary>
+    public static (int Width, int Height) Screen
+    {
+        get
+        {
+            var size = Output("xdotool", "getdisplaygeometry").Split(' ', StringSplitOptions.TrimEntries);
+            return (int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
+        }
+    }
+
     public List<string> Log
     {
         get
@@ -78,11 +104,23 @@ sealed class RunningProgram : IDisposable
 
     public static void Click(Vector2 point)
     {
-        var pixel = Vector2.Transform(point, new Viewport((int)Canvas.Size.X, (int)Canvas.Size.Y).CanvasToPixels);
+        var window = Window;
+        var pixel = Vector2.Transform(point, new Viewport(window.Width, window.Height).CanvasToPixels);
         Xdotool(string.Create(CultureInfo.InvariantCulture, $"search --name Lapmoor mousemove --window %1 {pixel.X:0} {pixel.Y:0}"));
 
         // Press and release come within one frame, as they do from a touchpad.
         Xdotool("sleep 0.1 click 1");
+    }
+
+    /// <summary>Strikes a key in the window.</summary>
+    public static void PressKey(string key) => Xdotool($"search --name Lapmoor windowfocus --sync %1 key {key}");
+
+    static string Output(string tool, string arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        var output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return output;
     }
 
     public static void Xdotool(string commands)
@@ -113,6 +151,9 @@ sealed class RunningProgram : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        Directory.Delete(folder, recursive: true);
+        if (!KeepsFolder)
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -80,8 +80,17 @@ public sealed class ResultsTests
         using var race = RaceToThird(Racing.WithBike(), score: 2_000_000);
         var game = race.Finish().Game.WaitFor("PostScreen").Press(Key.Enter);
 
-        game.WaitFor("LevelUpPopUp").Wait(0.5f).Press(Key.Enter).WaitFor("DoublingOffer").Wait(0.5f).Press(Key.Escape);
-        game.WaitUntil(() => game.CanClick("results_continue")).Press(Key.Enter).WaitForMenus();
+        game.WaitFor("LevelUpPopUp").Wait(0.5f).Press(Key.Enter).WaitFor("DoublingOffer").Wait(0.5f);
+
+        // Nothing on the offer wears Enter, so Enter starts no video; Esc is marked on the way out.
+        Assert.False(game.Texts.Contains("Enter"), game.DescribeScreen());
+        game.Press(Key.Enter).Wait(1);
+        Assert.True(game.Shows("DoublingOffer") && !game.Shows("SponsorSpot"), game.DescribeScreen());
+        Assert.Contains("Esc", game.Texts);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.CanClick("results_continue"));
+        Assert.Contains("Enter", game.Texts);
+        game.Press(Key.Enter).WaitForMenus();
     }
 
     [Fact]

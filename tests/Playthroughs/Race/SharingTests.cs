@@ -7,7 +7,9 @@ public sealed class SharingTests
     [InlineData(false)]
     public void SharingSavesAPictureAndGivesTheScreenBackWhetherOrNotThePlayerSignsIn(bool signsIn)
     {
-        using var game = AtTheResults(Racing.WithBike()).Click("ui-share").Wait(1);
+        using var game = AtTheResults(Racing.WithBike()).Click("ui-share").WaitFor("NoticePopup");
+        Assert.True(game.ShowsText(PostGameController.ScreenshotPath), game.DescribeScreen());
+        game.Click("NoticePopup/OK").Wait(1);
 
         (signsIn ? SignIn(game).WaitFor("share_copy") : game).Press(Key.Escape).Wait(1);
         game.WaitUntil(() => game.CanClick("PostScreen/results_continue"));
@@ -23,7 +25,7 @@ public sealed class SharingTests
         var wiretap = new Wiretap(game);
         wiretap.Answer("photos", """{"id":"1"}""");
 
-        SignIn(AtTheResults(game.Restart().WaitForMenus()).Click("ui-share").Wait(1));
+        SignIn(AtTheResults(game.Restart().WaitForMenus()).Click("ui-share").Click("NoticePopup/OK").Wait(1));
         game.WaitUntil(() => game.CanClick("PostScreen/results_continue"));
 
         Assert.Single(wiretap.Sent("photos"));
@@ -48,6 +50,18 @@ public sealed class SharingTests
         Assert.Equal(
             "mailto:?subject=&body=I%20scored%2050%2C000%20points%20in%20Ravlex%20Lapmoor%21",
             Assert.Single(game.Platform.Opened).AbsoluteUri);
+    }
+
+    [Fact]
+    public void TheMailButtonSaysSoWhenNoProgramSendsMail()
+    {
+        using var game = Racing.WithBike();
+        game.Platform.Unopened.Add("mailto");
+
+        AtTheResults(game).Click("ui-mail").WaitFor("NoticePopup");
+
+        Assert.True(game.ShowsText("no mail was started"), game.DescribeScreen());
+        game.Click("NoticePopup/OK").WaitUntil(() => game.CanClick("PostScreen/results_continue"));
     }
 
     static Playthrough AtTheResults(Playthrough game) => ScriptedRace.Enter(game).Launch().Earn(50_000).Finish().Game.SettleResults();

@@ -49,7 +49,7 @@ public sealed class ChallengeTests
     public void SharingAResultSignsInUploadsThePictureAndOffersItsLink()
     {
         using var game = Racing.WithBike();
-        game.EnterRace().RideToResults().SettleResults().Click("ui-share");
+        game.EnterRace().RideToResults().SettleResults().Click("ui-share").Click("NoticePopup/OK");
         game.EnterAccount("Ada Quill", SocialShortcuts.Passphrase, create: true).Click("share_copy").Answered();
         var photo = PolledRequest.Start(Device.Clipboard);
         game.WaitUntil(() => photo.IsDone).LeaveResults();

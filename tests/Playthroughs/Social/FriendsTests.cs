@@ -1,3 +1,4 @@
+using System.Net;
 using Lapmoor.Server.Rivals;
 using Lapmoor.Server.Social;
 
@@ -45,6 +46,29 @@ public sealed class FriendsTests : IDisposable
             game.Scroll(Vector2.Zero, 60).Wait(1).Click("friends_load_more");
             return Rows.Count;
         }
+    }
+
+    [Theory]
+    [InlineData("own", "NoticePopup", "cannot add yourself")]
+    [InlineData("unknown", "NoticePopup", "Nobody has that friend code")]
+    [InlineData("dropped", "ErrorPopup", "Something went wrong")]
+    [InlineData("spoiled", "ErrorPopup", "Something went wrong")]
+    public void ARuleMetIsANoticeAndAFailureAnError(string code, string popup, string text)
+    {
+        if (code == "dropped")
+        {
+            wire.Drop("FriendSecretInvite");
+        }
+        else if (code == "spoiled")
+        {
+            wire.Answer("FriendSecretInvite", "{\"error\": ", HttpStatusCode.InternalServerError);
+        }
+
+        game.OpenFriends().Click("friends_add").Type("friends_code_field", code == "own" ? Player.Instance.Secret : "ZZZZZZZZ");
+        game.Click("friends_add_confirm").WaitFor(popup);
+        Assert.True(game.ShowsText(text), game.DescribeScreen());
+        Assert.False(game.Shows(popup == "NoticePopup" ? "ErrorPopup" : "NoticePopup"));
+        game.Click(popup + "/OK").Answered();
     }
 
     [Fact]

@@ -10,12 +10,37 @@ public sealed class PackTests
 
         Menu.Open("CoinShop");
         game.Click("CoinShop/" + coinPack.Grouped()).WaitUntil(() => !game.IsBusy);
-        game.Click("CoinShop/" + coinPack.Grouped()).WaitForText("today's free pack").Press(Key.Escape);
+        Assert.False(game.CanClick("CoinShop/" + Store.Instance.coinItems[0].amount.Grouped()), "A taken list still invites a click.");
+        Assert.True(game.ShowsText("Tomorrow"));
+        game.Click("CoinShop/Close").Wait(0.5f);
         Menu.Open("DiamondShop");
         game.Click("DiamondShop/" + diamondPack.Grouped()).Click("DiamondShop/Close").Wait(0.5f);
 
         Assert.False(game.Shows("CoinShop") || game.Shows("DiamondShop"));
         game.Restart().WaitForMenus();
         Assert.Equal((10_000 + coinPack, 20 + diamondPack), (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond));
+    }
+
+    [Fact]
+    public void ASecondPackIsANoticeAndTheListThenWaitsForTomorrow()
+    {
+        using var game = Racing.WithBike();
+        var pack = Store.Instance.coinItems[0].amount.Grouped();
+        Menu.Open("CoinShop");
+        game.Click("CoinShop/" + pack).Answered();
+
+        // The client forgets over a restart; the server does not.
+        game.Restart().WaitForMenus();
+        Menu.Open("CoinShop");
+        game.Click("CoinShop/" + pack).WaitForText("today's free pack");
+
+        Assert.True(game.Shows("NoticePopup") && !game.Shows("ErrorPopup"), game.DescribeScreen());
+        game.Click("NoticePopup/OK").Answered();
+        Assert.False(game.CanClick("CoinShop/" + pack));
+
+        // A day later the list is open again.
+        game.Click("CoinShop/Close").Restart(TimeSpan.FromDays(1)).WaitForMenus();
+        Menu.Open("CoinShop");
+        game.WaitUntil(() => game.CanClick("CoinShop/" + pack));
     }
 }

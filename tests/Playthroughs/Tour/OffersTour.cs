@@ -18,6 +18,9 @@ public sealed class OffersTour
             game.Shot(shop).Click(shop + "/Close");
         }
 
+        Menu.Open("CoinShop");
+        game.Click("CoinShop/" + Store.Instance.coinItems[0].amount.Grouped()).Answered().Shot("packs-taken").Click("CoinShop/Close");
+
         foreach (var type in (MerchPopupType[])[MerchPopupType.ZEV1, MerchPopupType.ZEV2, MerchPopupType.ZEV5, MerchPopupType.Publicist])
         {
             game.Find<MerchandisingPopUpController>().SetContent(type);

@@ -18,6 +18,10 @@ public sealed class RaceTour
         game.WaitFor("LevelUpPopUp").Shot("LevelUpPopUp").Click("LevelUpClose").Shot("race-doubling");
         game.Click("results_double_watch").Shot("sponsor-spot", settleSeconds: 3).WaitUntil(() => game.CanClick("results_continue"));
         game.Shot("race-results");
+        game.Platform.Unopened.Add("mailto");
+        game.Click("ui-mail").WaitFor("NoticePopup").Shot("results-no-mail").Click("NoticePopup/OK");
+        game.Click("ui-share").WaitFor("NoticePopup").Shot("results-picture-saved").Click("NoticePopup/OK").Wait(1).Press(Key.Escape);
+        game.WaitUntil(() => game.CanClick("results_continue"));
         Menu.Open("RateMyApp");
         game.Shot("RateMyApp");
     }

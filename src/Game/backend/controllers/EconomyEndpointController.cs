@@ -73,11 +73,21 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
     }
 
     /// <summary>Takes a pack by its place in its list. A refusal says when the next one is due, so here it is shown.</summary>
-    public void TakePack(PackList list, int packIndex, Action? callback = null, Action? failedCallback = null) => SendStandard(
+    public void TakePack(PackList list, int packIndex, Action? callback = null, Action? failedCallback = null) => Send(
         With("TakePack", ("list_id", (int)list), ("pack_index", packIndex)),
-        callback,
-        failedCallback,
-        answer => Balances.TakeCoinsAndDiamonds(answer.Json));
+        answer =>
+        {
+            if (answer.IsRefusal && TakenPacks.WaitIn(answer.Error!) is { } wait)
+            {
+                TakenPacks.Mark(list, wait);
+            }
+
+            HandleStandard(answer, callback, failedCallback, taken =>
+            {
+                Balances.TakeCoinsAndDiamonds(taken.Json);
+                TakenPacks.Mark(list, TimeSpan.FromSeconds(taken.Json.Int("next_pack_in", 0)));
+            });
+        });
 
     /// <summary>Collects the prize of the lucky pick whose fee was paid last.</summary>
     public void LuckyPickCollect(int currencyId, int amount, Action? callback = null, Action? failedCallback = null) =>

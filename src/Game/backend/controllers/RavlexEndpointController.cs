@@ -23,6 +23,23 @@ public abstract class RavlexEndpointController(string settingName) : EndpointCon
     protected static void ShowError(string header, string message, Action? dismissed) =>
         Menu.Instance.UpdateErrorMessage(header, message, dismissed, true, Translate("ok_button"), true, -1);
 
+    /// <summary>A rule that the player met is told as a notice: nothing has gone wrong.</summary>
+    protected static void ShowRefusal(string message, Action? dismissed) =>
+        Menu.Instance.UpdateNoticeMessage(Translate("endpoint_message_refused"), message, dismissed, true, Translate("ok_button"), true, -1);
+
+    /// <summary>Shows a failed answer: a refusal under the rules as a notice, anything else as an error.</summary>
+    protected void ShowFailure(ServerAnswer answer, Action? dismissed)
+    {
+        if (answer.IsRefusal && Notices.IsRule(answer.Error!))
+        {
+            ShowRefusal(answer.Error!, dismissed);
+        }
+        else
+        {
+            ErrorPopup(answer.Error!, dismissed);
+        }
+    }
+
     protected static WwwHandler.Callback Decoded(Action<ServerAnswer>? handle) =>
         (answer, isError) => handle?.Invoke(new ServerAnswer(answer, isError));
 
@@ -53,7 +70,7 @@ public abstract class RavlexEndpointController(string settingName) : EndpointCon
         }
         else
         {
-            ErrorPopup(answer.Error!, failedCallback);
+            ShowFailure(answer, failedCallback);
         }
     }
 }

@@ -23,6 +23,9 @@ public sealed class ServerAnswer
 
     public bool TransportFailed { get; }
 
+    /// <summary>The server read the request and said no, in a sentence; not a failure to reach it or to read it.</summary>
+    public bool IsRefusal => !TransportFailed && Json.ContainsKey("error") && Error == Json.Text("error");
+
     /// <summary>What to tell the player; null while all is well.</summary>
     public string? Error { get; private set; }
 

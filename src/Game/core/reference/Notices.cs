@@ -7,6 +7,16 @@ public static partial class Notices
 {
     public const string KeyPrefix = "sent_";
 
+    /// <summary>The server's refusals that only say a rule of the game was met; the others report a failure.</summary>
+    static readonly string[] Rules =
+    [
+        "sent_entries_closed", "sent_unknown_code", "sent_own_code", "sent_already_friend", "sent_friends_full", "sent_friends_only",
+        "sent_not_added_back", "sent_needs_bike", "sent_pack_taken", "sent_tickets_full", "tournament_ended",
+    ];
+
+    public static bool IsRule(string english) => Array.Exists(Rules, key =>
+        Game.EnglishTexts.Find(entry => entry.Key == key).Text is { } text && Regex.IsMatch(english, PatternOf(text)));
+
     /// <summary>The sentence in the player's language, or as it came when no text matches it.</summary>
     public static string Translate(string english)
     {

@@ -106,9 +106,37 @@ public sealed partial class Game
             SelectLanguage(langId);
         }
 
+        var before = new Dictionary<string, string>(translatedTexts);
         LoadLanguage();
         callback?.Invoke();
         localizationUpdated?.Invoke();
+        Retranslate(before);
+    }
+
+    /// <summary>
+    /// Screens set many labels from a text once, when they open. A label that still shows a whole text of the old language is
+    /// given the same text in the new one, so that nothing on screen stays behind.
+    /// </summary>
+    void Retranslate(Dictionary<string, string> before)
+    {
+        var keyOf = new Dictionary<string, string>();
+        foreach (var (key, text) in before)
+        {
+            if (text.Length > 0 && !text.Contains('<'))
+            {
+                keyOf.TryAdd(text, key);
+            }
+        }
+
+        var labels = World.Current.Roots.ToArray().SelectMany(root => root.Tree(includeInactive: true)).SelectMany(node => node.GetAll<Label>());
+        foreach (var label in labels)
+        {
+            if (label.Owner.Get<LabelLocalizer>() is null && keyOf.GetValueOrDefault(label.Text) is { } key
+                && translatedTexts.GetValueOrDefault(key) is { Length: > 0 } text)
+            {
+                label.Text = text;
+            }
+        }
     }
 
     public bool LoadLanguage()

@@ -17,11 +17,19 @@ public sealed partial class PostGameController
 
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 
-    public static void SendEmail(string email, string subject, string body) =>
+    public static bool SendEmail(string email, string subject, string body) =>
         Device.OpenUrl($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
 
-    public void ProcessEmail() =>
-        SendEmail("", "", $"I scored {m_score.Grouped()} points in Ravlex Lapmoor! {GameApp.Settings.StoreUrl}".TrimEnd());
+    public void ProcessEmail()
+    {
+        if (!SendEmail("", "", $"I scored {m_score.Grouped()} points in Ravlex Lapmoor! {GameApp.Settings.StoreUrl}".TrimEnd()))
+        {
+            Tell(Game.Text("results_no_mail"));
+        }
+    }
+
+    static void Tell(string message, Action? dismissed = null) =>
+        Menu.Instance.UpdateNoticeMessage(Game.Text("endpoint_message_refused"), message, dismissed, xCallback: true, btn: Game.Text("ok_button"));
 
     /// <summary>Saves a picture of the results and posts it to the social network.</summary>
     public void SendEmailToFriend()
@@ -32,7 +40,8 @@ public sealed partial class PostGameController
         {
             if (Capture() is { } picture)
             {
-                LogInAndPost(picture);
+                // The busy overlay lies under popups, so it stays while the player reads where the picture went.
+                Tell(Game.Text("results_picture_saved", ("<PATH>", ScreenshotPath)), () => LogInAndPost(picture));
             }
             else
             {

@@ -12,7 +12,7 @@ public static class ResultPopupsLayout
             Row(
                 16,
                 SecondaryButton("results_no_thanks", offer.CloseAdwatchObj).Carrying(new Hotkey(Key.Escape, Key.PadB)),
-                GoButton("results_double_watch", offer.ShowAds).Carrying(Hotkey.Confirm()))).Hidden(),
+                GoButton("results_double_watch", offer.ShowAds))).Hidden(),
         offer.blackObj = Scrim(1).Hidden());
 
     public static SceneObject LevelUp(LevelUpController popup)

@@ -15,6 +15,7 @@ public sealed class StoreItems : Component
 
     PackList list;
     int itemIndex;
+    string cost = "";
 
     public void InitializeStoreItem(PackList packList, int indexId, ItemInfo itemInfo)
     {
@@ -26,13 +27,34 @@ public sealed class StoreItems : Component
         itemText.Text = $"{itemInfo.addRate} {Game.Text("store_more_free_label")}";
         itemText.SetActive(itemInfo.addRate != "0%");
         itemAmount.Text = itemInfo.amount.Grouped();
-        costAmount.Text = "$ " + itemInfo.cost.ToString(CultureInfo.InvariantCulture);
+        cost = "$ " + itemInfo.cost.ToString(CultureInfo.InvariantCulture);
+        ShowWhetherTaken();
     }
 
     public void Take()
     {
         Menu.Instance.ShowProcessingPopup(true);
         Endpoints.Instance.TakePack(list, itemIndex, OnTaken, () => Menu.Instance.ShowProcessingPopup(false));
+    }
+
+    protected override void OnEnable()
+    {
+        TakenPacks.Changed += ShowWhetherTaken;
+        Game.localizationUpdated += ShowWhetherTaken;
+    }
+
+    protected override void OnDisable()
+    {
+        TakenPacks.Changed -= ShowWhetherTaken;
+        Game.localizationUpdated -= ShowWhetherTaken;
+    }
+
+    // A list that the server will not give from again today says so, rather than inviting a refusal.
+    void ShowWhetherTaken()
+    {
+        var isTaken = TakenPacks.IsTaken(list);
+        costAmount.Text = isTaken ? Game.Text("packs_taken") : cost;
+        Owner.Get<Button>()!.IsEnabled = !isTaken;
     }
 
     static void OnTaken()
