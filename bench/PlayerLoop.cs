@@ -79,9 +79,10 @@ sealed class PlayerLoop : IDisposable
         loop.Dispose();
     }
 
+    // The window need not stand at the screen's corner, so the pointer moves within it.
     static void Point(int x, int y, params string[] then)
     {
-        using var tool = Process.Start("xdotool", ["mousemove", $"{x}", $"{y}", .. then]);
+        using var tool = Process.Start("xdotool", ["search", "--name", "Lapmoor", "mousemove", "--window", "%1", $"{x}", $"{y}", .. then]);
         tool.WaitForExit();
     }
 
