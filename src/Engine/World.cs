@@ -90,7 +90,16 @@ public sealed partial class World : IDisposable
         Lifecycle.Run(Signal.Animate);
         Lifecycle.Run(Signal.LateUpdate);
         Mixer.Advance(seconds);
-        draw?.Invoke();
+        if (draw is null)
+        {
+            // What would have been drawn, so that input knows how long each widget has been in sight.
+            Canvas.Place();
+        }
+        else
+        {
+            draw();
+        }
+
         Routines.Run(atEndOfFrame: true);
         Lifecycle.FinishDestruction();
         FinishSceneLoad();

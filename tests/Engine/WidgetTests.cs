@@ -34,11 +34,37 @@ public sealed class WidgetTests : WorldTest
     }
 
     [Fact]
+    public void APressGoesOnlyToWhatWasInSightBeforeItBegan()
+    {
+        var below = NewButton();
+        World.Add(below);
+        Step(2);
+        World.Input.Pointer = Vector2.Zero;
+
+        // The popup opens in the last frame before the press is read: a tap, then a press held over a frame.
+        var popup = NewButton().Owner;
+        World.Add(popup);
+        Tap(Key.Pointer);
+        popup.SetActive(false);
+        Step(2);
+        popup.SetActive(true);
+        World.Input.Press(Key.Pointer);
+        Step();
+        World.Input.Release(Key.Pointer);
+        Step();
+        Assert.Equal(0, clicks);
+
+        Tap(Key.Pointer);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AListStartsAtItsTopScrollsWithinItsEndsAndADragIsNoClick()
     {
         var rows = new Grid { Axis = Axis.Vertical }.With([.. Enumerable.Range(0, 10).Select(_ => NewButton().Owner)]);
         var list = new ScrollView(Axis.Vertical, rows).Sized(200, 300);
         World.Add(list);
+        Step(2);
         World.Input.Pointer = Vector2.Zero;
         World.Input.Press(Key.Pointer);
         Step();

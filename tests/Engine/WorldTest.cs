@@ -41,8 +41,10 @@ public abstract class WorldTest : IDisposable
         Step();
     }
 
+    /// <summary>Like a player, lets what was just added come into sight first.</summary>
     protected void Click(float x, float y)
     {
+        Step(2);
         World.Input.Pointer = new Vector2(x, y);
         Tap(Key.Pointer);
     }

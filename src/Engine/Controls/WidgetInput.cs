@@ -74,8 +74,14 @@ sealed class WidgetInput(Canvas canvas)
         }
     }
 
+    // A press read in this frame may have been made while the previous frame was being drawn, before its picture showed. A widget
+    // that was not yet on the screen then cannot have been meant, so such a press goes to nothing rather than to a popup that
+    // opened under the finger.
+    static bool WasInSight(Widget widget) => widget.ShownSince <= World.Current.Frame - 2;
+
     void Press(Widget? under)
     {
+        under = under is not null && WasInSight(under) ? under : null;
         pressPoint = Input.Pointer;
         canvas.Focus = null;
         Tell(pressed = under, receiver => receiver.OnPress(true));

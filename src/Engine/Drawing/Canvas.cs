@@ -116,6 +116,7 @@ public sealed class Canvas
             var entry = new PlacedWidget(widget, Flatten(node.WorldMatrix), clip, alpha, depth, placed.Count);
             if (widget.Color.A >= Invisible)
             {
+                widget.NoteShown(World.Current.Frame);
                 placed.Add(entry);
             }
 

@@ -62,6 +62,21 @@ public class Widget : Component
 
     protected Vector2 AskedSize { get; private set; }
 
+    /// <summary>The first frame of the stretch in which it has been on the canvas without a break.</summary>
+    internal long ShownSince { get; private set; } = long.MaxValue;
+
+    long lastShown = long.MinValue;
+
+    internal void NoteShown(long frame)
+    {
+        if (lastShown < frame - 1)
+        {
+            ShownSince = frame;
+        }
+
+        lastShown = frame;
+    }
+
     /// <summary>The size that the content wants.</summary>
     protected virtual Vector2 Measure() => Vector2.Zero;
 
