@@ -37,6 +37,35 @@ public sealed class LatePopupTests
         }
     }
 
+    /// <summary>A mentor tip and an error never stand one behind the other, whichever comes first: the tip waits its turn.</summary>
+    [Fact]
+    public void AMentorTipWaitsForTheDialogInFrontOfIt()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        var read = 0;
+        foreach (var errorFirst in (bool[])[true, false])
+        {
+            Action[] arrivals =
+            [
+                () => Menu.Instance.UpdateErrorMessage("Warning", "The server is away"),
+                () => Menu.Instance.UpdateOskanMessage("welcome_tip", "RPD_1", () => read++, xCallback: true),
+            ];
+            foreach (var arrival in errorFirst ? arrivals : arrivals.Reverse())
+            {
+                arrival();
+                game.Wait(0.5f);
+            }
+
+            Assert.True(game.Shows("ErrorPopup") && !game.Shows("GlobalOskan"), $"Both showed (error first: {errorFirst}).");
+            game.Click("ErrorPopup/OK").Wait(0.5f);
+            Assert.True(game.Shows("GlobalOskan"), $"The tip was lost (error first: {errorFirst}).");
+            game.Click("GlobalOskan/Close").Wait(0.5f);
+            Assert.False(game.Shows("GlobalOskan"));
+        }
+
+        Assert.Equal(2, read);
+    }
+
     static Playthrough OpenUpsell(Playthrough game)
     {
         game.Find<MerchandisingPopUpController>().SetContent(MerchPopupType.ZEV1);

@@ -3,6 +3,10 @@ namespace Lapmoor.Core;
 // The popup broker: a popup is handed its texts first and opened afterwards.
 public sealed partial class Menu
 {
+    const string MentorKey = "GlobalOskan";
+
+    // The mentor never stands behind another popup: what it was to say, or was showing, waits until nothing is in front of it.
+    readonly List<Action> mentorWaits = [];
     public delegate void UpdateMessage(string header, string msg, bool xCallback, string? btn, bool isShowButton, int id);
 
     public static event UpdateMessage? updateNotice;
@@ -38,15 +42,18 @@ public sealed partial class Menu
         string header, string msg, Action? callback = null, bool xCallback = false,
         string? btn = null, bool isShowButton = true, int id = -1)
     {
-        updateOskan?.Invoke(header, msg, xCallback, btn, isShowButton, id);
-        TransitionKeys("GlobalOskan", TransitionState.In, callback);
+        ShowMentor(() =>
+        {
+            updateOskan?.Invoke(header, msg, xCallback, btn, isShowButton, id);
+            TransitionKeys(MentorKey, TransitionState.In, callback);
+        });
     }
 
-    public void UpdateOskanMessage(int id, bool isAward, Action? callback)
+    public void UpdateOskanMessage(int id, bool isAward, Action? callback) => ShowMentor(() =>
     {
         updateOskanAward?.Invoke(id, isAward);
-        TransitionKeys("GlobalOskan", TransitionState.In, callback);
-    }
+        TransitionKeys(MentorKey, TransitionState.In, callback);
+    });
 
     /// <summary>The busy overlay is a switch, not a count: one hide undoes any number of shows.</summary>
     public void ShowProcessingPopup(bool willShow)
@@ -54,4 +61,45 @@ public sealed partial class Menu
         Log.Info($"ShowProcessingPopup with Value : {willShow}");
         TransitionKeys("ProcessingPopup", willShow ? TransitionState.In : TransitionState.Out);
     }
+
+    protected override void Update()
+    {
+        if (mentorWaits.Count > 0 && !IsCovered(Mentor))
+        {
+            var waiting = mentorWaits.ToArray();
+            mentorWaits.Clear();
+            Array.ForEach(waiting, show => show());
+        }
+    }
+
+    TransitionModule<SceneObject>? Mentor => transitionNodes.GetValueOrDefault(MentorKey) as TransitionModule<SceneObject>;
+
+    static int DepthOf(TransitionModule<SceneObject> node) => (node.Owner.Widget as Panel)?.Depth ?? int.MinValue;
+
+    void ShowMentor(Action show)
+    {
+        if (mentorWaits.Count > 0 || IsCovered(Mentor))
+        {
+            mentorWaits.Add(show);
+        }
+        else
+        {
+            show();
+        }
+    }
+
+    /// <summary>A popup that has just opened in front of the mentor sends it away until that one has closed.</summary>
+    void SetMentorAside()
+    {
+        if (Mentor is { IsShown: true } mentor && IsCovered(mentor))
+        {
+            var root = mentor.animatorObject;
+            root.SetActive(false);
+            mentorWaits.Insert(0, () => root.OrNull()?.SetActive(true));
+        }
+    }
+
+    bool IsCovered(TransitionModule<SceneObject>? node) => node is not null && transitionNodes.Values
+        .Any(other => other != node && other is TransitionModule<SceneObject> { animatorObject.IsActive: true } shown
+            && DepthOf(shown) > DepthOf(node));
 }

@@ -53,6 +53,11 @@ public sealed partial class Menu : Singleton<Menu>
                 move(position == keys.Length - 1 ? callback : null);
             }
         }
+
+        if (tranState == TransitionState.In)
+        {
+            SetMentorAside();
+        }
     }
 
     public void SetBackButton(SceneObject? button) => backButton = button;
