@@ -13,8 +13,9 @@ public sealed class FirstRunTests
     [Fact]
     public void TheRealProgramGoesFromLaunchThroughARaceToTheResults()
     {
-        var clicks = Rehearse();
+        // The program starts while the rehearsal plays, since neither needs the other until the first click.
         using var program = new RunningProgram();
+        var clicks = Rehearse();
         program.Insist(() => { }, log => ScreenChanges(log) >= clicks[0].ChangesBefore, "login panel");
         foreach (var (index, (name, point, changesBefore)) in clicks.Index())
         {
