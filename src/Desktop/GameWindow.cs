@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly CanvasRenderer canvas;
     readonly FrameChanges changes = new();
     readonly WindowExposures exposures;
+    readonly PatchPresenter presenter;
     readonly string? placementFile;
     WindowPlacement placement;
     int scenesSeen;
@@ -36,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         scene = new SceneRenderer();
         canvas = new CanvasRenderer();
         exposures = new WindowExposures();
+        presenter = new PatchPresenter();
     }
 
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -91,7 +93,15 @@ public sealed unsafe class GameWindow : IDisposable
         {
             NoticeSceneChange(world);
             canvas.ScreensOfArtKept = ScreensOfMenuArt;
-            canvas.DrawMenus(quads, patches, viewport);
+            if (canvas.DrawMenus(quads, patches, viewport, presenter.CanShowPatches) is { } drawn)
+            {
+                // Only the patches are shown; the window keeps the rest, and the input is read as after a whole frame.
+                Rlgl.DrawRenderBatchActive();
+                presenter.Show(drawn, viewport.Height);
+                Raylib.PollInputEvents();
+                FramesShown++;
+                return;
+            }
         }
 
         Raylib.EndDrawing();

@@ -40,9 +40,10 @@ sealed class CanvasRenderer : IDisposable
 
     /// <summary>
     /// Draws a frame with no 3D stage into the kept picture, only where it changed (everywhere if no patches are given), and shows
-    /// the picture in the bound framebuffer.
+    /// the picture in the bound framebuffer: all of it, or only the patches where that is all the framebuffer needs.
     /// </summary>
-    public void DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport)
+    /// <returns>The patches drawn, or null if the whole window was drawn.</returns>
+    public IReadOnlyList<Rect>? DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, bool copiesPatches)
     {
         var first = Math.Max(FindCover(quads, viewport), 0);
         var outer = new OuterState();
@@ -61,9 +62,22 @@ sealed class CanvasRenderer : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        held.CopyTo(outer.Framebuffer);
+        if (patches is not null && copiesPatches)
+        {
+            foreach (var patch in patches)
+            {
+                var (x, y, width, height) = PatchPresenter.PixelArea(patch, viewport.Height);
+                held.CopyTo(outer.Framebuffer, x, y, width, height);
+            }
+        }
+        else
+        {
+            held.CopyTo(outer.Framebuffer);
+        }
+
         outer.Restore(viewport.Width, viewport.Height);
         cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
+        return patches;
     }
 
     /// <summary>Lets the kept picture of the menus go, as when a race takes the window.</summary>
@@ -83,9 +97,9 @@ sealed class CanvasRenderer : IDisposable
 
     static void ClipTo(Rect clip, Viewport viewport)
     {
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        var (x, y, width, height) = PatchPresenter.PixelArea(clip, viewport.Height);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Scissor((int)min.X, viewport.Height - (int)max.Y, (int)Math.Max(max.X - min.X, 0), (int)Math.Max(max.Y - min.Y, 0));
+        Rlgl.Scissor(x, y, width, height);
     }
 
     // Everything within the area is drawn again; from black up, where nothing covers the whole window.
