@@ -93,11 +93,12 @@ public sealed unsafe class GameWindow : IDisposable
         {
             NoticeSceneChange(world);
             canvas.ScreensOfArtKept = ScreensOfMenuArt;
-            if (canvas.DrawMenus(quads, patches, viewport, presenter.CanShowPatches) is { } drawn)
+            canvas.DrawMenus(quads, patches, viewport, keepsBackBuffer: presenter.CanShowPatches);
+            if (presenter.CanShowPatches)
             {
-                // Only the patches are shown; the window keeps the rest, and the input is read as after a whole frame.
+                // The back buffer is shown where it changed, and not swapped; the input is read as after a swap.
                 Rlgl.DrawRenderBatchActive();
-                presenter.Show(drawn, viewport.Height);
+                presenter.Show(patches ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))], viewport.Height);
                 Raylib.PollInputEvents();
                 FramesShown++;
                 return;

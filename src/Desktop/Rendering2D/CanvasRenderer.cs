@@ -39,13 +39,26 @@ sealed class CanvasRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame with no 3D stage into the kept picture, only where it changed (everywhere if no patches are given), and shows
-    /// the picture in the bound framebuffer: all of it, or only the patches where that is all the framebuffer needs.
+    /// Draws a frame with no 3D stage only where it changed (everywhere if no patches are given). Where the window's back buffer
+    /// is never swapped away, it keeps the last frame, and the patches are drawn straight into it. Elsewhere they are drawn into a
+    /// kept picture, which is then shown whole in the bound framebuffer.
     /// </summary>
-    /// <returns>The patches drawn, or null if the whole window was drawn.</returns>
-    public IReadOnlyList<Rect>? DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, bool copiesPatches)
+    public void DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, bool keepsBackBuffer)
     {
         var first = Math.Max(FindCover(quads, viewport), 0);
+        var whole = new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
+        if (keepsBackBuffer)
+        {
+            ReleaseMenus();
+            foreach (var patch in patches ?? [whole])
+            {
+                DrawWithin(quads, first, viewport, patch, clears: first == 0);
+            }
+
+            cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
+            return;
+        }
+
         var outer = new OuterState();
         if (held is null || (held.Width, held.Height) != (viewport.Width, viewport.Height))
         {
@@ -56,28 +69,15 @@ sealed class CanvasRenderer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         held.Bind();
-        foreach (var patch in patches ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))])
+        foreach (var patch in patches ?? [whole])
         {
             DrawWithin(quads, first, viewport, patch, clears: first == 0);
         }
 
         Rlgl.DrawRenderBatchActive();
-        if (patches is not null && copiesPatches)
-        {
-            foreach (var patch in patches)
-            {
-                var (x, y, width, height) = PatchPresenter.PixelArea(patch, viewport.Height);
-                held.CopyTo(outer.Framebuffer, x, y, width, height);
-            }
-        }
-        else
-        {
-            held.CopyTo(outer.Framebuffer);
-        }
-
+        held.CopyTo(outer.Framebuffer);
         outer.Restore(viewport.Width, viewport.Height);
         cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
-        return patches;
     }
 
     /// <summary>Lets the kept picture of the menus go, as when a race takes the window.</summary>

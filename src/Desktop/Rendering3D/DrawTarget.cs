@@ -51,14 +51,6 @@ sealed unsafe class DrawTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, Gl.ColorBit, filter);
     }
 
-    /// <summary>Copies an area of the picture, in pixels from the bottom left, to the same place in a framebuffer of its size.</summary>
-    public void CopyTo(uint framebuffer, int x, int y, int width, int height)
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, Gl.ColorBit, Gl.Nearest);
-    }
-
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteFramebuffers, Framebuffer);
