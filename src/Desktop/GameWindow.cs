@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly CanvasRenderer canvas;
     readonly FrameChanges changes = new();
     readonly WindowExposures exposures;
+    readonly PatchPresenter presenter;
     readonly string? placementFile;
     WindowPlacement placement;
     int scenesSeen;
@@ -36,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         scene = new SceneRenderer();
         canvas = new CanvasRenderer();
         exposures = new WindowExposures();
+        presenter = new PatchPresenter();
     }
 
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
@@ -91,7 +93,16 @@ public sealed unsafe class GameWindow : IDisposable
         {
             NoticeSceneChange(world);
             canvas.ScreensOfArtKept = ScreensOfMenuArt;
-            canvas.DrawMenus(quads, patches, viewport);
+            canvas.DrawMenus(quads, patches, viewport, keepsBackBuffer: presenter.CanShowPatches);
+            if (presenter.CanShowPatches)
+            {
+                // The back buffer is shown where it changed, and not swapped; the input is read as after a swap.
+                Rlgl.DrawRenderBatchActive();
+                presenter.Show(patches ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))], viewport.Height);
+                Raylib.PollInputEvents();
+                FramesShown++;
+                return;
+            }
         }
 
         Raylib.EndDrawing();

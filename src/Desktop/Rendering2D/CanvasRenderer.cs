@@ -39,12 +39,26 @@ sealed class CanvasRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws a frame with no 3D stage into the kept picture, only where it changed (everywhere if no patches are given), and shows
-    /// the picture in the bound framebuffer.
+    /// Draws a frame with no 3D stage only where it changed (everywhere if no patches are given). Where the window's back buffer
+    /// is never swapped away, it keeps the last frame, and the patches are drawn straight into it. Elsewhere they are drawn into a
+    /// kept picture, which is then shown whole in the bound framebuffer.
     /// </summary>
-    public void DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport)
+    public void DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, bool keepsBackBuffer)
     {
         var first = Math.Max(FindCover(quads, viewport), 0);
+        var whole = new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
+        if (keepsBackBuffer)
+        {
+            ReleaseMenus();
+            foreach (var patch in patches ?? [whole])
+            {
+                DrawWithin(quads, first, viewport, patch, clears: first == 0);
+            }
+
+            cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
+            return;
+        }
+
         var outer = new OuterState();
         if (held is null || (held.Width, held.Height) != (viewport.Width, viewport.Height))
         {
@@ -55,7 +69,7 @@ sealed class CanvasRenderer : IDisposable
 
         Rlgl.DrawRenderBatchActive();
         held.Bind();
-        foreach (var patch in patches ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))])
+        foreach (var patch in patches ?? [whole])
         {
             DrawWithin(quads, first, viewport, patch, clears: first == 0);
         }
@@ -83,9 +97,9 @@ sealed class CanvasRenderer : IDisposable
 
     static void ClipTo(Rect clip, Viewport viewport)
     {
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        var (x, y, width, height) = PatchPresenter.PixelArea(clip, viewport.Height);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Scissor((int)min.X, viewport.Height - (int)max.Y, (int)Math.Max(max.X - min.X, 0), (int)Math.Max(max.Y - min.Y, 0));
+        Rlgl.Scissor(x, y, width, height);
     }
 
     // Everything within the area is drawn again; from black up, where nothing covers the whole window.

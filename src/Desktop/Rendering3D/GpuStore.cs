@@ -16,14 +16,17 @@ sealed unsafe class GpuStore : IDisposable
     readonly Dictionary<Texture, uint> textures = [];
     readonly Dictionary<RenderTexture, DrawTarget> targets = [];
 
-    public GpuStore()
-    {
-        var name = Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "";
-        IsSoftware = SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
-    }
+    public GpuStore() => IsSoftware = DrawsInSoftware();
 
     /// <summary>There is no graphics card, and the processor draws in its place.</summary>
     public bool IsSoftware { get; }
+
+    /// <summary>Whether the window's drawing is done by the processor, for want of a graphics card.</summary>
+    public static bool DrawsInSoftware()
+    {
+        var name = Marshal.PtrToStringAnsi(Gl.GetString(Gl.RendererName)) ?? "";
+        return SoftwareRenderers.Any(known => name.Contains(known, StringComparison.OrdinalIgnoreCase));
+    }
 
     public GpuMesh this[Mesh mesh] => meshes.TryGetValue(mesh, out var copy) ? copy : meshes[mesh] = new GpuMesh(mesh);
 
