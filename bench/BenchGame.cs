@@ -3,6 +3,7 @@ using Lapmoor.Engine;
 using Lapmoor.Race;
 using Lapmoor.Scenes;
 using Lapmoor.Server;
+using Raylib_cs;
 
 namespace Lapmoor.Bench;
 
@@ -17,6 +18,10 @@ static class BenchGame
         using (var window = new GameWindow())
         using (var world = new World(new WorldOptions { DataFolder = folder.FullName, Seed = 1, Log = ShowFault }))
         {
+            // Every figure is taken at the canvas's own size, whatever size a player's screen would give the window.
+            Raylib.SetWindowPosition(0, 0);
+            Raylib.SetWindowSize((int)Canvas.Size.X, (int)Canvas.Size.Y);
+
             // As on a machine with speakers, where every sound is made and mixed.
             world.Mixer.HasOutput = scene is null;
             Prefs.SetInt("PlayerFTUE", 1);
