@@ -20,9 +20,12 @@ public sealed unsafe class GameWindow : IDisposable
     readonly string? placementFile;
     WindowPlacement placement;
     int scenesSeen;
+    int framesUntilFullScreen;
     bool wasFocused;
 
     /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
+    const int FramesToTakeItsSize = 120;
+
     public GameWindow(string? placementFile = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -34,13 +37,14 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         this.placementFile = placementFile;
         placement = Place(placementFile);
+        framesUntilFullScreen = placement.FullScreen ? FramesToTakeItsSize : -1;
         scene = new SceneRenderer();
         canvas = new CanvasRenderer();
         exposures = new WindowExposures();
         presenter = new PatchPresenter();
     }
 
-    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || framesUntilFullScreen >= 0;
 
     public Viewport Viewport => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -66,6 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world and shows it, unless the window shows just that already.</summary>
     public void Draw(World world)
     {
+        EnterKeptFullScreen();
         var viewport = Viewport;
         var isFocused = Raylib.IsWindowFocused();
         if (Raylib.IsWindowResized() || exposures.Take() || isFocused != wasFocused || scenesSeen != world.ScenesLoaded)
@@ -142,6 +147,12 @@ public sealed unsafe class GameWindow : IDisposable
     public void ToggleFullScreen()
     {
         Remember();
+        if (framesUntilFullScreen >= 0)
+        {
+            framesUntilFullScreen = -1;
+            return;
+        }
+
         Raylib.ToggleBorderlessWindowed();
     }
 
@@ -183,12 +194,19 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition(
             (int)corner.X + Math.Max(0, (screenWidth - placement.Width) / 2),
             (int)corner.Y + Math.Max(0, (freeHeight - placement.Height + WindowPlacement.TitleBar) / 2));
-        if (placement.FullScreen)
+        return placement;
+    }
+
+    // Full screen keeps the size to come back to, and the window has its size only once its events have been read: so a full
+    // screen that was left so waits for that, or for a couple of seconds at most.
+    void EnterKeptFullScreen()
+    {
+        var hasItsSize = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) == (placement.Width, placement.Height);
+        if (framesUntilFullScreen >= 0 && (hasItsSize || framesUntilFullScreen-- == 0))
         {
+            framesUntilFullScreen = -1;
             Raylib.ToggleBorderlessWindowed();
         }
-
-        return placement;
     }
 
     // A window in full screen keeps the size it will return to.
