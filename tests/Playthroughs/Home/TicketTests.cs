@@ -77,6 +77,19 @@ public class TicketTests
     }
 
     [Fact]
+    public void ARefillAnsweredAfterTheTimeOutShowsWhatTheServerTookAndGave()
+    {
+        using var game = Playthrough.AtHub();
+        var tap = new Wiretap(game);
+        game.WithTickets(2).ToHub();
+        tap.AnswerLate("RaceTicketRefill");
+
+        game.Click("HUD/Tickets").Click("TicketShop/Refill");
+        (int Coins, int Tickets) Held() => game.Server.Arrange(call => (call.Me.Coins, call.Me.Tickets), Player.Instance.UserInfo.id);
+        game.WaitUntil(() => Held().Tickets == 5 && (Player.Instance.playerCoins, Tickets) == Held(), 120, "the server's wallet");
+    }
+
+    [Fact]
     public void AVideoFromTheTopBarGivesOneTicketUnlessItIsCutShort()
     {
         using var game = Playthrough.AtHub().WithTickets(0).ToHub();

@@ -14,8 +14,8 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         "AcceptRaceChallenge", "ClaimZevSeason", "ClaimZevSeasonRound", "CollectSponsorPayment", "ConsumeAllBoosts", "ConsumePerfBoost",
         "ConsumePerfBoostAccBrake", "ConsumeUserRaceTickets", "CurrencyUpdate", "DailyLoginRewardAward", "DailyQuestionAward",
         "EquipBike", "HourlyReward", "LuckyPickCollect", "LuckyPickFee", "LuckyPickFeeD", "PurchaseBike", "PurchasePerfBoost",
-        "PurchasePerfBoostAccBrake", "PurchaseUpgrade", "RanksPurchaseScoreCardUnlock", "RaceTicketUpdateInfo", "TakePack",
-        "TournamentJoin",
+        "PurchasePerfBoostAccBrake", "PurchaseUpgrade", "RanksPurchaseScoreCardUnlock", "RaceTicketRefill", "RaceTicketUpdateInfo",
+        "TakePack", "TournamentJoin",
     ];
 
     readonly List<Action> afterReading = [];
