@@ -53,7 +53,8 @@ public sealed class FrameChanges
     static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
 
     // Quads that stay the same keep their place in the list from either end, so only the stretch between the first and the last
-    // difference is compared, as sets. Where that stretch holds the same quads in another order, all of it is redrawn.
+    // difference is compared. Where both frames hold as many quads, as when something moves or fades, they are compared place by
+    // place. Otherwise the stretches are compared as sets; where they hold the same quads in another order, all of it is redrawn.
     bool FindPatches(IReadOnlyList<Quad> quads, Viewport viewport)
     {
         patches.Clear();
@@ -70,6 +71,34 @@ public sealed class FrameChanges
             last++;
         }
 
+        if (quads.Count == shown.Count)
+        {
+            for (var i = first; i < quads.Count - last; i++)
+            {
+                if (quads[i] != shown[i])
+                {
+                    Add(Reach(shown[i]));
+                    Add(Reach(quads[i]));
+                }
+            }
+        }
+        else
+        {
+            CompareAsSets(quads, first, last);
+        }
+
+        if (patches.Count > MostPatches)
+        {
+            var whole = patches.Aggregate((one, other) => one.Union(other));
+            patches.Clear();
+            patches.Add(whole);
+        }
+
+        return patches.Sum(patch => patch.Size.X * patch.Size.Y) <= LargestShare * viewport.Width * viewport.Height;
+    }
+
+    void CompareAsSets(IReadOnlyList<Quad> quads, int first, int last)
+    {
         before.Clear();
         after.Clear();
         for (var i = first; i < shown.Count - last; i++)
@@ -98,15 +127,6 @@ public sealed class FrameChanges
                 Add(Reach(quads[i]));
             }
         }
-
-        if (patches.Count > MostPatches)
-        {
-            var whole = patches.Aggregate((one, other) => one.Union(other));
-            patches.Clear();
-            patches.Add(whole);
-        }
-
-        return patches.Sum(patch => patch.Size.X * patch.Size.Y) <= LargestShare * viewport.Width * viewport.Height;
     }
 
     void Add(Rect patch)
