@@ -50,7 +50,9 @@ start tour-screens-1 on_a_display "${run[@]}" tests/Playthroughs \
 start tour-screens-2 on_a_display "${run[@]}" tests/Playthroughs \
   --filter "Category=Tour&FullyQualifiedName!~.CircuitTour.$(printf '&FullyQualifiedName!~.%s.' "${half[@]}")"
 start program-first-run on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.FirstRunTests.'
-start program-others on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName!~.FirstRunTests.'
+start program-return on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.ReturnTests.'
+start program-others on_a_display "${run[@]}" tests/Playthroughs \
+  --filter 'Category=Program&FullyQualifiedName!~.FirstRunTests.&FullyQualifiedName!~.ReturnTests.'
 
 status=0
 for i in "${!jobs[@]}"; do
