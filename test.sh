@@ -27,17 +27,25 @@ for suite in Engine Simulation Common Server Game; do
   start "$suite" "${headless[@]}" "${run[@]}" "tests/$suite"
 done
 
-# The playthroughs take longest, so they run in groups of folders; the last group is whatever the others leave out.
+# The playthroughs take longest, so they run in groups of folders, and a folder too long for one group is split by the
+# first letters of its files. The last group is whatever the others leave out.
 plain='Category!=Tour&Category!=Shake&Category!=Program'
 classes() { sed -nE 's/^(public |internal )?(sealed |static |abstract )*(partial )?class (\w+).*/\4/p' "$@" | sort -u; }
 matching() { classes "$@" | sed 's/.*/FullyQualifiedName~Lapmoor.Playthroughs.&./' | paste -sd'|'; }
 others=()
-for group in "Core Garage" "Competitions Store" "Race Backend" "Home Content"; do
-  files=()
-  for folder in $group; do files+=(tests/Playthroughs/"$folder"/*.cs); done
-  start "playthroughs-${group// /-}" "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain&($(matching "${files[@]}"))"
+group() {
+  local files=() part
+  for part in "${@:2}"; do
+    if [[ -d tests/Playthroughs/$part ]]; then files+=(tests/Playthroughs/"$part"/*.cs); else files+=(tests/Playthroughs/$part); fi
+  done
+  start "playthroughs-$1" "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain&($(matching "${files[@]}"))"
   others+=("${files[@]}")
-done
+}
+group core-desktop Core Desktop
+group competitions Competitions
+group race-garage 'Race/[A-R]*.cs' Garage
+group race-backend-store 'Race/[S-Z]*.cs' Backend Store
+group home-content Home Content
 rest=$(classes "${others[@]}" | sed 's/.*/\&FullyQualifiedName!~Lapmoor.Playthroughs.&./' | paste -sd '')
 start playthroughs-rest "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain$rest"
 start shake "${headless[@]}" "${run[@]}" tests/Playthroughs --filter Category=Shake
@@ -50,7 +58,9 @@ start tour-screens-1 on_a_display "${run[@]}" tests/Playthroughs \
 start tour-screens-2 on_a_display "${run[@]}" tests/Playthroughs \
   --filter "Category=Tour&FullyQualifiedName!~.CircuitTour.$(printf '&FullyQualifiedName!~.%s.' "${half[@]}")"
 start program-first-run on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.FirstRunTests.'
-start program-others on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName!~.FirstRunTests.'
+start program-return on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.ReturnTests.'
+start program-others on_a_display "${run[@]}" tests/Playthroughs \
+  --filter 'Category=Program&FullyQualifiedName!~.FirstRunTests.&FullyQualifiedName!~.ReturnTests.'
 
 status=0
 for i in "${!jobs[@]}"; do

@@ -32,13 +32,20 @@ public sealed partial class Playthrough : IDisposable
 
     /// <summary>Starts the server but not yet the game, so that a test can prepare; <see cref="Start"/> follows.</summary>
     public Playthrough()
+        : this(AWednesdayMorning)
     {
+    }
+
+    /// <param name="startsAt">What the fake clock reads at first.</param>
+    public Playthrough(DateTimeOffset startsAt)
+    {
+        Clock = new(startsAt);
         AppDomain.CurrentDomain.FirstChanceException += NoteFailure;
         StartServer();
         Options = new LaunchOptions { Server = Server.Connection };
     }
 
-    public FakeTimeProvider Clock { get; } = new(AWednesdayMorning);
+    public FakeTimeProvider Clock { get; }
 
     public HeadlessPlatform Platform { get; } = new();
 
@@ -57,6 +64,9 @@ public sealed partial class Playthrough : IDisposable
     public ConcurrentQueue<LogEntry> Logs { get; } = new();
 
     public string DataFolder => Path.Combine(folder, installation);
+
+    /// <summary>Where the server keeps its database, beside the installations.</summary>
+    public string ServerFolder => Path.Combine(folder, "server");
 
     /// <summary>A fresh installation at its first frame.</summary>
     public static Playthrough Launch() => new Playthrough().Start();
@@ -115,7 +125,7 @@ public sealed partial class Playthrough : IDisposable
     {
         var options = new ServerOptions
         {
-            DataDirectory = Path.Combine(folder, "server"),
+            DataDirectory = ServerFolder,
             Clock = Clock,
             Port = Options is null ? FreePortPair() : new Uri(Options.Server.GameUrl).Port,
             CountryCode = "GB",
