@@ -22,6 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     int scenesSeen;
     int framesUntilFullScreen;
     bool wasFocused;
+    bool showedPatches;
+    (int Width, int Height)? swappedAt;
 
     /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
     const int FramesToTakeItsSize = 120;
@@ -73,12 +75,20 @@ public sealed unsafe class GameWindow : IDisposable
         EnterKeptFullScreen();
         var viewport = Viewport;
         var isFocused = Raylib.IsWindowFocused();
-        if (Raylib.IsWindowResized() || exposures.Take() || isFocused != wasFocused || scenesSeen != world.ScenesLoaded)
+
+        // The back buffer takes the window's size at the first drawing after a swap, and the window library learns a new size
+        // only from the window's events, later: a window that opens larger than it was made, or enters or leaves full screen, has
+        // a buffer of another size for a frame or two. A patch beyond the buffer ends the program, so patches are shown only when
+        // the last swap, the display and the window library all agree on the size.
+        var size = (viewport.Width, viewport.Height);
+        var showsPatches = presenter.CanShowPatches && swappedAt == size && HasItsSize(viewport) && presenter.WindowSize() == size;
+        if (Raylib.IsWindowResized() || exposures.Take() || isFocused != wasFocused || scenesSeen != world.ScenesLoaded
+            || showsPatches != showedPatches)
         {
             changes.Invalidate();
         }
 
-        wasFocused = isFocused;
+        (wasFocused, showedPatches) = (isFocused, showsPatches);
         var quads = world.Canvas.Paint(viewport);
         var showsStage = world.Stage.MainCamera is not null;
         var patches = changes.Changes(quads, viewport, showsStage);
@@ -98,8 +108,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             NoticeSceneChange(world);
             canvas.ScreensOfArtKept = ScreensOfMenuArt;
-            canvas.DrawMenus(quads, patches, viewport, keepsBackBuffer: presenter.CanShowPatches);
-            if (presenter.CanShowPatches)
+            canvas.DrawMenus(quads, patches, viewport, keepsBackBuffer: showsPatches);
+            if (showsPatches)
             {
                 // The back buffer is shown where it changed, and not swapped; the input is read as after a swap.
                 Rlgl.DrawRenderBatchActive();
@@ -111,8 +121,12 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Raylib.EndDrawing();
+        swappedAt = size;
         FramesShown++;
     }
+
+    /// <summary>Whether the window's events have told the size that it was given.</summary>
+    static bool HasItsSize(Viewport viewport) => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) == (viewport.Width, viewport.Height);
 
     /// <summary>Has the next frame drawn in full, as after the window was hidden.</summary>
     public void Refresh() => changes.Invalidate();

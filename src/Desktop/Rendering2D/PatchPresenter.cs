@@ -11,10 +11,13 @@ namespace Lapmoor.Desktop;
 sealed unsafe class PatchPresenter
 {
     const string Extension = "GLX_MESA_copy_sub_buffer";
+    const int GlxWidth = 0x801D;
+    const int GlxHeight = 0x801E;
 
     readonly nint display;
     readonly nint drawable;
     readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copySubBuffer;
+    readonly delegate* unmanaged<nint, nint, int, uint*, void> queryDrawable;
 
     public PatchPresenter()
     {
@@ -30,6 +33,7 @@ sealed unsafe class PatchPresenter
             var extensions = (delegate* unmanaged<nint, int, nint>)NativeLibrary.GetExport(library, "glXQueryExtensionsString");
             var defaultScreen = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(NativeLibrary.Load("libX11.so.6"), "XDefaultScreen");
             var find = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, "glXGetProcAddressARB");
+            queryDrawable = (delegate* unmanaged<nint, nint, int, uint*, void>)NativeLibrary.GetExport(library, "glXQueryDrawable");
             (display, drawable) = (currentDisplay(), currentDrawable());
             var offered = display == 0 ? "" : Marshal.PtrToStringAnsi(extensions(display, defaultScreen(display))) ?? "";
             if (drawable == 0 || !offered.Split(' ').Contains(Extension))
@@ -50,6 +54,18 @@ sealed unsafe class PatchPresenter
 
     /// <summary>Whether patches can be shown on their own.</summary>
     public bool CanShowPatches => copySubBuffer != null;
+
+    /// <summary>
+    /// The size that the window has on the display now, which the window library learns only from its events, later. The back
+    /// buffer takes it at the first drawing after a swap.
+    /// </summary>
+    public (int Width, int Height) WindowSize()
+    {
+        uint width = 0, height = 0;
+        queryDrawable(display, drawable, GlxWidth, &width);
+        queryDrawable(display, drawable, GlxHeight, &height);
+        return ((int)width, (int)height);
+    }
 
     /// <summary>Shows these areas of the back buffer, in pixels from the top left of a window of this height.</summary>
     public void Show(IReadOnlyList<Rect> patches, int height)

@@ -1,8 +1,9 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Lapmoor.Playthroughs;
 
-public sealed class LanguageChoiceTests
+public sealed partial class LanguageChoiceTests
 {
     [Fact]
     public void TheFirstRunFollowsTheSystemAndLaterRunsThePlayer()
@@ -37,17 +38,43 @@ public sealed class LanguageChoiceTests
         Assert.True(game.Restart().ToHub().ShowsText("Быстрая гонка"));
     }
 
-    [Fact]
-    public void EveryLabelOfABusyScreenChangesAtOnce()
+    /// <summary>
+    /// Labels that a screen wrote once, whole texts, texts with their places filled in and lines made of several texts, all change
+    /// while the screen stays open behind the settings.
+    /// </summary>
+    [Theory]
+    [InlineData("CollectSponsor")]
+    [InlineData("CompulsivePurchase")]
+    [InlineData("TournamentSelect")]
+    public void EveryLabelOfABusyScreenChangesAtOnce(string screen)
     {
-        using var game = Playthrough.Launch().WithOpenBike().IntoGarage().Click("garage_sponsor").WaitFor("CollectSponsor");
+        using var game = screen switch
+        {
+            "CollectSponsor" => Playthrough.Launch().WithOpenBike().IntoGarage().Click("garage_sponsor"),
+            "CompulsivePurchase" => Playthrough.Launch().WithOpenBike().IntoGarage().Click("garage_to_boosts"),
+            _ => Playthrough.Launch().WithOpenBike().IntoTournaments(),
+        };
+        game.WaitFor(screen).Wait(0.5f);
         var earlier = Game.Instance.translatedTexts.Values.ToList();
         game.FromMenu("menu_settings").Click("Language").Click("Languages/Русский").Wait(1);
         earlier.AddRange(Game.Instance.translatedTexts.Values);
 
         game.Click("Language").Click("Languages/日本語").Wait(1);
 
-        Assert.Empty(game.Texts.Intersect(earlier.Except(Game.Instance.translatedTexts.Values)));
+        var gone = earlier.Except(Game.Instance.translatedTexts.Values).Distinct().ToList();
+        Assert.True(game.Shows(screen));
+        var behind = game.Texts.Where(text => gone.Exists(old => StillShows(text, old))).ToList();
+        Assert.True(behind.Count == 0, "Still in an earlier language: " + string.Join(" | ", behind));
+    }
+
+    /// <summary>Whether a label shows a text whole, with its places filled in, or as a part of a line of several texts.</summary>
+    static bool StillShows(string label, string text)
+    {
+        var words = Placeholder().Replace(text, "");
+        return label == text
+            || (words.Length < text.Length && words.Any(char.IsLetter)
+                && Regex.IsMatch(label, $"^{Placeholder().Replace(Regex.Escape(text), ".+")}$", RegexOptions.Singleline))
+            || (words.Length == text.Length && text.Length >= 8 && text.Contains(' ') && label.Contains(text));
     }
 
     [Theory]
@@ -150,4 +177,7 @@ public sealed class LanguageChoiceTests
         look(game.Click("garage_to_boosts").Wait(1), "boosts");
         look(game.Click("boosts_race").RideToResults().SettleResults(), "results");
     }
+
+    [GeneratedRegex("<[A-Z][A-Z_0-9]*>")]
+    private static partial Regex Placeholder();
 }

@@ -37,33 +37,38 @@ public sealed class LatePopupTests
         }
     }
 
-    /// <summary>A mentor tip and an error never stand one behind the other, whichever comes first: the tip waits its turn.</summary>
-    [Fact]
-    public void AMentorTipWaitsForTheDialogInFrontOfIt()
+    /// <summary>
+    /// A mentor tip and a window in front of it never stand one behind the other, whichever comes first: the tip waits its turn.
+    /// The championship's prizes are told in a help window, which lies over every popup; a tip under its scrim leaves no way to it.
+    /// </summary>
+    [Theory]
+    [InlineData("ErrorPopup/OK", true)]
+    [InlineData("ErrorPopup/OK", false)]
+    [InlineData("HelpWindow/Close", true)]
+    public void AMentorTipWaitsForTheWindowInFrontOfIt(string closing, bool windowFirst)
     {
         using var game = Playthrough.Launch().WithOpenBike();
+        var inFront = closing.Split('/')[0];
         var read = 0;
-        foreach (var errorFirst in (bool[])[true, false])
+        Action[] arrivals =
+        [
+            inFront == "ErrorPopup"
+                ? () => Menu.Instance.UpdateErrorMessage("Warning", "The server is away")
+                : () => game.IntoChampionship().Click("tournament_prizes_label").WaitFor(inFront),
+            () => Menu.Instance.UpdateOskanMessage("welcome_tip", "RPD_1", () => read++, xCallback: true),
+        ];
+        foreach (var arrival in windowFirst ? arrivals : arrivals.Reverse())
         {
-            Action[] arrivals =
-            [
-                () => Menu.Instance.UpdateErrorMessage("Warning", "The server is away"),
-                () => Menu.Instance.UpdateOskanMessage("welcome_tip", "RPD_1", () => read++, xCallback: true),
-            ];
-            foreach (var arrival in errorFirst ? arrivals : arrivals.Reverse())
-            {
-                arrival();
-                game.Wait(0.5f);
-            }
-
-            Assert.True(game.Shows("ErrorPopup") && !game.Shows("GlobalOskan"), $"Both showed (error first: {errorFirst}).");
-            game.Click("ErrorPopup/OK").Wait(0.5f);
-            Assert.True(game.Shows("GlobalOskan"), $"The tip was lost (error first: {errorFirst}).");
-            game.Click("GlobalOskan/Close").Wait(0.5f);
-            Assert.False(game.Shows("GlobalOskan"));
+            arrival();
+            game.Wait(0.5f);
         }
 
-        Assert.Equal(2, read);
+        Assert.True(game.Shows(inFront) && !game.Shows("GlobalOskan"), "Both showed.");
+        game.Click(closing).Wait(0.5f);
+        Assert.True(game.Shows("GlobalOskan"), "The tip was lost.");
+        game.Click("GlobalOskan/Close").Wait(0.5f);
+        Assert.False(game.Shows("GlobalOskan"));
+        Assert.Equal(1, read);
     }
 
     static Playthrough OpenUpsell(Playthrough game)

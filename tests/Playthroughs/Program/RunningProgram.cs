@@ -60,6 +60,7 @@ sealed class RunningProgram : IDisposable
         get
         {
             var lines = Output("xdotool", "search --sync --name Lapmoor getwindowgeometry --shell").Split('\n');
+            Assert.True(Array.Exists(lines, line => line.StartsWith("WIDTH=")), "The program's window is not on the screen.");
             int Value(string name) => int.Parse(lines.Last(line => line.StartsWith(name + '=')).Split('=')[1], CultureInfo.InvariantCulture);
             return (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
         }
@@ -93,7 +94,8 @@ sealed class RunningProgram : IDisposable
         for (var patience = Stopwatch.StartNew(); !hasWorked(Log);)
         {
             var lastLines = string.Join('\n', Log.TakeLast(12));
-            Assert.True(!process.HasExited && patience.Elapsed.TotalMinutes < 3, $"No {what}. The log ends:\n{lastLines}");
+            Assert.False(process.HasExited, $"No {what}: the program ended. It wrote:\n{Terminal}\nThe log ends:\n{lastLines}");
+            Assert.True(patience.Elapsed.TotalMinutes < 3, $"No {what}. The log ends:\n{lastLines}");
             act();
             for (var looks = 0; looks < 20 && !hasWorked(Log); looks++)
             {
@@ -117,10 +119,15 @@ sealed class RunningProgram : IDisposable
 
     static string Output(string tool, string arguments)
     {
+        // A window searched for waits until it shows, which a program that has ended never does.
         using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
-        var output = run.StandardOutput.ReadToEnd();
-        run.WaitForExit();
-        return output;
+        var output = run.StandardOutput.ReadToEndAsync();
+        if (!run.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            run.Kill();
+        }
+
+        return output.GetAwaiter().GetResult();
     }
 
     public static void Xdotool(string commands)

@@ -8,7 +8,9 @@ public sealed class PauseTests
         using var game = Racing.OnItsOwn().Wait(5).Click("Pause");
         var stoppedAt = game.Rules.gPlayerGameState.mTimeElapsedSinceRaceStart;
 
-        game.Click("pause_resume").Wait(2).Press(Key.Escape).Wait(5);
+        // Enter resumes as Esc does, and the button names both.
+        Assert.Contains("Esc / Enter", game.Texts);
+        game.Press(Key.Enter).Wait(2).Press(Key.Escape).Wait(5);
         Assert.True(game.Shows("pause_title"));
         game.Press(Key.Escape).Wait(2.9f);
         Assert.Equal(stoppedAt, game.Rules.gPlayerGameState.mTimeElapsedSinceRaceStart);

@@ -13,13 +13,18 @@ public static class TourWindow
 
     static TourWindow() => new Thread(TakeOrders) { IsBackground = true }.Start();
 
-    /// <summary>Lets the screen settle and saves it as <c>artifacts/FOLDER/NAME.png</c>.</summary>
-    public static Playthrough Shot(this Playthrough game, string name, string folder = "screens", float settleSeconds = 0.7f, int scale = 1)
+    /// <summary>
+    /// Lets the screen settle and saves it as <c>artifacts/FOLDER/NAME.png</c>, at the canvas's size times the scale, or at the size
+    /// of a window or screen that is given.
+    /// </summary>
+    public static Playthrough Shot(
+        this Playthrough game, string name, string folder = "screens", float settleSeconds = 0.7f, int scale = 1, (int Width, int Height)? size = null)
     {
         game.World.Input.Pointer = Input.IsDown(Key.Pointer) ? Input.Pointer : Canvas.Size;
         game.Wait(settleSeconds);
+        var (width, height) = size ?? ((int)Canvas.Size.X * scale, (int)Canvas.Size.Y * scale);
         var picture = new TaskCompletionSource<byte[]>();
-        Orders.Add((window => window.Capture(game.World, (int)Canvas.Size.X * scale, (int)Canvas.Size.Y * scale), picture));
+        Orders.Add((window => window.Capture(game.World, width, height), picture));
         File.WriteAllBytes(Repository.Artifact(folder, $"{name}.png"), picture.Task.GetAwaiter().GetResult());
         return game;
     }

@@ -99,7 +99,8 @@ public sealed partial class Menu
         }
     }
 
-    bool IsCovered(TransitionModule<SceneObject>? node) => node is not null && transitionNodes.Values
-        .Any(other => other != node && other is TransitionModule<SceneObject> { animatorObject.IsActive: true } shown
-            && DepthOf(shown) > DepthOf(node));
+    // The services' windows, as help and sign-in, lie over every popup.
+    bool IsCovered(TransitionModule<SceneObject>? node) => node is not null && (World.Current.Find<ServiceWindow>() is not null
+        || transitionNodes.Values.Any(other => other != node && other is TransitionModule<SceneObject> { animatorObject.IsActive: true } shown
+            && DepthOf(shown) > DepthOf(node)));
 }

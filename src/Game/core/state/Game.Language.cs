@@ -114,25 +114,16 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Screens set many labels from a text once, when they open. A label that still shows a whole text of the old language is
-    /// given the same text in the new one, so that nothing on screen stays behind.
+    /// Screens set many labels from a text once, when they open. A label that still shows a text of the old language, whole or
+    /// with its places filled in, is given the same text in the new one, so that nothing on screen stays behind.
     /// </summary>
     void Retranslate(Dictionary<string, string> before)
     {
-        var keyOf = new Dictionary<string, string>();
-        foreach (var (key, text) in before)
-        {
-            if (text.Length > 0 && !text.Contains('<'))
-            {
-                keyOf.TryAdd(text, key);
-            }
-        }
-
+        var relabelling = new Relabelling(before, translatedTexts);
         var labels = World.Current.Roots.ToArray().SelectMany(root => root.Tree(includeInactive: true)).SelectMany(node => node.GetAll<Label>());
         foreach (var label in labels)
         {
-            if (label.Owner.Get<LabelLocalizer>() is null && keyOf.GetValueOrDefault(label.Text) is { } key
-                && translatedTexts.GetValueOrDefault(key) is { Length: > 0 } text)
+            if (label.Owner.Get<LabelLocalizer>() is null && relabelling.InNewLanguage(label.Text) is { } text)
             {
                 label.Text = text;
             }

@@ -26,7 +26,9 @@ public sealed class Hotkey(params Key[] keys) : Component
 
     protected override void OnStart()
     {
-        if (keys.Select(CapOf).FirstOrDefault(cap => cap is not null) is not { } cap || Owner.Widget is not { } face)
+        // Every key that presses the button is named on it.
+        var cap = string.Join(" / ", keys.Select(CapOf).OfType<string>());
+        if (cap.Length == 0 || Owner.Widget is not { } face)
         {
             return;
         }

@@ -24,11 +24,15 @@ public sealed class TournamentBotScreen : RavlexPopup
     {
         base.OnEnable();
         Tournament.changeSelectedTourn += UpdateTournamentSponsor;
+
+        // The line is made of three texts, so no relabelling can give it in a new language: it is written again.
+        Game.localizationUpdated += UpdateTournamentSponsor;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         Tournament.changeSelectedTourn -= UpdateTournamentSponsor;
+        Game.localizationUpdated -= UpdateTournamentSponsor;
     }
 }
