@@ -22,9 +22,9 @@ start() {
 headless=(env -u DISPLAY -u WAYLAND_DISPLAY)
 run=(dotnet test -c Release --no-build)
 
-start format dotnet format --verify-no-changes --no-restore
+start format nice -n 10 dotnet format --verify-no-changes --no-restore
 for suite in Engine Simulation Common Server Game; do
-  start "$suite" "${headless[@]}" "${run[@]}" "tests/$suite"
+  start "$suite" nice -n 10 "${headless[@]}" "${run[@]}" "tests/$suite"
 done
 
 # The playthroughs take longest, so they run in groups of folders, and a folder too long for one group is split by the
@@ -38,7 +38,7 @@ group() {
   for part in "${@:2}"; do
     if [[ -d tests/Playthroughs/$part ]]; then files+=(tests/Playthroughs/"$part"/*.cs); else files+=(tests/Playthroughs/$part); fi
   done
-  start "playthroughs-$1" "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain&($(matching "${files[@]}"))"
+  start "playthroughs-$1" nice -n 5 "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain&($(matching "${files[@]}"))"
   others+=("${files[@]}")
 }
 group core-desktop Core Desktop
@@ -47,8 +47,14 @@ group race-garage 'Race/[A-R]*.cs' Garage
 group race-backend-store 'Race/[S-Z]*.cs' Backend Store
 group home-content Home Content
 rest=$(classes "${others[@]}" | sed 's/.*/\&FullyQualifiedName!~Lapmoor.Playthroughs.&./' | paste -sd '')
-start playthroughs-rest "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain$rest"
+start playthroughs-rest nice -n 5 "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain$rest"
 start shake "${headless[@]}" "${run[@]}" tests/Playthroughs --filter Category=Shake
+
+# The real program's runs keep to the real clock, so when the machine is busy they and their screens come first.
+promptly() {
+  renice -n -5 -p "$BASHPID" >/dev/null 2>&1 || true
+  "$@"
+}
 
 # Each window gets a screen of its own.
 start tour-circuits on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Tour&FullyQualifiedName~.CircuitTour.'
@@ -57,8 +63,8 @@ start tour-screens-1 on_a_display "${run[@]}" tests/Playthroughs \
   --filter "Category=Tour&($(printf 'FullyQualifiedName~.%s.\n' "${half[@]}" | paste -sd'|'))"
 start tour-screens-2 on_a_display "${run[@]}" tests/Playthroughs \
   --filter "Category=Tour&FullyQualifiedName!~.CircuitTour.$(printf '&FullyQualifiedName!~.%s.' "${half[@]}")"
-start program-first-run on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.FirstRunTests.'
-start program-return on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.ReturnTests.'
+start program-first-run promptly on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.FirstRunTests.'
+start program-return promptly on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.ReturnTests.'
 start program-others on_a_display "${run[@]}" tests/Playthroughs \
   --filter 'Category=Program&FullyQualifiedName!~.FirstRunTests.&FullyQualifiedName!~.ReturnTests.'
 
