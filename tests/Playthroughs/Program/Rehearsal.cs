@@ -6,7 +6,8 @@ sealed record RehearsedClick(string Name, Vector2 Point, int ChangesBefore);
 /// <summary>Plays a way through the screens without a window, to learn where each button is and which screens come before it.</summary>
 static class Rehearsal
 {
-    const string ScreenChange = "[TransitionKeys] ";
+    /// <summary>What the log writes as each screen comes.</summary>
+    public const string ScreenChange = "[TransitionKeys] ";
 
     /// <summary>A screen's buttons come in over this time, as a player sees before clicking.</summary>
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(0.5);

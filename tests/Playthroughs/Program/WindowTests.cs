@@ -52,7 +52,7 @@ public sealed class WindowTests
 
     static (int X, int Y, int Width, int Height) AwaitWindow(RunningProgram program)
     {
-        program.Insist(() => { }, log => log.Exists(line => line.Contains("[TransitionKeys] ")), "first screen");
+        program.Insist(() => { }, log => log.Exists(line => line.Contains(Rehearsal.ScreenChange)), "first screen");
         return RunningProgram.Window;
     }
 }
