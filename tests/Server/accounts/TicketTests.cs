@@ -55,7 +55,6 @@ public sealed class TicketTests : ServerTest
         var endOfNine = (long)LevelCurve.Standard.EndOf(9);
         Me.Arrange(call => call.Me.Xp = endOfNine - 1);
         Me.EnterRace();
-        Me.EnterRace();
         Assert.Equal(5, Me.Race(1000)["race_tickets"]!.GetValue<long>());
 
         Assert.Equal(4, Me.Race(1000)["race_tickets"]!.GetValue<long>());
