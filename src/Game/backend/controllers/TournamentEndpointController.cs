@@ -14,19 +14,6 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
 
     public string tournamentUrl => EnvironmentVariables.tournBaseUrl;
 
-    /// <summary>The callback receives the answer and the error text, which is null on success.</summary>
-    public void PostQuickRaceScore(string data, Action<Dictionary<string, object?>, string?>? callback) =>
-        PostRace(With("QuickRacePostRace", ("data", data)), answer =>
-        {
-            if (answer is { Error: { } refusal, TransportFailed: false })
-            {
-                answer.Reads(_ => TakeRaceIdAndCount(answer.Json));
-                Log.Info(refusal);
-            }
-
-            callback?.Invoke(answer.TransportFailed ? [] : answer.Json, answer.Error);
-        });
-
     /// <summary>Sends a kept race or doubling as it was first sent; the handler hears every answer, and every failure.</summary>
     public void PostRecord(UnsentRecord record, Action<ServerAnswer> handle)
     {
@@ -84,13 +71,6 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
             Player.Instance.Nonce = data.Text("nonce", Player.Instance.Nonce);
             Balances.TakeCoinsAndDiamonds(data);
         });
-
-    /// <summary>The callback runs once for each list that the answer rebuilds, and once more at the end.</summary>
-    public void PostTournamentRace(string data, int score, int userBikeId, Action? callback = null, Action? failedCallback = null) => Post(
-        With(WithSelected("TournamentRace"), ("score", score), ("userBikeId", userBikeId), ("data", data)),
-        callback,
-        failedCallback,
-        answer => TakeTournamentRace(answer.Json, callback));
 
     public void PostRaceAnalytics(string data, Action? callback = null, Action? failedCallback = null) =>
         Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback);
