@@ -30,12 +30,7 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
             ("score", record.Score),
             ("userBikeId", record.UserBikeId),
             ("data", record.Data));
-        WwwHandler.PostRequest<string>(
-            endpointSettings.GetUrl(id, tournamentUrl),
-            endpointSettings.GetPostFields(id),
-            Decoded(handle),
-            TimedCallback,
-            new Dictionary<string, string> { [headerKey] = headerValue });
+        PostToTournaments(id, handle);
     }
 
     /// <summary>Without a challenge id, the one sent last is sent again.</summary>
@@ -147,11 +142,13 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         WwwHandler.PostRequest<string>(endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(handle));
 
     void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false) =>
-        WwwHandler.PostRequest<string>(
-            endpointSettings.GetUrl(id, tournamentUrl),
-            endpointSettings.GetPostFields(id),
-            Decoded(WalletCheck.Guard(
-                id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect))),
-            TimedCallback,
-            new Dictionary<string, string> { [headerKey] = headerValue });
+        PostToTournaments(id, WalletCheck.Guard(
+            id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect)));
+
+    void PostToTournaments(string id, Action<ServerAnswer>? handle) => WwwHandler.PostRequest<string>(
+        endpointSettings.GetUrl(id, tournamentUrl),
+        endpointSettings.GetPostFields(id),
+        Decoded(handle),
+        TimedCallback,
+        new Dictionary<string, string> { [headerKey] = headerValue });
 }
