@@ -14,19 +14,6 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
 
     public string tournamentUrl => EnvironmentVariables.tournBaseUrl;
 
-    /// <summary>The callback receives the answer and the error text, which is null on success.</summary>
-    public void PostQuickRaceScore(string data, Action<Dictionary<string, object?>, string?>? callback) =>
-        PostRace(With("QuickRacePostRace", ("data", data)), answer =>
-        {
-            if (answer is { Error: { } refusal, TransportFailed: false })
-            {
-                answer.Reads(_ => TakeRaceIdAndCount(answer.Json));
-                Log.Info(refusal);
-            }
-
-            callback?.Invoke(answer.TransportFailed ? [] : answer.Json, answer.Error);
-        });
-
     /// <summary>Sends a kept race or doubling as it was first sent; the handler hears every answer, and every failure.</summary>
     public void PostRecord(UnsentRecord record, Action<ServerAnswer> handle)
     {
@@ -43,12 +30,7 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
             ("score", record.Score),
             ("userBikeId", record.UserBikeId),
             ("data", record.Data));
-        WwwHandler.PostRequest<string>(
-            endpointSettings.GetUrl(id, tournamentUrl),
-            endpointSettings.GetPostFields(id),
-            Decoded(handle),
-            TimedCallback,
-            new Dictionary<string, string> { [headerKey] = headerValue });
+        PostToTournaments(id, handle);
     }
 
     /// <summary>Without a challenge id, the one sent last is sent again.</summary>
@@ -84,13 +66,6 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
             Player.Instance.Nonce = data.Text("nonce", Player.Instance.Nonce);
             Balances.TakeCoinsAndDiamonds(data);
         });
-
-    /// <summary>The callback runs once for each list that the answer rebuilds, and once more at the end.</summary>
-    public void PostTournamentRace(string data, int score, int userBikeId, Action? callback = null, Action? failedCallback = null) => Post(
-        With(WithSelected("TournamentRace"), ("score", score), ("userBikeId", userBikeId), ("data", data)),
-        callback,
-        failedCallback,
-        answer => TakeTournamentRace(answer.Json, callback));
 
     public void PostRaceAnalytics(string data, Action? callback = null, Action? failedCallback = null) =>
         Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback);
@@ -167,11 +142,13 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         WwwHandler.PostRequest<string>(endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(handle));
 
     void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false) =>
-        WwwHandler.PostRequest<string>(
-            endpointSettings.GetUrl(id, tournamentUrl),
-            endpointSettings.GetPostFields(id),
-            Decoded(WalletCheck.Guard(
-                id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect))),
-            TimedCallback,
-            new Dictionary<string, string> { [headerKey] = headerValue });
+        PostToTournaments(id, WalletCheck.Guard(
+            id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect)));
+
+    void PostToTournaments(string id, Action<ServerAnswer>? handle) => WwwHandler.PostRequest<string>(
+        endpointSettings.GetUrl(id, tournamentUrl),
+        endpointSettings.GetPostFields(id),
+        Decoded(handle),
+        TimedCallback,
+        new Dictionary<string, string> { [headerKey] = headerValue });
 }

@@ -3,9 +3,6 @@ namespace Lapmoor.Backend;
 // Races, tournaments, the championship and the rankings.
 public sealed partial class Endpoints
 {
-    public void PostQuickRaceScore(string dataToSend, Action<Dictionary<string, object?>, string?>? callback) =>
-        tournamentEndpoint.PostQuickRaceScore(dataToSend, callback);
-
     public void PostTournamentList(Action? callback = null, Action? failedCallback = null) =>
         tournamentEndpoint.PostTournamentList(callback, failedCallback);
 
@@ -14,9 +11,6 @@ public sealed partial class Endpoints
 
     public void PostTournamentJoin(Action? callback = null, Action? failedCallback = null) =>
         tournamentEndpoint.PostTournamentJoin(callback, failedCallback);
-
-    public void PostTournamentRace(string dataToSend, int score, int userBikeId, Action? callback = null, Action? failedCallback = null) =>
-        tournamentEndpoint.PostTournamentRace(dataToSend, score, userBikeId, callback, failedCallback);
 
     public void PostRaceAnalytics(string dataToSend, Action? callback = null, Action? failedCallback = null) =>
         tournamentEndpoint.PostRaceAnalytics(dataToSend, callback, failedCallback);

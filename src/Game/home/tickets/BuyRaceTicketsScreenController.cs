@@ -3,7 +3,6 @@ namespace Lapmoor.Home;
 /// <summary>Refills the race tickets for coins, or gives one ticket, or one race, for a video.</summary>
 public sealed class BuyRaceTicketsScreenController : RavlexTweenPopup
 {
-
     public SceneObject caption = null!;
     public SceneObject xButton = null!;
     public SceneObject maxCaption = null!;

@@ -1,4 +1,3 @@
-
 namespace Lapmoor.Social;
 
 /// <summary>The popup that asks for a phone number.</summary>
