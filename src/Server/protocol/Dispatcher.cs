@@ -142,9 +142,7 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
     {
         try
         {
-            while (await SettleBatchAsync().ConfigureAwait(false))
-            {
-            }
+            await SettleAllAsync().ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (stopping.IsCancellationRequested)
         {
