@@ -53,13 +53,14 @@ static class Settlement
 
         if (Due(call) is [var board, ..])
         {
-            if (CompetitionOf(board) is { PaysEachPlayer: true } competition)
+            switch (CompetitionOf(board))
             {
-                PayNext(call, competition, board, rows);
-            }
-            else
-            {
-                SettleWhole(call, CompetitionOf(board), board);
+                case { PaysEachPlayer: true } competition:
+                    PayNext(call, competition, board, rows);
+                    break;
+                case var whole:
+                    SettleWhole(call, whole, board);
+                    break;
             }
 
             return true;

@@ -41,9 +41,7 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
             }
 
             // While anything is due a reader could show a player results not yet settled for them, so everything takes its turn.
-            var read = endpoint.Reads && !site.Settlement.IsDue(site.Options.Clock.GetUtcNow().ToUnixTimeSeconds())
-                ? await ReadAsync(fields, Handle)
-                : null;
+            var read = endpoint.Reads && !IsDueNow ? await ReadAsync(fields, Handle) : null;
             return Wire.Json(read ?? await TransactAsync(fields, Handle));
         }
         catch (Refusal refusal)
@@ -122,9 +120,11 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         }
     }
 
+    bool IsDueNow => site.Settlement.IsDue(site.Options.Clock.GetUtcNow().ToUnixTimeSeconds());
+
     void KeepSettling()
     {
-        if (!site.Settlement.IsDue(site.Options.Clock.GetUtcNow().ToUnixTimeSeconds()) || stopping.IsCancellationRequested)
+        if (!IsDueNow || stopping.IsCancellationRequested)
         {
             return;
         }
@@ -142,9 +142,7 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
     {
         try
         {
-            while (await SettleBatchAsync().ConfigureAwait(false))
-            {
-            }
+            await SettleAllAsync().ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (stopping.IsCancellationRequested)
         {
