@@ -131,8 +131,20 @@ public sealed partial class Playthrough : IDisposable
             CountryCode = "GB",
             LogFault = faults.Enqueue,
         };
-        server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
-        return this;
+
+        // Another process can take a free pair between the look and the bind; a first start then tries another pair.
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                server = Task.Run(() => GameServer.StartAsync(options)).GetAwaiter().GetResult();
+                return this;
+            }
+            catch (IOException) when (Options is null && tries < 3)
+            {
+                options = options with { Port = FreePortPair() };
+            }
+        }
     }
 
     // A restarted server needs the same two ports again, so they come from below the range that outgoing connections use.
