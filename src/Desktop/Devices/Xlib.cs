@@ -22,6 +22,9 @@ static unsafe partial class Xlib
     [LibraryImport(Library)]
     public static partial nuint XDefaultRootWindow(nint display);
 
+    [LibraryImport(Library)]
+    public static partial int XDefaultScreen(nint display);
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nuint XInternAtom(nint display, string name, int onlyIfExists);
 

@@ -45,38 +45,29 @@ sealed class CanvasRenderer : IDisposable
     /// </summary>
     public void DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, bool keepsBackBuffer)
     {
-        var first = Math.Max(FindCover(quads, viewport), 0);
-        var whole = new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
         if (keepsBackBuffer)
         {
             ReleaseMenus();
-            foreach (var patch in patches ?? [whole])
+            DrawPatches(quads, patches, viewport);
+        }
+        else
+        {
+            var outer = new OuterState();
+            if (held is null || (held.Width, held.Height) != (viewport.Width, viewport.Height))
             {
-                DrawWithin(quads, first, viewport, patch, clears: first == 0);
+                held?.Dispose();
+                held = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false);
+                patches = null;
             }
 
-            cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
-            return;
+            Rlgl.DrawRenderBatchActive();
+            held.Bind();
+            DrawPatches(quads, patches, viewport);
+            Rlgl.DrawRenderBatchActive();
+            held.CopyTo(outer.Framebuffer);
+            outer.Restore(viewport.Width, viewport.Height);
         }
 
-        var outer = new OuterState();
-        if (held is null || (held.Width, held.Height) != (viewport.Width, viewport.Height))
-        {
-            held?.Dispose();
-            held = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false);
-            patches = null;
-        }
-
-        Rlgl.DrawRenderBatchActive();
-        held.Bind();
-        foreach (var patch in patches ?? [whole])
-        {
-            DrawWithin(quads, first, viewport, patch, clears: first == 0);
-        }
-
-        Rlgl.DrawRenderBatchActive();
-        held.CopyTo(outer.Framebuffer);
-        outer.Restore(viewport.Width, viewport.Height);
         cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
     }
 
@@ -100,6 +91,15 @@ sealed class CanvasRenderer : IDisposable
         var (x, y, width, height) = PatchPresenter.PixelArea(clip, viewport.Height);
         Rlgl.DrawRenderBatchActive();
         Rlgl.Scissor(x, y, width, height);
+    }
+
+    void DrawPatches(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport)
+    {
+        var first = Math.Max(FindCover(quads, viewport), 0);
+        foreach (var patch in patches ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))])
+        {
+            DrawWithin(quads, first, viewport, patch, clears: first == 0);
+        }
     }
 
     // Everything within the area is drawn again; from black up, where nothing covers the whole window.

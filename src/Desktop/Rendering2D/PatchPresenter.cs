@@ -31,11 +31,10 @@ sealed unsafe class PatchPresenter
             var currentDisplay = (delegate* unmanaged<nint>)NativeLibrary.GetExport(library, "glXGetCurrentDisplay");
             var currentDrawable = (delegate* unmanaged<nint>)NativeLibrary.GetExport(library, "glXGetCurrentDrawable");
             var extensions = (delegate* unmanaged<nint, int, nint>)NativeLibrary.GetExport(library, "glXQueryExtensionsString");
-            var defaultScreen = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(NativeLibrary.Load("libX11.so.6"), "XDefaultScreen");
             var find = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(library, "glXGetProcAddressARB");
             queryDrawable = (delegate* unmanaged<nint, nint, int, uint*, void>)NativeLibrary.GetExport(library, "glXQueryDrawable");
             (display, drawable) = (currentDisplay(), currentDrawable());
-            var offered = display == 0 ? "" : Marshal.PtrToStringAnsi(extensions(display, defaultScreen(display))) ?? "";
+            var offered = display == 0 ? "" : Marshal.PtrToStringAnsi(extensions(display, Xlib.XDefaultScreen(display))) ?? "";
             if (drawable == 0 || !offered.Split(' ').Contains(Extension))
             {
                 return;
