@@ -22,7 +22,8 @@ start() {
 headless=(env -u DISPLAY -u WAYLAND_DISPLAY)
 run=(dotnet test -c Release --no-build)
 
-start format nice -n 10 dotnet format --verify-no-changes --no-restore
+# The build has already failed on any style or analyzer finding, so only the layout of the code is left to check.
+start format nice -n 10 dotnet format whitespace --verify-no-changes --no-restore
 for suite in Engine Simulation Common Server Game; do
   start "$suite" nice -n 10 "${headless[@]}" "${run[@]}" "tests/$suite"
 done
