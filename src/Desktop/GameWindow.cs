@@ -79,9 +79,12 @@ public sealed unsafe class GameWindow : IDisposable
         // The back buffer takes the window's size at the first drawing after a swap, and the window library learns a new size
         // only from the window's events, later: a window that opens larger than it was made, or enters or leaves full screen, has
         // a buffer of another size for a frame or two. A patch beyond the buffer ends the program, so patches are shown only when
-        // the last swap, the display and the window library all agree on the size.
+        // the last swap, the display and the window library all agree on the size. A frame with a 3D stage is drawn whole, and
+        // does not ask the display.
+        var showsStage = world.Stage.MainCamera is not null;
         var size = (viewport.Width, viewport.Height);
-        var showsPatches = presenter.CanShowPatches && swappedAt == size && HasItsSize(viewport) && presenter.WindowSize() == size;
+        var showsPatches = !showsStage && presenter.CanShowPatches && swappedAt == size && HasItsSize(viewport)
+            && presenter.WindowSize() == size;
         if (Raylib.IsWindowResized() || exposures.Take() || isFocused != wasFocused || scenesSeen != world.ScenesLoaded
             || showsPatches != showedPatches)
         {
@@ -90,7 +93,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         (wasFocused, showedPatches) = (isFocused, showsPatches);
         var quads = world.Canvas.Paint(viewport);
-        var showsStage = world.Stage.MainCamera is not null;
         var patches = changes.Changes(quads, viewport, showsStage);
         if (patches is { Count: 0 })
         {
