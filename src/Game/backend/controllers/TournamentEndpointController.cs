@@ -119,10 +119,10 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         Player.Instance.RaceOrdinal = json.Int("race_count", Player.Instance.RaceOrdinal);
     }
 
-    public static void TakeTournamentRace(Dictionary<string, object?> json, Action? callback)
+    public static void TakeTournamentRace(Dictionary<string, object?> json)
     {
-        json.IfObject("tournaments", list => Tournament.Instance.GenerateTournamentList(list, callback));
-        json.IfObject("leaderboards", board => Tournament.Instance.GenerateTournamentLeaderboards(board, callback));
+        json.IfObject("tournaments", list => Tournament.Instance.GenerateTournamentList(list, null));
+        json.IfObject("leaderboards", board => Tournament.Instance.GenerateTournamentLeaderboards(board, null));
         TakeRaceIdAndCount(json);
         json.IfObject("friendListRanking", ranking => SocialFeats.Instance.PopulateRankedFriends(ranking));
         Balances.TakeCoinsAndDiamonds(json);

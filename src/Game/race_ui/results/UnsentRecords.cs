@@ -74,7 +74,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
                 PostGameController.ApplyQuickRaceAnswer(answer.Json, answer.Error);
                 break;
             case UnsentRecord.Kinds.TournamentRace when answer.Error is null:
-                TournamentEndpointController.TakeTournamentRace(answer.Json, null);
+                TournamentEndpointController.TakeTournamentRace(answer.Json);
                 break;
             default:
                 PostGameController.ApplyWallet(answer.Json);
