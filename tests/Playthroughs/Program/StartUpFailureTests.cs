@@ -46,15 +46,24 @@ public sealed class StartUpFailureTests
     public async Task AClientFileWithAnOldPinStopsTheLoadingBarAndSaysSo()
     {
         var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
-        await using var server = await GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(folder, "server") });
-        var clientFile = Path.Combine(folder, "client.json");
-        await File.WriteAllTextAsync(clientFile, JsonSerializer.Serialize(server.Connection with { Pin = new string('0', 40) }));
+        try
+        {
+            await using var server = await GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(folder, "server") });
+            var clientFile = Path.Combine(folder, "client.json");
+            await File.WriteAllTextAsync(clientFile, JsonSerializer.Serialize(server.Connection with { Pin = new string('0', 40) }));
 
-        using var program = new RunningProgram(Path.Combine(folder, "player"), "--server", clientFile);
-        program.Insist(() => { }, _ => program.Terminal.Contains(clientFile + " no longer matches the server"), "sentence on the terminal");
-        Assert.Contains("[Notice] " + program.Terminal.Trim(), program.Log);
-        program.Insist(() => RunningProgram.Click(new Vector2(0, -110)), _ => program.HasExited, "quit");
-        Assert.Equal(0, program.Exited());
+            using var program = new RunningProgram(Path.Combine(folder, "player"), "--server", clientFile);
+            var sentence = clientFile + " no longer matches the server";
+            program.Insist(() => { }, _ => program.Terminal.Contains(sentence), "sentence on the terminal");
+            Assert.Contains("[Notice] " + program.Terminal.Trim(), program.Log);
+            program.Insist(() => RunningProgram.Click(new Vector2(0, -110)), _ => program.HasExited, "quit");
+            Assert.Equal(0, program.Exited());
+        }
+        finally
+        {
+            // The program removes its own folder; the server's and the client file are this test's.
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     static void Damage(string serverFolder, string damage)

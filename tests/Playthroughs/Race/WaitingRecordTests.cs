@@ -106,7 +106,7 @@ public sealed class WaitingRecordTests
     [Fact]
     public void ABikeBoughtWithALateAnswerLeavesTheServersWalletAndBikesOnScreen()
     {
-        var game = Playthrough.Launch().WithOpenBike();
+        using var game = Playthrough.Launch().WithOpenBike();
         var tap = new Wiretap(game);
         game.Restart().ToHub().IntoShop().Click("shop_tab_open").Page();
         tap.AnswerLate("PurchaseBike");
