@@ -26,8 +26,7 @@ static class RacePay
         me.Earn(Currency.Coins, record.Coins);
         me.RaceCount++;
         me.LastActiveAt = call.Now;
-        var ownCoins = Math.Max(0, record.Coins - (record.HasSocialBonus ? RaceCoinRules.SocialBonus : 0));
-        RaceEntries.Paid(call, entryId, raceId, record, doublingCoins: ownCoins);
+        RaceEntries.Paid(call, entryId, raceId, record, doublingCoins: record.OwnCoins);
         return raceId;
     }
 

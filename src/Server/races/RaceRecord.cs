@@ -11,6 +11,9 @@ sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonu
 
     public bool IsQuickRace => InstanceId == "0";
 
+    /// <summary>What riding earned, without the bonus for a signed-in player.</summary>
+    public int OwnCoins => Math.Max(0, Coins - (HasSocialBonus ? RaceCoinRules.SocialBonus : 0));
+
     public static RaceRecord Parse(Call call, RecordValues values)
     {
         if (values.Count != ValueCount || values[8] != "0")

@@ -88,10 +88,12 @@ static class TournamentEntries
 
     static bool Allows(TournamentRules rules, Bike bike) => rules.Bikes is null || rules.Bikes == bike.Model.category;
 
+    // The game pays nothing for passes where the rules say so, and a record that claims coins there was not made by its rules.
     static bool KeepsRules(RaceRecord record, TournamentRules rules, Entry entry) =>
         Allows(rules, record.Bike)
         && (entry.UserBikeId == 0 || entry.UserBikeId == record.Bike.Id)
-        && (rules.Circuits.Count == 0 || rules.Circuits.Contains(record.Result.CircuitId));
+        && (rules.Circuits.Count == 0 || rules.Circuits.Contains(record.Result.CircuitId))
+        && (!rules.PaysNoCoins || record.OwnCoins == 0);
 
     static Entry? Find(Call call, Board board) =>
         call.Db.One<Entry>($"SELECT is_paid, user_bike_id FROM tournament_entries WHERE user_id = {call.Me.Id} AND board_id = {board.Id}");

@@ -32,5 +32,8 @@ sealed record TournamentRules
     /// <summary>Its races take no ticket, so each join is the entry of one race.</summary>
     public bool IsTicketFree => RuleWords.Split(',').Contains("free_ticket");
 
+    /// <summary>Its races earn nothing by riding; only the bonus for a signed-in player is paid.</summary>
+    public bool PaysNoCoins => RuleWords.Split(',').Contains("no_coins");
+
     public string NameKey => "tournament_name_" + Key;
 }

@@ -153,6 +153,19 @@ public sealed class TournamentTests : ServerTest
     }
 
     [Fact]
+    public void ARaceWhereRidingPaysNoCoinsIsPaidNoneOfTheCoinsItClaims()
+    {
+        var academy = new TestTournament(Host, Academy);
+        Me.BikeId = (int)academy.Join(Me)["data"]!.Number("userBikeId");
+        var coins = Me.Account.Coins;
+        Refused(Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", Me.Record(1000, coins: 900, 2, academy.InstanceId))]));
+        Assert.Equal((coins, 0), (Me.Account.Coins, Me.Account.RaceCount));
+
+        Accepted(academy.Race(Me, 1000, circuit: 2));
+        Assert.Equal((coins, 1), (Me.Account.Coins, Me.Account.RaceCount));
+    }
+
+    [Fact]
     public void AtEveryHourOfAWeekOneTournamentIsOpenToANewPlayer()
     {
         var free = Calendar.All.Where(each => each.Rules is { Fee.Amount: 0, Bikes: null, MinLevel: 0, MinRaces: 0, Country: "ALL" });
