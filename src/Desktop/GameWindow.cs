@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        RasterizerThreads.Limit();
         // Where the display can wait for its refresh, frames are shown whole and in step with it.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)Canvas.Size.X, (int)Canvas.Size.Y, Title);

@@ -1,3 +1,5 @@
+using Lapmoor.Desktop;
+
 namespace Lapmoor.Playthroughs;
 
 [Trait("Category", "Program")]
@@ -24,6 +26,9 @@ public sealed class FirstRunTests
             () => RunningProgram.Xdotool("keydown Up keydown Down sleep 1.5 keyup Down keyup Up"),
             log => log.Exists(line => line.Contains(">>>>> RaceStarted")),
             "start of the race");
+
+        // Where the processor draws, it does with no more threads than pay for themselves.
+        Assert.InRange(program.ThreadNames.Count(name => name.StartsWith("llvmpipe", StringComparison.Ordinal)), 0, RasterizerThreads.Most);
 
         Assert.Equal(0, program.Quit());
         Assert.DoesNotContain(program.Log, line => line.StartsWith("[Exception]") || line.StartsWith("[MissingContent]"));

@@ -145,6 +145,10 @@ sealed class RunningProgram : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>The names that the program's threads go by now.</summary>
+    public List<string> ThreadNames =>
+        [.. Directory.EnumerateDirectories($"/proc/{process.Id}/task").Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim())];
+
     /// <summary>Asks the program to stop, as a desktop does at log-out, and gives its exit code.</summary>
     public int Quit()
     {
