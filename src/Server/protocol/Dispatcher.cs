@@ -51,7 +51,9 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         catch (Exception fault)
         {
             site.Options.LogFault?.Invoke($"{path} failed: {fault}");
-            return Wire.Json(Refused(new Refusal("Something went wrong on the server. Nothing was changed."), reached?.MeAsStored));
+            var failed = new Refusal("Something went wrong on the server. Nothing was changed.");
+            failed.Details["retry"] = Wire.Flag(true);
+            return Wire.Json(Refused(failed, reached?.MeAsStored));
         }
     }
 

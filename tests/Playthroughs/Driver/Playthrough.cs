@@ -129,7 +129,7 @@ public sealed partial class Playthrough : IDisposable
             Clock = Clock,
             Port = Options is null ? FreePortPair() : new Uri(Options.Server.GameUrl).Port,
             CountryCode = "GB",
-            LogFault = faults.Enqueue,
+            LogFault = NoteServerFault,
         };
 
         // Another process can take a free pair between the look and the bind; a first start then tries another pair.
@@ -223,6 +223,14 @@ public sealed partial class Playthrough : IDisposable
     // The closing checks must not hide the failure that ended the test.
     void NoteFailure(object? sender, FirstChanceExceptionEventArgs thrown) =>
         hasFailed |= thrown.Exception is XunitException;
+
+    void NoteServerFault(string fault)
+    {
+        if (expectedFault is null || !fault.Contains(expectedFault, StringComparison.Ordinal))
+        {
+            faults.Enqueue(fault);
+        }
+    }
 
     void Note(LogEntry entry)
     {

@@ -70,6 +70,25 @@ public sealed class WaitingRecordTests
     }
 
     [Fact]
+    public void ARaceThatMeetsAFaultOnTheServerIsKeptAndPaidOnceTheServerIsWell()
+    {
+        const string fault = "no such table: races";
+        using var race = RaceToThird(Racing.WithBike().Forgiving(fault), score: 50_000);
+        var game = race.Game;
+        game.Server.Arrange(call => call.Db.Run($"ALTER TABLE races RENAME TO races_away"));
+
+        var coins = race.Finish().Game.WaitForText(Note).SettleResults().Rules.gCoinCount;
+        Assert.True(coins > 0);
+        Assert.Equal((StartingCoins, StartingCoins, 0), (InGame, OnServer(game), game.Server.Arrange(call => call.Me.RaceCount)));
+
+        game.Server.Arrange(call => call.Db.Run($"ALTER TABLE races_away RENAME TO races"));
+        game.Wait(PastTheNextTry);
+        Assert.False(game.ShowsText(Note));
+        Assert.Equal((StartingCoins + coins, StartingCoins + coins), (InGame, OnServer(game)));
+        Assert.Equal(1, game.Server.Arrange(call => call.Me.RaceCount));
+    }
+
+    [Fact]
     public void ADoublingThatTheServerMissesWaitsAndIsPaidOnceWhenItIsBack()
     {
         using var race = RaceToThird(Racing.WithBike(), score: 400_000);
