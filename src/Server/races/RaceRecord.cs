@@ -35,7 +35,11 @@ sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonu
             TopSpeed = values.Int(22, min: 0),
             Perfects = values.Int(29, min: 0),
         };
-        var coins = values.Int(5, 0, MaxCoins);
-        return new RaceRecord(result, bike, coins, values.Int(11, 0, 1) == 1, values[7], values[16], Credentials.Hash(values.Text));
+        // The bonus is a signed-in player's, whatever the record says of it, and riding alone earns the most at best.
+        var claimsBonus = values.Int(11, 0, 1) == 1;
+        var hasBonus = claimsBonus && call.Me.HasSignedIn;
+        var own = Math.Clamp(values.Int(5, 0, MaxCoins) - (claimsBonus ? RaceCoinRules.SocialBonus : 0), 0, RaceCoinRules.Most);
+        var coins = own + (hasBonus ? RaceCoinRules.SocialBonus : 0);
+        return new RaceRecord(result, bike, coins, hasBonus, values[7], values[16], Credentials.Hash(values.Text));
     }
 }

@@ -67,6 +67,24 @@ public sealed class RaceRecordTests : ServerTest
         Assert.Equal((2, 11_000), (Me.Account.RaceCount, Me.Coins));
     }
 
+    [Theory]
+    [InlineData(false, 600, false, 600)]
+    [InlineData(false, 600, true, 500)]
+    [InlineData(false, 10_100, false, 10_000)]
+    [InlineData(true, 600, true, 600)]
+    [InlineData(true, 10_100, true, 10_100)]
+    [InlineData(true, 10_100, false, 10_000)]
+    public void TheSocialBonusIsPaidOnlyToAPlayerWhoHasSignedIn(bool hasSignedIn, int coins, bool claimsBonus, int paid)
+    {
+        Me.Arrange(call => call.Me.Picture = hasSignedIn ? "signed-in.png" : "");
+        Me.EnterRace();
+        var values = Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins);
+        values[10] = claimsBonus ? 1 : 0;
+        var before = Me.Coins;
+        Me.Do("QuickRacePostRace", ("data", Me.Client.Encipher(values)));
+        Assert.Equal(paid, Me.Coins - before);
+    }
+
     [Fact]
     public void ADoublingPaysItsOwnRaceOnceAndOnlyAfterThatRaceIsPaid()
     {
@@ -83,6 +101,7 @@ public sealed class RaceRecordTests : ServerTest
 
         Me.EnterRace();
         Refused(Me.Post("QuickRacePostRace", ("data", Doubling(Me.Nonce))));
+        Me.Arrange(call => call.Me.Picture = "signed-in.png");
         var (first, second) = (Raced(600, hasSocialBonus: true), Raced(300));
 
         var once = Me.Flood(3, "QuickRacePostRace", ("data", Doubling(first))).Single(each => each.Error() is null);
