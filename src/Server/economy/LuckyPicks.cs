@@ -10,19 +10,27 @@ static class LuckyPicks
 {
     public static object PayFee(Call call, Currency currency)
     {
-        // A game that was paid for and never collected is dealt again for nothing, so a lost answer costs no fee.
-        var pick = Open(call, currency);
-        if (pick is null)
+        // A game that was paid for and never collected is dealt again for nothing, so a lost answer costs no fee. Dealt again, it
+        // is the game shown last, and so the one that collecting pays.
+        var open = call.Db.Number(
+            $"SELECT id FROM lucky_picks WHERE user_id = {call.Me.Id} AND fee_currency = {currency} ORDER BY id DESC LIMIT 1");
+        Deal pick;
+        if (open == 0)
         {
             call.Me.Pay(currency, currency == Currency.Coins ? LuckyPickRules.CoinFee : LuckyPickRules.DiamondFee);
             var id = call.Db.Number($"INSERT INTO lucky_picks (user_id, fee_currency) VALUES ({call.Me.Id}, {currency}) RETURNING id");
             pick = Drawn(call, id, currency);
         }
+        else
+        {
+            var id = call.Db.Number($"UPDATE lucky_picks SET id = (SELECT MAX(id) + 1 FROM lucky_picks) WHERE id = {open} RETURNING id");
+            pick = Read(call, id, currency);
+        }
 
         return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, cards = pick.Cards.Select(Card), prize = Card(pick.Prize) };
     }
 
-    /// <summary>Pays the game paid for last. What the request names is the game's own business.</summary>
+    /// <summary>Pays the game shown last. What the request names is the game's own business.</summary>
     public static object Collect(Call call)
     {
         var (id, feeCurrency) = call.Db.One<(long, int)>(
@@ -32,13 +40,6 @@ static class LuckyPicks
 
         call.Me.Earn((Currency)pick.Prize.CurrencyId, pick.Prize.Amount);
         return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, race_tickets = call.Me.Tickets };
-    }
-
-    static Deal? Open(Call call, Currency currency)
-    {
-        var id = call.Db.Number(
-            $"SELECT id FROM lucky_picks WHERE user_id = {call.Me.Id} AND fee_currency = {currency} ORDER BY id DESC LIMIT 1");
-        return id == 0 ? null : Read(call, id, currency);
     }
 
     static Deal Read(Call call, long id, Currency feeCurrency)

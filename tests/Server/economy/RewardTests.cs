@@ -120,5 +120,24 @@ public sealed class RewardTests : ServerTest
         Assert.NotEqual(first["cards"]!.ToJsonString(), Me.Do("LuckyPickFee")["cards"]!.ToJsonString());
     }
 
+    [Fact]
+    public void CollectingPaysTheGameShownLast()
+    {
+        // The coin game's answer goes astray, then the diamond game's, and the coin game is dealt again for nothing.
+        Me.Arrange(call => (call.Me.Diamonds, call.Me.Tickets) = (1000, 0));
+        var coinGame = Me.Do("LuckyPickFee");
+        Me.Do("LuckyPickFeeD");
+        var shown = Me.Do("LuckyPickFee");
+        Assert.Equal(coinGame["cards"]!.ToJsonString(), shown["cards"]!.ToJsonString());
+
+        var before = (Me.Coins, (long)Me.Account.Diamonds, (long)Me.Account.Tickets);
+        var prize = Prize(shown["prize"]!);
+        var paid = Me.Do("LuckyPickCollect", ("currency_id", prize.CurrencyId), ("amount", prize.Amount));
+        long Won(Currency currency) => prize.CurrencyId == (int)currency ? prize.Amount : 0;
+        Assert.Equal(
+            (Won(Currency.Coins), Won(Currency.Diamonds), Won(Currency.Tickets)),
+            (paid.Number("coins") - before.Item1, paid.Number("diamonds") - before.Item2, paid.Number("race_tickets") - before.Item3));
+    }
+
     static LuckyPickPrize Prize(JsonNode card) => new((int)card.Number("currency_id"), (int)card.Number("amount"));
 }
