@@ -15,7 +15,8 @@ static class Challenges
         var score = call.Fields.Int("score");
         Friends.RequireAdmitted(call, opponent, "You can challenge only your friends.");
 
-        if (!HasPosted(call, circuitId, score, firstRaceId: 0))
+        // A score of 0 is a race reported as not run; no challenge can stand on one.
+        if (score == 0 || !HasPosted(call, circuitId, score, firstRaceId: 0))
         {
             throw new Refusal("You have not made that score on that circuit.");
         }

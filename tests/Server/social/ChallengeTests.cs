@@ -40,6 +40,7 @@ public sealed class ChallengeTests : ServerTest
     public void AScoreThatWasNotRacedForTheChallengeWinsNothing()
     {
         Refused(Me.Post("RaceChallenge", ("circuit_id", CircuitId), ("opponent_user_id", friend.Id), ("score", ToBeat + 1)));
+        Refused(Me.Post("RaceChallenge", ("circuit_id", 3), ("opponent_user_id", friend.Id), ("score", 0)));
         friend.Race(ToBeat * 2, circuit: CircuitId);
         var challenge = Offer(friend.Id);
         Refused(friend.Post("FinishRaceChallenge", challenge, ("score", 0)));
