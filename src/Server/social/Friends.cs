@@ -64,9 +64,11 @@ static class Friends
             throw new Refusal($"{friend.Name} is already your friend.");
         }
 
+        // A computer player greets a new friend with a challenge, once: removing it leaves the player on its list.
+        var isNew = !Has(call, friend.Id, call.Me.Id);
         AddToMine(call, friend);
         Add(call, friend.Id, call.Me.Id);
-        if (RivalRoster.Find(friend.Id) is { } rival)
+        if (isNew && RivalRoster.Find(friend.Id) is { } rival)
         {
             Challenges.OfferFrom(call, rival, call.Me.Id);
         }

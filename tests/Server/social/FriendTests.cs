@@ -68,4 +68,17 @@ public sealed class FriendTests : ServerTest
 
         Assert.Equal((1, 9), (Me.Messages(MessageKind.ChallengeInvitation).Count, Me.Messages(MessageKind.Text).Count));
     }
+
+    [Fact]
+    public void AComputerPlayerGreetsAFriendWithOneChallengeHoweverOftenItIsAddedAgain()
+    {
+        var rival = RivalRoster.All[0];
+        for (var round = 0; round < 3; round++)
+        {
+            Me.Do("FriendSecretInvite", ("secret", rival.Code));
+            Me.Do("RemoveFriend", ("friend_user_id", rival.Id));
+        }
+
+        Assert.Single(Me.Messages(MessageKind.ChallengeInvitation));
+    }
 }
