@@ -30,10 +30,12 @@ sealed record TournamentRules
     public bool LendsBike => Bikes == BikeCategory.Provided;
 
     /// <summary>Its races take no ticket, so each join is the entry of one race.</summary>
-    public bool IsTicketFree => RuleWords.Split(',').Contains("free_ticket");
+    public bool IsTicketFree => Says("free_ticket");
 
     /// <summary>Its races earn nothing by riding; only the bonus for a signed-in player is paid.</summary>
-    public bool PaysNoCoins => RuleWords.Split(',').Contains("no_coins");
+    public bool PaysNoCoins => Says("no_coins");
 
     public string NameKey => "tournament_name_" + Key;
+
+    bool Says(string ruleWord) => RuleWords.Split(',').Contains(ruleWord);
 }
