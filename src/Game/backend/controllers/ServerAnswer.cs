@@ -26,6 +26,9 @@ public sealed class ServerAnswer
     /// <summary>The server read the request and said no, in a sentence; not a failure to reach it or to read it.</summary>
     public bool IsRefusal => !TransportFailed && Json.ContainsKey("error") && Error == Json.Text("error");
 
+    /// <summary>The server met a fault of its own and changed nothing: the same request may succeed later.</summary>
+    public bool MayTryAgain => Json.ContainsKey("retry");
+
     /// <summary>What to tell the player; null while all is well.</summary>
     public string? Error { get; private set; }
 

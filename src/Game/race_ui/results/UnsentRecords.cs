@@ -65,7 +65,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
     // A refusal that carries the balances is the server's last word on the record: it has paid it, or never will. A fault on the
     // server changed nothing and says so, and the record waits for another try.
     static bool IsSettledBy(ServerAnswer answer) =>
-        !answer.TransportFailed && (answer.Error is null || (answer.Json.ContainsKey("coins") && !answer.Json.ContainsKey("retry")));
+        !answer.TransportFailed && !answer.MayTryAgain && (answer.Error is null || answer.Json.ContainsKey("coins"));
 
     static void Apply(UnsentRecord record, ServerAnswer answer) => answer.Reads(_ =>
     {
