@@ -226,16 +226,18 @@ public sealed partial class Playthrough : IDisposable
 
     void NoteServerFault(string fault)
     {
-        if (expectedFault is null || !fault.Contains(expectedFault, StringComparison.Ordinal))
+        if (!IsExpected(fault))
         {
             faults.Enqueue(fault);
         }
     }
 
+    bool IsExpected(string fault) => expectedFault is not null && fault.Contains(expectedFault, StringComparison.Ordinal);
+
     void Note(LogEntry entry)
     {
         Logs.Enqueue(entry);
-        if (entry.Level >= LogLevel.MissingContent && (expectedFault is null || !entry.Message.Contains(expectedFault)))
+        if (entry.Level >= LogLevel.MissingContent && !IsExpected(entry.Message))
         {
             faults.Enqueue(entry.Message);
         }
