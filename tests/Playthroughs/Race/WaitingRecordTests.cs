@@ -89,6 +89,21 @@ public sealed class WaitingRecordTests
     }
 
     [Fact]
+    public void ADamagedListOfWaitingRacesIsPutAsideAndTheWalletIsTheServers()
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
+        var game = race.Game.StopServer();
+        race.Finish().Game.WaitForText(Note, PastTheTimeOut + 10).SettleResults().Quit();
+        var kept = Path.Combine(game.DataFolder, "unsent-records.json");
+        File.WriteAllText(kept, File.ReadAllText(kept)[..20]);
+
+        game.StartServer().Start().WaitForMenus();
+        Assert.True(File.Exists(kept + ".damaged") && !File.Exists(kept));
+        Assert.False(game.ShowsText(Note));
+        Assert.Equal((StartingCoins, StartingCoins, 0), (InGame, OnServer(game), game.Server.Arrange(call => call.Me.RaceCount)));
+    }
+
+    [Fact]
     public void ADoublingThatTheServerMissesWaitsAndIsPaidOnceWhenItIsBack()
     {
         using var race = RaceToThird(Racing.WithBike(), score: 400_000);
