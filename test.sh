@@ -4,7 +4,13 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/set-up.sh
 
-dotnet build -c Release -v quiet --disable-build-servers
+# A restore is needed only on a fresh tree, or where a project or its packages have changed since the last one.
+restore=(--no-restore)
+for project in $(dotnet sln list | grep csproj); do
+  assets=$(dirname "$project")/obj/project.assets.json
+  if [[ ! -e $assets || -n $(find "$project" ./*.props src/*/*.props tests/*.props -newer "$assets") ]]; then restore=(); fi
+done
+dotnet build -c Release -v quiet --disable-build-servers "${restore[@]}"
 
 logs=artifacts/logs
 rm -rf "$logs"
@@ -20,12 +26,25 @@ start() {
 }
 
 headless=(env -u DISPLAY -u WAYLAND_DISPLAY)
-run=(dotnet test -c Release --no-build)
+# The built assemblies are run as they are, which spares each run a reading of its project.
+run=(dotnet test)
+assembly() { echo "tests/$1/bin/Release/net10.0/$(basename "tests/$1"/*.csproj .csproj).dll"; }
+playthroughs=$(assembly Playthroughs)
+
+# The real program's runs keep to the real clock, so they start first, and when the machine is busy they and their screens
+# come first. Each window gets a screen of its own.
+promptly() {
+  renice -n -5 -p "$BASHPID" >/dev/null 2>&1 || true
+  "$@"
+}
+
+start program-first-run promptly on_a_display "${run[@]}" "$playthroughs" --filter 'Category=Program&FullyQualifiedName~.FirstRunTests.'
+start program-return promptly on_a_display "${run[@]}" "$playthroughs" --filter 'Category=Program&FullyQualifiedName~.ReturnTests.'
 
 # The build has already failed on any style or analyzer finding, so only the layout of the code is left to check.
 start format nice -n 10 dotnet format whitespace --verify-no-changes --no-restore
 for suite in Engine Simulation Common Server Game; do
-  start "$suite" nice -n 10 "${headless[@]}" "${run[@]}" "tests/$suite"
+  start "$suite" nice -n 10 "${headless[@]}" "${run[@]}" "$(assembly "$suite")"
 done
 
 # The playthroughs take longest, so they run in groups of folders, and a folder too long for one group is split by the
@@ -39,7 +58,7 @@ group() {
   for part in "${@:2}"; do
     if [[ -d tests/Playthroughs/$part ]]; then files+=(tests/Playthroughs/"$part"/*.cs); else files+=(tests/Playthroughs/$part); fi
   done
-  start "playthroughs-$1" nice -n 5 "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain&($(matching "${files[@]}"))"
+  start "playthroughs-$1" nice -n 5 "${headless[@]}" "${run[@]}" "$playthroughs" --filter "$plain&($(matching "${files[@]}"))"
   others+=("${files[@]}")
 }
 group core-desktop Core Desktop
@@ -48,25 +67,16 @@ group race-garage 'Race/[A-R]*.cs' Garage
 group race-backend-store 'Race/[S-Z]*.cs' Backend Store
 group home-content Home Content
 rest=$(classes "${others[@]}" | sed 's/.*/\&FullyQualifiedName!~Lapmoor.Playthroughs.&./' | paste -sd '')
-start playthroughs-rest nice -n 5 "${headless[@]}" "${run[@]}" tests/Playthroughs --filter "$plain$rest"
-start shake "${headless[@]}" "${run[@]}" tests/Playthroughs --filter Category=Shake
+start playthroughs-rest nice -n 5 "${headless[@]}" "${run[@]}" "$playthroughs" --filter "$plain$rest"
+start shake "${headless[@]}" "${run[@]}" "$playthroughs" --filter Category=Shake
 
-# The real program's runs keep to the real clock, so when the machine is busy they and their screens come first.
-promptly() {
-  renice -n -5 -p "$BASHPID" >/dev/null 2>&1 || true
-  "$@"
-}
-
-# Each window gets a screen of its own.
-start tour-circuits on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Tour&FullyQualifiedName~.CircuitTour.'
+start tour-circuits on_a_display "${run[@]}" "$playthroughs" --filter 'Category=Tour&FullyQualifiedName~.CircuitTour.'
 half=(SocialTour FrameTour RaceTour GarageTour HomeTour BoostTour)
-start tour-screens-1 on_a_display "${run[@]}" tests/Playthroughs \
+start tour-screens-1 on_a_display "${run[@]}" "$playthroughs" \
   --filter "Category=Tour&($(printf 'FullyQualifiedName~.%s.\n' "${half[@]}" | paste -sd'|'))"
-start tour-screens-2 on_a_display "${run[@]}" tests/Playthroughs \
+start tour-screens-2 on_a_display "${run[@]}" "$playthroughs" \
   --filter "Category=Tour&FullyQualifiedName!~.CircuitTour.$(printf '&FullyQualifiedName!~.%s.' "${half[@]}")"
-start program-first-run promptly on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.FirstRunTests.'
-start program-return promptly on_a_display "${run[@]}" tests/Playthroughs --filter 'Category=Program&FullyQualifiedName~.ReturnTests.'
-start program-others on_a_display "${run[@]}" tests/Playthroughs \
+start program-others on_a_display "${run[@]}" "$playthroughs" \
   --filter 'Category=Program&FullyQualifiedName!~.FirstRunTests.&FullyQualifiedName!~.ReturnTests.'
 
 status=0
