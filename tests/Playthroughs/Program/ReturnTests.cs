@@ -5,6 +5,11 @@ public sealed class ReturnTests
 {
     static readonly string[] WayToTheRace = ["welcome_play", "home_race", "garage_to_boosts", "boosts_race"];
 
+    const string ContinueQuit = "continue_quit";
+
+    /// <summary>The offer to ride on comes in after the banner, over this time, and its countdown then runs for five seconds.</summary>
+    static readonly TimeSpan OfferSettling = TimeSpan.FromSeconds(2.2);
+
     /// <summary>
     /// The first run is played without a window, up to the grid of the first race, where the player closes the game. The real
     /// program then opens that data folder, and the player races from the menus to the results.
@@ -29,7 +34,15 @@ public sealed class ReturnTests
         var logsBefore = game.Logs.Count;
         program.Follow(Rehearsal.Learn(game.StartServer().Start(), WayToTheRace, logsBefore));
 
-        // With no timing at all, the rider runs out of time, and the results follow.
+        // With no timing at all, the rider runs out of time. The player rides on no further, and the results follow.
+        var quit = game.WaitUntil(() => game.CanClick(ContinueQuit), withinSeconds: 120, what: ContinueQuit)
+            .Click(ContinueQuit).World.Input.Pointer;
+        program.Insist(() => { }, log => log.Exists(line => line.Contains(GameUIContinueScreenController.ShownLine)), "time up");
+        Thread.Sleep(OfferSettling);
+        program.Insist(
+            () => RunningProgram.Click(quit),
+            log => log.Exists(line => line.Contains(GameUIContinueScreenController.QuitLine)),
+            $"answer to {ContinueQuit}");
         program.Insist(() => { }, log => log.Exists(line => line.Contains("QuickRacePostRace")), "race record");
 
         Assert.Equal(0, program.Quit());

@@ -11,8 +11,13 @@ public sealed class GameUIContinueScreenController : Component
     /// <summary>No continue is offered.</summary>
     public bool isOnlyTimeUP;
 
+    /// <summary>What the log says as the screen comes, and as the player chooses to ride on no further.</summary>
+    public const string ShownLine = "Time is up";
+    public const string QuitLine = "The player rides on no further";
+
     public void ShowScreen()
     {
+        Log.Info(isOnlyTimeUP ? ShownLine : $"{ShownLine}; a continue is offered");
         contscreen.isTimesUpOnly = isOnlyTimeUP;
         RavlexGamePlugin.gPauseSimulation = true;
         holder.SetActive(true);
@@ -28,5 +33,9 @@ public sealed class GameUIContinueScreenController : Component
         resumeCountdown.StartPreUnpause();
     }
 
-    public void OnQuitButtonClicked() => postScreenHolder.SetActive(true);
+    public void OnQuitButtonClicked()
+    {
+        Log.Info(QuitLine);
+        postScreenHolder.SetActive(true);
+    }
 }
