@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lapmoor.Tests;
 
 public sealed class SoundTests
@@ -34,4 +36,19 @@ public sealed class SoundTests
 
         Assert.Equal(fresh.Finish(0.5f), kept.Finish(0.5f));
     }
+
+    [Fact]
+    public async Task AMenuSongHeardAgainIsNotMadeAgain()
+    {
+        var song = Sounds.All.Single(clip => clip.Name == "Audio/BGM/UI_MAIN_1");
+        var first = await Heard(song);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.True(first.TryGetTarget(out var kept) && ReferenceEquals(kept, await song.Samples));
+    }
+
+    // Out of the test's own frame, which could otherwise hold on to the samples.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static async Task<WeakReference<short[]>> Heard(AudioClip clip) => new(await clip.Samples);
 }
