@@ -81,14 +81,31 @@ sealed class Tape(float seconds, bool loops = false)
     /// <summary>Scales the samples in place.</summary>
     public static float[] Normalize(float[] samples, float peak)
     {
-        var loudest = 0f;
-        foreach (var sample in samples)
+        var (lanes, whole) = (Vector<float>.Count, samples.Length - samples.Length % Vector<float>.Count);
+        var loudest = Vector<float>.Zero;
+        for (var i = 0; i < whole; i += lanes)
         {
-            loudest = Math.Max(loudest, Math.Abs(sample));
+            loudest = Vector.Max(loudest, Vector.Abs(new Vector<float>(samples, i)));
         }
 
-        var gain = peak / loudest;
-        foreach (ref var sample in samples.AsSpan())
+        var highest = 0f;
+        for (var i = 0; i < lanes; i++)
+        {
+            highest = Math.Max(highest, loudest[i]);
+        }
+
+        foreach (var sample in samples.AsSpan(whole))
+        {
+            highest = Math.Max(highest, Math.Abs(sample));
+        }
+
+        var gain = peak / highest;
+        for (var i = 0; i < whole; i += lanes)
+        {
+            (new Vector<float>(samples, i) * gain).CopyTo(samples, i);
+        }
+
+        foreach (ref var sample in samples.AsSpan(whole))
         {
             sample *= gain;
         }
@@ -109,9 +126,17 @@ sealed class Tape(float seconds, bool loops = false)
         var envelope = Envelope(length);
         var ears = gain * Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One);
         var at = (int)(start * SampleRate) % frames.Length;
-        for (var i = 0; i < wave.Length; i++, at = at + 1 == frames.Length ? 0 : at + 1)
+        for (var done = 0; done < wave.Length; at = 0)
         {
-            frames[at] += ears * wave[i] * envelope[i];
+            var run = frames.Slice(at, Math.Min(frames.Length - at, wave.Length - done));
+            var heard = wave.Slice(done, run.Length);
+            var shape = envelope.AsSpan(done, run.Length);
+            for (var i = 0; i < run.Length; i++)
+            {
+                run[i] += ears * heard[i] * shape[i];
+            }
+
+            done += run.Length;
         }
 
         return this;
