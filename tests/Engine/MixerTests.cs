@@ -34,5 +34,30 @@ public sealed class MixerTests : WorldTest
         Assert.All(output, sample => Assert.Equal(Vector2.Zero, sample));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AClipAtItsOwnRateIsHeardSampleForSampleAcrossBuffersAndRoundItsLoop(bool loops)
+    {
+        // Stereo, so that a slip by one channel shows as well as a slip by one frame.
+        var clip = new AudioClip("steps", 5f / Mixer.SampleRate, Mixer.SampleRate, 2, () => [.. Enumerable.Range(0, 10).Select(i => (i % 2 == 0 ? 1 : -1) * (i + 1) / 20f)]);
+        var samples = await clip.Samples;
+        World.Mixer.HasOutput = true;
+        Play(clip).Loop = loops;
+        Step();
+        var heard = new List<Vector2>();
+        foreach (var length in new[] { 3, 7, 4 })
+        {
+            var output = new Vector2[length];
+            World.Mixer.Mix(output);
+            heard.AddRange(output);
+        }
+
+        var expected = Enumerable.Range(0, heard.Count).Select(i => loops || i < 5
+            ? new Vector2(samples[2 * (i % 5)], samples[2 * (i % 5) + 1]) / AudioClip.FullScale
+            : Vector2.Zero);
+        Assert.Equal(expected, heard, (wanted, got) => Vector2.Distance(wanted, got) < 1e-6f);
+    }
+
     AudioSource Play(AudioClip clip) => new AudioSource { Clip = clip }.Do(source => World.Add(source)).Do(source => source.Play());
 }

@@ -36,5 +36,15 @@ public sealed class AudioClip(string name, float length, int sampleRate, int cha
         }
     }
 
-    short[] Make() => Array.ConvertAll(render(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale));
+    short[] Make()
+    {
+        var rendered = render();
+        var stored = new short[rendered.Length];
+        for (var i = 0; i < stored.Length; i++)
+        {
+            stored[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1, 1) * FullScale);
+        }
+
+        return stored;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lapmoor.Engine;
 
 /// <summary>Mixes the audible sources into one stereo stream. Silent and distant ones cost no more than keeping their time.</summary>
@@ -89,9 +91,38 @@ public sealed class Mixer
         }
     }
 
+    // Where nothing nears the ceiling and the gain has recovered, it stays at one and the samples stay as they are.
+    static bool IsUnderCeiling(Span<Vector2> output)
+    {
+        var samples = MemoryMarshal.Cast<Vector2, float>(output);
+        var (ceiling, whole) = (new Vector<float>(Ceiling), samples.Length - samples.Length % Vector<float>.Count);
+        for (var i = 0; i < whole; i += Vector<float>.Count)
+        {
+            if (!Vector.LessThanOrEqualAll(Vector.Abs(new Vector<float>(samples[i..])), ceiling))
+            {
+                return false;
+            }
+        }
+
+        foreach (var sample in samples[whole..])
+        {
+            if (!(Math.Abs(sample) <= Ceiling))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     // Ducks at once under a peak and recovers over a fifth of a second, so that a full grid is loud but never clips.
     void Limit(Span<Vector2> output)
     {
+        if (limiterGain == 1 && !IsMuted && IsUnderCeiling(output))
+        {
+            return;
+        }
+
         foreach (ref var sample in output)
         {
             var peak = Math.Max(Math.Abs(sample.X), Math.Abs(sample.Y));

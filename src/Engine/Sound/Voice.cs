@@ -33,6 +33,11 @@ sealed class Voice(AudioClip clip, float startSeconds)
         var gain = lastGain ?? target;
         var glide = (target - gain) / output.Length;
         lastGain = target;
+        if (step == 1 && cursor == Math.Floor(cursor))
+        {
+            return MixWhole(output, data, gain, glide) && !isLast;
+        }
+
         for (var i = 0; i < output.Length; i++, cursor += step, gain += glide)
         {
             if (cursor >= frames)
@@ -54,5 +59,31 @@ sealed class Voice(AudioClip clip, float startSeconds)
         }
 
         return !isLast;
+    }
+
+    // At its own rate from a whole sample, as music plays, each output sample is one of the clip's and nothing lies between.
+    bool MixWhole(Span<Vector2> output, short[] data, Vector2 gain, Vector2 glide)
+    {
+        var (channels, index) = (clip.Channels, (int)cursor);
+        var frames = data.Length / channels;
+        for (var i = 0; i < output.Length; i++, index++, gain += glide)
+        {
+            if (index >= frames)
+            {
+                if (!Loop)
+                {
+                    cursor = index;
+                    return false;
+                }
+
+                index %= frames;
+            }
+
+            var here = index * channels;
+            output[i] += gain * new Vector2(data[here], data[here + channels - 1]);
+        }
+
+        cursor = index;
+        return true;
     }
 }

@@ -90,8 +90,9 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
             {
                 var start = firstBar * BarSeconds + 2 * i * Sixteenth;
                 var length = (1.8f + 2 * eighths.Skip(i + 1).TakeWhile(next => next == "-").Count()) * Sixteenth;
-                tape.Play(start, length, Synth(Note(degree, octave), 2100, 3, attack: 0.012f), 0.42f);
-                tape.Play(start, 0.5f, Bell(Note(degree, 3), 0.5f), 0.1f, pan: 0.2f);
+                var (note, bell) = (new SynthNote(Note(degree, octave), 2100, 3, Attack: 0.012f), Note(degree, 3));
+                tape.Play(start, length, note, note.Begin, 0.42f);
+                tape.Play(start, 0.5f, (nameof(Bell), bell), () => Bell(bell, 0.5f), 0.1f, pan: 0.2f);
             }
         }
     }
@@ -101,14 +102,14 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
         var root = Chords[bar % Chords.Length];
         for (var voice = 0; voice < 3; voice++)
         {
-            var note = Note((root + 2 * voice) % Scale.Length, 2);
-            tape.Play(bar * BarSeconds, BarSeconds, Synth(note, 800, 3 * BarSeconds, attack: 0.25f), 0.17f, pan: 0.6f * (voice - 1));
+            var pad = new SynthNote(Note((root + 2 * voice) % Scale.Length, 2), 800, 3 * BarSeconds, Attack: 0.25f);
+            tape.Play(bar * BarSeconds, BarSeconds, pad, pad.Begin, 0.17f, pan: 0.6f * (voice - 1));
         }
 
         for (var step = 0; step < 16; step++)
         {
-            var note = Note(root + 2 * (step % 3), 2 + step / 3 % 2);
-            tape.Play(bar * BarSeconds + step * Sixteenth, Sixteenth, Synth(note, 1100, 0.2f), 0.16f, pan: step % 2 - 0.5f);
+            var note = new SynthNote(Note(root + 2 * (step % 3), 2 + step / 3 % 2), 1100, 0.2f);
+            tape.Play(bar * BarSeconds + step * Sixteenth, Sixteenth, note, note.Begin, 0.16f, pan: step % 2 - 0.5f);
         }
     }
 
@@ -116,8 +117,8 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
     {
         if (Bass[step % 16] is not '.' and var stroke)
         {
-            var note = Note(Chords[step / 16 % Chords.Length], stroke == 'o' ? 1 : 0);
-            tape.Play(step * Sixteenth, 1.3f * Sixteenth, Synth(note, 340, 0.7f), 0.62f);
+            var note = new SynthNote(Note(Chords[step / 16 % Chords.Length], stroke == 'o' ? 1 : 0), 340, 0.7f);
+            tape.Play(step * Sixteenth, 1.3f * Sixteenth, note, note.Begin, 0.62f);
         }
     }
 
@@ -126,15 +127,21 @@ sealed record Song(string Name, float Tempo, int Key, int[] Chords, string Kicks
         var (start, inBar, inPhrase) = (step * Sixteenth, step % 16, step % 64);
         if (Kicks[inBar] == 'x')
         {
-            tape.Play(start, 0.3f, Kick(), 0.62f);
+            tape.Play(start, 0.3f, nameof(Kick), Kick, 0.62f);
         }
 
         if ((inBar % 8 == 4 && step >= 32) || inPhrase >= 61)
         {
-            tape.Play(start, 0.2f, Snare(), inPhrase >= 61 ? 0.28f : 0.44f);
+            tape.Play(start, 0.2f, nameof(Snare), Snare, inPhrase >= 61 ? 0.28f : 0.44f);
         }
 
         var ring = inPhrase == 0 ? 1.4f : inBar % 4 == 2 ? 0.12f : 0.04f;
-        tape.Play(start, ring, Hiss(6000, ring), inBar % 2 == 0 ? 0.2f : 0.1f, pan: -0.25f);
+        tape.Play(start, ring, (nameof(Hiss), ring), () => Hiss(6000, ring), inBar % 2 == 0 ? 0.2f : 0.1f, pan: -0.25f);
+    }
+
+    /// <summary>What shapes a synth note. The parts repeat their notes, and a tape makes each once and lays it again where it recurs.</summary>
+    readonly record struct SynthNote(int Note, float Cutoff, float Ring, float Attack = 0.004f)
+    {
+        public Func<float, float> Begin() => Synth(Note, Cutoff, Ring, Attack);
     }
 }
