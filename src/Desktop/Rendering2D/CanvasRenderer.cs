@@ -147,7 +147,13 @@ sealed unsafe class CanvasRenderer : IDisposable
             underlays.Clear();
         }
 
-        var top = underlays.Find(quads, first, clears, patch, cache);
+        var top = underlays.Find(quads, first, clears, patch, out var kept);
+        foreach (var quad in kept)
+        {
+            // The art under the picture stays in use, as though it were drawn.
+            _ = cache[quad.Raster];
+        }
+
         if (top < 0)
         {
             if (underlays.Plan(quads, first, clears, patch, viewport) is not var (area, end))

@@ -7,7 +7,7 @@ namespace Lapmoor.Desktop;
 /// scrolls over a panel over the backdrop then costs the text alone, laid on a copy of the panel and the backdrop as they were
 /// drawn before, pixel for pixel.
 /// </summary>
-sealed class Underlays
+public sealed class Underlays
 {
     /// <summary>No more pictures are kept than this; the oldest goes first.</summary>
     const int MostKept = 8;
@@ -34,24 +34,21 @@ sealed class Underlays
 
     /// <summary>
     /// Finds a kept picture that holds all that this frame draws under part of its quads within the area: the quads from the
-    /// first on (over black, if it clears) up to the returned index, which the caller then draws on top. -1 if none holds it.
+    /// first on (over black, if it clears) up to the returned index, which the caller then draws on top; the picture was drawn from
+    /// those below. -1 if no picture holds them.
     /// </summary>
-    public int Find(IReadOnlyList<Quad> quads, int first, bool clears, Rect area, RasterCache art)
+    public int Find(IReadOnlyList<Quad> quads, int first, bool clears, Rect area, out IReadOnlyList<Quad> below)
     {
         foreach (var picture in kept)
         {
             if (picture.Clears == clears && picture.Area.Intersect(area) == area && picture.Lays(quads, first, area) is var top and >= 0)
             {
-                // The art under the picture stays in use, as though it were drawn.
-                foreach (var quad in picture.Quads)
-                {
-                    _ = art[quad.Raster];
-                }
-
+                below = picture.Quads;
                 return top;
             }
         }
 
+        below = [];
         return -1;
     }
 
