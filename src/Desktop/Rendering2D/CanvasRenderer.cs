@@ -4,12 +4,16 @@ using Raylib_cs;
 namespace Lapmoor.Desktop;
 
 /// <summary>Draws the canvas's quads with OpenGL.</summary>
-sealed class CanvasRenderer : IDisposable
+sealed unsafe class CanvasRenderer : IDisposable
 {
     readonly RasterCache cache = new();
+    readonly Underlays underlays = new();
 
     /// <summary>The menus as last drawn, kept off the screen so that a frame can mend only what changed.</summary>
     DrawTarget? held;
+
+    /// <summary>What lies under the moving parts of the menus, kept where <see cref="underlays"/> says.</summary>
+    DrawTarget? below;
 
     /// <summary>How much art that is out of sight stays ready, in windowfuls.</summary>
     public int ScreensOfArtKept { get; set; }
@@ -34,7 +38,7 @@ sealed class CanvasRenderer : IDisposable
 
     public void Draw(IReadOnlyList<Quad> quads, int first, Viewport viewport)
     {
-        DrawWithin(quads, first, viewport, new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height)), clears: false);
+        DrawWithin(quads, first, quads.Count, viewport, new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height)), clears: false);
         cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
     }
 
@@ -47,8 +51,9 @@ sealed class CanvasRenderer : IDisposable
     {
         if (keepsBackBuffer)
         {
-            ReleaseMenus();
-            DrawPatches(quads, patches, viewport);
+            held?.Dispose();
+            held = null;
+            DrawPatches(quads, patches, viewport, framebuffer: 0);
         }
         else
         {
@@ -62,23 +67,32 @@ sealed class CanvasRenderer : IDisposable
 
             Rlgl.DrawRenderBatchActive();
             held.Bind();
-            DrawPatches(quads, patches, viewport);
+            DrawPatches(quads, patches, viewport, held.Framebuffer);
             Rlgl.DrawRenderBatchActive();
             held.CopyTo(outer.Framebuffer);
             outer.Restore(viewport.Width, viewport.Height);
         }
 
+        underlays.Remember(quads);
         cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
     }
 
-    /// <summary>Lets the kept picture of the menus go, as when a race takes the window.</summary>
+    /// <summary>Lets the kept pictures of the menus go, as when a race takes the window.</summary>
     public void ReleaseMenus()
     {
         held?.Dispose();
         held = null;
+        below?.Dispose();
+        below = null;
+        underlays.Clear();
     }
 
-    public void ReleaseUnseenArt() => cache.ReleaseUnseen();
+    /// <summary>Lets the art go that the last frame did not show; what was kept of it is drawn again when it is needed.</summary>
+    public void ReleaseUnseenArt()
+    {
+        cache.ReleaseUnseen();
+        underlays.Clear();
+    }
 
     public void Dispose()
     {
@@ -93,17 +107,99 @@ sealed class CanvasRenderer : IDisposable
         Rlgl.Scissor(x, y, width, height);
     }
 
-    void DrawPatches(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport)
+    void DrawPatches(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, uint framebuffer)
     {
         var first = Math.Max(FindCover(quads, viewport), 0);
-        foreach (var patch in patches ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))])
+        var clears = first == 0;
+        if (patches is null)
         {
-            DrawWithin(quads, first, viewport, patch, clears: first == 0);
+            DrawWithin(quads, first, quads.Count, viewport, new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height)), clears);
+            return;
+        }
+
+        foreach (var patch in patches)
+        {
+            var top = Below(quads, first, clears, patch, viewport, framebuffer);
+            if (top < 0)
+            {
+                DrawWithin(quads, first, quads.Count, viewport, patch, clears);
+            }
+            else
+            {
+                DrawWithin(quads, top, quads.Count, viewport, patch, clears: false, laysBelow: true);
+            }
         }
     }
 
-    // Everything within the area is drawn again; from black up, where nothing covers the whole window.
-    void DrawWithin(IReadOnlyList<Quad> quads, int first, Viewport viewport, Rect area, bool clears)
+    // Has what lies under the moving quads of a patch kept, drawing it there if it is not kept yet. The index of the first quad to
+    // draw on top, or -1 if the patch is to be drawn whole.
+    int Below(IReadOnlyList<Quad> quads, int first, bool clears, Rect patch, Viewport viewport, uint framebuffer)
+    {
+        if (below is null || (below.Width, below.Height) != (viewport.Width, viewport.Height))
+        {
+            below?.Dispose();
+            below = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false);
+            Gl.BindTexture(Gl.Texture2D, below.Texture);
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
+            Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
+            Gl.BindTexture(Gl.Texture2D, 0);
+            Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+            underlays.Clear();
+        }
+
+        var top = underlays.Find(quads, first, clears, patch, out var kept);
+        foreach (var quad in kept)
+        {
+            // The art under the picture stays in use, as though it were drawn.
+            _ = cache[quad.Raster];
+        }
+
+        if (top < 0)
+        {
+            if (underlays.Plan(quads, first, clears, patch, viewport) is not var (area, end))
+            {
+                return -1;
+            }
+
+            Rlgl.DrawRenderBatchActive();
+            below.Bind();
+            DrawWithin(quads, first, end, viewport, area, clears, drawsBars: false);
+            Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+            Gl.Viewport(0, 0, viewport.Width, viewport.Height);
+            underlays.Keep(quads, first, end, clears, area);
+            top = end;
+        }
+
+        return top;
+    }
+
+    // The kept picture is copied as a quad of its own, pixel for pixel and unblended, so that the driver draws it along with the
+    // rest of the frame rather than finishing what is drawn so far for a copy between framebuffers.
+    void LayBelow(Rect area, Viewport viewport)
+    {
+        var size = new Vector2(viewport.Width, viewport.Height);
+        Rlgl.DisableColorBlend();
+        Rlgl.SetTexture(below!.Texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4f(1, 1, 1, 1);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+        {
+            // The picture's rows run from the bottom up.
+            var point = area.At(corner);
+            Rlgl.TexCoord2f(point.X / size.X, 1 - (point.Y / size.Y));
+            Rlgl.Vertex3f(point.X, point.Y, 0);
+        }
+
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    // The quads from the first up to the end are drawn again within the area; from black up, where nothing covers the whole
+    // window, or on the kept picture of what lies below them.
+    void DrawWithin(
+        IReadOnlyList<Quad> quads, int first, int end, Viewport viewport, Rect area, bool clears, bool drawsBars = true,
+        bool laysBelow = false)
     {
         Rlgl.EnableScissorTest();
         ClipTo(area, viewport);
@@ -114,8 +210,13 @@ sealed class CanvasRenderer : IDisposable
 
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
+        if (laysBelow)
+        {
+            LayBelow(area, viewport);
+        }
+
         Rect? clip = null;
-        for (var i = first; i < quads.Count; i++)
+        for (var i = first; i < end; i++)
         {
             if (FrameChanges.Reach(quads[i]).Intersect(area).IsEmpty)
             {
@@ -134,7 +235,11 @@ sealed class CanvasRenderer : IDisposable
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
         ClipTo(area, viewport);
-        DrawBars(viewport);
+        if (drawsBars)
+        {
+            DrawBars(viewport);
+        }
+
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
