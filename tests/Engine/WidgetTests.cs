@@ -145,6 +145,53 @@ public sealed class WidgetTests : WorldTest
         Assert.True(label.TextArea.Size.X <= width && label.TextArea.Size.Y <= height);
     }
 
+    public static TheoryData<string> LabelEdits => new()
+    {
+        "moves by a fraction of a pixel", "is recoloured", "fades with its holder", "has new text", "gains an outline", "takes a gradient",
+        "is aligned otherwise", "is clipped", "shows a caret",
+    };
+
+    // A label keeps the quads of its last painting; whatever changes how it looks must have it painted anew.
+    [Theory]
+    [MemberData(nameof(LabelEdits))]
+    public void ALabelPaintedAgainShowsWhatChanged(string edit)
+    {
+        var viewport = new Viewport(1280, 720);
+        (Label Label, Panel Holder) Make()
+        {
+            var label = new Label { Text = "Lap 3 of 5" }.Sized(200, 40);
+            var holder = new Panel().Sized(400, 100).With(label.At(10, 0));
+            World.Add(holder);
+            return (label, holder);
+        }
+
+        var (label, holder) = Make();
+        Quad[] Painted(Panel panel) => [.. World.Canvas.Paint(viewport, panel.Owner)];
+        var before = Painted(holder);
+        Assert.Equal(before, Painted(holder));
+
+        var (twin, twinHolder) = Make();
+        foreach (var (one, itsHolder) in new[] { (label, holder), (twin, twinHolder) })
+        {
+            _ = edit switch
+            {
+                "moves by a fraction of a pixel" => one.At(10.4f, 0).Owner,
+                "is recoloured" => one.Tinted(Color.Black).Owner,
+                "fades with its holder" => itsHolder.Faded(0.5f).Owner,
+                "has new text" => one.Do(it => it.Text = "Lap 4 of 5").Owner,
+                "gains an outline" => one.Do(it => it.Outline = 2).Owner,
+                "takes a gradient" => one.Do(it => it.Gradient = (Color.White, Color.Black)).Owner,
+                "is aligned otherwise" => one.Aligned(0).Owner,
+                "is clipped" => itsHolder.Do(it => it.Clips = true).Sized(150, 100).Owner,
+                _ => one.Do(it => it.Caret = 4).Owner,
+            };
+        }
+
+        var after = Painted(holder);
+        Assert.NotEqual(before, after);
+        Assert.Equal(Painted(twinHolder), after);
+    }
+
     [Fact]
     public void MarkupIsHiddenUnlessItIsEscapedOrIsNoTag()
     {

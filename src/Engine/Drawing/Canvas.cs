@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lapmoor.Engine;
 
 /// <summary>
@@ -33,6 +35,9 @@ public sealed class Canvas
 
         return painter.Quads;
     }
+
+    /// <summary>The widgets of the last painting, back to front, each with the index of its first quad.</summary>
+    public IReadOnlyList<(Widget Widget, int First)> Painted => painter.Runs;
 
     /// <summary>The widgets that show on the canvas, back to front, with the area of each.</summary>
     public List<(Widget Widget, Rect Area)> Visible()
@@ -83,7 +88,24 @@ public sealed class Canvas
             Place(root, Area, 1, 0);
         }
 
-        placed.Sort();
+        // Most frames have no panel above another that comes before it in the tree, and so nothing to sort.
+        if (!IsInOrder(CollectionsMarshal.AsSpan(placed)))
+        {
+            placed.Sort();
+        }
+    }
+
+    static bool IsInOrder(ReadOnlySpan<PlacedWidget> entries)
+    {
+        for (var i = 1; i < entries.Length; i++)
+        {
+            if (entries[i - 1].Depth > entries[i].Depth)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     static bool IsInert(SceneObject? node) => node is not null && (node.Widget is { IsInert: true } || IsInert(node.Parent));
