@@ -192,6 +192,28 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal(Painted(twinHolder), after);
     }
 
+    // The letters of a line that scrolls through a window are drawn just as they would be without it, where the window shows them.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(-137.3f, 0f)]
+    [InlineData(-412.6f, 2f)]
+    public void ALineSeenThroughAWindowKeepsEveryLetterThatShows(float scrolled, float outline)
+    {
+        var viewport = new Viewport(1280, 720);
+        Label Line() => new Label { Text = "1. Vesna Okafor  2. Ilse Marchetti  3. Tomás Ruiz  4. Arvo Lindqvist", Outline = outline };
+        var window = new Panel { Clips = true }.Sized(300, 40).With(Line().LeftAt(scrolled - 150, 0));
+        var open = new Panel().Sized(300, 40).With(Line().LeftAt(scrolled - 150, 0));
+        World.Add(window);
+        World.Add(open);
+
+        var clip = World.Canvas.Paint(viewport, window.Owner)[0].Clip;
+        Quad[] seen = [.. World.Canvas.Paint(viewport, window.Owner)];
+        var expected = World.Canvas.Paint(viewport, open.Owner)
+            .Where(quad => !new Rect(quad.A.Position, quad.C.Position).Intersect(clip).IsEmpty).Select(quad => quad with { Clip = clip });
+        Assert.NotEmpty(seen);
+        Assert.Equal(expected, seen);
+    }
+
     [Fact]
     public void MarkupIsHiddenUnlessItIsEscapedOrIsNoTag()
     {

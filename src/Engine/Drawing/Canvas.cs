@@ -12,8 +12,11 @@ public sealed class Canvas
     public static readonly Rect Area = Rect.Around(Vector2.Zero, Size);
 
     const float Invisible = 0.002f;
+    const int MostDepthsByHand = 8;
 
-    readonly List<PlacedWidget> placed = [];
+    readonly List<int> depths = [];
+    List<PlacedWidget> placed = [];
+    List<PlacedWidget> sorted = [];
     readonly Painter painter = new();
 
     /// <summary>The text input that receives typing.</summary>
@@ -88,11 +91,41 @@ public sealed class Canvas
             Place(root, Area, 1, 0);
         }
 
-        // Most frames have no panel above another that comes before it in the tree, and so nothing to sort.
-        if (!IsInOrder(CollectionsMarshal.AsSpan(placed)))
+        // The widgets come in tree order, so ordering them by depth alone keeps that order within a depth. Few depths are in use.
+        if (IsInOrder(CollectionsMarshal.AsSpan(placed)))
+        {
+            return;
+        }
+
+        depths.Clear();
+        foreach (var entry in placed)
+        {
+            if (!depths.Contains(entry.Depth))
+            {
+                depths.Add(entry.Depth);
+            }
+        }
+
+        if (depths.Count > MostDepthsByHand)
         {
             placed.Sort();
+            return;
         }
+
+        depths.Sort();
+        sorted.Clear();
+        foreach (var depth in depths)
+        {
+            foreach (var entry in placed)
+            {
+                if (entry.Depth == depth)
+                {
+                    sorted.Add(entry);
+                }
+            }
+        }
+
+        (placed, sorted) = (sorted, placed);
     }
 
     static bool IsInOrder(ReadOnlySpan<PlacedWidget> entries)

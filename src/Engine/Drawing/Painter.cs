@@ -102,6 +102,15 @@ public sealed class Painter
             pen += new Vector2(MathF.Floor(pixel.X) - pixel.X, pixel.Y - MathF.Round(pixel.Y)) / Density;
         }
 
+        // Text that scrolls by has most of its letters out of sight, and those need no image. The box holds the image for sure: it
+        // takes the stroke, the image's own margin of a couple of pixels, the rounding of the size and the shift within a pixel.
+        var box = glyph.Box;
+        var margin = new Vector2((stroke * Density + 6 + Vector2.Max(Vector2.Abs(box.Min), Vector2.Abs(box.Max)).Length() / 8) / Density);
+        if (new Rect(pen + box.Min * size - margin, pen + box.Max * size + margin).Transform(toPixels).Intersect(clip).IsEmpty)
+        {
+            return;
+        }
+
         if (glyph.ImageAt(size * Density, stroke * Density, shift) is { } image)
         {
             var area = new Rect(pen + image.Area.Min / Density, pen + image.Area.Max / Density);

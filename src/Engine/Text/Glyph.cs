@@ -22,7 +22,13 @@ sealed class Glyph
             Advance = font.GetGlyphWidths([id])[0] / OutlineSize;
             outline = font.GetGlyphPath(id) ?? new SKPath();
         }
+
+        var bounds = outline.Bounds;
+        Box = new Rect(new Vector2(bounds.Left, -bounds.Bottom) / OutlineSize, new Vector2(bounds.Right, -bounds.Top) / OutlineSize);
     }
+
+    /// <summary>The outline's bounds from the pen, in font sizes, y up.</summary>
+    public Rect Box { get; }
 
     public bool Exists { get; }
 
