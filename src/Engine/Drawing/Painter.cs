@@ -105,7 +105,7 @@ public sealed class Painter
         // Text that scrolls by has most of its letters out of sight, and those need no image. The box holds the image for sure: it
         // takes the stroke, the image's own margin of a couple of pixels, the rounding of the size and the shift within a pixel.
         var box = glyph.Box;
-        var margin = new Vector2((stroke * Density + 6 + Vector2.Max(Vector2.Abs(box.Min), Vector2.Abs(box.Max)).Length() / 8) / Density);
+        var margin = new Vector2((stroke * Density + 6 + glyph.Slack) / Density);
         if (new Rect(pen + box.Min * size - margin, pen + box.Max * size + margin).Transform(toPixels).Intersect(clip).IsEmpty)
         {
             return;
