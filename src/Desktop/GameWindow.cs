@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     bool wasFocused;
     bool showedPatches;
     (int Width, int Height)? swappedAt;
+    (int Width, int Height)? sizeAfterSwap;
 
     /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
     const int FramesToTakeItsSize = 120;
@@ -81,11 +82,13 @@ public sealed unsafe class GameWindow : IDisposable
         // only from the window's events, later: a window that opens larger than it was made, or enters or leaves full screen, has
         // a buffer of another size for a frame or two. A patch beyond the buffer ends the program, so patches are shown only when
         // the last swap, the display and the window library all agree on the size. A frame with a 3D stage is drawn whole, and
-        // does not ask the display.
+        // does not ask the display. The display is asked once after each swap, before the next drawing gives the buffer its size:
+        // until the next swap the buffer keeps that size, and a later change of the window's size reaches the window library
+        // with the window's events, which has the frame drawn whole and swapped.
         var showsStage = world.Stage.MainCamera is not null;
         var size = (viewport.Width, viewport.Height);
         var showsPatches = !showsStage && presenter.CanShowPatches && swappedAt == size && HasItsSize(viewport)
-            && presenter.WindowSize() == size;
+            && (sizeAfterSwap ??= presenter.WindowSize()) == size;
         if (Raylib.IsWindowResized() || exposures.Take() || isFocused != wasFocused || scenesSeen != world.ScenesLoaded
             || showsPatches != showedPatches)
         {
@@ -94,7 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         (wasFocused, showedPatches) = (isFocused, showsPatches);
         var quads = world.Canvas.Paint(viewport);
-        var patches = changes.Changes(quads, viewport, showsStage);
+        var patches = changes.Changes(quads, viewport, showsStage, world.Canvas.Painted);
         if (patches is { Count: 0 })
         {
             // The frame goes by all the same: keys, the pointer and the window's events are read as after a drawn one.
@@ -124,7 +127,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Raylib.EndDrawing();
-        swappedAt = size;
+        (swappedAt, sizeAfterSwap) = (size, null);
         FramesShown++;
     }
 

@@ -145,6 +145,75 @@ public sealed class WidgetTests : WorldTest
         Assert.True(label.TextArea.Size.X <= width && label.TextArea.Size.Y <= height);
     }
 
+    public static TheoryData<string> LabelEdits => new()
+    {
+        "moves by a fraction of a pixel", "is recoloured", "fades with its holder", "has new text", "gains an outline", "takes a gradient",
+        "is aligned otherwise", "is clipped", "shows a caret",
+    };
+
+    // A label keeps the quads of its last painting; whatever changes how it looks must have it painted anew.
+    [Theory]
+    [MemberData(nameof(LabelEdits))]
+    public void ALabelPaintedAgainShowsWhatChanged(string edit)
+    {
+        var viewport = new Viewport(1280, 720);
+        (Label Label, Panel Holder) Make()
+        {
+            var label = new Label { Text = "Lap 3 of 5" }.Sized(200, 40);
+            var holder = new Panel().Sized(400, 100).With(label.At(10, 0));
+            World.Add(holder);
+            return (label, holder);
+        }
+
+        var (label, holder) = Make();
+        Quad[] Painted(Panel panel) => [.. World.Canvas.Paint(viewport, panel.Owner)];
+        var before = Painted(holder);
+        Assert.Equal(before, Painted(holder));
+
+        var (twin, twinHolder) = Make();
+        foreach (var (one, itsHolder) in new[] { (label, holder), (twin, twinHolder) })
+        {
+            _ = edit switch
+            {
+                "moves by a fraction of a pixel" => one.At(10.4f, 0).Owner,
+                "is recoloured" => one.Tinted(Color.Black).Owner,
+                "fades with its holder" => itsHolder.Faded(0.5f).Owner,
+                "has new text" => one.Do(it => it.Text = "Lap 4 of 5").Owner,
+                "gains an outline" => one.Do(it => it.Outline = 2).Owner,
+                "takes a gradient" => one.Do(it => it.Gradient = (Color.White, Color.Black)).Owner,
+                "is aligned otherwise" => one.Aligned(0).Owner,
+                "is clipped" => itsHolder.Do(it => it.Clips = true).Sized(150, 100).Owner,
+                _ => one.Do(it => it.Caret = 4).Owner,
+            };
+        }
+
+        var after = Painted(holder);
+        Assert.NotEqual(before, after);
+        Assert.Equal(Painted(twinHolder), after);
+    }
+
+    // The letters of a line that scrolls through a window are drawn just as they would be without it, where the window shows them.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(-137.3f, 0f)]
+    [InlineData(-412.6f, 2f)]
+    public void ALineSeenThroughAWindowKeepsEveryLetterThatShows(float scrolled, float outline)
+    {
+        var viewport = new Viewport(1280, 720);
+        Label Line() => new Label { Text = "1. Vesna Okafor  2. Ilse Marchetti  3. Tomás Ruiz  4. Arvo Lindqvist", Outline = outline };
+        var window = new Panel { Clips = true }.Sized(300, 40).With(Line().LeftAt(scrolled - 150, 0));
+        var open = new Panel().Sized(300, 40).With(Line().LeftAt(scrolled - 150, 0));
+        World.Add(window);
+        World.Add(open);
+
+        var clip = World.Canvas.Paint(viewport, window.Owner)[0].Clip;
+        Quad[] seen = [.. World.Canvas.Paint(viewport, window.Owner)];
+        var expected = World.Canvas.Paint(viewport, open.Owner)
+            .Where(quad => !new Rect(quad.A.Position, quad.C.Position).Intersect(clip).IsEmpty).Select(quad => quad with { Clip = clip });
+        Assert.NotEmpty(seen);
+        Assert.Equal(expected, seen);
+    }
+
     [Fact]
     public void MarkupIsHiddenUnlessItIsEscapedOrIsNoTag()
     {

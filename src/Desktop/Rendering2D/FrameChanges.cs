@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lapmoor.Engine;
 
 namespace Lapmoor.Desktop;
@@ -16,6 +17,7 @@ public sealed class FrameChanges
     const float Nearness = 24;
 
     readonly List<Quad> shown = [];
+    readonly List<(Widget Widget, int First)> shownRuns = [];
     readonly List<Rect> patches = [];
     readonly HashSet<Quad> before = [];
     readonly HashSet<Quad> after = [];
@@ -28,13 +30,21 @@ public sealed class FrameChanges
     /// <summary>
     /// The areas of the window, in pixels, that a frame with these quads would change: none if it looks as the shown one does, and
     /// null if it must be drawn whole. A frame with a 3D stage, whose every frame moves, is always drawn whole. The frame becomes
-    /// the one shown.
+    /// the one shown. Where the widgets that painted the quads are given, each with its first quad, and they are the ones that
+    /// painted the shown frame, each widget's quads are compared with its own.
     /// </summary>
-    public IReadOnlyList<Rect>? Changes(IReadOnlyList<Quad> quads, Viewport viewport, bool showsStage)
+    public IReadOnlyList<Rect>? Changes(
+        IReadOnlyList<Quad> quads, Viewport viewport, bool showsStage, IReadOnlyList<(Widget Widget, int First)>? runs = null)
     {
-        var isWhole = isStale || showsStage || viewport != shownViewport || !FindPatches(quads, viewport);
+        var isWhole = isStale || showsStage || viewport != shownViewport || !FindPatches(quads, runs, viewport);
         shown.Clear();
         shown.AddRange(quads);
+        shownRuns.Clear();
+        if (runs is not null)
+        {
+            shownRuns.AddRange(runs);
+        }
+
         (shownViewport, isStale) = (viewport, showsStage);
         return isWhole ? null : patches;
     }
@@ -52,39 +62,31 @@ public sealed class FrameChanges
 
     static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
 
-    // Quads that stay the same keep their place in the list from either end, so only the stretch between the first and the last
-    // difference is compared. Where both frames hold as many quads, as when something moves or fades, they are compared place by
-    // place. Otherwise the stretches are compared as sets; where they hold the same quads in another order, all of it is redrawn.
-    bool FindPatches(IReadOnlyList<Quad> quads, Viewport viewport)
+    static ReadOnlySpan<Quad> Span(IReadOnlyList<Quad> quads) => quads switch
+    {
+        List<Quad> list => CollectionsMarshal.AsSpan(list),
+        Quad[] array => array,
+        _ => quads.ToArray(),
+    };
+
+    bool FindPatches(IReadOnlyList<Quad> list, IReadOnlyList<(Widget Widget, int First)>? runs, Viewport viewport)
     {
         patches.Clear();
-        var common = Math.Min(quads.Count, shown.Count);
-        var first = 0;
-        while (first < common && quads[first] == shown[first])
+        var quads = Span(list);
+        ReadOnlySpan<Quad> shown = CollectionsMarshal.AsSpan(this.shown);
+        if (runs is not null && PaintedAsShown(runs, quads.Length))
         {
-            first++;
-        }
-
-        var last = 0;
-        while (last < common - first && quads[quads.Count - 1 - last] == shown[shown.Count - 1 - last])
-        {
-            last++;
-        }
-
-        if (quads.Count == shown.Count)
-        {
-            for (var i = first; i < quads.Count - last; i++)
+            // A widget's quads stand together, so one whose text grows or whose letters scroll in and out of sight leaves the
+            // widgets after it where they were.
+            for (var i = 0; i < runs.Count; i++)
             {
-                if (quads[i] != shown[i])
-                {
-                    Add(Reach(shown[i]));
-                    Add(Reach(quads[i]));
-                }
+                var (end, shownEnd) = i + 1 < runs.Count ? (runs[i + 1].First, shownRuns[i + 1].First) : (quads.Length, shown.Length);
+                Compare(quads, runs[i].First, end, shown, shownRuns[i].First, shownEnd);
             }
         }
         else
         {
-            CompareAsSets(quads, first, last);
+            Compare(quads, 0, quads.Length, shown, 0, shown.Length);
         }
 
         if (patches.Count > MostPatches)
@@ -97,34 +99,87 @@ public sealed class FrameChanges
         return patches.Sum(patch => patch.Size.X * patch.Size.Y) <= LargestShare * viewport.Width * viewport.Height;
     }
 
-    void CompareAsSets(IReadOnlyList<Quad> quads, int first, int last)
+    bool PaintedAsShown(IReadOnlyList<(Widget Widget, int First)> runs, int count)
     {
-        before.Clear();
-        after.Clear();
-        for (var i = first; i < shown.Count - last; i++)
+        if (runs.Count != shownRuns.Count || (runs.Count > 0 ? runs[0].First != 0 || runs[^1].First > count : count > 0))
         {
-            before.Add(shown[i]);
+            return false;
         }
 
-        for (var i = first; i < quads.Count - last; i++)
+        for (var i = 0; i < runs.Count; i++)
         {
-            after.Add(quads[i]);
-        }
-
-        var isReordered = before.SetEquals(after);
-        for (var i = first; i < shown.Count - last; i++)
-        {
-            if (isReordered || !after.Contains(shown[i]))
+            if (runs[i].Widget != shownRuns[i].Widget)
             {
-                Add(Reach(shown[i]));
+                return false;
             }
         }
 
-        for (var i = first; i < quads.Count - last; i++)
+        return true;
+    }
+
+    // Quads that stay the same keep their place in the list from either end, so only the stretch between the first and the last
+    // difference is compared. Where both frames hold as many quads, as when something moves or fades, they are compared place by
+    // place. Otherwise the stretches are compared as sets; where they hold the same quads in another order, all of it is redrawn.
+    void Compare(ReadOnlySpan<Quad> quads, int start, int end, ReadOnlySpan<Quad> shown, int shownStart, int shownEnd)
+    {
+        var common = Math.Min(end - start, shownEnd - shownStart);
+        var first = 0;
+        while (first < common && quads[start + first].Equals(shown[shownStart + first]))
         {
-            if (isReordered || !before.Contains(quads[i]))
+            first++;
+        }
+
+        var last = 0;
+        while (last < common - first && quads[end - 1 - last].Equals(shown[shownEnd - 1 - last]))
+        {
+            last++;
+        }
+
+        if (end - start == shownEnd - shownStart)
+        {
+            for (var i = start + first; i < end - last; i++)
             {
-                Add(Reach(quads[i]));
+                if (!quads[i].Equals(shown[i - start + shownStart]))
+                {
+                    Add(Reach(shown[i - start + shownStart]));
+                    Add(Reach(quads[i]));
+                }
+            }
+        }
+        else
+        {
+            CompareAsSets(quads[(start + first)..(end - last)], shown[(shownStart + first)..(shownEnd - last)]);
+        }
+    }
+
+    void CompareAsSets(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> shown)
+    {
+        before.Clear();
+        after.Clear();
+        foreach (var quad in shown)
+        {
+            before.Add(quad);
+        }
+
+        foreach (var quad in quads)
+        {
+            after.Add(quad);
+        }
+
+        var isReordered = before.SetEquals(after);
+        foreach (var quad in shown)
+        {
+            if (isReordered || !after.Contains(quad))
+            {
+                Add(Reach(quad));
+            }
+        }
+
+        foreach (var quad in quads)
+        {
+            if (isReordered || !before.Contains(quad))
+            {
+                Add(Reach(quad));
             }
         }
     }

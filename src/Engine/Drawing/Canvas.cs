@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lapmoor.Engine;
 
 /// <summary>
@@ -10,8 +12,11 @@ public sealed class Canvas
     public static readonly Rect Area = Rect.Around(Vector2.Zero, Size);
 
     const float Invisible = 0.002f;
+    const int MostDepthsByHand = 8;
 
-    readonly List<PlacedWidget> placed = [];
+    readonly List<int> depths = [];
+    List<PlacedWidget> placed = [];
+    List<PlacedWidget> sorted = [];
     readonly Painter painter = new();
 
     /// <summary>The text input that receives typing.</summary>
@@ -33,6 +38,9 @@ public sealed class Canvas
 
         return painter.Quads;
     }
+
+    /// <summary>The widgets of the last painting, back to front, each with the index of its first quad.</summary>
+    public IReadOnlyList<(Widget Widget, int First)> Painted => painter.Runs;
 
     /// <summary>The widgets that show on the canvas, back to front, with the area of each.</summary>
     public List<(Widget Widget, Rect Area)> Visible()
@@ -83,7 +91,54 @@ public sealed class Canvas
             Place(root, Area, 1, 0);
         }
 
-        placed.Sort();
+        // The widgets come in tree order, so ordering them by depth alone keeps that order within a depth. Few depths are in use.
+        if (IsInOrder(CollectionsMarshal.AsSpan(placed)))
+        {
+            return;
+        }
+
+        depths.Clear();
+        foreach (var entry in placed)
+        {
+            if (!depths.Contains(entry.Depth))
+            {
+                depths.Add(entry.Depth);
+            }
+        }
+
+        if (depths.Count > MostDepthsByHand)
+        {
+            placed.Sort();
+            return;
+        }
+
+        depths.Sort();
+        sorted.Clear();
+        foreach (var depth in depths)
+        {
+            foreach (var entry in placed)
+            {
+                if (entry.Depth == depth)
+                {
+                    sorted.Add(entry);
+                }
+            }
+        }
+
+        (placed, sorted) = (sorted, placed);
+    }
+
+    static bool IsInOrder(ReadOnlySpan<PlacedWidget> entries)
+    {
+        for (var i = 1; i < entries.Length; i++)
+        {
+            if (entries[i - 1].Depth > entries[i].Depth)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     static bool IsInert(SceneObject? node) => node is not null && (node.Widget is { IsInert: true } || IsInert(node.Parent));

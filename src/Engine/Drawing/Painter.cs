@@ -6,12 +6,16 @@ public sealed class Painter
     const int MaxRasterSide = 4096;
 
     readonly List<Quad> quads = [];
+    readonly List<(Widget Widget, int First)> runs = [];
     Matrix3x2 toPixels;
     Rect clip;
     float alpha;
     bool isPixelAligned;
 
     public IReadOnlyList<Quad> Quads => quads;
+
+    /// <summary>The widgets painted, in order, each with the index of its first quad.</summary>
+    public IReadOnlyList<(Widget Widget, int First)> Runs => runs;
 
     /// <summary>The pixels per unit at which the current widget's art should be made.</summary>
     public float Density { get; private set; }
@@ -51,10 +55,30 @@ public sealed class Painter
         }
     }
 
-    internal void Clear() => quads.Clear();
+    /// <summary>All that the quads of the current widget depend on besides the widget itself.</summary>
+    internal PaintState State => new(toPixels, clip, alpha, Density, isPixelAligned, IsAdditive);
+
+    internal int Count => quads.Count;
+
+    internal void Clear()
+    {
+        quads.Clear();
+        runs.Clear();
+    }
+
+    /// <summary>Adds again quads that were kept from an earlier frame.</summary>
+    internal void Repeat(List<Quad> kept) => quads.AddRange(kept);
+
+    /// <summary>Keeps the quads added since the count was this.</summary>
+    internal void KeepSince(int count, List<Quad> kept)
+    {
+        kept.Clear();
+        kept.AddRange(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(quads)[count..]);
+    }
 
     internal void Begin(in PlacedWidget placed, Viewport viewport)
     {
+        runs.Add((placed.Widget, quads.Count));
         var pose = placed.ToCanvas;
         toPixels = pose * viewport.CanvasToPixels;
         clip = placed.Clip.Transform(viewport.CanvasToPixels);
@@ -76,6 +100,15 @@ public sealed class Painter
             var pixel = Vector2.Transform(pen, toPixels);
             shift = (int)((pixel.X - MathF.Floor(pixel.X)) * GlyphImage.Shifts);
             pen += new Vector2(MathF.Floor(pixel.X) - pixel.X, pixel.Y - MathF.Round(pixel.Y)) / Density;
+        }
+
+        // Text that scrolls by has most of its letters out of sight, and those need no image. The box holds the image for sure: it
+        // takes the stroke, the image's own margin of a couple of pixels, the rounding of the size and the shift within a pixel.
+        var box = glyph.Box;
+        var margin = new Vector2((stroke * Density + 6 + glyph.Slack) / Density);
+        if (new Rect(pen + box.Min * size - margin, pen + box.Max * size + margin).Transform(toPixels).Intersect(clip).IsEmpty)
+        {
+            return;
         }
 
         if (glyph.ImageAt(size * Density, stroke * Density, shift) is { } image)
@@ -115,6 +148,8 @@ public sealed class Painter
 
         Corner At(float x, float y, Color tint) => MakeCorner(area.At(new Vector2(x, y)), part.At(new Vector2(x, y)), tint);
     }
+
+    internal readonly record struct PaintState(Matrix3x2 ToPixels, Rect Clip, float Alpha, float Density, bool IsPixelAligned, bool IsAdditive);
 
     Corner MakeCorner(Vector2 point, Vector2 fraction, Color tint)
     {

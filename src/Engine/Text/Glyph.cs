@@ -22,7 +22,17 @@ sealed class Glyph
             Advance = font.GetGlyphWidths([id])[0] / OutlineSize;
             outline = font.GetGlyphPath(id) ?? new SKPath();
         }
+
+        var bounds = outline.Bounds;
+        Box = new Rect(new Vector2(bounds.Left, -bounds.Bottom) / OutlineSize, new Vector2(bounds.Right, -bounds.Top) / OutlineSize);
+        Slack = Vector2.Max(Vector2.Abs(Box.Min), Vector2.Abs(Box.Max)).Length() / 8;
     }
+
+    /// <summary>The outline's bounds from the pen, in font sizes, y up.</summary>
+    public Rect Box { get; }
+
+    /// <summary>How far, in pixels, an image can reach beyond the box for the rounding of its size.</summary>
+    public float Slack { get; }
 
     public bool Exists { get; }
 

@@ -2,6 +2,10 @@ namespace Lapmoor.Engine;
 
 public sealed partial class Label
 {
+    /// <summary>The quads of the last painting, and all that they were made from: most text stands still from frame to frame.</summary>
+    readonly List<Quad> painted = [];
+    PaintedAs? paintedAs;
+
     /// <summary>Tints each letter from its top to its bottom.</summary>
     public (Color Top, Color Bottom)? Gradient { get; set; }
 
@@ -24,6 +28,21 @@ public sealed partial class Label
     protected internal override void Paint(Painter painter)
     {
         var area = TextArea;
+        var look = new PaintedAs(painter.State, setting, area, Alignment, fittedSize, Color, Gradient, Outline, OutlineColor, Caret);
+        if (look == paintedAs)
+        {
+            painter.Repeat(painted);
+            return;
+        }
+
+        var first = painter.Count;
+        PaintAnew(painter, area);
+        painter.KeepSince(first, painted);
+        paintedAs = look;
+    }
+
+    void PaintAnew(Painter painter, Rect area)
+    {
         if (Outline > 0)
         {
             var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
@@ -74,4 +93,8 @@ public sealed partial class Label
         var x = block.Letters is [.., { CodePoint: not '\n' } last] ? last.X + last.Advance : 0;
         return PenAt(block.LineWidths.Count - 1, x, textArea);
     }
+
+    readonly record struct PaintedAs(
+        Painter.PaintState State, Setting Setting, Rect Area, Vector2 Alignment, float Size, Color Color, (Color Top, Color Bottom)? Gradient,
+        float Outline, Color OutlineColor, int? Caret);
 }

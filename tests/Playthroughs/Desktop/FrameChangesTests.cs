@@ -53,6 +53,28 @@ public sealed class FrameChangesTests
     }
 
     [Fact]
+    public void EachWidgetIsComparedWithItselfWhileTheSameWidgetsArePainted()
+    {
+        var (ticker, still, icon) = (new Widget(), new Widget(), new Widget());
+        Quad[] shown = [At(100, 100), At(140, 100), At(300, 500), At(340, 500), At(1000, 600, alpha: 0.5f)];
+        Quad[] next = [At(96, 100), At(136, 100), At(176, 100), At(300, 500), At(340, 500), At(1000, 600)];
+        var changes = new FrameChanges();
+        Assert.Null(changes.Changes(shown, Window, showsStage: false, [(ticker, 0), (still, 2), (icon, 4)]));
+
+        var patches = changes.Changes(next, Window, showsStage: false, [(ticker, 0), (still, 3), (icon, 5)]);
+
+        Assert.NotNull(patches);
+        Assert.All([.. shown[..2], shown[4], .. next[..3], next[5]], quad => Assert.True(Covers(patches, quad)));
+        Assert.All(next[3..5], quad => Assert.False(Covers(patches, quad)));
+
+        // A widget that goes has the frames compared whole.
+        patches = changes.Changes(next[..5], Window, showsStage: false, [(ticker, 0), (still, 3)]);
+        Assert.NotNull(patches);
+        Assert.True(Covers(patches, next[5]));
+        Assert.All(next[..5], quad => Assert.False(Covers(patches, quad)));
+    }
+
+    [Fact]
     public void AStillFrameIsNotDrawnUntilTheWindowNeedsIt()
     {
         Quad[] quads = [At(100, 100), At(600, 400)];
