@@ -55,8 +55,11 @@ public sealed class FrameChanges
         var min = Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position));
         var max = Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position));
         var drawn = new Rect(Floor(min) - Vector2.One, Ceiling(max) + Vector2.One).Intersect(quad.Clip);
-        return new Rect(Floor(drawn.Min), Ceiling(drawn.Max));
+        return Outward(drawn);
     }
+
+    /// <summary>The area grown to whole pixels.</summary>
+    internal static Rect Outward(Rect area) => new(Floor(area.Min), Ceiling(area.Max));
 
     static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
 

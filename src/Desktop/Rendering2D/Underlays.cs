@@ -82,7 +82,7 @@ public sealed class Underlays
         }
 
         var window = new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
-        var clip = Outward(quads[end].Clip.Intersect(window)).Union(area);
+        var clip = FrameChanges.Outward(quads[end].Clip.Intersect(window)).Union(area);
         var isNear = clip.Size.X * clip.Size.Y <= LargestReach * area.Size.X * area.Size.Y;
         return (isNear ? clip : area, end);
     }
@@ -109,9 +109,6 @@ public sealed class Underlays
     }
 
     static bool Touches(in Quad quad, Rect area) => !FrameChanges.Reach(quad).Intersect(area).IsEmpty;
-
-    static Rect Outward(Rect area) => new(
-        new Vector2(MathF.Floor(area.Min.X), MathF.Floor(area.Min.Y)), new Vector2(MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)));
 
     sealed record Kept(Rect Area, bool Clears, List<Quad> Quads)
     {
