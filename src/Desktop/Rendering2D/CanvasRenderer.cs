@@ -138,11 +138,7 @@ sealed unsafe class CanvasRenderer : IDisposable
         if (below is null || (below.Width, below.Height) != (viewport.Width, viewport.Height))
         {
             below?.Dispose();
-            below = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false);
-            Gl.BindTexture(Gl.Texture2D, below.Texture);
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
-            Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
-            Gl.BindTexture(Gl.Texture2D, 0);
+            below = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false, filter: Gl.Nearest);
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
             underlays.Clear();
         }

@@ -5,7 +5,8 @@ sealed unsafe class DrawTarget : IDisposable
 {
     readonly List<uint> renderbuffers = [];
 
-    public DrawTarget(int width, int height, int samples = 1, bool hasDepth = true)
+    /// <param name="filter">How the picture is sampled as a texture; by default by the nearest pixel with depth, smoothly without.</param>
+    public DrawTarget(int width, int height, int samples = 1, bool hasDepth = true, uint? filter = null)
     {
         (Width, Height, Samples) = (width, height, samples);
         Gl.BindFramebuffer(Gl.Framebuffer, Framebuffer);
@@ -15,7 +16,7 @@ sealed unsafe class DrawTarget : IDisposable
         }
         else
         {
-            Texture = AttachTexture(hasDepth ? Gl.Nearest : Gl.Linear);
+            Texture = AttachTexture(filter ?? (hasDepth ? Gl.Nearest : Gl.Linear));
         }
 
         if (hasDepth)
