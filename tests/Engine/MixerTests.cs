@@ -34,6 +34,34 @@ public sealed class MixerTests : WorldTest
         Assert.All(output, sample => Assert.Equal(Vector2.Zero, sample));
     }
 
+    [Fact]
+    public async Task OnceAPeakHasPassedQuietSamplesKeepTheGainTheLimiterSettledOn()
+    {
+        var clip = new AudioClip("hum", 1, 100, 1, () => [.. Enumerable.Repeat(0.9f, 100)]);
+        await clip.Samples;
+        World.Mixer.HasOutput = true;
+        var sources = Enumerable.Range(0, 10).Select(_ => Play(clip).Do(source => source.Loop = true)).ToList();
+        sources.Skip(1).ToList().ForEach(source => source.Mute = true);
+
+        // An odd length, so that the samples past the last full vector are held too.
+        var output = new Vector2[511];
+        Step();
+        World.Mixer.Mix(output);
+        var alone = output[^1];
+        sources.ForEach(source => source.Mute = false);
+        Step();
+        World.Mixer.Mix(output);
+        sources.Skip(1).ToList().ForEach(source => source.Mute = true);
+        Step();
+        for (var mixed = 0; mixed < 2 * Mixer.SampleRate; mixed += output.Length)
+        {
+            World.Mixer.Mix(output);
+        }
+
+        // Recovery stalls a hair short of one, and that hair must still be taken off every sample.
+        Assert.All(output, sample => Assert.InRange(sample.X, 0.999f * alone.X, alone.X * (1 - 1e-6f)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -91,7 +91,6 @@ public sealed class Mixer
         }
     }
 
-    // Where nothing nears the ceiling and the gain has recovered, it stays at one and the samples stay as they are.
     static bool IsUnderCeiling(Span<Vector2> output)
     {
         var samples = MemoryMarshal.Cast<Vector2, float>(output);
@@ -118,16 +117,40 @@ public sealed class Mixer
     // Ducks at once under a peak and recovers over a fifth of a second, so that a full grid is loud but never clips.
     void Limit(Span<Vector2> output)
     {
-        if (limiterGain == 1 && !IsMuted && IsUnderCeiling(output))
+        // Recovering stalls a little short of one, so that is where the gain rests once a peak has passed.
+        if (Recovered == limiterGain && IsUnderCeiling(output))
         {
+            Scale(output, IsMuted ? 0 : limiterGain);
             return;
         }
 
         foreach (ref var sample in output)
         {
             var peak = Math.Max(Math.Abs(sample.X), Math.Abs(sample.Y));
-            limiterGain = Math.Min(limiterGain + (1 - limiterGain) * 5f / SampleRate, Ceiling / Math.Max(peak, Ceiling));
+            limiterGain = Math.Min(Recovered, Ceiling / Math.Max(peak, Ceiling));
             sample *= IsMuted ? 0 : limiterGain;
+        }
+    }
+
+    float Recovered => limiterGain + (1 - limiterGain) * 5f / SampleRate;
+
+    static void Scale(Span<Vector2> output, float gain)
+    {
+        if (gain == 1)
+        {
+            return;
+        }
+
+        var samples = MemoryMarshal.Cast<Vector2, float>(output);
+        var whole = samples.Length - samples.Length % Vector<float>.Count;
+        for (var i = 0; i < whole; i += Vector<float>.Count)
+        {
+            (new Vector<float>(samples[i..]) * gain).CopyTo(samples[i..]);
+        }
+
+        foreach (ref var sample in samples[whole..])
+        {
+            sample *= gain;
         }
     }
 }
