@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         scene = new SceneRenderer();
         canvas = new CanvasRenderer();
         exposures = new WindowExposures();
-        presenter = new PatchPresenter();
+        presenter = new PatchPresenter(exposures.Window);
     }
 
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || framesUntilFullScreen >= 0;
@@ -114,12 +114,18 @@ public sealed unsafe class GameWindow : IDisposable
         {
             NoticeSceneChange(world);
             canvas.ScreensOfArtKept = ScreensOfMenuArt;
-            canvas.DrawMenus(quads, patches, viewport, keepsBackBuffer: showsPatches);
+            var drawn = canvas.DrawMenus(quads, patches, viewport, keepsBackBuffer: showsPatches, presenter);
             if (showsPatches)
             {
-                // The back buffer is shown where it changed, and not swapped; the input is read as after a swap.
-                Rlgl.DrawRenderBatchActive();
-                presenter.Show(patches ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))], viewport.Height);
+                // The back buffer is shown where it changed, and not swapped; the input is read as after a swap. Patches drawn on
+                // the processor are in the window already.
+                if (drawn is not { Count: 0 })
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    presenter.Show(drawn ?? [new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height))], viewport.Height);
+                }
+
+                presenter.Send();
                 Raylib.PollInputEvents();
                 FramesShown++;
                 return;

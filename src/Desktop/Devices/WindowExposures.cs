@@ -29,6 +29,7 @@ sealed unsafe class WindowExposures : IDisposable
             display = Xlib.XOpenDisplay(null);
             if (display != 0 && FindOwnWindow() is { } window)
             {
+                Window = window;
                 Xlib.XSelectInput(display, window, ExposureMask | StructureNotifyMask);
                 Xlib.XFlush(display);
             }
@@ -38,6 +39,9 @@ sealed unsafe class WindowExposures : IDisposable
             display = 0;
         }
     }
+
+    /// <summary>The window on the X display, or 0 where it was not found.</summary>
+    public nuint Window { get; }
 
     /// <summary>Whether the window has been uncovered or shown again since the last call.</summary>
     public bool Take()

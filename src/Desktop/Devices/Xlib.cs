@@ -56,4 +56,18 @@ static unsafe partial class Xlib
 
     [LibraryImport(Library)]
     public static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
+
+    [LibraryImport(Library)]
+    public static partial int XGetWindowAttributes(nint display, nuint window, byte* attributes);
+
+    [LibraryImport(Library)]
+    public static partial nint XCreateGC(nint display, nuint drawable, nuint mask, void* values);
+
+    [LibraryImport(Library)]
+    public static partial byte* XCreateImage(
+        nint display, nint visual, uint depth, int format, int offset, byte* data, uint width, uint height, int pad, int rowBytes);
+
+    [LibraryImport(Library)]
+    public static partial int XPutImage(
+        nint display, nuint drawable, nint gc, byte* image, int fromX, int fromY, int toX, int toY, uint width, uint height);
 }

@@ -8,6 +8,7 @@ sealed unsafe class CanvasRenderer : IDisposable
 {
     readonly RasterCache cache = new();
     readonly Underlays underlays = new();
+    readonly PatchComposer composer = new(RasterCache.Pixels);
 
     /// <summary>The menus as last drawn, kept off the screen so that a frame can mend only what changed.</summary>
     DrawTarget? held;
@@ -44,16 +45,23 @@ sealed unsafe class CanvasRenderer : IDisposable
 
     /// <summary>
     /// Draws a frame with no 3D stage only where it changed (everywhere if no patches are given). Where the window's back buffer
-    /// is never swapped away, it keeps the last frame, and the patches are drawn straight into it. Elsewhere they are drawn into a
-    /// kept picture, which is then shown whole in the bound framebuffer.
+    /// is never swapped away, it keeps the last frame, and the patches are drawn straight into it; a patch that can be drawn on
+    /// the processor exactly is instead put into the window as a picture, where the window takes pictures. Elsewhere they are
+    /// drawn into a kept picture, which is then shown whole in the bound framebuffer. The patches drawn in the back buffer, for it
+    /// to show: null if it was drawn whole.
     /// </summary>
-    public void DrawMenus(IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, bool keepsBackBuffer)
+    public IReadOnlyList<Rect>? DrawMenus(
+        IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, bool keepsBackBuffer, PatchPresenter? window = null)
     {
         if (keepsBackBuffer)
         {
             held?.Dispose();
             held = null;
-            DrawPatches(quads, patches, viewport, framebuffer: 0);
+            patches = window is { CanPutPictures: true } && patches is not null ? Compose(quads, patches, viewport, window) : patches;
+            if (patches is not { Count: 0 })
+            {
+                DrawPatches(quads, patches, viewport, framebuffer: 0);
+            }
         }
         else
         {
@@ -75,6 +83,7 @@ sealed unsafe class CanvasRenderer : IDisposable
 
         underlays.Remember(quads);
         cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
+        return patches;
     }
 
     /// <summary>Lets the kept pictures of the menus go, as when a race takes the window.</summary>
@@ -85,6 +94,7 @@ sealed unsafe class CanvasRenderer : IDisposable
         below?.Dispose();
         below = null;
         underlays.Clear();
+        composer.Clear();
     }
 
     /// <summary>Lets the art go that the last frame did not show; what was kept of it is drawn again when it is needed.</summary>
@@ -92,6 +102,7 @@ sealed unsafe class CanvasRenderer : IDisposable
     {
         cache.ReleaseUnseen();
         underlays.Clear();
+        composer.Clear();
     }
 
     public void Dispose()
@@ -141,6 +152,7 @@ sealed unsafe class CanvasRenderer : IDisposable
             below = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false, filter: Gl.Nearest);
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
             underlays.Clear();
+            composer.Clear();
         }
 
         var top = underlays.Find(quads, first, clears, patch, out var kept);
@@ -163,10 +175,72 @@ sealed unsafe class CanvasRenderer : IDisposable
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
             Gl.Viewport(0, 0, viewport.Width, viewport.Height);
             underlays.Keep(quads, first, end, clears, area);
+            composer.ForgetBelow(area);
             top = end;
         }
 
         return top;
+    }
+
+    // The patches that are put into the window as pictures drawn here, on what lies under their moving quads; those left for the
+    // driver to draw are returned. A kept picture is read back from the graphics card once, the first time it is used so.
+    List<Rect> Compose(IReadOnlyList<Quad> quads, IReadOnlyList<Rect> patches, Viewport viewport, PatchPresenter window)
+    {
+        var first = Math.Max(FindCover(quads, viewport), 0);
+        var left = new List<Rect>();
+        foreach (var patch in patches)
+        {
+            IReadOnlyList<Quad> kept = [];
+            var keptArea = default(Rect);
+            var top = below is null ? -1 : underlays.Find(quads, first, first == 0, patch, out kept, out keptArea);
+            if (top >= 0 && !composer.HasBelow(keptArea))
+            {
+                composer.KeepBelow(keptArea, ReadBelow(keptArea, viewport));
+            }
+
+            if (top >= 0 && composer.Compose(quads, top, patch, keptArea, viewport) is { } picture)
+            {
+                foreach (var quad in kept)
+                {
+                    cache.Touch(quad.Raster);
+                }
+
+                foreach (var raster in composer.Laid)
+                {
+                    cache.Touch(raster);
+                }
+
+                window.Put(picture);
+            }
+            else
+            {
+                left.Add(patch);
+            }
+        }
+
+        return left;
+    }
+
+    // The kept picture of what lies below, within its area, from the top row down.
+    PatchComposer.Picture ReadBelow(Rect area, Viewport viewport)
+    {
+        var box = PixelBox.Of(area);
+        var rows = new uint[box.Width * box.Height];
+        Rlgl.DrawRenderBatchActive();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, below!.Framebuffer);
+        fixed (uint* into = rows)
+        {
+            Gl.ReadPixels(box.X, viewport.Height - box.Y - box.Height, box.Width, box.Height, Gl.Bgra, Gl.UnsignedByte, into);
+        }
+
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
+        var pixels = new uint[rows.Length];
+        for (var row = 0; row < box.Height; row++)
+        {
+            rows.AsSpan((box.Height - 1 - row) * box.Width, box.Width).CopyTo(pixels.AsSpan(row * box.Width));
+        }
+
+        return new PatchComposer.Picture(box, pixels);
     }
 
     // The kept picture is copied as a quad of its own, pixel for pixel and unblended, so that the driver draws it along with the

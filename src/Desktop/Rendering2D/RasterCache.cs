@@ -37,6 +37,29 @@ sealed unsafe class RasterCache : IDisposable
         }
     }
 
+    /// <summary>Notes that the raster is in use, as though it were drawn, if it is kept here.</summary>
+    public void Touch(Raster raster)
+    {
+        if (packed.TryGetValue(raster, out var slot) || large.TryGetValue(raster, out slot))
+        {
+            slot.LastUsed = frame;
+        }
+    }
+
+    /// <summary>A raster's pixels as they are on the graphics card, each as a whole number: blue lowest, then green, red, alpha.</summary>
+    public static uint[] Pixels(Raster raster)
+    {
+        using var bitmap = raster.Texture.Rasterize(raster.Width, raster.Height);
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var pixel = pixels[i];
+            pixels[i] = (pixel & 0xFF00FF00) | ((pixel & 0xFF) << 16) | ((pixel >> 16) & 0xFF);
+        }
+
+        return pixels;
+    }
+
     public void EndFrame(long pixelBudget)
     {
         Evict(pixelBudget, usedBefore: frame);

@@ -37,18 +37,22 @@ public sealed class Underlays
     /// first on (over black, if it clears) up to the returned index, which the caller then draws on top; the picture was drawn from
     /// those below. -1 if no picture holds them.
     /// </summary>
-    public int Find(IReadOnlyList<Quad> quads, int first, bool clears, Rect area, out IReadOnlyList<Quad> below)
+    public int Find(IReadOnlyList<Quad> quads, int first, bool clears, Rect area, out IReadOnlyList<Quad> below) =>
+        Find(quads, first, clears, area, out below, out _);
+
+    /// <summary>As the other, and also tells the area of the kept picture that holds them.</summary>
+    public int Find(IReadOnlyList<Quad> quads, int first, bool clears, Rect area, out IReadOnlyList<Quad> below, out Rect keptArea)
     {
         foreach (var picture in kept)
         {
             if (picture.Clears == clears && picture.Area.Intersect(area) == area && picture.Lays(quads, first, area) is var top and >= 0)
             {
-                below = picture.Quads;
+                (below, keptArea) = (picture.Quads, picture.Area);
                 return top;
             }
         }
 
-        below = [];
+        (below, keptArea) = ([], default);
         return -1;
     }
 

@@ -11,7 +11,7 @@ static unsafe class Gl
     public const uint CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, PolygonOffsetFill = 0x8037;
     public const uint UnsignedByte = 0x1401, Int = 0x1404, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint DepthBit = 0x100, ColorBit = 0x4000;
-    public const uint Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
+    public const uint Texture2D = 0xDE1, Rgba = 0x1908, Bgra = 0x80E1, Rgba8 = 0x8058, Depth24 = 0x81A6;
     public const uint MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, MaxAnisotropy = 0x84FE;
     public const uint Nearest = 0x2600, Linear = 0x2601, Bilinear = 0x2701, Trilinear = 0x2703, ClampToEdge = 0x812F;
     public const uint ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StaticDraw = 0x88E4;
@@ -110,6 +110,9 @@ static unsafe class Gl
         (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
+
+    public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
 
     public static void Switch(uint capability, bool isOn) => (isOn ? Enable : Disable)(capability);
 

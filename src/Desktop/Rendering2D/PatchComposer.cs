@@ -1,0 +1,244 @@
+using System.Runtime.InteropServices;
+using Lapmoor.Engine;
+
+namespace Lapmoor.Desktop;
+
+/// <summary>
+/// Draws a patch of the menus on the processor itself, where the processor draws in place of a graphics card anyway. A ticker's
+/// letters laid on the kept picture of what lies under them are a few thousand pixels to copy and blend; handed to the driver,
+/// the same patch wakes every one of its threads, each frame. Only what can be drawn here exactly as the driver draws it is
+/// taken: upright quads on whole pixels, their art one texel to a pixel (or plain white), each quad in a single tint, blended
+/// with premultiplied alpha as the menus are. Pixels are kept as the window takes them: blue in the lowest byte, then green,
+/// red and alpha.
+/// </summary>
+public sealed class PatchComposer
+{
+    /// <summary>Art kept for drawing here, in pixels; beyond this it is all let go, and made again as it is needed.</summary>
+    const int MostArtPixels = 1 << 20;
+
+    readonly Func<Raster, uint[]> rasterize;
+    readonly Dictionary<Raster, uint[]> art = [];
+    readonly Dictionary<Rect, Picture> below = [];
+    readonly List<Raster> laid = [];
+    readonly List<int> touching = [];
+    uint[] composed = [];
+    long artPixels;
+
+    /// <param name="rasterize">Makes a raster's pixels as the graphics card has them, in the window's order of bytes.</param>
+    public PatchComposer(Func<Raster, uint[]> rasterize) => this.rasterize = rasterize;
+
+    /// <summary>A picture of part of the window, in whole pixels from its top left, row after row; the pixels may hold more after it.</summary>
+    public sealed record Picture(PixelBox Box, uint[] Pixels);
+
+    /// <summary>The art of the quads laid on the last picture composed.</summary>
+    public IReadOnlyList<Raster> Laid => laid;
+
+    /// <summary>Whether a picture of what lies under the moving quads is kept here for this area.</summary>
+    public bool HasBelow(Rect area) => below.ContainsKey(area);
+
+    /// <summary>Keeps a copy of the picture that lies under the moving quads in this area.</summary>
+    public void KeepBelow(Rect area, Picture picture) => below[area] = picture;
+
+    /// <summary>Forgets the kept copies that reach into this area, whose pictures are drawn again.</summary>
+    public void ForgetBelow(Rect area)
+    {
+        foreach (var kept in below.Keys.Where(kept => !kept.Intersect(area).IsEmpty).ToList())
+        {
+            below.Remove(kept);
+        }
+    }
+
+    /// <summary>Forgets every kept copy and all art, as when the menus leave the window or the art is let go.</summary>
+    public void Clear()
+    {
+        below.Clear();
+        art.Clear();
+        artPixels = 0;
+    }
+
+    /// <summary>
+    /// Draws the patch as the driver would: the copy kept of what lies below in the kept area, then the quads from the top on that
+    /// reach the patch, each within its clip, and the black bars where the canvas does not fill the window. Null, and nothing
+    /// drawn, where a quad is not one that is drawn here exactly or no copy of the picture below is kept. The picture is good
+    /// until the next is composed, whose pixels take its place.
+    /// </summary>
+    public Picture? Compose(IReadOnlyList<Quad> quads, int top, Rect patch, Rect keptArea, Viewport viewport)
+    {
+        var box = PixelBox.Of(patch);
+        if (box.IsEmpty || !below.TryGetValue(keptArea, out var under) || !under.Box.Holds(box))
+        {
+            return null;
+        }
+
+        touching.Clear();
+        for (var i = top; i < quads.Count; i++)
+        {
+            if (Touches(quads[i], patch))
+            {
+                if (!IsExact(quads[i], out _))
+                {
+                    return null;
+                }
+
+                touching.Add(i);
+            }
+        }
+
+        if (composed.Length < box.Width * box.Height)
+        {
+            composed = new uint[box.Width * box.Height];
+        }
+
+        var pixels = composed;
+        for (var row = 0; row < box.Height; row++)
+        {
+            var from = ((box.Y + row - under.Box.Y) * under.Box.Width) + box.X - under.Box.X;
+            under.Pixels.AsSpan(from, box.Width).CopyTo(pixels.AsSpan(row * box.Width, box.Width));
+        }
+
+        var picture = new Picture(box, pixels);
+        laid.Clear();
+        foreach (var i in touching)
+        {
+            Lay(picture, quads[i], PixelBox.Of(quads[i].Clip.Intersect(patch)));
+            laid.Add(quads[i].Raster);
+        }
+
+        foreach (var bar in Bars(viewport))
+        {
+            Fill(picture, bar.Intersect(box), 0xFF000000);
+        }
+
+        return picture;
+    }
+
+    /// <summary>
+    /// Whether the quad is drawn here exactly as the driver draws it: upright, on whole pixels, in one tint, its art one texel to a
+    /// pixel or plain white. Its tint comes as the driver has it, one byte for each part.
+    /// </summary>
+    public static bool IsExact(in Quad quad, out uint tint)
+    {
+        tint = 0;
+        var (min, max) = (quad.A.Position, quad.C.Position);
+        var isUpright = quad.B.Position == new Vector2(min.X, max.Y) && quad.D.Position == new Vector2(max.X, min.Y)
+            && max.X > min.X && max.Y > min.Y && IsWhole(min) && IsWhole(max);
+        var isStraight = quad.A.Uv == Vector2.Zero && quad.B.Uv == Vector2.UnitY && quad.C.Uv == Vector2.One && quad.D.Uv == Vector2.UnitX;
+        var isOneTint = quad.A.Tint == quad.B.Tint && quad.A.Tint == quad.C.Tint && quad.A.Tint == quad.D.Tint;
+        var isTexelForPixel = quad.Raster.Texture == Texture.White
+            || (quad.Raster.Width == (int)(max.X - min.X) && quad.Raster.Height == (int)(max.Y - min.Y));
+        if (!(isUpright && isStraight && isOneTint && isTexelForPixel))
+        {
+            return false;
+        }
+
+        // The driver is given each part of the tint as a byte, cut short rather than rounded.
+        var parts = Vector4.Clamp(quad.A.Tint, Vector4.Zero, Vector4.One) * 255f;
+        tint = ((uint)(byte)parts.W << 24) | ((uint)(byte)parts.X << 16) | ((uint)(byte)parts.Y << 8) | (byte)parts.Z;
+        return true;
+    }
+
+    /// <summary>The black bars beside or above and below the canvas, where its shape is not the window's.</summary>
+    static PixelBox[] Bars(Viewport viewport)
+    {
+        var inset = Vector2.Round(viewport.CanvasArea.Min);
+        var size = new Vector2(viewport.Width, viewport.Height);
+        var bar = inset.X > 0 ? size with { X = inset.X } : size with { Y = inset.Y };
+        return [PixelBox.Of(new Rect(Vector2.Zero, bar)), PixelBox.Of(new Rect(size - bar, size))];
+    }
+
+    static bool IsWhole(Vector2 point) => point.X == MathF.Floor(point.X) && point.Y == MathF.Floor(point.Y);
+
+    static bool Touches(in Quad quad, Rect patch) => !FrameChanges.Reach(quad).Intersect(patch).IsEmpty;
+
+    static void Fill(Picture picture, PixelBox area, uint color)
+    {
+        for (var y = area.Y; y < area.Y + area.Height; y++)
+        {
+            picture.Pixels.AsSpan(((y - picture.Box.Y) * picture.Box.Width) + area.X - picture.Box.X, area.Width).Fill(color);
+        }
+    }
+
+    // The unit's product of two bytes, rounded to the nearest, as the driver blends.
+    static uint Times(uint one, uint other) => ((one * other) + 127) / 255;
+
+    uint[] ArtOf(Raster raster)
+    {
+        if (art.TryGetValue(raster, out var pixels))
+        {
+            return pixels;
+        }
+
+        if (artPixels > MostArtPixels)
+        {
+            art.Clear();
+            artPixels = 0;
+        }
+
+        pixels = rasterize(raster);
+        artPixels += pixels.Length;
+        return art[raster] = pixels;
+    }
+
+    void Lay(Picture picture, in Quad quad, PixelBox clip)
+    {
+        _ = IsExact(quad, out var tint);
+        var quadBox = PixelBox.Of(new Rect(quad.A.Position, quad.C.Position));
+        var drawn = quadBox.Intersect(clip).Intersect(picture.Box);
+        if (drawn.IsEmpty)
+        {
+            return;
+        }
+
+        var isWhite = quad.Raster.Texture == Texture.White;
+        var texels = isWhite ? [] : ArtOf(quad.Raster);
+        var (tintA, tintR, tintG, tintB) = (tint >> 24, (tint >> 16) & 0xFF, (tint >> 8) & 0xFF, tint & 0xFF);
+        var pixels = picture.Pixels;
+        for (var y = drawn.Y; y < drawn.Y + drawn.Height; y++)
+        {
+            var into = ((y - picture.Box.Y) * picture.Box.Width) - picture.Box.X;
+            var from = ((y - quadBox.Y) * quadBox.Width) - quadBox.X;
+            for (var x = drawn.X; x < drawn.X + drawn.Width; x++)
+            {
+                var texel = isWhite ? 0xFFFFFFFF : texels[from + x];
+                if (texel == 0)
+                {
+                    continue;
+                }
+
+                var alpha = Times(texel >> 24, tintA);
+                var red = Times((texel >> 16) & 0xFF, tintR);
+                var green = Times((texel >> 8) & 0xFF, tintG);
+                var blue = Times(texel & 0xFF, tintB);
+                var under = pixels[into + x];
+                var rest = 255 - alpha;
+                pixels[into + x] = (Math.Min(alpha + Times(under >> 24, rest), 255) << 24)
+                    | (Math.Min(red + Times((under >> 16) & 0xFF, rest), 255) << 16)
+                    | (Math.Min(green + Times((under >> 8) & 0xFF, rest), 255) << 8)
+                    | Math.Min(blue + Times(under & 0xFF, rest), 255);
+            }
+        }
+    }
+}
+
+/// <summary>An area of whole pixels, counted from the top left.</summary>
+[StructLayout(LayoutKind.Auto)]
+public readonly record struct PixelBox(int X, int Y, int Width, int Height)
+{
+    public bool IsEmpty => Width <= 0 || Height <= 0;
+
+    /// <summary>The pixels that the driver's scissor keeps of an area: its corners rounded to the nearest pixel.</summary>
+    public static PixelBox Of(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        return new PixelBox((int)min.X, (int)min.Y, (int)Math.Max(max.X - min.X, 0), (int)Math.Max(max.Y - min.Y, 0));
+    }
+
+    public bool Holds(PixelBox other) => Intersect(other) == other;
+
+    public PixelBox Intersect(PixelBox other)
+    {
+        var (x, y) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
+        var (right, bottom) = (Math.Min(X + Width, other.X + other.Width), Math.Min(Y + Height, other.Y + other.Height));
+        return right > x && bottom > y ? new PixelBox(x, y, right - x, bottom - y) : default;
+    }
+}

@@ -1,0 +1,128 @@
+using Lapmoor.Desktop;
+
+namespace Lapmoor.Playthroughs;
+
+public sealed class PatchComposerTests
+{
+    const uint Panel = 0xFF204060;
+    const uint Red = 0xFFFF0000;
+    const uint HalfWhite = 0x80808080;
+
+    static readonly Viewport Window = new(1280, 720);
+    static readonly Rect Everywhere = new(Vector2.Zero, new Vector2(1280, 720));
+    static readonly Rect Kept = new(new Vector2(100, 80), new Vector2(140, 100));
+    static readonly Texture Letter = Texture.Painted(4, 2, _ => { });
+
+    // A letter's art: an opaque red pixel, a clear one, and two of half-covering white, premultiplied.
+    static readonly uint[] LetterPixels = [Red, 0, HalfWhite, HalfWhite, Red, 0, HalfWhite, HalfWhite];
+
+    static Quad Box(Vector2 at, Vector2 size, Raster raster, Vector4? tint = null, Rect? clip = null)
+    {
+        Corner Corner(float dx, float dy) => new(at + new Vector2(dx, dy), new Vector2(dx, dy) / size, tint ?? Vector4.One);
+        return new Quad(raster, clip ?? Everywhere, Corner(0, 0), Corner(0, size.Y), Corner(size.X, size.Y), Corner(size.X, 0));
+    }
+
+    static Quad LetterAt(float x, float y, Vector4? tint = null, Rect? clip = null) =>
+        Box(new Vector2(x, y), new Vector2(4, 2), new Raster(Letter, 4, 2), tint, clip);
+
+    static PatchComposer Composer()
+    {
+        var composer = new PatchComposer(raster => raster.Texture == Letter ? LetterPixels : throw new InvalidOperationException("Unknown art."));
+        composer.KeepBelow(Kept, new PatchComposer.Picture(PixelBox.Of(Kept), Enumerable.Repeat(Panel, 40 * 20).ToArray()));
+        return composer;
+    }
+
+    static uint At(PatchComposer.Picture picture, int x, int y) => picture.Pixels[((y - picture.Box.Y) * picture.Box.Width) + x - picture.Box.X];
+
+    public static TheoryData<string, Quad, bool> Quads => new()
+    {
+        { "a letter on whole pixels", LetterAt(110, 90), true },
+        { "a plain white box of any size", Box(new Vector2(100, 80), new Vector2(30, 7), new Raster(Texture.White, 2, 2)), true },
+        { "a letter between pixels", LetterAt(110.5f, 90), false },
+        { "a letter stretched", Box(new Vector2(110, 90), new Vector2(8, 2), new Raster(Letter, 4, 2)), false },
+        { "a letter shaded from top to bottom", LetterAt(110, 90) with { B = LetterAt(110, 90).B with { Tint = Vector4.Zero } }, false },
+        { "a letter upside down", LetterAt(110, 90) with { A = LetterAt(110, 90).A with { Uv = Vector2.UnitY } }, false },
+        { "a letter leaning", LetterAt(110, 90) with { B = LetterAt(110, 90).B with { Position = new Vector2(111, 92) } }, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Quads))]
+    public void OnlyQuadsThatTheDriverDrawsPixelForPixelAreDrawnHere(string quad, Quad drawn, bool isExact) =>
+        Assert.True(isExact == PatchComposer.IsExact(drawn, out _), $"{quad} is judged wrongly.");
+
+    [Fact]
+    public void LettersAreBlendedOnTheKeptPictureWithinTheirClip()
+    {
+        var composer = Composer();
+        var patch = new Rect(new Vector2(104, 84), new Vector2(124, 96));
+        var clipped = new Rect(new Vector2(0, 0), new Vector2(118, 720));
+        Quad[] quads = [Box(Vector2.Zero, new Vector2(1280, 720), new Raster(Letter, 4, 2)), LetterAt(110, 90), LetterAt(116, 86, clip: clipped)];
+
+        var picture = composer.Compose(quads, 1, patch, Kept, Window) ?? throw new InvalidOperationException("Not composed.");
+
+        Assert.Equal(new PixelBox(104, 84, 20, 12), picture.Box);
+        Assert.Equal(Red, At(picture, 110, 90));
+        Assert.Equal(Panel, At(picture, 111, 90));
+
+        // Half-covering white over the panel, each part of it half the way to white.
+        Assert.Equal(0xFF90A0B0, At(picture, 112, 90));
+        Assert.Equal(Panel, At(picture, 109, 90));
+
+        // The second letter's clip ends after its second pixel.
+        Assert.Equal(Red, At(picture, 116, 86));
+        Assert.Equal(Panel, At(picture, 118, 86));
+    }
+
+    [Fact]
+    public void ATintReachesTheLetterAsTheDriverTakesIt()
+    {
+        // A tint of a half is 127 in a byte, cut short: the red letter becomes 127 red over half of what lay below.
+        var picture = Composer().Compose([LetterAt(110, 90, tint: new Vector4(0.5f))], 0, Kept, Kept, Window)!;
+
+        Assert.Equal(0xFF8F2030, At(picture, 110, 90));
+    }
+
+    [Fact]
+    public void TheBarsBesideAWiderWindowStayBlack()
+    {
+        // At 1280x800 the canvas leaves bars of 40 pixels above and below.
+        var composer = new PatchComposer(_ => LetterPixels);
+        var area = new Rect(new Vector2(100, 30), new Vector2(140, 50));
+        composer.KeepBelow(area, new PatchComposer.Picture(PixelBox.Of(area), Enumerable.Repeat(Panel, 40 * 20).ToArray()));
+
+        var picture = composer.Compose([LetterAt(110, 38)], 0, area, area, new Viewport(1280, 800))!;
+
+        Assert.Equal(0xFF000000, At(picture, 110, 39));
+        Assert.Equal(0xFF000000, At(picture, 130, 30));
+        Assert.Equal(Panel, At(picture, 130, 40));
+    }
+
+    public static TheoryData<string, Rect, Quad> Refused => new()
+    {
+        { "a quad in the patch is not one drawn exactly", Kept, LetterAt(110.5f, 90) },
+        { "the patch reaches beyond the kept picture", new Rect(new Vector2(100, 70), new Vector2(140, 100)), LetterAt(110, 90) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void APatchThatCannotBeDrawnExactlyIsLeftToTheDriver(string why, Rect patch, Quad quad) =>
+        Assert.True(Composer().Compose([quad], 0, patch, Kept, Window) is null, $"Composed although {why}.");
+
+    [Fact]
+    public void AQuadOutsideThePatchDoesNotStopIt()
+    {
+        var picture = Composer().Compose([LetterAt(600.5f, 400), LetterAt(110, 90)], 0, Kept, Kept, Window);
+
+        Assert.Equal(Red, At(picture!, 110, 90));
+    }
+
+    [Fact]
+    public void AKeptPictureDrawnAgainIsForgotten()
+    {
+        var composer = Composer();
+        composer.ForgetBelow(new Rect(new Vector2(130, 60), new Vector2(200, 81)));
+
+        Assert.False(composer.HasBelow(Kept));
+        Assert.Null(composer.Compose([LetterAt(110, 90)], 0, Kept, Kept, Window));
+    }
+}
