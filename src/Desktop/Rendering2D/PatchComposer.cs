@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Lapmoor.Engine;
 
 namespace Lapmoor.Desktop;
@@ -158,7 +159,7 @@ public sealed class PatchComposer
         }
     }
 
-    // The unit's product of two bytes, rounded to the nearest, as the driver blends.
+    // The unit's product of two bytes, rounded to the nearest, as the driver's shading has it.
     static uint Times(uint one, uint other) => ((one * other) + 127) / 255;
 
     uint[] ArtOf(Raster raster)
@@ -191,32 +192,82 @@ public sealed class PatchComposer
 
         var isWhite = quad.Raster.Texture == Texture.White;
         var texels = isWhite ? [] : ArtOf(quad.Raster);
-        var (tintA, tintR, tintG, tintB) = (tint >> 24, (tint >> 16) & 0xFF, (tint >> 8) & 0xFF, tint & 0xFF);
-        var pixels = picture.Pixels;
         for (var y = drawn.Y; y < drawn.Y + drawn.Height; y++)
         {
-            var into = ((y - picture.Box.Y) * picture.Box.Width) - picture.Box.X;
-            var from = ((y - quadBox.Y) * quadBox.Width) - quadBox.X;
-            for (var x = drawn.X; x < drawn.X + drawn.Width; x++)
+            var into = picture.Pixels.AsSpan(((y - picture.Box.Y) * picture.Box.Width) + drawn.X - picture.Box.X, drawn.Width);
+            if (isWhite)
             {
-                var texel = isWhite ? 0xFFFFFFFF : texels[from + x];
-                if (texel == 0)
+                LayRow(into, tint, [], 0xFFFFFFFF);
+            }
+            else
+            {
+                LayRow(into, tint, texels.AsSpan(((y - quadBox.Y) * quadBox.Width) + drawn.X - quadBox.X, drawn.Width), 0);
+            }
+        }
+    }
+
+    // Lays a row of texels, or one texel all along, in a tint. Eight texels at a time pass by where they are all clear, and are
+    // copied where they are all opaque and untinted, as most of a letter is.
+    static void LayRow(Span<uint> into, uint tint, ReadOnlySpan<uint> texels, uint everywhere)
+    {
+        var isUntinted = tint == 0xFFFFFFFF;
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated && !texels.IsEmpty)
+        {
+            var opaque = Vector256.Create(0xFF000000u);
+            for (; i + Vector256<uint>.Count <= texels.Length; i += Vector256<uint>.Count)
+            {
+                var eight = Vector256.Create(texels.Slice(i, Vector256<uint>.Count));
+                if (eight == Vector256<uint>.Zero)
                 {
                     continue;
                 }
 
-                var alpha = Times(texel >> 24, tintA);
-                var red = Times((texel >> 16) & 0xFF, tintR);
-                var green = Times((texel >> 8) & 0xFF, tintG);
-                var blue = Times(texel & 0xFF, tintB);
-                var under = pixels[into + x];
-                var rest = 255 - alpha;
-                pixels[into + x] = (Math.Min(alpha + Times(under >> 24, rest), 255) << 24)
-                    | (Math.Min(red + Times((under >> 16) & 0xFF, rest), 255) << 16)
-                    | (Math.Min(green + Times((under >> 8) & 0xFF, rest), 255) << 8)
-                    | Math.Min(blue + Times(under & 0xFF, rest), 255);
+                if (isUntinted && (eight & opaque) == opaque)
+                {
+                    eight.CopyTo(into.Slice(i, Vector256<uint>.Count));
+                    continue;
+                }
+
+                for (var k = i; k < i + Vector256<uint>.Count; k++)
+                {
+                    into[k] = Over(texels[k], tint, isUntinted, into[k]);
+                }
             }
         }
+
+        for (; i < into.Length; i++)
+        {
+            var texel = texels.IsEmpty ? everywhere : texels[i];
+            if (texel != 0)
+            {
+                into[i] = Over(texel, tint, isUntinted, into[i]);
+            }
+        }
+    }
+
+    // A texel in a tint over what lies under it.
+    static uint Over(uint texel, uint tint, bool isUntinted, uint under)
+    {
+        var color = isUntinted ? texel
+            : (Times(texel >> 24, tint >> 24) << 24) | (Times((texel >> 16) & 0xFF, (tint >> 16) & 0xFF) << 16)
+                | (Times((texel >> 8) & 0xFF, (tint >> 8) & 0xFF) << 8) | Times(texel & 0xFF, tint & 0xFF);
+        var rest = 255 - (color >> 24);
+        return rest == 0 ? color : Over(color, under, rest);
+    }
+
+    // A colour laid over another that shows through it by this much.
+    static uint Over(uint color, uint under, uint rest) =>
+        (Math.Min((color >> 24) + Scaled(under >> 24, rest), 255) << 24)
+        | (Math.Min(((color >> 16) & 0xFF) + Scaled((under >> 16) & 0xFF, rest), 255) << 16)
+        | (Math.Min(((color >> 8) & 0xFF) + Scaled((under >> 8) & 0xFF, rest), 255) << 8)
+        | Math.Min((color & 0xFF) + Scaled(under & 0xFF, rest), 255);
+
+    // The unit's product of two bytes as the driver's blending has it: close to the nearest, a little short now and then.
+    static uint Scaled(uint one, uint other)
+    {
+        var product = one * other;
+        return (product + (product >> 8) + 128) >> 8;
     }
 }
 

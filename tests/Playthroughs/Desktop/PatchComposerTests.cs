@@ -25,9 +25,14 @@ public sealed class PatchComposerTests
     static Quad LetterAt(float x, float y, Vector4? tint = null, Rect? clip = null) =>
         Box(new Vector2(x, y), new Vector2(4, 2), new Raster(Letter, 4, 2), tint, clip);
 
+    // A wide letter: eight clear pixels, eight opaque red ones, and eight of the narrow letter's.
+    static readonly Texture Wide = Texture.Painted(24, 1, _ => { });
+    static readonly uint[] WidePixels = [.. new uint[8], .. Enumerable.Repeat(Red, 8), .. LetterPixels];
+
     static PatchComposer Composer()
     {
-        var composer = new PatchComposer(raster => raster.Texture == Letter ? LetterPixels : throw new InvalidOperationException("Unknown art."));
+        var composer = new PatchComposer(raster => raster.Texture == Letter ? LetterPixels
+            : raster.Texture == Wide ? WidePixels : throw new InvalidOperationException("Unknown art."));
         composer.KeepBelow(Kept, new PatchComposer.Picture(PixelBox.Of(Kept), Enumerable.Repeat(Panel, 40 * 20).ToArray()));
         return composer;
     }
@@ -80,6 +85,19 @@ public sealed class PatchComposerTests
         var picture = Composer().Compose([LetterAt(110, 90, tint: new Vector4(0.5f))], 0, Kept, Kept, Window)!;
 
         Assert.Equal(0xFF8F2030, At(picture, 110, 90));
+    }
+
+    [Theory]
+    [InlineData(1f, Red, 0xFF90A0B0)]
+    [InlineData(0.5f, 0xFF8F2030, 0xFF587088)]
+    public void AWideLetterIsLaidAsItsPixelsOneByOne(float tint, uint red, uint halfWhite)
+    {
+        var letter = Box(new Vector2(104, 90), new Vector2(24, 1), new Raster(Wide, 24, 1), new Vector4(tint));
+
+        var picture = Composer().Compose([letter], 0, Kept, Kept, Window)!;
+
+        uint[] expected = [.. Enumerable.Repeat(Panel, 8), .. Enumerable.Repeat(red, 8), red, Panel, halfWhite, halfWhite, red, Panel, halfWhite, halfWhite];
+        Assert.Equal(expected, Enumerable.Range(104, 24).Select(x => At(picture, x, 90)));
     }
 
     [Fact]
