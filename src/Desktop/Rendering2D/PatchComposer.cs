@@ -19,10 +19,12 @@ public sealed class PatchComposer
 
     readonly Func<Raster, uint[]> rasterize;
     readonly Dictionary<Raster, uint[]> art = [];
+    readonly Dictionary<Raster, (uint Tint, uint[] Pixels)> tinted = [];
     readonly Dictionary<Rect, Picture> below = [];
     readonly List<Raster> laid = [];
     readonly List<int> touching = [];
     uint[] composed = [];
+    uint[] composedRow = [];
     long artPixels;
 
     /// <param name="rasterize">Makes a raster's pixels as the graphics card has them, in the window's order of bytes.</param>
@@ -54,6 +56,7 @@ public sealed class PatchComposer
     {
         below.Clear();
         art.Clear();
+        tinted.Clear();
         artPixels = 0;
     }
 
@@ -162,23 +165,35 @@ public sealed class PatchComposer
     // The unit's product of two bytes, rounded to the nearest, as the driver's shading has it.
     static uint Times(uint one, uint other) => ((one * other) + 127) / 255;
 
-    uint[] ArtOf(Raster raster)
+    // A raster's texels in a tint, as the driver's shading gives them. Each raster keeps them for the last tint it was laid in.
+    uint[] TintedArtOf(Raster raster, uint tint)
     {
-        if (art.TryGetValue(raster, out var pixels))
+        if (tinted.TryGetValue(raster, out var kept) && kept.Tint == tint)
         {
-            return pixels;
+            return kept.Pixels;
         }
 
-        if (artPixels > MostArtPixels)
+        if (!art.TryGetValue(raster, out var texels))
         {
-            art.Clear();
-            artPixels = 0;
+            if (artPixels > MostArtPixels)
+            {
+                artPixels = 0;
+                art.Clear();
+                tinted.Clear();
+            }
+
+            art[raster] = texels = rasterize(raster);
+            artPixels += 2 * texels.Length;
         }
 
-        pixels = rasterize(raster);
-        artPixels += pixels.Length;
-        return art[raster] = pixels;
+        var pixels = tint == 0xFFFFFFFF ? texels : Array.ConvertAll(texels, texel => Tinted(texel, tint));
+        tinted[raster] = (tint, pixels);
+        return pixels;
     }
+
+    static uint Tinted(uint texel, uint tint) =>
+        (Times(texel >> 24, tint >> 24) << 24) | (Times((texel >> 16) & 0xFF, (tint >> 16) & 0xFF) << 16)
+        | (Times((texel >> 8) & 0xFF, (tint >> 8) & 0xFF) << 8) | Times(texel & 0xFF, tint & 0xFF);
 
     void Lay(Picture picture, in Quad quad, PixelBox clip)
     {
@@ -190,70 +205,54 @@ public sealed class PatchComposer
             return;
         }
 
+        // Plain white in a tint is the tint all along.
         var isWhite = quad.Raster.Texture == Texture.White;
-        var texels = isWhite ? [] : ArtOf(quad.Raster);
+        var colors = isWhite ? [] : TintedArtOf(quad.Raster, tint);
+        if (isWhite)
+        {
+            composedRow = composedRow.Length < drawn.Width ? new uint[drawn.Width] : composedRow;
+            composedRow.AsSpan(0, drawn.Width).Fill(tint);
+        }
+
         for (var y = drawn.Y; y < drawn.Y + drawn.Height; y++)
         {
             var into = picture.Pixels.AsSpan(((y - picture.Box.Y) * picture.Box.Width) + drawn.X - picture.Box.X, drawn.Width);
-            if (isWhite)
-            {
-                LayRow(into, tint, [], 0xFFFFFFFF);
-            }
-            else
-            {
-                LayRow(into, tint, texels.AsSpan(((y - quadBox.Y) * quadBox.Width) + drawn.X - quadBox.X, drawn.Width), 0);
-            }
+            var from = isWhite ? composedRow.AsSpan(0, drawn.Width)
+                : colors.AsSpan(((y - quadBox.Y) * quadBox.Width) + drawn.X - quadBox.X, drawn.Width);
+            LayRow(into, from);
         }
     }
 
-    // Lays a row of texels, or one texel all along, in a tint. Eight texels at a time pass by where they are all clear, and are
-    // copied where they are all opaque and untinted, as most of a letter is.
-    static void LayRow(Span<uint> into, uint tint, ReadOnlySpan<uint> texels, uint everywhere)
+    // Lays a row of colours over what lies under them: each part is the colour's, and what its alpha lets through of the part
+    // below. Eight pixels go at a time where the processor can; a clear colour leaves the pixel as it is, exactly.
+    static void LayRow(Span<uint> into, ReadOnlySpan<uint> colors)
     {
-        var isUntinted = tint == 0xFFFFFFFF;
         var i = 0;
-        if (Vector256.IsHardwareAccelerated && !texels.IsEmpty)
+        if (Vector256.IsHardwareAccelerated)
         {
-            var opaque = Vector256.Create(0xFF000000u);
-            for (; i + Vector256<uint>.Count <= texels.Length; i += Vector256<uint>.Count)
+            var (full, half, spread) = (Vector256.Create((ushort)255), Vector256.Create((ushort)128), Vector256.Create(0x01010101u));
+            for (; i + Vector256<uint>.Count <= colors.Length; i += Vector256<uint>.Count)
             {
-                var eight = Vector256.Create(texels.Slice(i, Vector256<uint>.Count));
-                if (eight == Vector256<uint>.Zero)
-                {
-                    continue;
-                }
-
-                if (isUntinted && (eight & opaque) == opaque)
-                {
-                    eight.CopyTo(into.Slice(i, Vector256<uint>.Count));
-                    continue;
-                }
-
-                for (var k = i; k < i + Vector256<uint>.Count; k++)
-                {
-                    into[k] = Over(texels[k], tint, isUntinted, into[k]);
-                }
+                var color = Vector256.Create(colors.Slice(i, Vector256<uint>.Count));
+                var target = into.Slice(i, Vector256<uint>.Count);
+                var rest = (Vector256.Create(255u) - Vector256.ShiftRightLogical(color, 24)) * spread;
+                var (under, through) = (Vector256.Create((ReadOnlySpan<uint>)target).AsByte(), rest.AsByte());
+                var low = Vector256.Min(Vector256.WidenLower(color.AsByte()) + Scaled(Vector256.WidenLower(under), Vector256.WidenLower(through), half), full);
+                var high = Vector256.Min(Vector256.WidenUpper(color.AsByte()) + Scaled(Vector256.WidenUpper(under), Vector256.WidenUpper(through), half), full);
+                Vector256.Narrow(low, high).AsUInt32().CopyTo(target);
             }
         }
 
         for (; i < into.Length; i++)
         {
-            var texel = texels.IsEmpty ? everywhere : texels[i];
-            if (texel != 0)
-            {
-                into[i] = Over(texel, tint, isUntinted, into[i]);
-            }
+            into[i] = Over(colors[i], into[i], 255 - (colors[i] >> 24));
         }
     }
 
-    // A texel in a tint over what lies under it.
-    static uint Over(uint texel, uint tint, bool isUntinted, uint under)
+    static Vector256<ushort> Scaled(Vector256<ushort> one, Vector256<ushort> other, Vector256<ushort> half)
     {
-        var color = isUntinted ? texel
-            : (Times(texel >> 24, tint >> 24) << 24) | (Times((texel >> 16) & 0xFF, (tint >> 16) & 0xFF) << 16)
-                | (Times((texel >> 8) & 0xFF, (tint >> 8) & 0xFF) << 8) | Times(texel & 0xFF, tint & 0xFF);
-        var rest = 255 - (color >> 24);
-        return rest == 0 ? color : Over(color, under, rest);
+        var product = one * other;
+        return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8) + half, 8);
     }
 
     // A colour laid over another that shows through it by this much.
