@@ -37,13 +37,8 @@ public sealed class FrameChanges
         IReadOnlyList<Quad> quads, Viewport viewport, bool showsStage, IReadOnlyList<(Widget Widget, int First)>? runs = null)
     {
         var isWhole = isStale || showsStage || viewport != shownViewport || !FindPatches(quads, runs, viewport);
-        shown.Clear();
-        shown.AddRange(quads);
-        shownRuns.Clear();
-        if (runs is not null)
-        {
-            shownRuns.AddRange(runs);
-        }
+        CopyInto(shown, quads);
+        CopyInto(shownRuns, runs ?? []);
 
         (shownViewport, isStale) = (viewport, showsStage);
         return isWhole ? null : patches;
@@ -65,12 +60,19 @@ public sealed class FrameChanges
 
     static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
 
-    static ReadOnlySpan<Quad> Span(IReadOnlyList<Quad> quads) => quads switch
+    static ReadOnlySpan<T> Span<T>(IReadOnlyList<T> items) => items switch
     {
-        List<Quad> list => CollectionsMarshal.AsSpan(list),
-        Quad[] array => array,
-        _ => quads.ToArray(),
+        List<T> list => CollectionsMarshal.AsSpan(list),
+        T[] array => array,
+        _ => items.ToArray(),
     };
+
+    // Written over in place: a list that is cleared first would have its every quad wiped, and then written again.
+    static void CopyInto<T>(List<T> list, IReadOnlyList<T> items)
+    {
+        CollectionsMarshal.SetCount(list, items.Count);
+        Span(items).CopyTo(CollectionsMarshal.AsSpan(list));
+    }
 
     bool FindPatches(IReadOnlyList<Quad> list, IReadOnlyList<(Widget Widget, int First)>? runs, Viewport viewport)
     {
