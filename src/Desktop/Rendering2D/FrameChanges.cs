@@ -19,8 +19,8 @@ public sealed class FrameChanges
     readonly List<Quad> shown = [];
     readonly List<(Widget Widget, int First)> shownRuns = [];
     readonly List<Rect> patches = [];
-    readonly HashSet<Quad> before = [];
-    readonly HashSet<Quad> after = [];
+    readonly HashSet<Quad> before = new(ByCorners.Instance);
+    readonly HashSet<Quad> after = new(ByCorners.Instance);
     Viewport shownViewport;
     bool isStale = true;
 
@@ -187,6 +187,16 @@ public sealed class FrameChanges
                 Add(Reach(quad));
             }
         }
+    }
+
+    /// <summary>Quads told apart by where two opposite corners lie, which is cheaper to hash than all that a quad holds.</summary>
+    sealed class ByCorners : IEqualityComparer<Quad>
+    {
+        public static readonly ByCorners Instance = new();
+
+        public bool Equals(Quad one, Quad other) => one.Equals(other);
+
+        public int GetHashCode(Quad quad) => HashCode.Combine(quad.A.Position, quad.C.Position);
     }
 
     void Add(Rect patch)
