@@ -74,18 +74,20 @@ public sealed class FrameChanges
         Span(items).CopyTo(CollectionsMarshal.AsSpan(list));
     }
 
-    bool FindPatches(IReadOnlyList<Quad> list, IReadOnlyList<(Widget Widget, int First)>? runs, Viewport viewport)
+    bool FindPatches(IReadOnlyList<Quad> list, IReadOnlyList<(Widget Widget, int First)>? runList, Viewport viewport)
     {
         patches.Clear();
         var quads = Span(list);
         ReadOnlySpan<Quad> shown = CollectionsMarshal.AsSpan(this.shown);
-        if (runs is not null && PaintedAsShown(runs, quads.Length))
+        var runs = runList is null ? default : Span(runList);
+        ReadOnlySpan<(Widget Widget, int First)> shownRuns = CollectionsMarshal.AsSpan(this.shownRuns);
+        if (runList is not null && PaintedAsShown(runs, shownRuns, quads.Length))
         {
             // A widget's quads stand together, so one whose text grows or whose letters scroll in and out of sight leaves the
             // widgets after it where they were.
-            for (var i = 0; i < runs.Count; i++)
+            for (var i = 0; i < runs.Length; i++)
             {
-                var (end, shownEnd) = i + 1 < runs.Count ? (runs[i + 1].First, shownRuns[i + 1].First) : (quads.Length, shown.Length);
+                var (end, shownEnd) = i + 1 < runs.Length ? (runs[i + 1].First, shownRuns[i + 1].First) : (quads.Length, shown.Length);
                 Compare(quads, runs[i].First, end, shown, shownRuns[i].First, shownEnd);
             }
         }
@@ -104,14 +106,15 @@ public sealed class FrameChanges
         return patches.Sum(patch => patch.Size.X * patch.Size.Y) <= LargestShare * viewport.Width * viewport.Height;
     }
 
-    bool PaintedAsShown(IReadOnlyList<(Widget Widget, int First)> runs, int count)
+    static bool PaintedAsShown(
+        ReadOnlySpan<(Widget Widget, int First)> runs, ReadOnlySpan<(Widget Widget, int First)> shownRuns, int count)
     {
-        if (runs.Count != shownRuns.Count || (runs.Count > 0 ? runs[0].First != 0 || runs[^1].First > count : count > 0))
+        if (runs.Length != shownRuns.Length || (runs.Length > 0 ? runs[0].First != 0 || runs[^1].First > count : count > 0))
         {
             return false;
         }
 
-        for (var i = 0; i < runs.Count; i++)
+        for (var i = 0; i < runs.Length; i++)
         {
             if (runs[i].Widget != shownRuns[i].Widget)
             {
@@ -160,21 +163,35 @@ public sealed class FrameChanges
     void CompareAsSets(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> shown)
     {
         before.Clear();
-        after.Clear();
         foreach (var quad in shown)
         {
             before.Add(quad);
         }
 
+        // Where no quad stayed, as when the letters of a scrolling line have all moved, all of both is redrawn.
+        var stays = false;
         foreach (var quad in quads)
         {
-            after.Add(quad);
+            if (before.Contains(quad))
+            {
+                stays = true;
+                break;
+            }
         }
 
-        var isReordered = before.SetEquals(after);
+        after.Clear();
+        if (stays)
+        {
+            foreach (var quad in quads)
+            {
+                after.Add(quad);
+            }
+        }
+
+        var isReordered = stays && before.SetEquals(after);
         foreach (var quad in shown)
         {
-            if (isReordered || !after.Contains(quad))
+            if (isReordered || !stays || !after.Contains(quad))
             {
                 Add(Reach(quad));
             }
@@ -182,7 +199,7 @@ public sealed class FrameChanges
 
         foreach (var quad in quads)
         {
-            if (isReordered || !before.Contains(quad))
+            if (isReordered || !stays || !before.Contains(quad))
             {
                 Add(Reach(quad));
             }
