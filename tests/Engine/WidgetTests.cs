@@ -214,6 +214,33 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal(expected, seen);
     }
 
+    // The order of one frame is kept while the depths come as before, so a change of depth alone must order the widgets again.
+    [Fact]
+    public void WidgetsArePaintedByDepthThenInTreeOrderAsTheirDepthsChange()
+    {
+        var viewport = new Viewport(1280, 720);
+        var panels = Enumerable.Range(0, 4).Select(i => new Panel { Depth = i }.Sized(20, 20).Named($"P{i}")).ToArray();
+        var dots = panels.Select(panel => new Widget().Sized(4, 4).Named($"{panel.Owner.Name}.dot")).ToArray();
+        foreach (var (panel, dot) in panels.Zip(dots))
+        {
+            World.Add(panel.With(dot.Owner));
+        }
+
+        string Order()
+        {
+            World.Canvas.Paint(viewport);
+            return string.Join(" ", World.Canvas.Painted.Select(run => run.Widget.Owner.Name).Where(name => !name.Contains('.')));
+        }
+
+        Assert.Equal("P0 P1 P2 P3", Order());
+        (panels[0].Depth, panels[3].Depth) = (7, 1);
+        Assert.Equal("P1 P3 P2 P0", Order());
+        Assert.Equal("P1 P3 P2 P0", Order());
+        (panels[1].Depth, panels[2].Depth) = (9, 1);
+        Assert.Equal("P2 P3 P0 P1", Order());
+        Assert.Equal(["P2", "P2.dot", "P3", "P3.dot"], World.Canvas.Painted.Take(4).Select(run => run.Widget.Owner.Name));
+    }
+
     [Fact]
     public void MarkupIsHiddenUnlessItIsEscapedOrIsNoTag()
     {

@@ -19,8 +19,8 @@ public sealed class FrameChanges
     readonly List<Quad> shown = [];
     readonly List<(Widget Widget, int First)> shownRuns = [];
     readonly List<Rect> patches = [];
-    readonly HashSet<Quad> before = [];
-    readonly HashSet<Quad> after = [];
+    readonly HashSet<Quad> before = new(ByCorners.Instance);
+    readonly HashSet<Quad> after = new(ByCorners.Instance);
     Viewport shownViewport;
     bool isStale = true;
 
@@ -37,13 +37,8 @@ public sealed class FrameChanges
         IReadOnlyList<Quad> quads, Viewport viewport, bool showsStage, IReadOnlyList<(Widget Widget, int First)>? runs = null)
     {
         var isWhole = isStale || showsStage || viewport != shownViewport || !FindPatches(quads, runs, viewport);
-        shown.Clear();
-        shown.AddRange(quads);
-        shownRuns.Clear();
-        if (runs is not null)
-        {
-            shownRuns.AddRange(runs);
-        }
+        CopyInto(shown, quads);
+        CopyInto(shownRuns, runs ?? []);
 
         (shownViewport, isStale) = (viewport, showsStage);
         return isWhole ? null : patches;
@@ -65,25 +60,34 @@ public sealed class FrameChanges
 
     static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
 
-    static ReadOnlySpan<Quad> Span(IReadOnlyList<Quad> quads) => quads switch
+    static ReadOnlySpan<T> Span<T>(IReadOnlyList<T> items) => items switch
     {
-        List<Quad> list => CollectionsMarshal.AsSpan(list),
-        Quad[] array => array,
-        _ => quads.ToArray(),
+        List<T> list => CollectionsMarshal.AsSpan(list),
+        T[] array => array,
+        _ => items.ToArray(),
     };
 
-    bool FindPatches(IReadOnlyList<Quad> list, IReadOnlyList<(Widget Widget, int First)>? runs, Viewport viewport)
+    // Written over in place: a list that is cleared first would have its every quad wiped, and then written again.
+    static void CopyInto<T>(List<T> list, IReadOnlyList<T> items)
+    {
+        CollectionsMarshal.SetCount(list, items.Count);
+        Span(items).CopyTo(CollectionsMarshal.AsSpan(list));
+    }
+
+    bool FindPatches(IReadOnlyList<Quad> list, IReadOnlyList<(Widget Widget, int First)>? runList, Viewport viewport)
     {
         patches.Clear();
         var quads = Span(list);
         ReadOnlySpan<Quad> shown = CollectionsMarshal.AsSpan(this.shown);
-        if (runs is not null && PaintedAsShown(runs, quads.Length))
+        var runs = runList is null ? default : Span(runList);
+        ReadOnlySpan<(Widget Widget, int First)> shownRuns = CollectionsMarshal.AsSpan(this.shownRuns);
+        if (runList is not null && PaintedAsShown(runs, shownRuns, quads.Length))
         {
             // A widget's quads stand together, so one whose text grows or whose letters scroll in and out of sight leaves the
             // widgets after it where they were.
-            for (var i = 0; i < runs.Count; i++)
+            for (var i = 0; i < runs.Length; i++)
             {
-                var (end, shownEnd) = i + 1 < runs.Count ? (runs[i + 1].First, shownRuns[i + 1].First) : (quads.Length, shown.Length);
+                var (end, shownEnd) = i + 1 < runs.Length ? (runs[i + 1].First, shownRuns[i + 1].First) : (quads.Length, shown.Length);
                 Compare(quads, runs[i].First, end, shown, shownRuns[i].First, shownEnd);
             }
         }
@@ -102,14 +106,15 @@ public sealed class FrameChanges
         return patches.Sum(patch => patch.Size.X * patch.Size.Y) <= LargestShare * viewport.Width * viewport.Height;
     }
 
-    bool PaintedAsShown(IReadOnlyList<(Widget Widget, int First)> runs, int count)
+    static bool PaintedAsShown(
+        ReadOnlySpan<(Widget Widget, int First)> runs, ReadOnlySpan<(Widget Widget, int First)> shownRuns, int count)
     {
-        if (runs.Count != shownRuns.Count || (runs.Count > 0 ? runs[0].First != 0 || runs[^1].First > count : count > 0))
+        if (runs.Length != shownRuns.Length || (runs.Length > 0 ? runs[0].First != 0 || runs[^1].First > count : count > 0))
         {
             return false;
         }
 
-        for (var i = 0; i < runs.Count; i++)
+        for (var i = 0; i < runs.Length; i++)
         {
             if (runs[i].Widget != shownRuns[i].Widget)
             {
@@ -158,21 +163,35 @@ public sealed class FrameChanges
     void CompareAsSets(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> shown)
     {
         before.Clear();
-        after.Clear();
         foreach (var quad in shown)
         {
             before.Add(quad);
         }
 
+        // Where no quad stayed, as when the letters of a scrolling line have all moved, all of both is redrawn.
+        var stays = false;
         foreach (var quad in quads)
         {
-            after.Add(quad);
+            if (before.Contains(quad))
+            {
+                stays = true;
+                break;
+            }
         }
 
-        var isReordered = before.SetEquals(after);
+        after.Clear();
+        if (stays)
+        {
+            foreach (var quad in quads)
+            {
+                after.Add(quad);
+            }
+        }
+
+        var isReordered = stays && before.SetEquals(after);
         foreach (var quad in shown)
         {
-            if (isReordered || !after.Contains(quad))
+            if (isReordered || !stays || !after.Contains(quad))
             {
                 Add(Reach(quad));
             }
@@ -180,11 +199,21 @@ public sealed class FrameChanges
 
         foreach (var quad in quads)
         {
-            if (isReordered || !before.Contains(quad))
+            if (isReordered || !stays || !before.Contains(quad))
             {
                 Add(Reach(quad));
             }
         }
+    }
+
+    /// <summary>Quads told apart by where two opposite corners lie, which is cheaper to hash than all that a quad holds.</summary>
+    sealed class ByCorners : IEqualityComparer<Quad>
+    {
+        public static readonly ByCorners Instance = new();
+
+        public bool Equals(Quad one, Quad other) => one.Equals(other);
+
+        public int GetHashCode(Quad quad) => HashCode.Combine(quad.A.Position, quad.C.Position);
     }
 
     void Add(Rect patch)

@@ -12,9 +12,10 @@ public sealed class Canvas
     public static readonly Rect Area = Rect.Around(Vector2.Zero, Size);
 
     const float Invisible = 0.002f;
-    const int MostDepthsByHand = 8;
 
-    readonly List<int> depths = [];
+    readonly List<int> orderedDepths = [];
+    readonly List<long> keys = [];
+    readonly List<int> order = [];
     List<PlacedWidget> placed = [];
     List<PlacedWidget> sorted = [];
     readonly Painter painter = new();
@@ -91,41 +92,59 @@ public sealed class Canvas
             Place(root, Area, 1, 0);
         }
 
-        // The widgets come in tree order, so ordering them by depth alone keeps that order within a depth. Few depths are in use.
-        if (IsInOrder(CollectionsMarshal.AsSpan(placed)))
+        // The widgets come in tree order, so ordering them by depth alone keeps that order within a depth. Where the depths come
+        // in the same sequence as last time, so does that order.
+        var entries = CollectionsMarshal.AsSpan(placed);
+        if (IsInOrder(entries))
         {
             return;
         }
 
-        depths.Clear();
-        foreach (var entry in placed)
+        if (entries.Length != orderedDepths.Count || !HasDepthsAsOrdered(entries))
         {
-            if (!depths.Contains(entry.Depth))
-            {
-                depths.Add(entry.Depth);
-            }
+            Order(entries);
         }
 
-        if (depths.Count > MostDepthsByHand)
-        {
-            placed.Sort();
-            return;
-        }
-
-        depths.Sort();
         sorted.Clear();
-        foreach (var depth in depths)
+        foreach (var index in CollectionsMarshal.AsSpan(order))
         {
-            foreach (var entry in placed)
-            {
-                if (entry.Depth == depth)
-                {
-                    sorted.Add(entry);
-                }
-            }
+            sorted.Add(entries[index]);
         }
 
         (placed, sorted) = (sorted, placed);
+    }
+
+    bool HasDepthsAsOrdered(ReadOnlySpan<PlacedWidget> entries)
+    {
+        var depths = CollectionsMarshal.AsSpan(orderedDepths);
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].Depth != depths[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // By depth, then by place in the tree.
+    void Order(ReadOnlySpan<PlacedWidget> entries)
+    {
+        orderedDepths.Clear();
+        keys.Clear();
+        for (var i = 0; i < entries.Length; i++)
+        {
+            orderedDepths.Add(entries[i].Depth);
+            keys.Add(((long)entries[i].Depth << 32) | (uint)i);
+        }
+
+        keys.Sort();
+        order.Clear();
+        foreach (var key in CollectionsMarshal.AsSpan(keys))
+        {
+            order.Add((int)key);
+        }
     }
 
     static bool IsInOrder(ReadOnlySpan<PlacedWidget> entries)
@@ -168,7 +187,7 @@ public sealed class Canvas
             widget.Arrange();
             var panel = widget as Panel;
             depth = panel?.Depth ?? depth;
-            var entry = new PlacedWidget(widget, Flatten(node.WorldMatrix), clip, alpha, depth, placed.Count);
+            var entry = new PlacedWidget(widget, Flatten(node.WorldMatrix), clip, alpha, depth);
             if (widget.Color.A >= Invisible)
             {
                 widget.NoteShown(World.Current.Frame);

@@ -12,6 +12,11 @@ public sealed class Painter
     float alpha;
     bool isPixelAligned;
 
+    /// <summary>Where the canvas stands upright, the clip's left and right in the current widget's own space.</summary>
+    bool isUpright;
+    float clipLeft;
+    float clipRight;
+
     public IReadOnlyList<Quad> Quads => quads;
 
     /// <summary>The widgets painted, in order, each with the index of its first quad.</summary>
@@ -85,11 +90,19 @@ public sealed class Painter
         alpha = placed.Alpha;
         IsAdditive = false;
         isPixelAligned = pose is { M11: 1, M22: 1, M12: 0, M21: 0 };
+        isUpright = toPixels is { M12: 0, M21: 0, M11: > 0 };
+        (clipLeft, clipRight) = isUpright ? ((clip.Min.X - toPixels.M31) / toPixels.M11, (clip.Max.X - toPixels.M31) / toPixels.M11) : (0, 0);
 
         // Art is made at a few fixed magnifications, so that a scale tween does not remake it every frame.
         var zoom = new Vector2(pose.M11, pose.M12).Length();
         Density = viewport.Scale * (zoom > 1.2f ? 2 : 1);
     }
+
+    /// <summary>
+    /// Whether a glyph whose image reaches no further than this from its pen, either way along the line, surely lies wholly to
+    /// the left or the right of the clip: so cheaply told that a long line scrolling through a window need not visit each letter.
+    /// </summary>
+    internal bool IsBesideClip(float penX, float reach) => isUpright && (penX + reach < clipLeft || penX - reach > clipRight);
 
     /// <summary>Draws a glyph with its baseline on a pixel row, choosing among its sub-pixel shifts.</summary>
     internal void DrawGlyph(Glyph glyph, Vector2 pen, float size, float stroke, Color top, Color bottom)

@@ -1,13 +1,10 @@
 namespace Lapmoor.Engine;
 
-/// <summary>A widget as it stands on the canvas now. They sort from the back to the front.</summary>
-readonly record struct PlacedWidget(Widget Widget, Matrix3x2 ToCanvas, Rect Clip, float Alpha, int Depth, int Index)
-    : IComparable<PlacedWidget>
+/// <summary>A widget as it stands on the canvas now.</summary>
+readonly record struct PlacedWidget(Widget Widget, Matrix3x2 ToCanvas, Rect Clip, float Alpha, int Depth)
 {
     /// <summary>The part of the canvas that it shows in.</summary>
     public Rect Area => Widget.Area.Transform(ToCanvas).Intersect(Clip);
 
     public bool TakesPointerAt(Vector2 point) => Widget.TakesPointer && Area.Contains(point);
-
-    public int CompareTo(PlacedWidget other) => Depth != other.Depth ? Depth.CompareTo(other.Depth) : Index.CompareTo(other.Index);
 }

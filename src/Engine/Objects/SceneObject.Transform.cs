@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lapmoor.Engine;
 
 public sealed partial class SceneObject
@@ -13,8 +15,11 @@ public sealed partial class SceneObject
         get => localPosition;
         set
         {
-            localPosition = value;
-            InvalidatePose();
+            if (!IsSame(value, localPosition))
+            {
+                localPosition = value;
+                InvalidatePose();
+            }
         }
     }
 
@@ -23,8 +28,11 @@ public sealed partial class SceneObject
         get => localRotation;
         set
         {
-            localRotation = value;
-            InvalidatePose();
+            if (!IsSame(value, localRotation))
+            {
+                localRotation = value;
+                InvalidatePose();
+            }
         }
     }
 
@@ -33,8 +41,11 @@ public sealed partial class SceneObject
         get => localScale;
         set
         {
-            localScale = value;
-            InvalidatePose();
+            if (!IsSame(value, localScale))
+            {
+                localScale = value;
+                InvalidatePose();
+            }
         }
     }
 
@@ -112,6 +123,10 @@ public sealed partial class SceneObject
             (LocalScale, LocalRotation, LocalPosition) = (scale, rotation, position);
         }
     }
+
+    // Layouts set the same positions again every frame; the pose they give is the one already worked out, to the bit.
+    static bool IsSame<T>(in T one, in T other) where T : unmanaged =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in one)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in other)));
 
     void InvalidatePose()
     {

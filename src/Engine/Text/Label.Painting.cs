@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lapmoor.Engine;
 
 public sealed partial class Label
@@ -46,15 +48,25 @@ public sealed partial class Label
         if (Outline > 0)
         {
             var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
-            foreach (var letter in block.Letters)
+            var reach = ReachOfLetters(painter.Density, Outline);
+            foreach (ref readonly var letter in CollectionsMarshal.AsSpan(block.Letters))
             {
-                painter.DrawGlyph(letter.Glyph, PenAt(letter.Line, letter.X, area), fittedSize, Outline, edge, edge);
+                var pen = PenAt(letter.Line, letter.X, area);
+                if (!painter.IsBesideClip(pen.X, reach))
+                {
+                    painter.DrawGlyph(letter.Glyph, pen, fittedSize, Outline, edge, edge);
+                }
             }
         }
 
-        foreach (var letter in block.Letters)
+        var letterReach = ReachOfLetters(painter.Density, 0);
+        foreach (ref readonly var letter in CollectionsMarshal.AsSpan(block.Letters))
         {
-            PaintLetter(painter, letter, PenAt(letter.Line, letter.X, area));
+            var pen = PenAt(letter.Line, letter.X, area);
+            if (letter.IsStruck || letter.IsUnderlined || !painter.IsBesideClip(pen.X, letterReach))
+            {
+                PaintLetter(painter, letter, pen);
+            }
         }
 
         if (Caret is { } index)
@@ -75,6 +87,11 @@ public sealed partial class Label
             painter.Fill(new Rect(start, start + new Vector2(letter.Advance * fittedSize + 0.5f, 0.08f * fittedSize)), color);
         }
     }
+
+    // Further than any of the letters' images can reach from its pen along the line: their outlines, the stroke, an image's own
+    // margin and rounding, and the shift within a pixel, with room to spare for the rounding of the sums.
+    float ReachOfLetters(float density, float stroke) =>
+        1.25f * (widestGlyph * fittedSize + (stroke * density + 6 + mostSlack + 1) / density) + 1;
 
     Vector2 PenAt(int line, float x, Rect textArea) => new(
         textArea.Min.X + ((block.Width - block.LineWidths[line]) * Alignment.X + x) * fittedSize,

@@ -14,6 +14,10 @@ public sealed partial class Label : Widget
     float fittedSize;
     bool isTruncated;
 
+    /// <summary>How far, in font sizes, the outline of any letter reaches from its pen along the line, and the most slack of any.</summary>
+    float widestGlyph;
+    float mostSlack;
+
     public string Text { get; set => field = value ?? ""; } = "";
 
     public FontStyle FontStyle { get; set; }
@@ -100,6 +104,13 @@ public sealed partial class Label : Widget
         if (isTruncated)
         {
             block.Truncate(lines, room.X / fittedSize, FontStyle);
+        }
+
+        (widestGlyph, mostSlack) = (0, 0);
+        foreach (var letter in block.Letters)
+        {
+            widestGlyph = Math.Max(widestGlyph, Math.Max(Math.Abs(letter.Glyph.Box.Min.X), Math.Abs(letter.Glyph.Box.Max.X)));
+            mostSlack = Math.Max(mostSlack, letter.Glyph.Slack);
         }
     }
 

@@ -8,6 +8,8 @@ public sealed class MainUpdate : Singleton<MainUpdate>
 
     public static MainUpdate? Manager => Current;
 
+    readonly List<ITimedObject> going = [];
+
     public List<ITimedObject> TimedObjects { get; } = [];
 
     public bool Contains(ITimedObject item) => TimedObjects.Contains(item);
@@ -16,9 +18,16 @@ public sealed class MainUpdate : Singleton<MainUpdate>
 
     protected override void Update()
     {
-        // An end handler may add and remove countdowns, its own among them.
-        foreach (var timed in TimedObjects.ToArray().Where(Contains))
+        // An end handler may add and remove countdowns, its own among them. The copy is kept, so that a frame makes nothing.
+        going.Clear();
+        going.AddRange(TimedObjects);
+        foreach (var timed in going)
         {
+            if (!Contains(timed))
+            {
+                continue;
+            }
+
             timed.CurrentTime += Time.Delta;
             if (timed.CurrentTime >= timed.EndTime - EndLead)
             {

@@ -23,7 +23,12 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
     public bool IsWaiting { get; private set; }
 
     /// <summary>Those of this server, oldest first.</summary>
-    public IEnumerable<UnsentRecord> Pending => records.Where(record => record.Server == GameApp.Options.Server.ServerId);
+    public IEnumerable<UnsentRecord> Pending => records.Where(IsOfThisServer);
+
+    /// <summary>Asked every frame, so it makes nothing to ask with.</summary>
+    bool HasPending => records.Exists(IsOfThisServer);
+
+    static bool IsOfThisServer(UnsentRecord record) => record.Server == GameApp.Options.Server.ServerId;
 
     static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
@@ -38,7 +43,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
     /// <summary>Sends whatever waits. The callback hears true once nothing is left, false if the server could not be reached.</summary>
     public void Settle(Action<bool> then)
     {
-        if (!Pending.Any())
+        if (!HasPending)
         {
             then(true);
             return;
@@ -51,12 +56,12 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
     protected override void OnCreate()
     {
         records = Load();
-        IsWaiting = Pending.Any();
+        IsWaiting = HasPending;
     }
 
     protected override void Update()
     {
-        if (!isSending && Time.Elapsed >= nextTryAt && Game.Current is { hasInitialized: true } && Pending.Any())
+        if (!isSending && Time.Elapsed >= nextTryAt && Game.Current is { hasInitialized: true } && HasPending)
         {
             SendNext();
         }
@@ -145,7 +150,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         records.Remove(record);
         Save();
         Apply(record, answer);
-        if (Pending.Any())
+        if (HasPending)
         {
             SendNext();
         }
