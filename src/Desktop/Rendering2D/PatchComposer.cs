@@ -245,7 +245,10 @@ public sealed class PatchComposer
 
         for (; i < into.Length; i++)
         {
-            into[i] = Over(colors[i], into[i], 255 - (colors[i] >> 24));
+            if (colors[i] != 0)
+            {
+                into[i] = Over(colors[i], into[i]);
+            }
         }
     }
 
@@ -255,18 +258,24 @@ public sealed class PatchComposer
         return Vector256.ShiftRightLogical(product + Vector256.ShiftRightLogical(product, 8) + half, 8);
     }
 
-    // A colour laid over another that shows through it by this much.
-    static uint Over(uint color, uint under, uint rest) =>
-        (Math.Min((color >> 24) + Scaled(under >> 24, rest), 255) << 24)
-        | (Math.Min(((color >> 16) & 0xFF) + Scaled((under >> 16) & 0xFF, rest), 255) << 16)
-        | (Math.Min(((color >> 8) & 0xFF) + Scaled((under >> 8) & 0xFF, rest), 255) << 8)
-        | Math.Min((color & 0xFF) + Scaled(under & 0xFF, rest), 255);
-
-    // The unit's product of two bytes as the driver's blending has it: close to the nearest, a little short now and then.
-    static uint Scaled(uint one, uint other)
+    // A colour laid over another, which shows through as much as the colour's alpha leaves. The four parts go two at a time,
+    // red with blue and alpha with green, each in sixteen bits, and a part that would pass a byte is held at its greatest.
+    static uint Over(uint color, uint under)
     {
-        var product = one * other;
-        return (product + (product >> 8) + 128) >> 8;
+        const uint Parts = 0x00FF00FF;
+        var rest = 255 - (color >> 24);
+        var redBlue = Scaled((under & Parts) * rest) + (color & Parts);
+        var alphaGreen = Scaled(((under >> 8) & Parts) * rest) + ((color >> 8) & Parts);
+        return Held(redBlue) | (Held(alphaGreen) << 8);
+    }
+
+    // Two parts' products with the unit, each as the driver's blending has it: close to the nearest, a little short now and then.
+    static uint Scaled(uint products) => ((products + ((products >> 8) & 0x00FF00FF) + 0x00800080) >> 8) & 0x00FF00FF;
+
+    static uint Held(uint parts)
+    {
+        var over = parts & 0x01000100;
+        return (parts | (over - (over >> 8))) & 0x00FF00FF;
     }
 }
 
