@@ -9,6 +9,7 @@ sealed unsafe class CanvasRenderer : IDisposable
     readonly RasterCache cache = new();
     readonly Underlays underlays = new();
     readonly PatchComposer composer = new(RasterCache.Pixels);
+    readonly List<Rect> leftToDraw = [];
 
     /// <summary>The menus as last drawn, kept off the screen so that a frame can mend only what changed.</summary>
     DrawTarget? held;
@@ -187,7 +188,8 @@ sealed unsafe class CanvasRenderer : IDisposable
     List<Rect> Compose(IReadOnlyList<Quad> quads, IReadOnlyList<Rect> patches, Viewport viewport, PatchPresenter window)
     {
         var first = Math.Max(FindCover(quads, viewport), 0);
-        var left = new List<Rect>();
+        var left = leftToDraw;
+        left.Clear();
         foreach (var patch in patches)
         {
             IReadOnlyList<Quad> kept = [];

@@ -186,7 +186,19 @@ public sealed class PatchComposer
             artPixels += 2 * texels.Length;
         }
 
-        var pixels = tint == 0xFFFFFFFF ? texels : Array.ConvertAll(texels, texel => Tinted(texel, tint));
+        if (tint == 0xFFFFFFFF)
+        {
+            tinted[raster] = (tint, texels);
+            return texels;
+        }
+
+        // Art whose tint changes every frame, as an icon that pulses, is tinted again in the same place.
+        var pixels = kept.Pixels is { } last && last != texels && last.Length == texels.Length ? last : new uint[texels.Length];
+        for (var i = 0; i < texels.Length; i++)
+        {
+            pixels[i] = Tinted(texels[i], tint);
+        }
+
         tinted[raster] = (tint, pixels);
         return pixels;
     }

@@ -87,6 +87,16 @@ public sealed class PatchComposerTests
         Assert.Equal(0xFF8F2030, At(picture, 110, 90));
     }
 
+    [Fact]
+    public void ALetterLaidInAnotherTintIsTintedAfresh()
+    {
+        // An icon that pulses is laid in a new tint each frame, and its art is not to keep an old one.
+        var composer = Composer();
+        uint RedIn(float tint) => At(composer.Compose([LetterAt(110, 90, tint: new Vector4(tint))], 0, Kept, Kept, Window)!, 110, 90);
+
+        Assert.Equal([0xFF8F2030, 0xFF573048, 0xFF8F2030, Red], new[] { 0.5f, 0.25f, 0.5f, 1f }.Select(RedIn));
+    }
+
     [Theory]
     [InlineData(1f, Red, 0xFF90A0B0)]
     [InlineData(0.5f, 0xFF8F2030, 0xFF587088)]
