@@ -242,6 +242,31 @@ public sealed class WidgetTests : WorldTest
     }
 
     [Fact]
+    public void AShapeGetsNewArtWhenItsStyleOrSizeChanges()
+    {
+        var viewport = new Viewport(1280, 720);
+        var plate = new Shape(new ShapeStyle(Color.White) { CornerRadius = 6 }).Sized(40, 20);
+        World.Add(plate.Owner);
+        Texture Art()
+        {
+            var painted = World.Canvas.Paint(viewport);
+            return Assert.Single(painted).Raster.Texture;
+        }
+
+        var first = Art();
+        Assert.Same(first, Art());
+        plate.Style = plate.Style with { CornerRadius = 2 };
+        var restyled = Art();
+        plate.Sized(60, 20);
+        var resized = Art();
+
+        Assert.Equal(3, new[] { first, restyled, resized }.Distinct().Count());
+        plate.Style = new ShapeStyle(Color.White) { CornerRadius = 6 };
+        plate.Sized(40, 20);
+        Assert.Same(first, Art());
+    }
+
+    [Fact]
     public void MarkupIsHiddenUnlessItIsEscapedOrIsNoTag()
     {
         Assert.Equal("Bold red [x] [", Markup.Strip("[b]Bold[/b] [ff0000]red[-] [x] ["));

@@ -8,6 +8,10 @@ public sealed class Shape(ShapeStyle style) : Graphic
     // Rows of a list share their plates, and so their pixels.
     static readonly Dictionary<(ShapeStyle Style, int Width, int Height), Texture> Plates = [];
 
+    // The plate last painted, so that a shape painted again as it was need not look it up.
+    (ShapeStyle Style, int Width, int Height) lastKey;
+    Texture? lastPlate;
+
     public ShapeStyle Style { get; set; } = style;
 
     bool IsPlainRectangle => Style is { CornerRadius: 0, Lean: 0, OutlineWidth: 0, GradientAxis: Axis.Vertical }
@@ -22,8 +26,14 @@ public sealed class Shape(ShapeStyle style) : Graphic
             return;
         }
 
-        var key = (Style, (int)MathF.Ceiling(Width), (int)MathF.Ceiling(Height));
-        Paint(painter, Plates.GetValueOrDefault(key) ?? MakePlate(key), Area);
+        var (width, height) = ((int)MathF.Ceiling(Width), (int)MathF.Ceiling(Height));
+        if (lastPlate is null || !ReferenceEquals(lastKey.Style, Style) || (lastKey.Width, lastKey.Height) != (width, height))
+        {
+            lastKey = (Style, width, height);
+            lastPlate = Plates.GetValueOrDefault(lastKey) ?? MakePlate(lastKey);
+        }
+
+        Paint(painter, lastPlate, Area);
     }
 
     static Texture MakePlate((ShapeStyle Style, int Width, int Height) key)
