@@ -15,7 +15,6 @@ public sealed class Canvas
 
     readonly List<int> orderedDepths = [];
     readonly List<long> keys = [];
-    readonly List<int> order = [];
     List<PlacedWidget> placed = [];
     List<PlacedWidget> sorted = [];
     readonly Painter painter = new();
@@ -106,9 +105,9 @@ public sealed class Canvas
         }
 
         sorted.Clear();
-        foreach (var index in CollectionsMarshal.AsSpan(order))
+        foreach (var key in CollectionsMarshal.AsSpan(keys))
         {
-            sorted.Add(entries[index]);
+            sorted.Add(entries[(int)key]);
         }
 
         (placed, sorted) = (sorted, placed);
@@ -140,11 +139,6 @@ public sealed class Canvas
         }
 
         keys.Sort();
-        order.Clear();
-        foreach (var key in CollectionsMarshal.AsSpan(keys))
-        {
-            order.Add((int)key);
-        }
     }
 
     static bool IsInOrder(ReadOnlySpan<PlacedWidget> entries)
