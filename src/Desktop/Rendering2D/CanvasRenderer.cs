@@ -290,7 +290,7 @@ sealed unsafe class CanvasRenderer : IDisposable
         Rect? clip = null;
         for (var i = first; i < end; i++)
         {
-            if (FrameChanges.Reach(quads[i]).Intersect(area).IsEmpty)
+            if (!FrameChanges.Touches(quads[i], area))
             {
                 continue;
             }
@@ -319,11 +319,9 @@ sealed unsafe class CanvasRenderer : IDisposable
 
     static void DrawBars(Viewport viewport)
     {
-        var inset = Vector2.Round(viewport.CanvasArea.Min);
-        var size = new Vector2(viewport.Width, viewport.Height);
-        var bar = inset.X > 0 ? size with { X = inset.X } : size with { Y = inset.Y };
-        Raylib.DrawRectangleV(Vector2.Zero, bar, Raylib_cs.Color.Black);
-        Raylib.DrawRectangleV(size - bar, bar, Raylib_cs.Color.Black);
+        var (one, other) = PatchComposer.Bars(viewport);
+        Raylib.DrawRectangle(one.X, one.Y, one.Width, one.Height, Raylib_cs.Color.Black);
+        Raylib.DrawRectangle(other.X, other.Y, other.Width, other.Height, Raylib_cs.Color.Black);
     }
 
     static void Emit(Corner corner, Rect area)

@@ -53,6 +53,9 @@ public sealed class FrameChanges
         return Outward(drawn);
     }
 
+    /// <summary>Whether the quad can touch a pixel of the area.</summary>
+    public static bool Touches(in Quad quad, Rect area) => !Reach(quad).Intersect(area).IsEmpty;
+
     /// <summary>The area grown to whole pixels.</summary>
     internal static Rect Outward(Rect area) => new(Floor(area.Min), Ceiling(area.Max));
 

@@ -22,7 +22,7 @@ public sealed class PatchComposer
     readonly Dictionary<Raster, (uint Tint, uint[] Pixels)> tinted = [];
     readonly Dictionary<Rect, Picture> below = [];
     readonly List<Raster> laid = [];
-    readonly List<int> touching = [];
+    readonly List<(int Index, uint Tint)> touching = [];
     uint[] composed = [];
     uint[] composedRow = [];
     long artPixels;
@@ -77,14 +77,14 @@ public sealed class PatchComposer
         touching.Clear();
         for (var i = top; i < quads.Count; i++)
         {
-            if (Touches(quads[i], patch))
+            if (FrameChanges.Touches(quads[i], patch))
             {
-                if (!IsExact(quads[i], out _))
+                if (!IsExact(quads[i], out var tint))
                 {
                     return null;
                 }
 
-                touching.Add(i);
+                touching.Add((i, tint));
             }
         }
 
@@ -102,16 +102,15 @@ public sealed class PatchComposer
 
         var picture = new Picture(box, pixels);
         laid.Clear();
-        foreach (var i in touching)
+        foreach (var (i, tint) in touching)
         {
-            Lay(picture, quads[i], PixelBox.Of(quads[i].Clip.Intersect(patch)));
+            Lay(picture, quads[i], tint, PixelBox.Of(quads[i].Clip.Intersect(patch)));
             laid.Add(quads[i].Raster);
         }
 
-        foreach (var bar in Bars(viewport))
-        {
-            Fill(picture, bar.Intersect(box), 0xFF000000);
-        }
+        var (one, other) = Bars(viewport);
+        Fill(picture, one.Intersect(box), 0xFF000000);
+        Fill(picture, other.Intersect(box), 0xFF000000);
 
         return picture;
     }
@@ -142,17 +141,15 @@ public sealed class PatchComposer
     }
 
     /// <summary>The black bars beside or above and below the canvas, where its shape is not the window's.</summary>
-    static PixelBox[] Bars(Viewport viewport)
+    internal static (PixelBox One, PixelBox Other) Bars(Viewport viewport)
     {
         var inset = Vector2.Round(viewport.CanvasArea.Min);
         var size = new Vector2(viewport.Width, viewport.Height);
         var bar = inset.X > 0 ? size with { X = inset.X } : size with { Y = inset.Y };
-        return [PixelBox.Of(new Rect(Vector2.Zero, bar)), PixelBox.Of(new Rect(size - bar, size))];
+        return (PixelBox.Of(new Rect(Vector2.Zero, bar)), PixelBox.Of(new Rect(size - bar, size)));
     }
 
     static bool IsWhole(Vector2 point) => point.X == MathF.Floor(point.X) && point.Y == MathF.Floor(point.Y);
-
-    static bool Touches(in Quad quad, Rect patch) => !FrameChanges.Reach(quad).Intersect(patch).IsEmpty;
 
     static void Fill(Picture picture, PixelBox area, uint color)
     {
@@ -207,9 +204,8 @@ public sealed class PatchComposer
         (Times(texel >> 24, tint >> 24) << 24) | (Times((texel >> 16) & 0xFF, (tint >> 16) & 0xFF) << 16)
         | (Times((texel >> 8) & 0xFF, (tint >> 8) & 0xFF) << 8) | Times(texel & 0xFF, tint & 0xFF);
 
-    void Lay(Picture picture, in Quad quad, PixelBox clip)
+    void Lay(Picture picture, in Quad quad, uint tint, PixelBox clip)
     {
-        _ = IsExact(quad, out var tint);
         var quadBox = PixelBox.Of(new Rect(quad.A.Position, quad.C.Position));
         var drawn = quadBox.Intersect(clip).Intersect(picture.Box);
         if (drawn.IsEmpty)

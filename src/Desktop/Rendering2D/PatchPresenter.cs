@@ -159,7 +159,7 @@ sealed unsafe class PatchPresenter
     /// <summary>A patch in the display's terms: whole pixels, counted from the bottom left.</summary>
     public static (int X, int Y, int Width, int Height) PixelArea(Rect patch, int height)
     {
-        var (min, max) = (Vector2.Round(patch.Min), Vector2.Round(patch.Max));
-        return ((int)min.X, height - (int)max.Y, (int)Math.Max(max.X - min.X, 0), (int)Math.Max(max.Y - min.Y, 0));
+        var box = PixelBox.Of(patch);
+        return (box.X, height - (int)MathF.Round(patch.Max.Y), box.Width, box.Height);
     }
 }

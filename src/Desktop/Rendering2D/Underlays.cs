@@ -67,7 +67,7 @@ public sealed class Underlays
         var hasBelow = clears;
         for (; end < quads.Count; end++)
         {
-            if (!Touches(quads[end], area))
+            if (!FrameChanges.Touches(quads[end], area))
             {
                 continue;
             }
@@ -103,7 +103,7 @@ public sealed class Underlays
         var below = new List<Quad>();
         for (var i = first; i < end; i++)
         {
-            if (Touches(quads[i], area))
+            if (FrameChanges.Touches(quads[i], area))
             {
                 below.Add(quads[i]);
             }
@@ -111,8 +111,6 @@ public sealed class Underlays
 
         kept.Add(new Kept(area, clears, below));
     }
-
-    static bool Touches(in Quad quad, Rect area) => !FrameChanges.Reach(quad).Intersect(area).IsEmpty;
 
     sealed record Kept(Rect Area, bool Clears, List<Quad> Quads)
     {
@@ -124,12 +122,12 @@ public sealed class Underlays
             var i = first;
             for (; i < quads.Count; i++)
             {
-                if (!Touches(quads[i], area))
+                if (!FrameChanges.Touches(quads[i], area))
                 {
                     continue;
                 }
 
-                while (next < Quads.Count && !Touches(Quads[next], area))
+                while (next < Quads.Count && !FrameChanges.Touches(Quads[next], area))
                 {
                     next++;
                 }
@@ -142,7 +140,7 @@ public sealed class Underlays
                 next++;
             }
 
-            while (next < Quads.Count && !Touches(Quads[next], area))
+            while (next < Quads.Count && !FrameChanges.Touches(Quads[next], area))
             {
                 next++;
             }
