@@ -79,4 +79,13 @@ public static class BoostCatalogue
     public static BoostRow RowOf(BoostBox box) => Rows.First(row => row.Box == box);
 
     public static IEnumerable<BoostRow> PrizesOf(BoostBox box) => Rows.Where(row => row.PrizeOf == box);
+
+    /// <summary>Draws a prize of a box by the weights of its prizes, leaving out the one with <paramref name="excludedId"/>.</summary>
+    /// <param name="below">A whole number from 0 up to, but not including, the number that it is given.</param>
+    public static BoostRow Draw(BoostBox box, int excludedId, Func<int, int> below)
+    {
+        List<BoostRow> prizes = [.. PrizesOf(box).Where(prize => prize.Id != excludedId)];
+        var left = below(prizes.Sum(prize => prize.Weight));
+        return prizes.First(prize => (left -= prize.Weight) < 0);
+    }
 }

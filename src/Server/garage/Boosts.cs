@@ -1,6 +1,6 @@
 namespace Lapmoor.Server.Garage;
 
-/// <summary>The boosts that a player holds for the next races. The game draws a box's prize; the server sees that it is paid for.</summary>
+/// <summary>The boosts that a player holds for the next races, and the prizes of the boxes, which are drawn here.</summary>
 static class Boosts
 {
     // These two are bought for one bike, by a request of their own.
@@ -19,30 +19,43 @@ static class Boosts
         }).ToList();
     }
 
+    /// <summary>
+    /// A box is bought by naming it, and a re-roll by naming the prize now held; either way the prize is drawn here, by the
+    /// weights of the catalogue, and the answer names it. The track box alone holds what the game names: its prize is the
+    /// circuit that the game's own rotation gives next.
+    /// </summary>
     public static object Purchase(Call call)
     {
         var row = BoostCatalogue.Find(call.Fields.Id("performance_boost_id"));
-        if (row is not { Box: BoostBox.None } || BikeBoostCodes.Contains(row.Code))
+        if (row is null || row.Box == BoostBox.TrackSelectBox || BikeBoostCodes.Contains(row.Code))
         {
             throw Refusal.Warning("That boost is not for sale.");
         }
 
         var held = Held(call);
-        var price = AgreedPrice(call.Fields, PricesOf(row, held));
-        var count = row.PrizeOf == BoostBox.None ? held.GetValueOrDefault(row.Id) + 1 : 1;
-        if (row.PrizeOf == BoostBox.None && count > row.MaxStock)
+        (BoostRow Bought, IEnumerable<Price> Prices) purchase = row switch
+        {
+            { Box: not BoostBox.None } => (Drawn(row.Box, excludedId: 0), [row.Price]),
+            { PrizeOf: BoostBox.TrackSelectBox } => (row, PricesOf(row, held)),
+            { PrizeOf: not BoostBox.None } when held.ContainsKey(row.Id) => (Drawn(row.PrizeOf, row.Id), [row.Price]),
+            { PrizeOf: not BoostBox.None } => throw Refusal.Warning("You no longer hold that prize."),
+            _ => (row, [row.Price]),
+        };
+        var (bought, price) = (purchase.Bought, AgreedPrice(call.Fields, purchase.Prices));
+        var count = bought.PrizeOf == BoostBox.None ? held.GetValueOrDefault(bought.Id) + 1 : 1;
+        if (bought.PrizeOf == BoostBox.None && count > bought.MaxStock)
         {
             throw Refusal.Warning("You cannot carry any more of that boost.");
         }
 
         call.Me.Pay(price);
-        foreach (var replaced in Siblings(row).Where(prize => held.ContainsKey(prize.Id)))
+        foreach (var replaced in Siblings(bought).Where(prize => held.ContainsKey(prize.Id)))
         {
             Hold(call, replaced.Id, 0);
         }
 
-        Hold(call, row.Id, count);
-        return Balances.Answer(call);
+        Hold(call, bought.Id, count);
+        return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, performance_boost_id = bought.Id };
     }
 
     public static object Consume(Call call)
@@ -63,10 +76,11 @@ static class Boosts
 
     static IEnumerable<BoostRow> Siblings(BoostRow row) => row.PrizeOf == BoostBox.None ? [] : BoostCatalogue.PrizesOf(row.PrizeOf);
 
-    /// <summary>A prize costs what its box costs, or, as a re-roll, what the prize now held costs.</summary>
-    static IEnumerable<Price> PricesOf(BoostRow row, Dictionary<int, int> held) => row.PrizeOf == BoostBox.None
-        ? [row.Price]
-        : Siblings(row).Where(prize => held.ContainsKey(prize.Id)).Append(BoostCatalogue.RowOf(row.PrizeOf)).Select(each => each.Price);
+    static BoostRow Drawn(BoostBox box, int excludedId) => BoostCatalogue.Draw(box, excludedId, Random.Shared.Next);
+
+    /// <summary>A track costs what its box costs, or, as a re-roll, what the track now held costs.</summary>
+    static IEnumerable<Price> PricesOf(BoostRow track, Dictionary<int, int> held) =>
+        Siblings(track).Where(prize => held.ContainsKey(prize.Id)).Append(BoostCatalogue.RowOf(track.PrizeOf)).Select(each => each.Price);
 
     static Price AgreedPrice(Fields fields, IEnumerable<Price> prices)
     {

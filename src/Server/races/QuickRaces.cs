@@ -13,7 +13,7 @@ static class QuickRaces
             return RacePay.Double(call, values);
         }
 
-        var record = RaceRecord.Parse(call, values) is { IsQuickRace: true } quick ? quick : throw RecordValues.Refused();
+        var record = RaceRecord.Parse(call, values) is { IsQuickRace: true } quick && MayRace(call, quick) ? quick : throw RecordValues.Refused();
         var raceId = RacePay.Credit(call, record, boardId: 0);
         RacingWeek.Instance.RecordNow(call, record.Result with { Bracket = call.Me.Division });
         if (record.Bike.Model.category == BikeCategory.Pro)
@@ -24,4 +24,12 @@ static class QuickRaces
         Challenges.ConfirmReported(call);
         return new Dictionary<string, object>(RacePay.Answer(call, raceId)) { ["zev"] = ChampionshipTables.AfterRace(call, record.Bike) };
     }
+
+    /// <summary>
+    /// The game's rotation leaves the newest circuit out, so a quick race comes there only to answer a challenge set on it. The
+    /// loan bike is lent for its tournament alone.
+    /// </summary>
+    static bool MayRace(Call call, RaceRecord record) =>
+        !record.Bike.IsLoan
+        && (Circuit.Rotation.Contains(record.Result.CircuitId) || RaceEntries.ChallengeCircuit(call, record.Nonce) == record.Result.CircuitId);
 }

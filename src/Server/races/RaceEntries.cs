@@ -18,6 +18,12 @@ static class RaceEntries
     public static bool HasRaced(Call call, long challengeId) =>
         call.Db.Any($"SELECT 1 FROM race_entries WHERE user_id = {call.Me.Id} AND challenge_id = {challengeId} AND race_id <> 0");
 
+    /// <summary>The circuit of the challenge whose waiting entry has this nonce, or 0 where it is no challenge's.</summary>
+    public static int ChallengeCircuit(Call call, string nonce) => (int)call.Db.Number($"""
+        SELECT circuit_id FROM race_entries JOIN challenges ON challenges.id = challenge_id
+        WHERE user_id = {call.Me.Id} AND nonce = {nonce} AND race_id = 0
+        """);
+
     /// <summary>The waiting entry that the record names, where the record may use it: a quick race has board 0.</summary>
     public static long Take(Call call, RaceRecord record, long boardId)
     {

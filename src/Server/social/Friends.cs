@@ -40,9 +40,13 @@ static class Friends
     {
         if (!Admits(call, receiver, call.Me.Id))
         {
-            throw new Refusal(Has(call, call.Me.Id, receiver.Id) ? $"{receiver.Name} has not added you as a friend yet." : toStranger);
+            throw NotAdmitted(call, receiver, toStranger);
         }
     }
+
+    /// <summary>Tells one who lists the receiver that the receiver has not listed them back.</summary>
+    public static Refusal NotAdmitted(Call call, Account receiver, string toStranger) =>
+        new(Has(call, call.Me.Id, receiver.Id) ? $"{receiver.Name} has not added you as a friend yet." : toStranger);
 
     static List<object> Rows(Call call, Func<Account, bool> shown) => call.Db
         .All<(int Id, bool IsFavourite)>($"SELECT friend_id, is_favourite FROM friends WHERE user_id = {call.Me.Id}")
@@ -107,6 +111,11 @@ static class Friends
         }
     }
 
+    // Following shows a player's name and level; when they were last about is for those whom they list themselves.
+    static string RecentActivity(Call call, Account friend) => friend.IsComputer
+        ? Wire.Ago((call.Now + friend.Id * 7919) % Period.Day)
+        : Has(call, friend.Id, call.Me.Id) ? Wire.Ago(call.Now - friend.LastActiveAt) : "";
+
     static object Listed(int rowsChanged) => rowsChanged > 0 ? Wire.Done : throw new Refusal("That player is not on your friends list.");
 
     static object Row(Call call, Account friend, bool isFavourite) => new
@@ -116,7 +125,7 @@ static class Friends
         username = friend.Name,
         is_favorite = Wire.Flag(isFavourite),
         level = friend.Level,
-        recent_activity = Wire.Ago(friend.IsComputer ? (call.Now + friend.Id * 7919) % Period.Day : call.Now - friend.LastActiveAt),
+        recent_activity = RecentActivity(call, friend),
         profile_picture = call.Site.PictureUrl(friend.Picture),
         social = SocialOf(call, friend),
     };

@@ -29,10 +29,9 @@ static class Inbox
         }
         else
         {
-            // A reply needs no further leave: the receiver wrote first.
-            if (!call.Db.Any($"SELECT 1 FROM messages WHERE user_id = {call.Me.Id} AND sender_id = {receiver.Id}"))
+            if (!Friends.Admits(call, receiver, call.Me.Id))
             {
-                Friends.RequireAdmitted(call, receiver, "You can write only to your friends.");
+                Mail.SetState(call, UnansweredText(call, receiver), Letter.Answered);
             }
 
             Mail.Send(call, receiver.Id, new(MessageKind.Text, "", text) { SenderId = call.Me.Id });
@@ -53,6 +52,13 @@ static class Inbox
         call.Site.Attempts.Count(Invariant($"write {call.Me.Id}"), SendsPerWindow, call.Now);
         return text;
     }
+
+    /// <summary>One who has not listed the player may still be answered, once for each text that they wrote to the player.</summary>
+    static long UnansweredText(Call call, Account receiver) => call.Db.Number($"""
+        SELECT id FROM messages
+        WHERE user_id = {call.Me.Id} AND sender_id = {receiver.Id} AND kind = {MessageKind.Text} AND is_popup = 0 AND state = ''
+        ORDER BY id LIMIT 1
+        """) is > 0 and var id ? id : throw Friends.NotAdmitted(call, receiver, "You can write only to your friends.");
 
     static object Own(int rowsChanged) => rowsChanged > 0 ? Wire.Done : throw new Refusal("You have no such message.");
 

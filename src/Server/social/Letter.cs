@@ -6,6 +6,9 @@ sealed record Letter(MessageKind Kind, string Subject, string Body)
     public const string Unclaimed = "unclaimed";
     public const string Claimed = "claimed";
 
+    /// <summary>A text that its receiver has written back to.</summary>
+    public const string Answered = "answered";
+
     public int SenderId { get; init; } = Account.SystemId;
 
     public string State { get; init; } = "";

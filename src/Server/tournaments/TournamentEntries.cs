@@ -88,11 +88,13 @@ static class TournamentEntries
 
     static bool Allows(TournamentRules rules, Bike bike) => rules.Bikes is null || rules.Bikes == bike.Model.category;
 
-    // The game pays nothing for passes where the rules say so, and a record that claims coins there was not made by its rules.
+    // The game pays nothing for passes where the rules say so, and a record that claims coins there was not made by its rules. Where
+    // the rules name no circuits the game takes the next of its rotation, and the loan bike races only where it is lent.
     static bool KeepsRules(RaceRecord record, TournamentRules rules, Entry entry) =>
         Allows(rules, record.Bike)
+        && (rules.LendsBike || !record.Bike.IsLoan)
         && (entry.UserBikeId == 0 || entry.UserBikeId == record.Bike.Id)
-        && (rules.Circuits.Count == 0 || rules.Circuits.Contains(record.Result.CircuitId))
+        && (rules.Circuits.Count == 0 ? Circuit.Rotation : rules.Circuits).Contains(record.Result.CircuitId)
         && (!rules.PaysNoCoins || record.OwnCoins == 0);
 
     static Entry? Find(Call call, Board board) =>

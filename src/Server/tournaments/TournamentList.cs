@@ -18,6 +18,7 @@ static class TournamentList
         return new
         {
             division = call.Me.Division,
+            countryCode = call.Site.CountryCode,
             iap = 0,
             data = listed.Select((tournament, order) => Record(call, tournament, order)).ToList(),
             data1 = joined.Select(entry => new
@@ -27,8 +28,8 @@ static class TournamentList
         };
     }
 
-    public static bool IsForCountry(Call call, TournamentRules rules) =>
-        rules.Country == "ALL" || rules.Country == call.Fields.Optional("countryCode");
+    /// <summary>The country is the one that this server gives the game, whatever a request names.</summary>
+    public static bool IsForCountry(Call call, TournamentRules rules) => rules.Country == "ALL" || rules.Country == call.Site.CountryCode;
 
     static Dictionary<string, object> Record(Call call, Tournament tournament, int order)
     {

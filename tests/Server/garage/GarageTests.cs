@@ -43,22 +43,52 @@ public sealed class GarageTests : ServerTest
     }
 
     [Fact]
-    public void ABoxHoldsOnePrizeBoughtAtTheBoxsPriceOrReRolledAtTheHeldPrizes()
+    public void ABoxPaysThePrizeThatTheServerDrawsWhateverTheGameNames()
     {
-        JsonNode Buy(int id, int amount) =>
-            Me.Post("PurchasePerfBoost", ("performance_boost_id", id), ("currency_id_int", 1), ("amount", amount));
-        Assert.All([Buy(22, 300), Buy(22, 0), Buy(12, 400), Buy(6, 40)], answer => Assert.NotNull(answer["warning"]));
+        Me.Arrange(call => call.Me.Coins = 100_000);
+        var rarest = Me.Flood(20, "PurchasePerfBoost", Buying(46, 300));
+        Assert.All(rarest, answer => Assert.NotNull(answer["warning"]));
+        Assert.Equal(100_000, Me.Coins);
 
-        Accepted(Buy(22, 400));
-        Accepted(Buy(19, 300));
-        Refused(Buy(23, 300));
+        var drawn = Enumerable.Range(0, 200).Select(_ => (int)Me.Do("PurchasePerfBoost", Buying(42, 300)).Number("performance_boost_id"));
+        Assert.Equal([43, 44, 45, 46], drawn.Distinct().Order());
+        Assert.Equal(100_000 - 200 * 300, Me.Coins);
+        Assert.Single(Me.Arrange(Boosts.Held));
+    }
+
+    [Fact]
+    public void AReRollTradesTheHeldPrizeAtItsOwnPriceForAnother()
+    {
+        JsonNode Buy(int id, int amount) => Me.Post("PurchasePerfBoost", Buying(id, amount));
+        Assert.All([Buy(22, 400), Buy(22, 300), Buy(12, 300), Buy(6, 40), Buy(63, 5)], answer => Assert.NotNull(answer["warning"]));
+
+        var prize = (int)Accepted(Buy(12, 400)).Number("performance_boost_id");
+        var price = BoostCatalogue.Find(prize)!.Price.Amount;
+        Assert.Contains(prize, new[] { 17, 19, 22, 23 });
+        Assert.NotNull(Buy(prize, 700 - price)["warning"]);
+
+        var again = (int)Accepted(Buy(prize, price)).Number("performance_boost_id");
+        Assert.Contains(again, new[] { 17, 19, 22, 23 }.Except([prize]));
+        Assert.NotNull(Buy(prize, price)["warning"]);
         Accepted(Buy(14, 300));
         Accepted(Buy(14, 300));
-        Assert.Equal(new Dictionary<int, int> { [19] = 1, [14] = 2 }, Me.Arrange(Boosts.Held));
-        Assert.Equal(8700, Me.Coins);
+        Assert.Equal(new Dictionary<int, int> { [again] = 1, [14] = 2 }, Me.Arrange(Boosts.Held));
+        Assert.Equal(10_000 - 400 - price - 600, Me.Coins);
 
-        Array.ForEach(["", "22|19|14|6|", "19"], ids => Me.Do("ConsumePerfBoost", ("performance_boost_ids", ids)));
+        Array.ForEach(["", FormattableString.Invariant($"{again}|14|6|"), FormattableString.Invariant($"{again}")], ids =>
+            Me.Do("ConsumePerfBoost", ("performance_boost_ids", ids)));
         Assert.Equal(new Dictionary<int, int> { [14] = 1 }, Me.Arrange(Boosts.Held));
+    }
+
+    [Fact]
+    public void TheTrackBoxHoldsTheTrackThatTheGamesRotationGivesNext()
+    {
+        JsonNode Buy(int id, int amount) => Me.Post("PurchasePerfBoost", ("performance_boost_id", id), ("currency_id_int", 2), ("amount", amount));
+        Accepted(Buy(67, 5));
+        Accepted(Buy(68, 5));
+        Assert.NotNull(Buy(69, 4)["warning"]);
+        Assert.Equal(new Dictionary<int, int> { [68] = 1 }, Me.Arrange(Boosts.Held));
+        Assert.Equal(10, Me.Account.Diamonds);
     }
 
     [Fact]
@@ -72,6 +102,9 @@ public sealed class GarageTests : ServerTest
         Me.Flood(2, "ConsumePerfBoostAccBrake", braking).ForEach(answer => Accepted(answer));
         Assert.Equal(0, Me.Do("EquippedBike").Number("betterBrakingCount"));
     }
+
+    static (string, object?)[] Buying(int boostId, int coins) =>
+        [("performance_boost_id", boostId), ("currency_id_int", 1), ("amount", coins)];
 
     (string, object?)[] Offer(int bikeId, string priceKey) =>
         [("bike_id", bikeId), ("economy_price_id", Me.Do("BikePrices").Rows().Single(row => row.Number("id") == bikeId).Number(priceKey))];

@@ -31,6 +31,11 @@ public sealed class FriendTests : ServerTest
 
         Assert.Equal(forged, Assert.Single(idol.Messages(MessageKind.Text)).Text("message"));
         idol.Do("SendMessage", ("receiver_user_id", Me.Id), ("message", "Thanks"));
+        Refused(idol.Post("SendMessage", ("receiver_user_id", Me.Id), ("message", "And one more thing")));
+        Me.Do("SendMessage", ("receiver_user_id", idol.Id), ("message", "You are welcome"));
+        idol.Do("SendMessage", ("receiver_user_id", Me.Id), ("message", "Bye"));
+        Refused(idol.Post("SendMessage", ("receiver_user_id", Me.Id), ("message", "Bye again")));
+        Assert.Equal(["Bye", "Thanks"], Me.Messages(MessageKind.Text).Select(message => message.Text("message")));
         idol.Do("SendMessage", ("receiver_user_id", Account.SystemId), ("message", "Help"));
         Assert.Equal("Help", Assert.Single(idol.Do("support/list").Rows("messages")).Text("text"));
         Assert.Empty(Me.Do("support/list").Rows("messages"));
@@ -55,6 +60,9 @@ public sealed class FriendTests : ServerTest
         Assert.Equal((2, 2), (Me.Messages(MessageKind.Text).Count, Me.Messages(MessageKind.ChallengeInvitation).Count));
         Refused(follower.Post("SendMessage", ("receiver_user_id", Me.Id), ("message", "Hello")), "has not added you");
         Assert.Contains(follower.Do("UserFriendList").Rows(), row => row.Number("id") == Me.Id);
+        Assert.Equal("", RecentActivity(follower, Me));
+        Assert.Equal("just now", RecentActivity(friend, Me));
+        Assert.Equal("just now", RecentActivity(Me, friend));
         Assert.DoesNotContain(follower.Do("ChallengeFriendList").Rows(), row => row.Number("id") == Me.Id);
     }
 
@@ -81,4 +89,7 @@ public sealed class FriendTests : ServerTest
 
         Assert.Single(Me.Messages(MessageKind.ChallengeInvitation));
     }
+
+    static string RecentActivity(TestPlayer viewer, TestPlayer friend) =>
+        viewer.Do("UserFriendList").Rows().Single(row => row.Number("id") == friend.Id).Text("recent_activity");
 }

@@ -14,10 +14,12 @@ sealed class TestServer : IDisposable
     readonly List<TestPlayer> players = [];
     readonly SqliteConnection watcher;
     readonly CallerLimits limits;
+    readonly string? country;
 
-    public TestServer(CallerLimits? limits = null)
+    /// <param name="country">The country that the server takes itself to be in; else that of this machine.</param>
+    public TestServer(CallerLimits? limits = null, string? country = null)
     {
-        this.limits = limits ?? new();
+        (this.limits, this.country) = (limits ?? new(), country);
         Server = Start();
         watcher = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
         watcher.Open();
@@ -70,7 +72,14 @@ sealed class TestServer : IDisposable
 
     GameServer Start()
     {
-        var options = new ServerOptions { DataDirectory = Folder, Clock = Clock, Limits = limits, LogFault = faults.Add };
+        var options = new ServerOptions
+        {
+            DataDirectory = Folder,
+            Clock = Clock,
+            Limits = limits,
+            CountryCode = country,
+            LogFault = faults.Add,
+        };
         return GameServer.StartAsync(options).GetAwaiter().GetResult();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Store
         BoxTries[(int)boxId]++;
         return boxId == CompulsivePurchase.BoxId.TrackSelectBox
             ? DrawTrack()
-            : DrawByWeight(prizes.FindAll(prize => prize.id != existingValue));
+            : BoostCatalogue.Draw((BoostBox)boxId, existingValue, total => Rng.Range(0, total)).Id;
     }
 
     /// <summary>Draws a prize that is still to be paid for: nothing changes until <paramref name="commit"/> is run.</summary>
@@ -50,12 +50,6 @@ public sealed partial class Store
             Waiting.End();
             Audio.Instance.PlayTrack("SFX/Purchase");
         }
-    }
-
-    static int DrawByWeight(List<CompulsivePurchase> prizes)
-    {
-        var left = Rng.Range(0, prizes.Sum(prize => prize.numPossibilities));
-        return prizes.First(prize => (left -= prize.numPossibilities) < 0).id;
     }
 
     // The newest circuits have no track item, so the rotation is followed past them.
