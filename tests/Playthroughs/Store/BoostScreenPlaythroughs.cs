@@ -1,4 +1,5 @@
 using static Lapmoor.Playthroughs.GarageShortcuts;
+using Boosts = Lapmoor.Server.Garage.Boosts;
 
 namespace Lapmoor.Playthroughs;
 
@@ -10,27 +11,42 @@ public sealed class BoostScreenPlaythroughs
         [.. Store.Instance.PrizesOf(CompulsivePurchase.BoxId.BigBox).Where(row => row.IsHeld).Select(row => row.id)];
 
     [Fact]
-    public void ABoxHoldsOnePrizeThroughARerollAFailureAndARestart()
+    public void ABoxShowsThePrizeThatTheServerDrewThroughASlowAnswerAReRollALostAnswerAndARestart()
     {
         using var game = new Playthrough();
         var wiretap = new Wiretap(game);
         game.Start().WithOpenBike().IntoGarage().Click("garage_to_boosts");
         var coins = Player.Instance.PlayerCoins;
 
-        game.Click(BuyBigBox).Wait(0.5f);
-        var first = Assert.Single(HeldBigPrizes);
-        game.Click(BuyBigBox).Wait(0.5f);
-        var second = Assert.Single(HeldBigPrizes);
-        Assert.NotEqual(first, second);
+        var answer = new TaskCompletionSource();
+        wiretap.Hold("PurchasePerfBoost", answer.Task);
+        game.HeldRequests = () => answer.Task.IsCompleted ? 0 : 1;
+        game.Click(BuyBigBox).Wait(2);
+        Assert.Equal((true, Store.BigMysteryBoxConst), (game.IsBusy, BigBoxCard(game).id));
+        Assert.Empty(HeldBigPrizes);
 
-        wiretap.Drop("PurchasePerfBoost");
-        game.Click(BuyBigBox).Click("ErrorPopup/OK").Wait(0.5f);
-        Assert.Equal([second], HeldBigPrizes);
-        Assert.Single(wiretap.Sent("ConsumePerfBoost"));
+        answer.SetResult();
+        game.Answered().Wait(0.5f);
+        var first = Assert.Single(HeldBigPrizes);
+        Assert.Equal((first, first), (BigBoxCard(game).id, HeldOnServer(game)));
+
+        game.Click(BuyBigBox).Answered().Wait(0.5f);
+        var second = Assert.Single(HeldBigPrizes);
+        Assert.Equal((second, second), (BigBoxCard(game).id, HeldOnServer(game)));
+        Assert.NotEqual(first, second);
+        Assert.Equal(2, Store.Instance.BoxTries[(int)CompulsivePurchase.BoxId.BigBox]);
+
+        // The server draws a third prize, but its answer never comes: the card hands back to the box, which holds that prize.
+        wiretap.AnswerLate("PurchasePerfBoost");
+        game.Click(BuyBigBox).Wait(61).WaitFor("ErrorPopup").Click("ErrorPopup/OK").Answered();
+        var third = HeldOnServer(game);
+        Assert.Equal([third], HeldBigPrizes);
+        Assert.Equal(Store.BigMysteryBoxConst, BigBoxCard(game).id);
+        Assert.Empty(wiretap.Sent("ConsumePerfBoost"));
 
         game.Restart().WaitFor("WelcomePage");
-        Assert.Equal([second], HeldBigPrizes);
-        Assert.Equal(coins - 2 * 800, Player.Instance.PlayerCoins);
+        Assert.Equal([third], HeldBigPrizes);
+        Assert.Equal(coins - 3 * 800, Player.Instance.PlayerCoins);
     }
 
     [Fact]
@@ -86,4 +102,10 @@ public sealed class BoostScreenPlaythroughs
         Assert.Contains(game.Logs, entry => entry.Message.Contains("Center Bike Equip Exception"));
         Assert.True(game.CanClick("boosts_race"));
     }
+
+    static CompulsivePurchaseItems BigBoxCard(Playthrough game) =>
+        game.World.FindAll<CompulsivePurchaseItems>().Single(card => card.Owner.Name == BuyBigBox.Split('/')[0]);
+
+    static int HeldOnServer(Playthrough game) =>
+        game.Server.Arrange(call => Boosts.Held(call).Keys.Single(id => BoostCatalogue.Find(id)!.PrizeOf == BoostBox.BigBox));
 }

@@ -88,18 +88,27 @@ public sealed partial class BikeEndpointController
             Bikes.Instance.UpdateBikeStat(JsonValues.ToInt(userBikeId), answer.Json.Text("stat_key"), answer.Json.Int("stat_value"));
     }
 
+    /// <summary>
+    /// Buys a boost, or a box, or another prize for the one held; the callback receives the id of what the player now holds,
+    /// which for a box is the prize that the server drew.
+    /// </summary>
     public void PurchasePerfBoost(
-        int boostId, string code, string currency, int amount, Action? callback = null, Action? failedCallback = null) => SendPurchase(
-        With(
-            "PurchasePerfBoost",
-            ("performance_boost_id", boostId),
-            ("code", code),
-            ("currency_id_int", CurrencyIds.GetValueOrDefault(currency, (int)Currency.Coins)),
-            ("amount", amount)),
-        currency,
-        callback,
-        failedCallback,
-        mayWarn: true);
+        int boostId, string code, string currency, int amount, Action<int>? callback = null, Action? failedCallback = null)
+    {
+        var bought = boostId;
+        SendPurchase(
+            With(
+                "PurchasePerfBoost",
+                ("performance_boost_id", boostId),
+                ("code", code),
+                ("currency_id_int", CurrencyIds.GetValueOrDefault(currency, (int)Currency.Coins)),
+                ("amount", amount)),
+            currency,
+            () => callback?.Invoke(bought),
+            failedCallback,
+            answer => bought = answer.Json.Int("performance_boost_id"),
+            mayWarn: true);
+    }
 
     public void PurchasePerfBoostAccBrake(
         string currency, int amount, int userBikeId, int economyId, Action? callback = null, Action? failedCallback = null) => SendPurchase(

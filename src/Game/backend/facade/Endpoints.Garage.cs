@@ -10,7 +10,7 @@ public sealed partial class Endpoints
         bikeEndpoint.UserBikeInfo(bike_id, callback, failedCallback);
 
     public void PurchasePerfBoost(
-        int purchId, string namecode, string currency, int amount, Action? callback = null, Action? failedCallback = null) =>
+        int purchId, string namecode, string currency, int amount, Action<int>? callback = null, Action? failedCallback = null) =>
         bikeEndpoint.PurchasePerfBoost(purchId, namecode, currency, amount, callback, failedCallback);
 
     public void ConsumePerfBoost(string pipeDelimited, Action? callback = null) =>

@@ -96,13 +96,43 @@ public sealed class CompulsivePurchaseItems : Component
     {
         var shown = storedCompPurch;
         var box = shown.IsPrize ? shown.isMysteryBoxItem : shown.isMysteryBox;
-        Action? commitDraw = null;
-        var bought = box == CompulsivePurchase.BoxId.None ? shown : Store.Instance.DrawOnApproval(box, id, out commitDraw);
-        Endpoints.Instance.PurchasePerfBoost(bought.id, bought.code, currencyVal, amountVal, Bought, Waiting.End);
+        if (box == CompulsivePurchase.BoxId.TrackSelectBox)
+        {
+            BuyTrack(shown);
+            return;
+        }
+
+        // The server draws a box's prize and names it in its answer; until then the card shows what it showed.
+        Endpoints.Instance.PurchasePerfBoost(shown.id, shown.code, currencyVal, amountVal, Bought, ShowHeld);
+
+        void Bought(int heldId)
+        {
+            if (box == CompulsivePurchase.BoxId.None)
+            {
+                shown.count++;
+                ShowPurchase(shown);
+            }
+            else if (Store.Instance.TakeDrawnPrize(box, heldId) is { } drawn)
+            {
+                ShowPurchase(drawn);
+            }
+            else
+            {
+                ShowHeld();
+            }
+        }
+    }
+
+    // The track box takes the circuit that the rotation gives next, so the game names the prize, and the rotation moves on only
+    // once the server has taken the payment.
+    void BuyTrack(CompulsivePurchase shown)
+    {
+        var bought = Store.Instance.DrawOnApproval(CompulsivePurchase.BoxId.TrackSelectBox, id, out var commitDraw);
+        Endpoints.Instance.PurchasePerfBoost(bought.id, bought.code, currencyVal, amountVal, _ => Bought(), ShowHeld);
 
         void Bought()
         {
-            commitDraw?.Invoke();
+            commitDraw();
             if (shown.IsPrize && shown != bought)
             {
                 Endpoints.Instance.ConsumePerfBoost(shown.id.Digits());
@@ -111,6 +141,21 @@ public sealed class CompulsivePurchaseItems : Component
             bought.count++;
             ShowPurchase(bought);
         }
+    }
+
+    /// <summary>
+    /// After a purchase that failed the card shows what the player holds, which the garage has read again where the answer was
+    /// lost: a prize that went with a re-roll hands the card back to its box.
+    /// </summary>
+    void ShowHeld()
+    {
+        var row = storedCompPurch;
+        if (this.IsAlive())
+        {
+            InitializePurchaseItem(row.IsPrize && !row.IsHeld ? Store.Instance.BoxOf(row) : row, boostersprite.SpriteName);
+        }
+
+        Waiting.End();
     }
 
     void ShowPurchase(CompulsivePurchase row)

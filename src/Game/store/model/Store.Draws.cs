@@ -36,6 +36,25 @@ public sealed partial class Store
         return drawn;
     }
 
+    /// <summary>
+    /// Holds the prize that the server drew from a box, in place of the one held before; none when the server named no prize of
+    /// that box.
+    /// </summary>
+    public CompulsivePurchase? TakeDrawnPrize(CompulsivePurchase.BoxId boxId, int drawnId)
+    {
+        if (FindRow(drawnId) is not { } drawn || drawn.isMysteryBoxItem != boxId)
+        {
+            return null;
+        }
+
+        PrizesOf(boxId).ForEach(prize => prize.count = 0);
+        BoxTries[(int)boxId]++;
+        drawn.count = 1;
+        return drawn;
+    }
+
+    public CompulsivePurchase BoxOf(CompulsivePurchase prize) => compulsivePurch.First(row => row.isMysteryBox == prize.isMysteryBoxItem);
+
     public void ClearBoxTries() => Array.Clear(BoxTries);
 
     public void AwardPerfBoost(int id, Action? callback)
@@ -43,9 +62,9 @@ public sealed partial class Store
         Endpoints.Instance.PurchasePerfBoost(id, "", "", 0, Granted, Waiting.End);
         callback?.Invoke();
 
-        void Granted()
+        void Granted(int granted)
         {
-            var row = Row(id);
+            var row = Row(granted);
             row.count = row.IsPrize ? 1 : row.count + 1;
             Waiting.End();
             Audio.Instance.PlayTrack("SFX/Purchase");
