@@ -13,7 +13,9 @@ static class QuickRaces
             return RacePay.Double(call, values);
         }
 
-        var record = RaceRecord.Parse(call, values) is { IsQuickRace: true } quick && MayRace(call, quick) ? quick : throw RecordValues.Refused();
+        var record = RaceRecord.Parse(call, values) is { IsQuickRace: true } quick && MayRace(call, quick)
+            ? quick
+            : throw RecordValues.Refused();
         var raceId = RacePay.Credit(call, record, boardId: 0);
         RacingWeek.Instance.RecordNow(call, record.Result with { Bracket = call.Me.Division });
         if (record.Bike.Model.category == BikeCategory.Pro)
@@ -31,5 +33,6 @@ static class QuickRaces
     /// </summary>
     static bool MayRace(Call call, RaceRecord record) =>
         !record.Bike.IsLoan
-        && (Circuit.Rotation.Contains(record.Result.CircuitId) || RaceEntries.ChallengeCircuit(call, record.Nonce) == record.Result.CircuitId);
+        && (Circuit.Rotation.Contains(record.Result.CircuitId)
+            || RaceEntries.ChallengeCircuit(call, record.Nonce) == record.Result.CircuitId);
 }

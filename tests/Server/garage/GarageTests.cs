@@ -83,7 +83,8 @@ public sealed class GarageTests : ServerTest
     [Fact]
     public void TheTrackBoxHoldsTheTrackThatTheGamesRotationGivesNext()
     {
-        JsonNode Buy(int id, int amount) => Me.Post("PurchasePerfBoost", ("performance_boost_id", id), ("currency_id_int", 2), ("amount", amount));
+        JsonNode Buy(int id, int amount) =>
+            Me.Post("PurchasePerfBoost", ("performance_boost_id", id), ("currency_id_int", 2), ("amount", amount));
         Accepted(Buy(67, 5));
         Accepted(Buy(68, 5));
         Assert.NotNull(Buy(69, 4)["warning"]);

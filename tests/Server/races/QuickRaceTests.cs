@@ -37,7 +37,8 @@ public sealed class QuickRaceTests : ServerTest
         var rival = Host.NewPlayer();
         Me.Befriend(rival);
         rival.Arrange(call => call.Db.Run($"""
-            INSERT INTO races (user_id, fingerprint, circuit_id, score, posted_at) VALUES ({call.Me.Id}, 'newest', {newest}, 5000, {call.Now})
+            INSERT INTO races (user_id, fingerprint, circuit_id, score, posted_at)
+            VALUES ({call.Me.Id}, 'newest', {newest}, 5000, {call.Now})
             """));
         rival.Do("RaceChallenge", ("circuit_id", newest), ("opponent_user_id", Me.Id), ("score", 5000));
         var challengeId = Me.Messages(MessageKind.ChallengeInvitation)[0].Text("message").Split("i:")[1].Split(',')[0];
