@@ -24,15 +24,16 @@ static class GarageParts
     public static Stack DailyPay(out Label amount, float width, float size) =>
         Column(4, Caption("weekly_sponsor_payment").Within(width), PriceTag("icon_coins", out amount, size));
 
-    /// <summary>A word from the mentor that leaves the rest of the screen usable.</summary>
-    public static Shape Hint(out Label text)
+    /// <summary>A word from the mentor that leaves the rest of the screen usable, and waits behind no window.</summary>
+    public static Widget Hint(out Label text)
     {
-        var hint = Block(520, 128, Palette.Panel, 8).Named("Hint").Blocking().Hidden();
-        return hint.With(
+        var hint = Group().Sized(520, 128).Named("Hint").Hidden();
+        var face = Block(520, 128, Palette.Panel, 8).Blocking().With(
             Frame(520, 128, Palette.Gold),
             Icon("mentor").Sized(130, 156).At(-186, 17),
             text = Body(size: 19).Sized(348, 66).LeftAt(-112, 22),
             SecondaryButton("garage_hint_ok", () => hint.SetActive(false)).Sized(150, 38).At(164, -35));
+        return hint.With(face).Carrying(new WaitingTip(face.Owner));
     }
 
     public static Picture Beacon(out SponsorBeacon beacon)

@@ -61,6 +61,26 @@ public class HubTests
     }
 
     [Fact]
+    public void NamesThatReadLikeTextsStayAsTheyAreInAnotherLanguage()
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        var tap = new Wiretap(game);
+        tap.Answer("RanksLeaderBoardPlayer", $$"""{"leaderBoard":[{{Row(901, "Settings")}},{{Row(902, "Play as guest")}}]}""");
+        game.ComeBack();
+        var hub = game.Wait(1).Find<HomeScreenController>();
+        Assert.Equal("Not raced", hub.friendRanks[0].score.Text);
+
+        Game.Instance.ChangeLanguage(null, 6);
+        game.Wait(1);
+        Assert.Equal(["Settings", "Play as guest"], hub.friendRanks.Take(2).Select(row => row.username.Text));
+        Assert.Equal(Game.Text("not_raced_label"), hub.friendRanks[0].score.Text);
+        Assert.NotEqual("Not raced", hub.friendRanks[0].score.Text);
+
+        static string Row(int id, string name) =>
+            $$"""{"userId":{{id}},"division":1,"globalScore":0,"userName":"{{name}}","profilePicture":""}""";
+    }
+
+    [Fact]
     public void TheHubOpensOnTheFriendsBoardWhenEveryRequestOfItsOwnFails()
     {
         using var game = Playthrough.Launch().WithOpenBike();

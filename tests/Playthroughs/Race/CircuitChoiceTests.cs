@@ -33,6 +33,14 @@ public sealed class CircuitChoiceTests
             Assert.Equal(card.TopLabels[0].Text, Game.Instance.Circuit[circuit.Id - 1].trackName);
         }
 
+        Assert.Equal(CircuitCatalogue.All.Select(circuit => circuit.Id), CircuitRandomizer.ListOrder.Order());
+        foreach (var (circuitId, place) in new[] { (7, 0), (16, 2), (12, 3), (1, 6), (13, 16), (20, 19) })
+        {
+            Assert.Equal(CircuitCatalogue.ById(circuitId).SceneName, card.textureNameList[place]);
+            Assert.Equal(CircuitCatalogue.ById(circuitId).Country, card.flagNameList[place]);
+        }
+
+        Assert.DoesNotContain(20, CircuitRandomizer.ListOrder.Take(GameSceneSelection.maxGameScenes));
         Resources.Register(ListCircuitLoaderVO.ResourcePath(2023), () => new ListCircuitLoaderVO([]));
         card.CircuitSelection(5);
         Assert.Equal(CircuitCatalogue.ById(5).Title, card.TopLabels[1].Text);

@@ -9,6 +9,7 @@ public sealed class SharingTests
     {
         using var game = AtTheResults(Racing.WithBike()).Click("ui-share").WaitFor("NoticePopup");
         Assert.True(game.ShowsText(PostGameController.ScreenshotPath), game.DescribeScreen());
+        Assert.True(game.ShowsText(Game.Text("results_share_signin")), "The notice must say why the sign-in window comes next.");
         game.Click("NoticePopup/OK").Wait(1);
 
         (signsIn ? SignIn(game).WaitFor("share_copy") : game).Press(Key.Escape).Wait(1);

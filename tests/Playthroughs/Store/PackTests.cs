@@ -9,9 +9,12 @@ public sealed class PackTests
         var (coinPack, diamondPack) = (Store.Instance.coinItems[2].amount, Store.Instance.diamondItems[1].amount);
 
         Menu.Open("CoinShop");
+        game.Wait(0.5f);
+        Assert.NotEmpty(GreenPrices());
         game.Click("CoinShop/" + coinPack.Grouped()).WaitUntil(() => !game.IsBusy);
         Assert.False(game.CanClick("CoinShop/" + Store.Instance.coinItems[0].amount.Grouped()), "A taken list still invites a click.");
         Assert.True(game.ShowsText("Tomorrow"));
+        Assert.Empty(GreenPrices());
         game.Click("CoinShop/Close").Wait(0.5f);
         Menu.Open("DiamondShop");
         game.Click("DiamondShop/" + diamondPack.Grouped()).Click("DiamondShop/Close").Wait(0.5f);
@@ -19,6 +22,10 @@ public sealed class PackTests
         Assert.False(game.Shows("CoinShop") || game.Shows("DiamondShop"));
         game.Restart().WaitForMenus();
         Assert.Equal((10_000 + coinPack, 20 + diamondPack), (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond));
+
+        // What a player reads as a button to press.
+        IEnumerable<Widget> GreenPrices() =>
+            game.World.Canvas.Visible().Select(shown => shown.Widget).Where(widget => widget.Color == StoreItems.PriceColor);
     }
 
     [Fact]

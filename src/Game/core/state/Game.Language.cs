@@ -74,8 +74,17 @@ public sealed partial class Game
     string[] TipKeys => GameUtils.SplitString(tipkey, ',');
 
     /// <summary>The translation of a key, with placeholders such as "&lt;AAA&gt;" replaced in the order given.</summary>
-    public static string Text(string? key, params (string Placeholder, string Value)[] values) =>
-        values.Aggregate(Current?.TranslateString(key) ?? English(key), (text, pair) => text.Replace(pair.Placeholder, pair.Value));
+    public static string Text(string? key, params (string Placeholder, string Value)[] values) => Relabelling.Filled(
+        values.Aggregate(Current?.TranslateString(key) ?? English(key), (text, pair) => text.Replace(pair.Placeholder, pair.Value)),
+        key ?? "",
+        values);
+
+    /// <summary>
+    /// A text with more of its places filled in; where the text came from the table, a change of language gives it again with the
+    /// same values.
+    /// </summary>
+    public static string Fill(string text, params (string Placeholder, string Value)[] values) =>
+        Relabelling.FilledMore(text, values, table => Current?.translatedTexts.FirstOrDefault(pair => ReferenceEquals(pair.Value, table)).Key);
 
     /// <summary>The key's text, or "" when it has none. A key that begins with '*' is a literal text.</summary>
     public string GetTranslatedText(string? key) => key switch
@@ -114,8 +123,9 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// Screens set many labels from a text once, when they open. A label that still shows a text of the old language, whole or
-    /// with its places filled in, is given the same text in the new one, so that nothing on screen stays behind.
+    /// Screens set many labels from a text once, when they open. A label that still shows a text that the game took from the old
+    /// language, whole or with its places filled in, is given the same text in the new one, so that nothing on screen stays behind;
+    /// what a player wrote or is called stays as it is.
     /// </summary>
     void Retranslate(Dictionary<string, string> before)
     {

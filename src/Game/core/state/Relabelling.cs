@@ -1,74 +1,73 @@
-using System.Text.RegularExpressions;
+using System.Runtime.CompilerServices;
 
 namespace Lapmoor.Core;
 
 /// <summary>
-/// What a label that shows a text of the old language says in the new one: a whole text, or a text whose places were filled in.
-/// A filled-in text keeps its values, and a value that is itself such a text is given in the new language too, as the time in
-/// "Last seen: 9h ago" is.
+/// What a label that the game filled from the old language says in the new one. Only what the game itself took from the table is
+/// given again: the table's own text, or a text that <see cref="Game.Text"/> filled in, whose values stay as they were unless they
+/// came from the table too, as the time in "Last seen: 9h ago" does. A name or a message that happens to read like a text is
+/// never a text, because it is known by where it came from and not by what it says.
 /// </summary>
-sealed partial class Relabelling
+sealed class Relabelling
 {
-    const int Nesting = 2;
+    sealed record Filling(string Key, (string Placeholder, string Value)[] Values);
+
+    static readonly ConditionalWeakTable<string, Filling> fillings = new();
 
     readonly Dictionary<string, string> now;
-    readonly Dictionary<string, string> keyOf = [];
-    readonly List<(Regex Pattern, string Key)> filled = [];
+    readonly Dictionary<string, string> keyOf = new(ReferenceEqualityComparer.Instance);
 
     public Relabelling(Dictionary<string, string> before, Dictionary<string, string> now)
     {
         this.now = now;
-        var patterns = new List<(Regex Pattern, string Key, int Words)>();
         foreach (var (key, text) in before)
         {
-            var words = Placeholder().Replace(text, "");
-            if (words.Length == text.Length)
-            {
-                keyOf.TryAdd(text, key);
-            }
-            else if (words.Any(char.IsLetter))
-            {
-                var pattern = $"^{Placeholder().Replace(Regex.Escape(text), "(?$0.+)")}$";
-                patterns.Add((new Regex(pattern, RegexOptions.Singleline | RegexOptions.CultureInvariant), key, words.Length));
-            }
+            keyOf.TryAdd(text, key);
         }
-
-        // The text with most words of its own goes first, so that "<AAA> left" does not take what "<AAA> laps left" says.
-        filled.AddRange(patterns.OrderByDescending(pattern => pattern.Words).Select(pattern => (pattern.Pattern, pattern.Key)));
     }
 
-    /// <summary>The same text in the new language, or null when it is none of the old one's.</summary>
-    public string? InNewLanguage(string text, int nesting = Nesting)
+    /// <summary>Notes that a text is the key's, with its places filled in by these values.</summary>
+    public static string Filled(string text, string key, (string Placeholder, string Value)[] values)
+    {
+        if (values.Length > 0)
+        {
+            fillings.AddOrUpdate(text, new Filling(key, values));
+        }
+
+        return text;
+    }
+
+    /// <summary>Fills in more places of a text: one that the table gave, whose key is looked up, or one already filled in.</summary>
+    public static string FilledMore(string text, (string Placeholder, string Value)[] values, Func<string, string?> keyOfTableText)
+    {
+        var result = values.Aggregate(text, (filled, pair) => filled.Replace(pair.Placeholder, pair.Value));
+        return fillings.TryGetValue(text, out var filling) ? Filled(result, filling.Key, [.. filling.Values, .. values])
+            : keyOfTableText(text) is { } key ? Filled(result, key, values)
+            : result;
+    }
+
+    /// <summary>The same text in the new language, or null when the game did not take it from the old one's table.</summary>
+    public string? InNewLanguage(string text)
     {
         if (text.Length == 0)
         {
             return null;
         }
 
-        if (keyOf.TryGetValue(text, out var key))
+        if (fillings.TryGetValue(text, out var filling))
         {
-            return Now(key);
+            return Now(filling.Key) is { } translation ? Refill(translation, filling) : null;
         }
 
-        if (nesting == 0)
-        {
-            return null;
-        }
+        return keyOf.TryGetValue(text, out var key) ? Now(key) : null;
+    }
 
-        foreach (var (pattern, filledKey) in filled)
-        {
-            if (pattern.Match(text) is { Success: true } match && Now(filledKey) is { } translation)
-            {
-                return match.Groups.Values.Skip(1).Aggregate(
-                    translation, (result, value) => result.Replace($"<{value.Name}>", InNewLanguage(value.Value, nesting - 1) ?? value.Value));
-            }
-        }
-
-        return null;
+    string Refill(string translation, Filling filling)
+    {
+        var values = filling.Values.Select(pair => (pair.Placeholder, InNewLanguage(pair.Value) ?? pair.Value)).ToArray();
+        var text = values.Aggregate(translation, (result, pair) => result.Replace(pair.Placeholder, pair.Item2));
+        return Filled(text, filling.Key, values);
     }
 
     string? Now(string key) => now.GetValueOrDefault(key) is { Length: > 0 } text ? text : null;
-
-    [GeneratedRegex("<[A-Z][A-Z_0-9]*>")]
-    private static partial Regex Placeholder();
 }

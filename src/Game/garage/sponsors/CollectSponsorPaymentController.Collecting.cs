@@ -130,7 +130,9 @@ public sealed partial class CollectSponsorPaymentController
 
         void OnPaid()
         {
+            // "Press Collect!" is done with once the pay is in.
             Menu.Instance.ShowProcessingPopup(false);
+            infoPopup.SetActive(false);
             if (showsReward)
             {
                 ShowTeamManager(Reward, Game.Instance.SponsorCollectProperties[0].amount);

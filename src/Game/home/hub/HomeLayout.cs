@@ -75,15 +75,19 @@ public static class HomeLayout
         });
     }
 
-    static SceneObject Hint(HomeScreenController hub) => hub.InfoObj = Group(
-        Block(680, 216, Palette.Panel, 8).Blocking(),
-        Frame(680, 216, Palette.Gold),
-        Icon("mentor").Sized(0, 248).Pivoted(0.5f, 0).At(-232, -105),
-        Caption("home_mentor").Tinted(Palette.Gold).LeftAt(-116, 80),
-        hub.Infolabel = Body(size: 21).Sized(420, 112).LeftAt(-116, 4).Aligned(0, 0),
-        hub.OkInfo = GoButton("ok_button", hub.CloseInfoPopUp).Named("HintOk").Sized(168, 48).At(232, -70),
-        hub.CloseInfo = CloseButton(hub.CloseInfoPopUp).Named("HintClose").At(308, 78))
-        .Named("HomeHint").At(StageX, -136).Carrying(new PopIn()).Hidden();
+    static SceneObject Hint(HomeScreenController hub)
+    {
+        var face = Group(
+            Block(680, 216, Palette.Panel, 8).Blocking(),
+            Frame(680, 216, Palette.Gold),
+            Icon("mentor").Sized(0, 248).Pivoted(0.5f, 0).At(-232, -105),
+            Caption("home_mentor").Tinted(Palette.Gold).LeftAt(-116, 80),
+            hub.Infolabel = Body(size: 21).Sized(420, 112).LeftAt(-116, 4).Aligned(0, 0),
+            hub.OkInfo = GoButton("ok_button", hub.CloseInfoPopUp).Named("HintOk").Sized(168, 48).At(232, -70),
+            hub.CloseInfo = CloseButton(hub.CloseInfoPopUp).Named("HintClose").At(308, 78));
+        return hub.InfoObj = Group(face).Sized(680, 216).Named("HomeHint").At(StageX, -136)
+            .Carrying(new PopIn(), new WaitingTip(face.Owner)).Hidden();
+    }
 
     static SceneObject HintArrow(HomeScreenController hub) =>
         hub.ArrowObj = Icon("ui-up", 48).Tinted(Palette.Gold).At(HelpX, HeadlineY - 52).Carrying(Pulse()).Hidden();

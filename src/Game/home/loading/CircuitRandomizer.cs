@@ -1,10 +1,15 @@
+using System.Collections.Immutable;
+
 namespace Lapmoor.Home;
 
 /// <summary>The circuit card on the loading curtain.</summary>
 public sealed class CircuitRandomizer : Component
 {
-    /// <summary>The circuit ids in the order of the picture lists: the rotation's first, so that a random card is one of them.</summary>
-    static readonly int[] ListOrder = [.. CircuitIds.Rotation, .. CircuitCatalogue.All.Select(circuit => circuit.Id).Except(CircuitIds.Rotation)];
+    /// <summary>
+    /// The circuit ids in the order of the picture lists, whose names come from the catalogue. The newest circuit comes last, so
+    /// that a random card, drawn from as many places as there are race scenes, is never one that no race goes round.
+    /// </summary>
+    public static readonly ImmutableArray<int> ListOrder = [7, 17, 16, 12, 15, 18, 1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 13, 14, 19, 20];
 
     public readonly string[] flagNameList = PictureNames(circuit => circuit.Country);
     public readonly string[] textureNameList = PictureNames(circuit => circuit.SceneName);
@@ -32,7 +37,7 @@ public sealed class CircuitRandomizer : Component
 
     public void CircuitSelection(int cId)
     {
-        var index = Math.Max(0, Array.IndexOf(ListOrder, cId));
+        var index = Math.Max(0, ListOrder.IndexOf(cId));
         TrackContent(cId, flagNameList[index]);
         SetLabel();
         texture.Texture = Resources.Load<Texture>(CircuitPictures.BackgroundFolder + textureNameList[index]);
@@ -71,7 +76,7 @@ public sealed class CircuitRandomizer : Component
         Fill(MidLabels, Card.aveSpeed, Card.topSpeed, Card.circuitRecord, Card.circuitRecordRider, Card.circuitRecordYear);
     }
 
-    static string[] PictureNames(Func<Circuit, string> name) => Array.ConvertAll(ListOrder, id => name(CircuitCatalogue.ById(id)));
+    static string[] PictureNames(Func<Circuit, string> name) => [.. ListOrder.Select(id => name(CircuitCatalogue.ById(id)))];
 
     static void Fill(Label[] labels, params string[] texts)
     {

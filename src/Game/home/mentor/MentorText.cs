@@ -49,7 +49,7 @@ sealed class MentorText(string text, int id)
             game.TournamentRewardInfo = new() { receipt = Part(1), type = parts[0], messageId = id.Digits() };
         }
 
-        return result.Replace("<PRIZENAME>", game.GetTranslatedText(Part(4)));
+        return Game.Fill(result, ("<PRIZENAME>", game.GetTranslatedText(Part(4))));
     }
 
     string ChampionshipReward(string type)

@@ -41,7 +41,9 @@ public sealed partial class PostGameController
             if (Capture() is { } picture)
             {
                 // The busy overlay lies under popups, so it stays while the player reads where the picture went.
-                Tell(Game.Text("results_picture_saved", ("<PATH>", ScreenshotPath)), () => LogInAndPost(picture));
+                // The sign-in window follows the notice, so the notice says why it will come.
+                var saved = Game.Text("results_picture_saved", ("<PATH>", ScreenshotPath));
+                Tell(FacebookApi.IsLoggedIn ? saved : $"{saved}\n\n{Game.Text("results_share_signin")}", () => LogInAndPost(picture));
             }
             else
             {

@@ -44,7 +44,7 @@ public static class BoostScreenLayout
     static Sprite RacePlate() => Icon("btn_green").Carrying(new ChangeRaceButton())
         .With(Row(16, Icon("ui-flag", 38), Title("boosts_race", 38).Within(300)));
 
-    static Shape FirstHint() => Hint(out var text).Do(_ => text.Carrying(new LabelLocalizer { key = "boosts_hint" }));
+    static Widget FirstHint() => Hint(out var text).Do(_ => text.Carrying(new LabelLocalizer { key = "boosts_hint" }));
 
     // A goal is a target to ride for. Nothing pays its reward, so that stays out of sight.
     static Shape Goal(CompulsivePurchaseController screen) => Card(440, 104,

@@ -104,7 +104,7 @@ public sealed class CompulsivePurchaseController : OwnedBikesDisplay
     void ShowGoal(BonusGoalList goal)
     {
         bonusGoalLabel.Text = Game.Instance.GetTranslatedText("goal_name_" + goal.goalType) is { Length: > 0 } name ? name : goal.name;
-        bonusTargetLabel.Text = Game.Instance.GetTranslatedText("goal_" + goal.goalType).Replace("<AAA>", goal.goalTarget.Grouped());
+        bonusTargetLabel.Text = Game.Fill(Game.Instance.GetTranslatedText("goal_" + goal.goalType), ("<AAA>", goal.goalTarget.Grouped()));
         rewardAmountLabel.Text = goal.rewardAmount.Digits();
         rewardCurrencyImage.SpriteName = Array.Find(RewardIcons, icon => goal.rewardCurrency.Contains(icon.Word)).Sprite
             ?? rewardCurrencyImage.SpriteName;

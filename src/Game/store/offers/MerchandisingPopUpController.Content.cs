@@ -69,7 +69,7 @@ public sealed partial class MerchandisingPopUpController
     }
 
     public void SetPriceDiff(int priceDiff) =>
-        Array.ForEach([descriptionLabel, commentLabel], label => label.Text = label.Text.Replace("<PRICEDIFF>", priceDiff.Digits()));
+        Array.ForEach([descriptionLabel, commentLabel], label => label.Text = Game.Fill(label.Text, ("<PRICEDIFF>", priceDiff.Digits())));
 
     static string Translated(string key) => key.Length == 0 ? "" : Game.Text(key);
 

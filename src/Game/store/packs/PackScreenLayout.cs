@@ -34,7 +34,7 @@ public static class PackScreenLayout
             pack.itemIcon = Icon().At(0, 26),
             pack.itemText = Title(size: 17).Within(280).Tinted(Palette.Gold).LeftAt(-140, 98),
             Row(pack.itemAmountIcon = Icon(size: 30), pack.itemAmount = Heading(size: 30).Within(140)).LeftAt(-140, -82),
-            Plate(104, 44, Palette.Green.Shade(0.9f), pack.costAmount = Heading(size: 24).Within(84)).At(90, -82));
+            pack.costPlate = Plate(104, 44, StoreItems.PriceColor, pack.costAmount = Heading(size: 24).Within(84)).At(90, -82));
         AsButton(face, "Pack", pack.Take);
         return face.Owner.Add(pack);
     }

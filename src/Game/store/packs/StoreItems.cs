@@ -7,11 +7,14 @@ public sealed class StoreItems : Component
 {
     public const int Tiers = 7;
 
+    public static readonly Color PriceColor = Palette.Green.Shade(0.9f);
+
     public Sprite itemIcon = null!;
     public Sprite itemAmountIcon = null!;
     public Label itemText = null!;
     public Label itemAmount = null!;
     public Label costAmount = null!;
+    public Shape costPlate = null!;
 
     PackList list;
     int itemIndex;
@@ -55,6 +58,10 @@ public sealed class StoreItems : Component
         var isTaken = TakenPacks.IsTaken(list);
         costAmount.Text = isTaken ? Game.Text("packs_taken") : cost;
         Owner.Get<Button>()!.IsEnabled = !isTaken;
+
+        // A pack that cannot be taken today shows no green to press.
+        costPlate.Color = isTaken ? Palette.Line : PriceColor;
+        costAmount.Color = isTaken ? Palette.Quiet : Palette.Text;
     }
 
     static void OnTaken()
