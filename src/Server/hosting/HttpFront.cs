@@ -6,6 +6,8 @@ namespace Lapmoor.Server.Hosting;
 /// <summary>Turns HTTP requests into calls and their outcomes into HTTP answers.</summary>
 sealed class HttpFront(Dispatcher dispatcher)
 {
+    public const long LargestBody = Photos.MaxBytes + 64 * 1024;
+
     static readonly FormOptions FormLimits = new()
     {
         ValueCountLimit = 64,

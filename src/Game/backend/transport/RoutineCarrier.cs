@@ -50,7 +50,8 @@ public sealed class RoutineCarrier : Component
 
     static HttpClient NewClient(CertificatePinning? pinning)
     {
-        var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
+        // The server closes a connection that has been idle for 20 seconds; letting go first spares a request sent as it does.
+        var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false, PooledConnectionIdleTimeout = TimeSpan.FromSeconds(15) };
         if (pinning is not null)
         {
             handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, errors) => pinning.Accepts(certificate, errors);
