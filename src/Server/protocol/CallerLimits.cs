@@ -25,6 +25,9 @@ public sealed record CallerLimits
     /// </summary>
     public int GuessesPerName { get; init; } = 100;
 
+    /// <summary>Pictures shared from one address, counted before one is read. A player shares at most one a race.</summary>
+    public int PhotosPerAddress { get; init; } = 10;
+
     /// <summary>
     /// Connections open at once from one address, on both ports together. The game holds a handful; a test that sends forty
     /// requests at once holds forty. Past this, a new connection is closed as soon as it is accepted.

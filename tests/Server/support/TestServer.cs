@@ -14,10 +14,13 @@ sealed class TestServer : IDisposable
     readonly List<TestPlayer> players = [];
     readonly SqliteConnection watcher;
     readonly CallerLimits limits;
+    readonly Func<ServerOptions, ServerOptions> tune;
 
-    public TestServer(CallerLimits? limits = null)
+    /// <param name="tune">Changes the options that the server starts with.</param>
+    public TestServer(CallerLimits? limits = null, Func<ServerOptions, ServerOptions>? tune = null)
     {
         this.limits = limits ?? new();
+        this.tune = tune ?? (options => options);
         Server = Start();
         watcher = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
         watcher.Open();
@@ -71,7 +74,7 @@ sealed class TestServer : IDisposable
     GameServer Start()
     {
         var options = new ServerOptions { DataDirectory = Folder, Clock = Clock, Limits = limits, LogFault = faults.Add };
-        return GameServer.StartAsync(options).GetAwaiter().GetResult();
+        return GameServer.StartAsync(tune(options)).GetAwaiter().GetResult();
     }
 
     void Stop() => Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
