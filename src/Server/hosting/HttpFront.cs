@@ -9,7 +9,7 @@ namespace Lapmoor.Server.Hosting;
 sealed class HttpFront(Dispatcher dispatcher)
 {
     /// <summary>What any request but a shared picture may carry. A race record or a letter to support is a few kilobytes.</summary>
-    public const long LargestBody = 512 * 1024;
+    public const long LargestBody = 1024 * 1024;
 
     const long LargestPhotoBody = Photos.MaxBytes + 64 * 1024;
 

@@ -23,7 +23,14 @@ public sealed class ConnectionFloodTests
             {
                 for (var opened = 0; opened < 2 * Share; opened++)
                 {
-                    flood.Add(await ConnectAsync(Flooder, port));
+                    try
+                    {
+                        flood.Add(await ConnectAsync(Flooder, port));
+                    }
+                    catch (SocketException)
+                    {
+                        // Cut off so soon that the connection never quite opened.
+                    }
                 }
             }
 
