@@ -109,7 +109,7 @@ static class ServerBench
     }
 
     // Every player calls from this one machine, which the limits would otherwise take for a flood.
-    static readonly CallerLimits Limits = new() { GuestsPerAddress = ManyPlayers };
+    static readonly CallerLimits Limits = new() { GuestsPerAddress = ManyPlayers, ConnectionsPerAddress = 2 * ManyPlayers };
 
     /// <summary>A server on a folder of its own, removed afterwards.</summary>
     sealed class BenchSite : IDisposable

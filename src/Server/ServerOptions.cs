@@ -23,6 +23,9 @@ public sealed record ServerOptions
     /// <summary>How many packs of each currency a player may take in a day.</summary>
     public int PacksPerDay { get; init; } = 1;
 
+    /// <summary>How much room the pictures that players share may take in all; the oldest go to make room for new ones.</summary>
+    public long PhotoBytesKept { get; init; } = 256 * 1024 * 1024;
+
     /// <summary>What one caller may try before it is asked to wait.</summary>
     public CallerLimits Limits { get; init; } = new();
 

@@ -40,13 +40,16 @@ static class Profiles
         return Wire.Done;
     }
 
+    /// <summary>
+    /// Anybody may ask after anybody, so this leaves out the name, which is also the one a player signs in with. The game shows the
+    /// name from the row that the profile was opened from.
+    /// </summary>
     public static object Other(Call call)
     {
         var player = call.Account(call.Fields.Id("friend_user_id"));
         return new
         {
             id = player.Id,
-            username = player.Name,
             profile_picture = call.Site.PictureUrl(player.Picture),
             current_level = player.Level,
             xp = player.Xp,

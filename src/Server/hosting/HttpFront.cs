@@ -1,11 +1,24 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 
 namespace Lapmoor.Server.Hosting;
 
 /// <summary>Turns HTTP requests into calls and their outcomes into HTTP answers.</summary>
 sealed class HttpFront(Dispatcher dispatcher)
 {
+    /// <summary>What any request but a shared picture may carry. A race record or a letter to support is a few kilobytes.</summary>
+    public const long LargestBody = 1024 * 1024;
+
+    const long LargestPhotoBody = Photos.MaxBytes + 64 * 1024;
+
+    // A picture is the one large body, so only a couple are read and stored at once and the rest of the game keeps its turn;
+    // and one sent slowly gives its place up within minutes.
+    static readonly MinDataRate PhotoPace = new(bytesPerSecond: 16 * 1024, gracePeriod: TimeSpan.FromSeconds(5));
+
+    readonly SemaphoreSlim photoTurns = new(2, 2);
+
     static readonly FormOptions FormLimits = new()
     {
         ValueCountLimit = 64,
@@ -31,6 +44,38 @@ sealed class HttpFront(Dispatcher dispatcher)
     }
 
     async Task<byte[]> CallAsync(HttpRequest request, string path)
+    {
+        if (path != Photos.Path)
+        {
+            return await ReadAndCallAsync(request, path);
+        }
+
+        try
+        {
+            Photos.Pace(dispatcher.Site, CallerOf(request));
+        }
+        catch (Refusal refusal)
+        {
+            return Wire.Json(new { error = refusal.Message });
+        }
+
+        var features = request.HttpContext.Features;
+        features.Get<IHttpMaxRequestBodySizeFeature>()!.MaxRequestBodySize = LargestPhotoBody;
+        features.Get<IHttpMinRequestBodyDataRateFeature>()!.MinDataRate = PhotoPace;
+        await photoTurns.WaitAsync();
+        try
+        {
+            return await ReadAndCallAsync(request, path);
+        }
+        finally
+        {
+            photoTurns.Release();
+        }
+    }
+
+    static string CallerOf(HttpRequest request) => CallerAddress.KeyOf(request.HttpContext.Connection.RemoteIpAddress);
+
+    async Task<byte[]> ReadAndCallAsync(HttpRequest request, string path)
     {
         Fields fields;
         try
@@ -64,7 +109,7 @@ sealed class HttpFront(Dispatcher dispatcher)
         {
             AuthorisationHeader = request.Headers["x-authorisation-token"].ToString(),
             Upload = upload.ToArray(),
-            Caller = CallerAddress.KeyOf(request.HttpContext.Connection.RemoteIpAddress),
+            Caller = CallerOf(request),
         };
     }
 }

@@ -14,6 +14,11 @@ namespace Lapmoor.Server.Hosting;
 /// <summary>The two ports: TLS for everything that carries a credential, plain for what is public.</summary>
 sealed class Listeners : IAsyncDisposable
 {
+    /// <summary>How long a connection may wait for its first request or its next one. The game lets its own go sooner.</summary>
+    public static readonly TimeSpan KeptIdle = TimeSpan.FromSeconds(20);
+
+    static readonly TimeSpan HeadWithin = TimeSpan.FromSeconds(10);
+
     readonly WebApplication app;
     readonly string host;
     readonly TaskCompletionSource<RequestDelegate> handler = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -66,20 +71,29 @@ sealed class Listeners : IAsyncDisposable
     void Configure(KestrelServerOptions kestrel, ServerOptions options, X509Certificate2 certificate)
     {
         var tls = SslStreamCertificateContext.Create(certificate, null, offline: true);
+        var shares = new ConnectionShares(options.Limits.ConnectionsPerAddress);
         kestrel.AddServerHeader = false;
-        kestrel.Limits.MaxRequestBodySize = Photos.MaxBytes + 64 * 1024;
+        kestrel.Limits.MaxRequestBodySize = HttpFront.LargestBody;
         kestrel.Limits.MaxRequestLineSize = 256 * 1024;
+        kestrel.Limits.MaxConcurrentConnections = options.Limits.Connections;
+        kestrel.Limits.KeepAliveTimeout = KeptIdle;
+        kestrel.Limits.RequestHeadersTimeout = HeadWithin;
         kestrel.Listen(options.Listen, options.Port, listen =>
         {
             secure = listen;
             listen.Protocols = HttpProtocols.Http1;
+            listen.Use(shares.Before);
             listen.Use(ConnectivityProbe.Before);
             listen.UseHttps(new TlsHandshakeCallbackOptions
             {
                 OnConnection = _ => ValueTask.FromResult(new SslServerAuthenticationOptions { ServerCertificateContext = tls }),
             });
         });
-        kestrel.Listen(options.Listen, options.Port == 0 ? 0 : options.Port + 1, listen => plain = listen);
+        kestrel.Listen(options.Listen, options.Port == 0 ? 0 : options.Port + 1, listen =>
+        {
+            plain = listen;
+            listen.Use(shares.Before);
+        });
     }
 
     /// <summary>Leaves Ctrl+C and termination signals to the program that the server runs in.</summary>

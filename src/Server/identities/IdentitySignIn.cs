@@ -68,18 +68,17 @@ static class IdentitySignIn
 
     /// <summary>
     /// Every attempt is counted before the slow hash, known name or not, so that neither a flood nor the time taken tells much.
-    /// Guesses at a name are counted apart for each address, so that the owner elsewhere is not locked out by them.
+    /// Guesses at a name are counted against the address that made them. Once a name has had its share from everywhere, each
+    /// address has one try at it: the owner from an address that did not guess still signs in, and many guessers slow to a crawl.
     /// </summary>
     static async Task<object> SignInAsync(Dispatcher dispatcher, string caller, string provider, string name, string passphrase)
     {
         var limits = Limits(dispatcher);
         var fromAnywhere = $"guesses at {provider} {Identity.KeyOf(name)}";
         var fromHere = $"guesses from {caller} at {provider} {Identity.KeyOf(name)}";
-        Count(
-            dispatcher,
-            ($"sign-ins from {caller}", limits.SignInsPerAddress),
-            (fromHere, limits.GuessesPerAddressAndName),
-            (fromAnywhere, limits.GuessesPerName));
+        Count(dispatcher, ($"sign-ins from {caller}", limits.SignInsPerAddress));
+        var counted = dispatcher.Site.Attempts.TryCount(fromAnywhere, limits.GuessesPerName, Now(dispatcher));
+        Count(dispatcher, (fromHere, counted ? limits.GuessesPerAddressAndName : 1));
         var identity = await dispatcher.TransactAsync(Fields.None, call => Identity.FindByName(call, provider, name));
         if (!Passphrases.Match(passphrase, identity?.PassphraseHash ?? "") || identity is null)
         {
@@ -87,19 +86,25 @@ static class IdentitySignIn
         }
 
         dispatcher.Site.Attempts.Forget(fromHere);
-        dispatcher.Site.Attempts.Refund(fromAnywhere);
+        if (counted)
+        {
+            dispatcher.Site.Attempts.Refund(fromAnywhere);
+        }
+
         return await dispatcher.TransactAsync(Fields.None, call => IssueToken(call, identity));
     }
 
     // Outside any request's turn, so that a flood that is refused here keeps no other request waiting.
     static void Count(Dispatcher dispatcher, params (string Key, int Limit)[] attempts)
     {
-        var now = dispatcher.Site.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var now = Now(dispatcher);
         foreach (var (key, limit) in attempts)
         {
             dispatcher.Site.Attempts.Count(key, limit, now);
         }
     }
+
+    static long Now(Dispatcher dispatcher) => dispatcher.Site.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
 
     static CallerLimits Limits(Dispatcher dispatcher) => dispatcher.Site.Options.Limits;
 

@@ -117,7 +117,7 @@ static class Api
         Open("graph/me/friends", Graph.FriendList),
         Open("graph/me/invitable_friends", Graph.InvitableList),
         Open("graph/me/apprequests", Graph.Invite),
-        Open("graph/me/photos", Photos.Upload),
+        Open(Photos.Path, Photos.Upload),
     ];
 
     static readonly FrozenDictionary<string, Endpoint> ByPath = Endpoints.ToFrozenDictionary(endpoint => endpoint.Path);

@@ -15,22 +15,14 @@ sealed class AttemptLimiter
     /// <exception cref="Refusal">The key has had its share of attempts for now.</exception>
     public void Count(string key, int limit, long now)
     {
-        lock (guard)
+        if (!TryCount(key, limit, now, out var endsAt))
         {
-            if (windows.Count > SweepAbove)
-            {
-                windows.Where(window => window.Value.EndsAt <= now).ToList().ForEach(window => windows.Remove(window.Key));
-            }
-
-            var (endsAt, count) = windows.TryGetValue(key, out var open) && open.EndsAt > now ? open : (now + Window, 0);
-            if (count >= limit)
-            {
-                throw new Refusal($"Too many attempts. Try again in {Wire.Duration(endsAt - now)}.");
-            }
-
-            windows[key] = (endsAt, count + 1);
+            throw new Refusal($"Too many attempts. Try again in {Wire.Duration(endsAt - now)}.");
         }
     }
+
+    /// <returns>False, counting nothing, when the key has had its share of attempts for now.</returns>
+    public bool TryCount(string key, int limit, long now) => TryCount(key, limit, now, out _);
 
     public void Forget(string key)
     {
@@ -49,6 +41,26 @@ sealed class AttemptLimiter
             {
                 windows[key] = open with { Count = open.Count - 1 };
             }
+        }
+    }
+
+    bool TryCount(string key, int limit, long now, out long endsAt)
+    {
+        lock (guard)
+        {
+            if (windows.Count > SweepAbove)
+            {
+                windows.Where(window => window.Value.EndsAt <= now).ToList().ForEach(window => windows.Remove(window.Key));
+            }
+
+            (endsAt, var count) = windows.TryGetValue(key, out var open) && open.EndsAt > now ? open : (now + Window, 0);
+            if (count >= limit)
+            {
+                return false;
+            }
+
+            windows[key] = (endsAt, count + 1);
+            return true;
         }
     }
 }

@@ -19,6 +19,21 @@ public sealed record CallerLimits
     /// <summary>Wrong passphrases for one name from one address.</summary>
     public int GuessesPerAddressAndName { get; init; } = 5;
 
-    /// <summary>Wrong passphrases for one name from everywhere together: guessing from many addresses stops too.</summary>
+    /// <summary>
+    /// Wrong passphrases for one name from everywhere together. Past them, an address that has not guessed at the name yet has one
+    /// try, so guessing from many addresses slows to one guess each while the owner still signs in from home.
+    /// </summary>
     public int GuessesPerName { get; init; } = 100;
+
+    /// <summary>Pictures shared from one address, counted before one is read. A player shares at most one a race.</summary>
+    public int PhotosPerAddress { get; init; } = 10;
+
+    /// <summary>
+    /// Connections open at once from one address, on both ports together. The game holds a handful; a test that sends forty
+    /// requests at once holds forty. Past this, a new connection is closed as soon as it is accepted.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 128;
+
+    /// <summary>Connections open at once from everywhere, so that many addresses together cannot use up the process's files.</summary>
+    public int Connections { get; init; } = 2048;
 }

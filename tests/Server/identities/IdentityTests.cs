@@ -37,6 +37,20 @@ public sealed class IdentityTests : ServerTest
     }
 
     [Fact]
+    public void AnotherPlayersProfileDoesNotGiveAwayTheNameTheySignInWith()
+    {
+        Link(Me, Me.CreateIdentity("Ada Quickhands"));
+        var stranger = Host.NewPlayer(bikeId: null);
+
+        foreach (var path in new[] { "FriendInfo", "TournamentFriendInfo" })
+        {
+            var profile = stranger.Do(path, ("friend_user_id", Me.Id), ("tournament_id", 1));
+            Assert.Equal(Me.Id, profile.Number("id"));
+            Assert.DoesNotContain("Ada Quickhands", profile.ToJsonString(), StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void ANameCannotBreakARecordOrALabel() =>
         Assert.All(
             ["a|b", "~key", "[b]Ada", "a\nb", "x", new string('x', 25)],

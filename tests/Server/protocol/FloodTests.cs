@@ -36,20 +36,23 @@ public sealed class FloodTests : ServerTest
     }
 
     [Fact]
-    public void GuessesSpreadOverManyAddressesStillStop()
+    public void GuessesSpreadOverManyAddressesSlowToOneEachWhileTheOwnerStillSignsIn()
     {
         using var host = new TestServer(Limits with { GuessesPerName = 2 * Limits.GuessesPerAddressAndName });
         host.NewPlayer().CreateIdentity("Ada");
-        foreach (var address in new[] { "127.0.0.3", "127.0.0.4" })
-        {
-            var guesser = host.NewPlayer(from: IPAddress.Parse(address));
-            Assert.All(guesser.Flood(Limits.GuessesPerAddressAndName, SignIn.Path, SignIn.As("Ada", "guess")), answer => Refused(answer, Mismatch));
-        }
+        var guessers = new[] { "127.0.0.3", "127.0.0.4" }.Select(address => host.NewPlayer(from: IPAddress.Parse(address))).ToList();
+        guessers.ForEach(guesser =>
+            Assert.All(guesser.Flood(Limits.GuessesPerAddressAndName, SignIn.Path, SignIn.As("Ada", "guess")), answer => Refused(answer, Mismatch)));
 
-        var latecomer = host.NewPlayer(from: IPAddress.Parse("127.0.0.5"));
+        var owner = host.NewPlayer(from: IPAddress.Parse("127.0.0.5"));
+        Accepted(owner.Post(SignIn.Path, SignIn.As("Ada", Passphrase)));
+        Refused(guessers[0].Post(SignIn.Path, SignIn.As("Ada", Passphrase)), "Too many");
+        var latecomer = host.NewPlayer(from: IPAddress.Parse("127.0.0.6"));
+        Refused(latecomer.Post(SignIn.Path, SignIn.As("Ada", "guess")), Mismatch);
         Refused(latecomer.Post(SignIn.Path, SignIn.As("Ada", Passphrase)), "Too many");
+
         host.Wait(Period.Hour);
-        Accepted(latecomer.Post(SignIn.Path, SignIn.As("Ada", Passphrase)));
+        Accepted(guessers[0].Post(SignIn.Path, SignIn.As("Ada", Passphrase)));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ sealed class ApiClient : IDisposable
     public ApiClient(Func<ServerConnection> server, IPAddress? from = null)
     {
         Server = server;
-        var handler = new SocketsHttpHandler { UseProxy = false };
+        var handler = new SocketsHttpHandler { UseProxy = false, PooledConnectionIdleTimeout = TimeSpan.FromSeconds(15) };
         handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.GetCertHashString() == server().Pin;
         if (from is not null)
         {

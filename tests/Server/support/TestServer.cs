@@ -15,11 +15,14 @@ sealed class TestServer : IDisposable
     readonly SqliteConnection watcher;
     readonly CallerLimits limits;
     readonly string? country;
+    readonly Func<ServerOptions, ServerOptions> tune;
 
     /// <param name="country">The country that the server takes itself to be in; else that of this machine.</param>
-    public TestServer(CallerLimits? limits = null, string? country = null)
+    /// <param name="tune">Changes the options that the server starts with.</param>
+    public TestServer(CallerLimits? limits = null, string? country = null, Func<ServerOptions, ServerOptions>? tune = null)
     {
         (this.limits, this.country) = (limits ?? new(), country);
+        this.tune = tune ?? (options => options);
         Server = Start();
         watcher = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
         watcher.Open();
@@ -80,7 +83,7 @@ sealed class TestServer : IDisposable
             CountryCode = country,
             LogFault = faults.Add,
         };
-        return GameServer.StartAsync(options).GetAwaiter().GetResult();
+        return GameServer.StartAsync(tune(options)).GetAwaiter().GetResult();
     }
 
     void Stop() => Server.DisposeAsync().AsTask().GetAwaiter().GetResult();

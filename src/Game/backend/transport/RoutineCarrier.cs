@@ -50,7 +50,15 @@ public sealed class RoutineCarrier : Component
 
     static HttpClient NewClient(CertificatePinning? pinning)
     {
-        var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
+        // The server closes a connection that has been idle for 20 seconds, and cuts off an address that holds more than its share
+        // at once: the game lets its own go sooner, and a screen full of pictures waits for a free connection rather than open more.
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            UseCookies = false,
+            PooledConnectionIdleTimeout = TimeSpan.FromSeconds(15),
+            MaxConnectionsPerServer = 16,
+        };
         if (pinning is not null)
         {
             handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, errors) => pinning.Accepts(certificate, errors);
