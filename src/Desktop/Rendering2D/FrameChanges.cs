@@ -19,8 +19,8 @@ public sealed class FrameChanges
     readonly List<Quad> shown = [];
     readonly List<(Widget Widget, int First)> shownRuns = [];
     readonly List<Rect> patches = [];
-    readonly HashSet<Quad> before = new(ByCorners.Instance);
-    readonly HashSet<Quad> after = new(ByCorners.Instance);
+    readonly Dictionary<Quad, int> firstUnmatched = new(ByCorners.Instance);
+    readonly List<int> nextLikeIt = [];
     Viewport shownViewport;
     bool isStale = true;
 
@@ -130,7 +130,7 @@ public sealed class FrameChanges
 
     // Quads that stay the same keep their place in the list from either end, so only the stretch between the first and the last
     // difference is compared. Where both frames hold as many quads, as when something moves or fades, they are compared place by
-    // place. Otherwise the stretches are compared as sets; where they hold the same quads in another order, all of it is redrawn.
+    // place. Otherwise the quads of the stretches are matched one with another, whatever their places.
     void Compare(ReadOnlySpan<Quad> quads, int start, int end, ReadOnlySpan<Quad> shown, int shownStart, int shownEnd)
     {
         var common = Math.Min(end - start, shownEnd - shownStart);
@@ -159,52 +159,45 @@ public sealed class FrameChanges
         }
         else
         {
-            CompareAsSets(quads[(start + first)..(end - last)], shown[(shownStart + first)..(shownEnd - last)]);
+            CompareMatched(quads[(start + first)..(end - last)], shown[(shownStart + first)..(shownEnd - last)]);
         }
     }
 
-    void CompareAsSets(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> shown)
+    // Each new quad is matched with the first old one like it that is not matched yet, so a quad drawn twice, as the scrims of two
+    // dialogs one over the other are, counts twice. What is matched stays, unless it now lies over a quad that lay over it before:
+    // it is then drawn again where it lies, in the new order. What is not matched, old or new, is drawn again.
+    void CompareMatched(ReadOnlySpan<Quad> quads, ReadOnlySpan<Quad> shown)
     {
-        before.Clear();
-        foreach (var quad in shown)
+        firstUnmatched.Clear();
+        CollectionsMarshal.SetCount(nextLikeIt, shown.Length);
+        var nextLike = CollectionsMarshal.AsSpan(nextLikeIt);
+        for (var i = shown.Length - 1; i >= 0; i--)
         {
-            before.Add(quad);
+            nextLike[i] = firstUnmatched.TryGetValue(shown[i], out var next) ? next : -1;
+            firstUnmatched[shown[i]] = i;
         }
 
-        // Where no quad stayed, as when the letters of a scrolling line have all moved, all of both is redrawn.
-        var stays = false;
+        var highest = -1;
         foreach (var quad in quads)
         {
-            if (before.Contains(quad))
+            if (firstUnmatched.TryGetValue(quad, out var old) && old >= 0)
             {
-                stays = true;
-                break;
+                firstUnmatched[quad] = nextLike[old];
+                if (old > highest)
+                {
+                    highest = old;
+                    continue;
+                }
             }
+
+            Add(Reach(quad));
         }
 
-        after.Clear();
-        if (stays)
+        foreach (var old in firstUnmatched.Values)
         {
-            foreach (var quad in quads)
+            for (var i = old; i >= 0; i = nextLike[i])
             {
-                after.Add(quad);
-            }
-        }
-
-        var isReordered = stays && before.SetEquals(after);
-        foreach (var quad in shown)
-        {
-            if (isReordered || !stays || !after.Contains(quad))
-            {
-                Add(Reach(quad));
-            }
-        }
-
-        foreach (var quad in quads)
-        {
-            if (isReordered || !stays || !before.Contains(quad))
-            {
-                Add(Reach(quad));
+                Add(Reach(shown[i]));
             }
         }
     }

@@ -36,6 +36,20 @@ public sealed class FrameChangesTests
         { "a quad is added", [At(100, 100), At(1000, 600)], [At(100, 100), At(500, 300), At(1000, 600)], [], [1] },
         { "a quad goes", [At(100, 100), At(500, 300), At(1000, 600)], [At(100, 100), At(1000, 600)], [1], [] },
         { "two swap places in the order", [At(100, 100), At(110, 110), At(1000, 600)], [At(110, 110), At(100, 100), At(1000, 600)], [0, 1], [0, 1] },
+
+        // A dialog's scrim is the same quad as the one under it: opening or closing the second counts, while a ticker moves below.
+        {
+            "a dialog opens over a like one", [At(100, 100), At(600, 400), At(1000, 600)],
+            [At(104, 100), At(600, 400), At(1000, 600), At(600, 400), At(300, 300)], [0], [0, 3, 4]
+        },
+        {
+            "the front one of two like dialogs closes", [At(100, 100), At(600, 400), At(1000, 600), At(600, 400), At(300, 300)],
+            [At(104, 100), At(600, 400), At(1000, 600)], [0, 3, 4], [0]
+        },
+        {
+            "one of two that overlap comes to the front", [At(100, 100), At(600, 400), At(610, 410)],
+            [At(104, 100), At(144, 100), At(610, 410), At(600, 400)], [0], [0, 1, 3]
+        },
     };
 
     [Theory]
@@ -47,8 +61,10 @@ public sealed class FrameChangesTests
         Assert.NotNull(patches);
         Assert.All(oldRedrawn, i => Assert.True(Covers(patches, shown[i]), $"{edit}: the old place of quad {i} is left as it was."));
         Assert.All(newRedrawn, i => Assert.True(Covers(patches, next[i]), $"{edit}: quad {i} is not drawn."));
-        var untouched = next.Where((quad, i) => !newRedrawn.Contains(i) && !shown.Where((_, j) => oldRedrawn.Contains(j)).Any(old =>
-            !FrameChanges.Reach(old).Intersect(FrameChanges.Reach(quad)).IsEmpty));
+        // What lies under or over a quad that is drawn again is drawn there too.
+        Quad[] redrawn = [.. shown.Where((_, j) => oldRedrawn.Contains(j)), .. next.Where((_, j) => newRedrawn.Contains(j))];
+        var untouched = next.Where((quad, i) => !newRedrawn.Contains(i) && !redrawn.Any(other =>
+            !FrameChanges.Reach(other).Intersect(FrameChanges.Reach(quad)).IsEmpty));
         Assert.All(untouched, quad => Assert.False(Covers(patches, quad), $"{edit}: a quad that stayed is drawn again."));
     }
 

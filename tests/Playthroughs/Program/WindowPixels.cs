@@ -1,0 +1,195 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Lapmoor.Desktop;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>
+/// The game's own window, opened in this process on its own thread, which draws a playthrough's world frame by frame as the
+/// program does, and tells what the window shows, read back from the X display.
+/// </summary>
+sealed class WindowPixels : IDisposable
+{
+    const int ZPixmap = 2;
+
+    readonly BlockingCollection<Action<GameWindow>> orders = [];
+    readonly Thread thread;
+    readonly nint display;
+    readonly string? nativeDisplay;
+
+    public WindowPixels()
+    {
+        // The window library reads the display from the process's own environment, which a screen of the test's sets only for
+        // the programs that it starts.
+        nativeDisplay = Marshal.PtrToStringAnsi(getenv("DISPLAY"));
+        setenv("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY") ?? "", 1);
+        var opened = new TaskCompletionSource();
+        thread = new Thread(() =>
+        {
+            GameWindow window;
+            try
+            {
+                window = new GameWindow();
+            }
+            catch (Exception failure)
+            {
+                opened.SetException(failure);
+                return;
+            }
+
+            using (window)
+            {
+                opened.SetResult();
+                foreach (var order in orders.GetConsumingEnumerable())
+                {
+                    order(window);
+                }
+            }
+        })
+        { IsBackground = true, Name = "Window" };
+        thread.Start();
+        opened.Task.GetAwaiter().GetResult();
+        display = XOpenDisplay(0);
+        Assert.True(display != 0, "The display cannot be reached.");
+    }
+
+    /// <summary>Runs an act on the window's thread and waits for it.</summary>
+    public T On<T>(Func<GameWindow, T> act)
+    {
+        var done = new TaskCompletionSource<T>();
+        orders.Add(window =>
+        {
+            try
+            {
+                done.SetResult(act(window));
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
+            }
+        });
+        return done.Task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Gives the window this size, and plays and draws frames until it has taken it.</summary>
+    public void Resize(Playthrough game, int width, int height)
+    {
+        Xdotool($"search --name Lapmoor windowsize --sync %1 {width} {height}");
+        for (var frames = 0; On(window => window.Viewport) is var viewport && (viewport.Width, viewport.Height) != (width, height); frames++)
+        {
+            Assert.True(frames < 600, $"The window stays at {viewport.Width}x{viewport.Height}, not {width}x{height}.");
+            Play(game, 1);
+        }
+    }
+
+    /// <summary>Plays frames of the game, each drawn in the window as the program draws it.</summary>
+    public void Play(Playthrough game, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            game.Step();
+            On(window =>
+            {
+                window.Draw(game.World);
+                return 0;
+            });
+        }
+    }
+
+    /// <summary>Draws the frame shown now once more, whole, as after the window was uncovered.</summary>
+    public void Redraw(Playthrough game) => On(window =>
+    {
+        window.Refresh();
+        window.Draw(game.World);
+        return 0;
+    });
+
+    /// <summary>What the window shows, one whole number a pixel, blue in the lowest byte, row after row from the top.</summary>
+    public (int Width, int Height, uint[] Pixels) Shown()
+    {
+        // What the window's own connection sent is in the display's hands before this one asks.
+        Thread.Sleep(100);
+        var id = nuint.Parse(Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim(), CultureInfo.InvariantCulture);
+        var (width, height) = On(window => (window.Viewport.Width, window.Viewport.Height));
+        var image = XGetImage(display, id, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+        Assert.True(image != 0, "The window's pixels cannot be read.");
+        try
+        {
+            var (data, rowBytes, bits) = (Marshal.ReadIntPtr(image, 16), Marshal.ReadInt32(image, 44), Marshal.ReadInt32(image, 48));
+            Assert.Equal(32, bits);
+            var pixels = new uint[width * height];
+            var row = new int[width];
+            for (var y = 0; y < height; y++)
+            {
+                Marshal.Copy(data + (y * rowBytes), row, 0, width);
+                for (var x = 0; x < width; x++)
+                {
+                    pixels[(y * width) + x] = (uint)row[x] & 0xFFFFFF;
+                }
+            }
+
+            XFree(data);
+            return (width, height, pixels);
+        }
+        finally
+        {
+            XFree(image);
+        }
+    }
+
+    /// <summary>Saves pixels as read by <see cref="Shown"/> as <c>artifacts/FOLDER/NAME.png</c>.</summary>
+    public static void Save((int Width, int Height, uint[] Pixels) shown, string folder, string name)
+    {
+        var rgba = new byte[shown.Pixels.Length * 4];
+        for (var i = 0; i < shown.Pixels.Length; i++)
+        {
+            var pixel = shown.Pixels[i];
+            (rgba[4 * i], rgba[(4 * i) + 1], rgba[(4 * i) + 2], rgba[(4 * i) + 3]) = ((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, 255);
+        }
+
+        File.WriteAllBytes(Repository.Artifact(folder, name + ".png"), Texture.FromPixels(shown.Width, shown.Height, rgba).EncodePng());
+    }
+
+    public void Dispose()
+    {
+        orders.CompleteAdding();
+        thread.Join();
+        XCloseDisplay(display);
+        setenv("DISPLAY", nativeDisplay ?? "", 1);
+    }
+
+    static void Xdotool(string commands)
+    {
+        using var tool = Process.Start("xdotool", commands);
+        tool.WaitForExit();
+    }
+
+    static string Output(string tool, string arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
+        var output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return output;
+    }
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    static extern nint getenv(string name);
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XGetImage(
+        nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    static extern int XFree(nint data);
+}
