@@ -39,7 +39,7 @@ public static class RaceScoring
     /// </summary>
     public static long Most(string category, long seconds)
     {
-        var markers = 2 * MostCornersPerLap * RacePace.Laps(category);
+        var markers = 2 * MostCornersPerLap * RacePace.LapsOf(category);
         var perfects = Enumerable.Range(1, markers)
             .Sum(marker => (long)(Multiplier(BestStartCombo + PerfectComboStep * marker) * PerfectBase * BestPerfectFactor + 0.5f));
         var running = Multiplier(BestStartCombo + PerfectComboStep * markers) * PointsPerSecond * Math.Max(0, seconds);

@@ -37,7 +37,7 @@ public sealed class RaceRecordTests : ServerTest
     [Fact]
     public void ARecordWithoutAnEntryIsPaidNothingAlongTheChainOrAfterSigningInAgain()
     {
-        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + TicketRules.SecondsPerTicket));
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + Period.Day));
         var before = Me.Coins;
         for (var race = 0; race < 20; race++)
         {
