@@ -12,6 +12,8 @@ static class Tickets
     // The game's countdown ends a second early for each ticket.
     const int GraceSeconds = 10;
 
+    static readonly Allowance Videos = new("video-ticket", Period.Daily, VideoRules.TicketsPerDay, VideoRules.SpotSeconds);
+
     /// <summary>As stored, with nothing added: the game works out what is overdue and would otherwise count it twice.</summary>
     public static object Describe(Call call)
     {
@@ -59,7 +61,10 @@ static class Tickets
         return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, race_tickets = call.Me.Tickets };
     }
 
-    /// <summary>The shop offers its video only to a player who has no ticket left, and the video is worth one.</summary>
+    /// <summary>
+    /// The shop offers its video only to a player who has no ticket left, and the video is worth one; so many a day, and each a
+    /// whole spot after the last.
+    /// </summary>
     public static void GiveForVideo(Call call, int count)
     {
         Accrue(call);
@@ -68,7 +73,19 @@ static class Tickets
             throw new Refusal("A video gives a ticket only to a player who has no ticket.");
         }
 
+        if (!Videos.TryUse(call))
+        {
+            throw new Refusal(Videos.IsLeft(call) ? "That video has not played to its end." : "There are no more videos today.");
+        }
+
         call.Me.Earn(Currency.Tickets, 1);
+    }
+
+    /// <summary>Whether a ticket is in hand, counting those that the clock has brought back.</summary>
+    public static bool HasOne(Call call)
+    {
+        Accrue(call);
+        return call.Me.Tickets > 0;
     }
 
     /// <summary>Each new level fills the tickets up.</summary>

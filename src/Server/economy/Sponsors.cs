@@ -1,11 +1,14 @@
 namespace Lapmoor.Server.Economy;
 
-/// <summary>A player's sponsor and its payments. The game sends no proof of a video, so collections are limited per day.</summary>
+/// <summary>
+/// A player's sponsor and its payments. The game sends no proof of a video, so collections are limited per day, and those for a
+/// video come a whole spot apart.
+/// </summary>
 static class Sponsors
 {
     const int WithoutVideo = -1;
 
-    static readonly Allowance Payments = new("sponsor", Period.Daily, SponsorPay.CollectionsPerDay);
+    static readonly Allowance Payments = new("sponsor", Period.Daily, SponsorPay.CollectionsPerDay, VideoRules.SpotSeconds);
     static readonly Allowance TokenPayments = new("sponsor-token", Period.Daily, SponsorPay.CollectionsPerDay);
 
     static readonly object SocialGoal = new

@@ -8,4 +8,8 @@ sealed class Refusal(string sentence) : Exception(sentence)
 
     /// <summary>A refused boost leads the game to the pack screens, unless it comes as a warning.</summary>
     public static Refusal Warning(string sentence) => new(sentence) { Details = { ["warning"] = sentence } };
+
+    /// <summary>Not yet: the same request is taken once that many seconds have passed, and the game keeps it until then.</summary>
+    public static Refusal NotYet(string sentence, long seconds) =>
+        new(sentence) { Details = { ["retry"] = Wire.Flag(true), ["retry_in"] = Math.Max(1, seconds) } };
 }

@@ -25,19 +25,30 @@ static class RaceEntries
         """);
 
     /// <summary>The waiting entry that the record names, where the record may use it: a quick race has board 0.</summary>
-    public static long Take(Call call, RaceRecord record, long boardId)
+    public static Entry Take(Call call, RaceRecord record, long boardId)
     {
-        var entry = call.Db.One<Entry>(
-            $"SELECT id, board_id, challenge_id FROM race_entries WHERE user_id = {call.Me.Id} AND nonce = {record.Nonce} AND race_id = 0");
+        var entry = call.Db.One<Entry>($"""
+            SELECT id, board_id, challenge_id, granted_at FROM race_entries
+            WHERE user_id = {call.Me.Id} AND nonce = {record.Nonce} AND race_id = 0
+            """);
         var fits = entry is not null && (entry.BoardId == boardId || entry is { BoardId: 0, ChallengeId: 0 });
-        return fits ? entry!.Id : throw RecordValues.Refused();
+        return fits ? entry! : throw RecordValues.Refused();
     }
 
-    /// <summary>Closes the entry, and lets its race's own coins be paid once more by a doubling.</summary>
-    public static void Paid(Call call, long entryId, long raceId, RaceRecord record, int doublingCoins) => call.Db.Run($"""
-        UPDATE race_entries SET race_id = {raceId}, doubling_nonce = {Nonces.Next(record.Nonce)}, doubling_coins = {doublingCoins}
-        WHERE id = {entryId}
-        """);
+    /// <summary>
+    /// Where the player's racing clock stands: races are ridden one after another, so a race begins at its entry or when the
+    /// race paid before it could have ended, whichever is later.
+    /// </summary>
+    public static long StartOf(Call call, Entry entry) =>
+        Math.Max(entry.GrantedAt, call.Db.One<long>($"SELECT MAX(paced_until) FROM race_entries WHERE user_id = {call.Me.Id}"));
+
+    /// <summary>Closes the entry, holds the racing clock until its race could have ended, and allows one doubling.</summary>
+    public static void Paid(Call call, long entryId, long raceId, RaceRecord record, long pacedUntil, int doublingCoins) =>
+        call.Db.Run($"""
+            UPDATE race_entries SET race_id = {raceId}, paced_until = {pacedUntil},
+                doubling_nonce = {Nonces.Next(record.Nonce)}, doubling_coins = {doublingCoins}
+            WHERE id = {entryId}
+            """);
 
     /// <returns>The coins that the doubling named by this nonce pays, which it pays only once.</returns>
     public static int TakeDoubling(Call call, string nonce)
@@ -65,10 +76,11 @@ static class RaceEntries
         return nonce;
     }
 
-    sealed record Entry
+    public sealed record Entry
     {
         public long Id { get; init; }
         public long BoardId { get; init; }
         public long ChallengeId { get; init; }
+        public long GrantedAt { get; init; }
     }
 }

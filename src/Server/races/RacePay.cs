@@ -3,11 +3,28 @@ namespace Lapmoor.Server.Races;
 /// <summary>What every race earns, quick or in a tournament.</summary>
 static class RacePay
 {
-    /// <summary>Pays a record against the entry that it names. A quick race has board 0.</summary>
+    static readonly Allowance Doublings = new("video-doubling", Period.Daily, VideoRules.DoublingsPerDay, VideoRules.SpotSeconds);
+
+    /// <summary>
+    /// Pays a record against the entry that it names, once its race could have been ridden, and only for a score that a flawless
+    /// race could make in the time since its entry. A quick race has board 0.
+    /// </summary>
     /// <returns>The race's id.</returns>
     public static long Credit(Call call, RaceRecord record, long boardId)
     {
-        var entryId = RaceEntries.Take(call, record, boardId);
+        var entry = RaceEntries.Take(call, record, boardId);
+        var category = record.Bike.Model.category;
+        var endsAt = RaceEntries.StartOf(call, entry) + RacePace.FastestRaceSeconds(record.Result.CircuitId, category);
+        if (call.Now < endsAt)
+        {
+            throw Refusal.NotYet("That race is still being recorded.", endsAt - call.Now);
+        }
+
+        if (record.Result.Score > RaceScoring.Most(category, call.Now - entry.GrantedAt))
+        {
+            throw RecordValues.Refused();
+        }
+
         var raceId = call.Db.Number($"""
             INSERT INTO races (user_id, fingerprint, circuit_id, score, posted_at)
             VALUES ({call.Me.Id}, {record.Fingerprint}, {record.Result.CircuitId}, {record.Result.Score}, {call.Now})
@@ -26,14 +43,25 @@ static class RacePay
         me.Earn(Currency.Coins, record.Coins);
         me.RaceCount++;
         me.LastActiveAt = call.Now;
-        RaceEntries.Paid(call, entryId, raceId, record, doublingCoins: record.OwnCoins);
+        RaceEntries.Paid(call, entry.Id, raceId, record, endsAt, doublingCoins: record.OwnCoins);
         return raceId;
     }
 
-    /// <summary>Pays a race's own coins a second time, once. The record names the race by its nonce's digest and holds no amount.</summary>
+    /// <summary>
+    /// Pays a race's own coins a second time, once, for a video: so many a day, and each a whole spot after the last. The record
+    /// names the race by its nonce's digest and holds no amount.
+    /// </summary>
     public static object Double(Call call, RecordValues record)
     {
-        call.Me.Earn(Currency.Coins, RaceEntries.TakeDoubling(call, record[7]));
+        var coins = RaceEntries.TakeDoubling(call, record[7]);
+        if (!Doublings.TryUse(call))
+        {
+            throw Doublings.IsLeft(call)
+                ? Refusal.NotYet("That doubling is still being recorded.", Doublings.WaitFor(call))
+                : new Refusal("There are no more doublings today.");
+        }
+
+        call.Me.Earn(Currency.Coins, coins);
         return Balances.Answer(call);
     }
 

@@ -3,6 +3,7 @@ namespace Lapmoor.Server.Races;
 /// <summary>A finished or abandoned race as the game reports it.</summary>
 sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonus, string Nonce, string InstanceId, string Fingerprint)
 {
+    /// <summary>Beyond any race; what a race may really score is held to its entry when it is paid.</summary>
     public const int MaxScore = 500_000_000;
 
     const int ValueCount = 32;
@@ -31,7 +32,9 @@ sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonu
             Score = values.Int(4, 1, MaxScore),
             Combo = values.Int(19, min: 0),
             Position = values.Int(20, 0, LastGridPosition),
-            LapMs = values.Int(21, min: 0),
+            LapMs = values.Int(21, min: 0) is var lap && (lap == 0 || lap >= RacePace.FastestLapMilliseconds(values.Int(2, 1, Circuit.LastId)))
+                ? lap
+                : throw RecordValues.Refused(),
             TopSpeed = values.Int(22, min: 0),
             Perfects = values.Int(29, min: 0),
         };

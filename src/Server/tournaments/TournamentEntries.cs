@@ -34,8 +34,9 @@ static class TournamentEntries
             ["diamonds"] = call.Me.Diamonds,
         };
 
-        // Where no ticket is spent, the join itself is the race's entry.
-        if (rules.IsTicketFree)
+        // Where no ticket is spent, the join itself is the race's entry; a race still needs a ticket in hand, which it keeps. The
+        // join is made without one too, on the way to the garage, and the game joins again before it races.
+        if (rules.IsTicketFree && Tickets.HasOne(call))
         {
             data["nonce"] = RaceEntries.Open(call, board.Id, challengeId: 0);
         }

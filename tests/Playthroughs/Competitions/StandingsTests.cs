@@ -21,14 +21,14 @@ public sealed class StandingsTests : IDisposable
     {
         game.Start().WithBikes(GarageShortcuts.ProBike);
         var before = Rider().rawScore;
-        game.Score(90_000_000, () => game.EnterRace()).Click("PostScreen/Championship").WaitForText("90,000,000 points for Sora Kazehaya");
+        game.Score(70_000_000, () => game.EnterRace()).Click("PostScreen/Championship").WaitForText("70,000,000 points for Sora Kazehaya");
         game.Click(game.Find<ZEVPostRaceController>().grid.Rows[1].Owner).WaitFor("OpenScoreCard");
         game.Click(Card.trackGrid.Rows[0].Owner).WaitFor("OpenRankedFriendStats");
         game.Press(Key.Escape).Wait(0.5f).Press(Key.Escape).Wait(0.5f).Press(Key.Escape).LeaveResults();
-        Assert.InRange(Rider().rawScore - before, 90_000_000UL, 91_000_000UL);
+        Assert.InRange(Rider().rawScore - before, 70_000_000UL, 71_000_000UL);
 
         game.ComeBack().WaitForText("1. Kazehaya").IntoChampionship();
-        Assert.Equal(("1", "90m for Kazehaya"), (Screen.playerRank.Text, Screen.playerPoints.Text));
+        Assert.Equal(("1", "70m for Kazehaya"), (Screen.playerRank.Text, Screen.playerPoints.Text));
         game.Click(Screen.leftGrid.Rows[0].Owner).WaitForText("KAZEHAYA'S").Answered();
         Assert.Equal(Player.Instance.Id, Screen.contributorcontroller.contributorGrid.Rows[0].contributorEntry!.id);
 

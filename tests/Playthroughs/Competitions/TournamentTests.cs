@@ -46,11 +46,11 @@ public sealed class TournamentTests : IDisposable
         game.Start().WithOpenBike().IntoTournaments().IntoBoard(Sprint);
         Assert.Equal("Not raced", OwnRow.score.Text);
 
-        game.Score(40_000_000, () => game.Click("tournament_pay_label").OnToTheGrid()).LeaveResults().Answered();
-        Assert.Equal(("1", "40,000,000", "2"), (OwnRow.rank.Text, OwnRow.score.Text, game.Board.entries[1].rank.Text));
+        game.Score(25_000_000, () => game.Click("tournament_pay_label").OnToTheGrid()).LeaveResults().Answered();
+        Assert.Equal(("1", "25,000,000", "2"), (OwnRow.rank.Text, OwnRow.score.Text, game.Board.entries[1].rank.Text));
 
         game.Score(1_000, () => game.Click("tournament_garage_label").OnToTheGrid()).LeaveResults().Answered();
-        Assert.Equal(("1", "40,000,000"), (OwnRow.rank.Text, OwnRow.score.Text));
+        Assert.Equal(("1", "25,000,000"), (OwnRow.rank.Text, OwnRow.score.Text));
 
         var coins = Player.Instance.playerCoins;
         game.Restart(closedFor: TimeSpan.FromDays(1)).WaitForMenus().Restart().WaitForMenus();
@@ -80,14 +80,16 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void WithNoTicketAVideoEntersTheLentBikeEvenAfterTheGarageWasReloaded()
     {
-        game.Start().WithOpenBike().IntoTournaments().IntoBoard(AcademyCup);
+        game.Start().WithOpenBike().WithTickets(0).WaitForMenus().IntoTournaments().IntoBoard(AcademyCup);
         Endpoints.Instance.UserBikes();
-        Player.Instance.PlayerRaceTickets = 0;
 
         game.Score(600_000, () => game.Click("tournament_race_label").Click("TicketShop/Watch"));
         Assert.Contains(Game.Instance.CircuitId.Digits(), Game.Instance.circuitRestriction);
         game.LeaveResults().ComeBack().IntoTournaments().IntoBoard(AcademyCup);
         Assert.Equal("600,000", OwnRow.score.Text);
+
+        // The race took no ticket, but needed the video's in hand, and keeps it.
+        Assert.Equal((1, 1), (Player.Instance.raceTickets, game.Server.Arrange(call => call.Me.Tickets)));
     }
 
     [Fact]

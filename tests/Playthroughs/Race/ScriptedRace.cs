@@ -45,9 +45,13 @@ sealed class ScriptedRace : RavlexPlugin2, IRaceLibrary, IDisposable
 
     RavlexGamePlayerState IRaceLibrary.GetPlayerGameState() => State;
 
-    /// <summary>Reports a launch, and then a race that is past its opening seconds with time on the clock.</summary>
+    /// <summary>
+    /// Reports a launch, and then a race that is past its opening seconds with time on the clock. The frames of the race are
+    /// skipped, but not its time: the clock moves on by the fastest race, so that the server takes its record as a real one.
+    /// </summary>
     public ScriptedRace Launch(float error = 1)
     {
+        Game.Clock.Advance(TimeSpan.FromSeconds(CircuitPlan.All.Max(plan => RacePace.FastestRaceSeconds(plan.Id, BikeCategory.Pro))));
         (State.mPlayerHasLaunched, State.mLaunchTimingError, State.mTimeElapsedSinceRaceStart, State.mCurrentLap) = (true, error, 0, 1);
         Clock(20);
         State.mTimeElapsedSinceRaceStart = 11;

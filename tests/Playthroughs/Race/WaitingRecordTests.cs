@@ -123,6 +123,23 @@ public sealed class WaitingRecordTests
         Assert.Equal((StartingCoins + 2 * coins, StartingCoins + 2 * coins), (InGame, OnServer(game)));
     }
 
+    /// <summary>The server pays no race before it could have been ridden, so one left early waits, and is paid in its own time.</summary>
+    [Fact]
+    public void ARaceLeftEarlyWaitsVisiblyUntilItCouldHaveBeenRiddenAndIsThenPaidOnce()
+    {
+        var game = Racing.WithBike().EnterRace();
+        game.RideUntil(() => game.Rules.gGameScore > 0 && RavlexGameplay.instance!.gPlayerGameState.mTimeElapsedSinceRaceStart > 20);
+        game.QuitFromPause().SettleResults();
+        var (coins, raced) = (game.Rules.gCoinCount, RaceCount(game));
+        Assert.True(game.ShowsText(Note));
+
+        game.Wait(RacePace.FastestRaceSeconds(Game.Instance.CircuitId, BikeCategory.Open) + PastTheNextTry);
+        Assert.False(game.ShowsText(Note));
+        Assert.Equal((raced + 1, StartingCoins + coins), (RaceCount(game), OnServer(game)));
+        game.LeaveResults().Restart().WaitForMenus();
+        Assert.Equal((raced + 1, StartingCoins + coins, StartingCoins + coins), (RaceCount(game), OnServer(game), InGame));
+    }
+
     [Fact]
     public void ARaceLeftAtOnceByASocialPlayerPostsNothingAndShowsNoBonus()
     {
@@ -178,4 +195,6 @@ public sealed class WaitingRecordTests
     }
 
     static int OnServer(Playthrough game) => game.Server.Arrange(call => call.Me.Coins);
+
+    static int RaceCount(Playthrough game) => game.Server.Arrange(call => call.Me.RaceCount);
 }

@@ -19,8 +19,8 @@ public sealed class BoardTests : ServerTest
     {
         Host.Wait(ChampionshipSeason.Instance.Schedule.NextStart(Host.Now) - Host.Now);
         Me.BikeId = Me.Give(TestPlayer.ProBike);
-        Me.Race(200_000_000, coins: 0);
-        new TestTournament(Host, Sprint).JoinAndRace(Me, 200_000_000);
+        Me.Race(70_000_000, coins: 0);
+        new TestTournament(Host, Sprint).JoinAndRace(Me, 70_000_000);
         var before = Me.Account;
 
         Host.Sleep(days * Period.Day);

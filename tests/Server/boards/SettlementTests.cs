@@ -44,7 +44,7 @@ public sealed class SettlementTests
         foreach (var (index, player) in players.Index())
         {
             player.Befriend(players[(index + 1) % Players]);
-            player.Race(((index * 5) % Players + 1) * 30_000_000, coins: 0);
+            player.Race(((index * 5) % Players + 1) * 3_500_000, coins: 0);
         }
 
         host.Wait(Period.Week);

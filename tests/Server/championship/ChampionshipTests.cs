@@ -27,7 +27,7 @@ public sealed class ChampionshipTests : ServerTest
         Leader();
         var before = Leader();
 
-        other.Race(300_000_000);
+        other.Race(70_000_000);
         Assert.NotEqual(before, other.Id);
         Assert.Equal(other.Id, Leader());
     }
@@ -37,11 +37,11 @@ public sealed class ChampionshipTests : ServerTest
     {
         Host.Wait(ChampionshipSeason.Instance.Schedule.NextStart(Host.Now) - Host.Now);
         Me.BikeId = Me.Give(TestPlayer.ProBike);
-        Me.Race(200_000_000);
+        Me.Race(70_000_000);
         Host.Sleep(ChampionshipRound.Seconds);
-        var diamonds = Me.Race(100_000_000).Number("diamonds");
+        var diamonds = Me.Race(60_000_000).Number("diamonds");
         Assert.Equal(2, Me.Do("ZevRound").Number("round"));
-        Assert.Equal(300_000_000, Me.Do("RanksScoreCard", ("userBikeId", Me.BikeId), ("table", "zev_season")).Number("seasonScore"));
+        Assert.Equal(130_000_000, Me.Do("RanksScoreCard", ("userBikeId", Me.BikeId), ("table", "zev_season")).Number("seasonScore"));
 
         Host.Sleep(9 * ChampionshipRound.Seconds);
         Assert.All(Me.Flood(3, "Zev"), zev => Assert.Equal(1, zev["roundInfo"]!.Number("round")));

@@ -62,15 +62,25 @@ public sealed class RewardTests : ServerTest
     {
         long Collect(int bikeId, int sponsor) =>
             Me.Do("CollectSponsorPayment", ("user_bike_id", bikeId), ("sponsor_id", sponsor)).Number("amount");
+        long CollectAfterAVideo(int bikeId)
+        {
+            Host.Wait(VideoRules.SpotSeconds);
+            return Collect(bikeId, SponsorTable.ProSponsorId);
+        }
+
         Assert.Equal(0, Collect(Me.BikeId, SponsorTable.ProSponsorId));
         Refused(Me.Post("AttachSponsor", ("user_bike_id", Me.BikeId), ("sponsor_id", SponsorTable.ProSponsorId)));
         Me.Do("AttachSponsor", ("user_bike_id", Me.BikeId), ("sponsor_id", 1));
         var open = SponsorTable.All[0].Base / 7;
         var pro = SponsorTable.All.Single(sponsor => sponsor.Id == SponsorTable.ProSponsorId).Base / 7 * 110 / 100;
 
-        int[] bikes = [Me.Give(TestPlayer.ProBike), Me.BikeId, Me.BikeId, Me.BikeId, Me.BikeId];
-        long[] paid = [Collect(Me.BikeId, -1), .. bikes.Select(bike => Collect(bike, SponsorTable.ProSponsorId))];
-        Assert.Equal([1, pro, open, open, open, 0], paid);
+        // The third comes before another spot could have played, and pays nothing.
+        long[] paid =
+        [
+            Collect(Me.BikeId, -1), CollectAfterAVideo(Me.Give(TestPlayer.ProBike)), Collect(Me.BikeId, SponsorTable.ProSponsorId),
+            .. new[] { Me.BikeId, Me.BikeId, Me.BikeId, Me.BikeId }.Select(CollectAfterAVideo),
+        ];
+        Assert.Equal([1, pro, 0, open, open, open, 0], paid);
         Assert.Equal(10_000 + paid.Sum(), Me.Coins);
     }
 

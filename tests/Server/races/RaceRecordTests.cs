@@ -37,7 +37,7 @@ public sealed class RaceRecordTests : ServerTest
     [Fact]
     public void ARecordWithoutAnEntryIsPaidNothingAlongTheChainOrAfterSigningInAgain()
     {
-        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + TicketRules.SecondsPerTicket));
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + Period.Day));
         var before = Me.Coins;
         for (var race = 0; race < 20; race++)
         {
@@ -81,6 +81,7 @@ public sealed class RaceRecordTests : ServerTest
         var values = Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins);
         values[10] = claimsBonus ? 1 : 0;
         var before = Me.Coins;
+        Me.Ride();
         Me.Do("QuickRacePostRace", ("data", Me.Client.Encipher(values)));
         Assert.Equal(paid, Me.Coins - before);
     }
@@ -95,6 +96,7 @@ public sealed class RaceRecordTests : ServerTest
             Me.EnterRace();
             var (nonce, values) = (Me.Nonce, Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins));
             values[10] = hasSocialBonus ? 1 : 0;
+            Me.Ride();
             Me.Do("QuickRacePostRace", ("data", Me.Client.Encipher(values)));
             return nonce;
         }
@@ -106,6 +108,7 @@ public sealed class RaceRecordTests : ServerTest
 
         var once = Me.Flood(3, "QuickRacePostRace", ("data", Doubling(first))).Single(each => each.Error() is null);
         Assert.Equal(11_400, once.Number("coins"));
+        Host.Wait(VideoRules.SpotSeconds);
         Assert.Equal(11_700, Me.Do("QuickRacePostRace", ("data", Doubling(second))).Number("coins"));
         Refused(Me.Post("QuickRacePostRace", ("data", Doubling(second))));
         Assert.Equal(11_700, Me.Coins);

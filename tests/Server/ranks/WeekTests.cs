@@ -10,7 +10,7 @@ public sealed class WeekTests : ServerTest
     {
         var (slow, idle) = (Host.NewPlayer(), Host.NewPlayer());
         Array.ForEach([slow, idle], player => player.Arrange(call => call.Me.Division = 5));
-        Me.Race(90_000_000, coins: 0);
+        Array.ForEach([1, 2, 3], circuit => Me.Race(30_000_000, coins: 0, circuit));
         slow.Race(1, coins: 0);
         Host.Sleep(Period.Week);
         Me.Flood(3, "FriendsRanking");

@@ -75,8 +75,13 @@ sealed class TestPlayer
         EnterRace();
     }
 
+    /// <summary>Lets as much time pass as the fastest race on the circuit lasts in any class.</summary>
+    public void Ride(int circuit = 1) => host.Wait(RacePace.FastestRaceSeconds(circuit, BikeCategory.Pro));
+
+    /// <summary>A race's record, made when the race is over.</summary>
     public string Record(int score, int coins = 500, int circuit = 1, string instanceId = "0")
     {
+        Ride(circuit);
         var data = Client.Encipher(Client.RaceValues(BikeId, Nonce, score, coins, circuit, instanceId));
         Nonce = Nonces.Next(Nonce);
         return data;

@@ -5,7 +5,11 @@ namespace Lapmoor.Server.Tests;
 
 public sealed class TournamentTests : ServerTest
 {
-    const int Unbeatable = 400_000_000;
+    /// <summary>Past any computer player on an Open bike, and within what a flawless race on one can score.</summary>
+    const int Unbeatable = 30_000_000;
+
+    /// <summary>The same on a Pro Team bike.</summary>
+    const int UnbeatableOnAPro = 70_000_000;
 
     [Theory]
     [InlineData(Sprint, "highScore", 3_500_000)]
@@ -58,7 +62,7 @@ public sealed class TournamentTests : ServerTest
 
         Me.BikeId = Me.Give(TestPlayer.ProBike);
         var masters = new TestTournament(Host, Masters);
-        var diamonds = masters.JoinAndRace(Me, Unbeatable, circuit: 6).Number("diamonds");
+        var diamonds = masters.JoinAndRace(Me, UnbeatableOnAPro, circuit: 6).Number("diamonds");
         masters.End();
         var receipt = Me.Messages(MessageKind.TournamentPrize)[0].Text("message").Split('|')[1];
         Me.Flood(2, "tournament/ClaimTournamentReward", [("receipt", receipt), .. ClaimForm]);
@@ -113,12 +117,16 @@ public sealed class TournamentTests : ServerTest
         Accepted(openRoad.Join(entered));
         Refused(openRoad.Race(entered, 1000, circuit: 2));
 
-        Host.Wait(openRoad.SecondsLeft - Period.Minute);
+        // The last race is entered before the cut-off and its record comes in after the end.
+        var race = RacePace.FastestRaceSeconds(1, BikeCategory.Pro);
+        Host.Wait(openRoad.SecondsLeft - race);
+        entered.EnterRaceOnTicket();
+        Host.Wait(race - Period.Minute);
         Refused(openRoad.Join(Me), "closed");
         Assert.Equal((10_000, 20, 999), (Me.Coins, Me.Account.Diamonds, poor.Coins));
 
-        Host.Wait(Period.Minute + 30);
-        Accepted(openRoad.Race(entered, 1000));
+        Host.Wait(Period.Minute + 30 - race);
+        Accepted(entered.Post("tournament/TournamentRace", [.. openRoad.Fields, ("data", entered.Record(1000, 0, 1, openRoad.InstanceId))]));
     }
 
     [Fact]
@@ -138,7 +146,7 @@ public sealed class TournamentTests : ServerTest
     public void AJoinThatTakesNoTicketIsTheEntryOfOneRaceOnItsOwnBoard()
     {
         var academy = new TestTournament(Host, Academy);
-        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + TicketRules.SecondsPerTicket));
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (1, call.Now + TicketRules.SecondsPerTicket));
         Me.BikeId = (int)academy.Join(Me)["data"]!.Number("userBikeId");
         var nonce = Me.Nonce;
         Assert.Equal(nonce, academy.Join(Me)["data"]!.Text("nonce"));
@@ -149,7 +157,7 @@ public sealed class TournamentTests : ServerTest
         Assert.Single(Me.Flood(3, "tournament/TournamentRace", [.. academy.Fields, ("data", race)]), answer => answer.Error() is null);
         Refused(Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", Me.Record(1000, 0, 2, academy.InstanceId))]));
         Accepted(academy.Race(Me, 1000, circuit: 2));
-        Assert.Equal(2, Me.Account.RaceCount);
+        Assert.Equal((2, 1), (Me.Account.RaceCount, Me.Account.Tickets));
     }
 
     [Fact]

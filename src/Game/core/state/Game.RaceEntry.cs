@@ -67,21 +67,23 @@ public sealed partial class Game
 
     /// <summary>
     /// Starts a race that a video pays for. The server pays a race only against an entry, so the video's ticket is taken and
-    /// spent at once, unless the tournament takes no ticket and its join was the entry.
+    /// spent at once; a tournament that takes no ticket still needs one in hand, so there the ticket is kept and the join made
+    /// again, which is then the entry.
     /// </summary>
     public void ProceedRaceForVideo(Action onSuccess, Action onFailure) =>
         UnsentRecords.Instance.Settle(isClear => (isClear ? () => EnterRaceForVideo(onSuccess, onFailure) : onFailure)());
 
     void EnterRaceForVideo(Action onSuccess, Action onFailure)
     {
-        if (IsTicketFree)
+        Endpoints.Instance.UpdateCurrencyAmount(Currency.Tickets, 1, "add", IsTicketFree ? JoinWithTicket : SpendVideoTicket, onFailure);
+
+        void JoinWithTicket() => Endpoints.Instance.PostTournamentJoin(StartFreeRace, onFailure);
+
+        void StartFreeRace()
         {
             StartPlayRace();
             onSuccess();
-            return;
         }
-
-        Endpoints.Instance.UpdateCurrencyAmount(Currency.Tickets, 1, "add", SpendVideoTicket, onFailure);
 
         void SpendVideoTicket() => Endpoints.Instance.RaceTicketUpdateInfo(TicketsAfterRace(), 0, OnTicketSpent, onFailure);
 

@@ -108,13 +108,9 @@ public sealed partial class RavlexGamePlugin(IRaceLibrary library) : Component
     // The lower classes race fewer laps, and the lowest also has a smaller field.
     void FitRaceToClass(string category)
     {
-        if (category == BikeCategory.Team)
+        gNumberOfLapsChange = RacePace.LapsOf(category) - RacePace.FullDistanceLaps;
+        if (category == BikeCategory.Open)
         {
-            gNumberOfLapsChange = -1;
-        }
-        else if (category == BikeCategory.Open)
-        {
-            gNumberOfLapsChange = -2;
             gNumberOfPlayers = OpenClassRiders;
         }
     }

@@ -7,8 +7,8 @@ public sealed partial class RavlexGameplay
 {
     public const float gGameComboMultiplier = 0.25f;
     public const int gGameCombosForPerfectLaunch = 6;
-    public const int gPerfectComboBaseScore = 100_000;
-    public const int gPerfectStartScore = 1_000_000;
+    public const int gPerfectComboBaseScore = RaceScoring.PerfectBase;
+    public const int gPerfectStartScore = RaceScoring.PerfectStart;
 
     // The tutorial lets nobody miss.
     const float TutorialBrakeError = 0.05f;

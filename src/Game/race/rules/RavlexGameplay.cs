@@ -4,7 +4,7 @@ namespace Lapmoor.Race;
 public sealed partial class RavlexGameplay : Component
 {
     public static float gTimingDisplayTime = 2;
-    public static float gGameScorePerSecond = 300;
+    public static float gGameScorePerSecond = RaceScoring.PointsPerSecond;
     public static float gBaseTimingThreshold = 0.07f;
     public static float gTimingThreshold = 0.07f;
     public static float gTimingThresholdGreat = 0.04f;

@@ -6,10 +6,10 @@ public sealed partial class PostGameController : Component
     /// <summary>A bet pays when the player finishes at least this high. The weights add up to the record's bet identifier.</summary>
     static readonly (int Position, int Earnings, int Weight, Func<RavlexGameplay, int> Placed)[] Bets =
     [
-        (12, 500_000, 1, race => race.mBet12th),
-        (8, 1_000_000, 2, race => race.mBet8th),
-        (5, 2_000_000, 4, race => race.mBet5th),
-        (3, 5_000_000, 10, race => race.mBet3rd),
+        (12, RaceScoring.BetWinnings[0], 1, race => race.mBet12th),
+        (8, RaceScoring.BetWinnings[1], 2, race => race.mBet8th),
+        (5, RaceScoring.BetWinnings[2], 4, race => race.mBet5th),
+        (3, RaceScoring.BetWinnings[3], 10, race => race.mBet3rd),
     ];
 
     /// <summary>The race's score with the bets it has won.</summary>

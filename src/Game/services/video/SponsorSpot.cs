@@ -3,7 +3,7 @@ namespace Lapmoor.Services;
 /// <summary>Plays one sponsor's spot: the bike sweeps in, then the name, then the slogan.</summary>
 public sealed class SponsorSpot(Action<VideoEvent> report) : Component
 {
-    public const float Seconds = 6;
+    public const float Seconds = VideoRules.SpotSeconds;
 
     public SceneObject bike = null!;
     public SceneObject logo = null!;

@@ -1,0 +1,221 @@
+namespace Lapmoor.Server.Tests;
+
+/// <summary>A script is paid no faster and no more than a flawless player who races without a pause.</summary>
+public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) : ServerTest
+{
+    static readonly int OpenRace = RacePace.FastestRaceSeconds(1, BikeCategory.Open);
+
+    [Theory]
+    [InlineData(TestPlayer.OpenBike, BikeCategory.Open)]
+    [InlineData(TestPlayer.ProBike, BikeCategory.Pro)]
+    public void ARecordSentTooSoonWaitsForItsRaceToBeRiddenAndIsThenPaidOnce(int bikeId, string category)
+    {
+        Me.BikeId = Me.Give(bikeId);
+        Me.EnterRace();
+        var record = Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins: 700));
+
+        var early = Me.Post("QuickRacePostRace", ("data", record));
+        Assert.Equal((1, RacePace.FastestRaceSeconds(1, category)), (early.Number("retry"), early.Number("retry_in")));
+        Host.Wait(early.Number("retry_in") - 1);
+        Assert.Equal(1, Me.Post("QuickRacePostRace", ("data", record)).Number("retry_in"));
+        Assert.Equal((10_000, 0), (Me.Coins, Me.Account.RaceCount));
+
+        Host.Wait(1);
+        Assert.Single(Me.Flood(3, "QuickRacePostRace", ("data", record)), answer => answer.Error() is null);
+        var again = Refused(Me.Post("QuickRacePostRace", ("data", record)));
+        Assert.Null(again["retry"]);
+        Assert.Equal((10_700, 1), (Me.Coins, Me.Account.RaceCount));
+    }
+
+    [Fact]
+    public void RacesEnteredTogetherArePaidOneRaceApartAsIfRiddenOneAfterAnother()
+    {
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + Period.Day));
+        Me.Do("RaceTicketRefill");
+        var records = Enumerable.Range(0, TicketRules.Capacity).Select(_ =>
+        {
+            Me.EnterRace();
+            return Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins: RaceCoinRules.Most));
+        }).ToList();
+
+        for (var paid = 1; paid <= records.Count; paid++)
+        {
+            Host.Wait(OpenRace);
+            records.ForEach(record => Me.Post("QuickRacePostRace", ("data", record)));
+            Assert.Equal(paid, Me.Account.RaceCount);
+        }
+
+        Assert.Equal(8_000 + TicketRules.Capacity * RaceCoinRules.Most, Me.Coins);
+    }
+
+    [Theory]
+    [InlineData(BikeCategory.Open, TestPlayer.OpenBike)]
+    [InlineData(BikeCategory.Team, TestPlayer.TeamBike)]
+    [InlineData(BikeCategory.Pro, TestPlayer.ProBike)]
+    public void AScoreIsPaidUpToAFlawlessRaceOnThatBikeAndNoFurther(string category, int bikeId)
+    {
+        Me.BikeId = Me.Give(bikeId);
+        var elapsed = RacePace.FastestRaceSeconds(1, BikeCategory.Pro);
+        var most = (int)RaceScoring.Most(category, elapsed);
+
+        Me.EnterRace();
+        Refused(Me.Post("QuickRacePostRace", ("data", Me.Record(most + 1))));
+        Me.EnterRace();
+        Accepted(Me.Post("QuickRacePostRace", ("data", Me.Record(most))));
+        Assert.Equal(most, Me.Account.Xp);
+    }
+
+    [Fact]
+    public void ALapFasterThanTheCircuitAllowsIsRefusedAndARaceWithoutALapIsPaid()
+    {
+        string WithLap(int milliseconds)
+        {
+            Me.EnterRace();
+            Me.Ride();
+            var values = Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000);
+            values[20] = milliseconds;
+            return Me.Client.Encipher(values);
+        }
+
+        Refused(Me.Post("QuickRacePostRace", ("data", WithLap(RacePace.FastestLapMilliseconds(1) - 1))));
+        Accepted(Me.Post("QuickRacePostRace", ("data", WithLap(0))));
+        Accepted(Me.Post("QuickRacePostRace", ("data", WithLap(RacePace.FastestLapMilliseconds(1)))));
+    }
+
+    [Fact]
+    public void AFlawlessRaceIsInTheTensOfMillions()
+    {
+        Assert.InRange(RaceScoring.Most(BikeCategory.Open, OpenRace), 20_000_000, 40_000_000);
+        Assert.InRange(RaceScoring.Most(BikeCategory.Pro, 2 * OpenRace), 60_000_000, 90_000_000);
+    }
+
+    [Fact]
+    public void VideoTicketsComeASpotApartAndSoManyADay()
+    {
+        JsonNode Video() => Me.Post("CurrencyUpdate", ("currency_id", 4), ("amount", 1), ("operation", "add"));
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + Period.Day));
+
+        Accepted(Video());
+        Me.EnterRace();
+        Refused(Video(), "end");
+        for (var video = 1; video < VideoRules.TicketsPerDay; video++)
+        {
+            Host.Wait(VideoRules.SpotSeconds);
+            Accepted(Video());
+            Me.EnterRace();
+        }
+
+        Host.Wait(VideoRules.SpotSeconds);
+        Refused(Video(), "today");
+        Host.Wait(Period.Day);
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + Period.Day));
+        Accepted(Video());
+    }
+
+    [Fact]
+    public void DoublingsComeASpotApartAndSoManyADayAndOneTooSoonIsKeptForLater()
+    {
+        string Doubling(string raceNonce) =>
+            Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(raceNonce), 1, 0, 50, 0, 0, 0, "", 0, 0]);
+        string Raced()
+        {
+            Me.EnterRaceOnTicket();
+            var nonce = Me.Nonce;
+            Me.Do("QuickRacePostRace", ("data", Me.Record(1000, coins: 100)));
+            return nonce;
+        }
+
+        var (first, second) = (Raced(), Raced());
+        Accepted(Me.Post("QuickRacePostRace", ("data", Doubling(first))));
+        var early = Me.Post("QuickRacePostRace", ("data", Doubling(second)));
+        Assert.Equal((1, VideoRules.SpotSeconds), (early.Number("retry"), early.Number("retry_in")));
+        Host.Wait(VideoRules.SpotSeconds);
+        Accepted(Me.Post("QuickRacePostRace", ("data", Doubling(second))));
+
+        for (var doubled = 2; doubled < VideoRules.DoublingsPerDay; doubled++)
+        {
+            Accepted(Me.Post("QuickRacePostRace", ("data", Doubling(Raced()))));
+        }
+
+        var coins = Me.Coins;
+        Refused(Me.Post("QuickRacePostRace", ("data", Doubling(Raced()))), "today");
+        Assert.Equal(coins + 100, Me.Coins);
+    }
+
+    [Fact]
+    public void TheFreeTournamentNeedsATicketInHandAndIsPacedAndCappedLikeAnyRace()
+    {
+        var academy = new TestTournament(Host, TestTournament.Academy);
+        Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + Period.Day));
+        var join = Accepted(academy.Join(Me));
+        Assert.Null(join["data"]!["nonce"]);
+        Me.BikeId = (int)join["data"]!.Number("userBikeId");
+        Refused(Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", Me.Record(1000, 0, 2, academy.InstanceId))]));
+
+        Me.Arrange(call => call.Me.Tickets = 1);
+        Accepted(academy.Join(Me));
+        var record = Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, 0, 2, academy.InstanceId));
+        Assert.Equal(1, Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", record)]).Number("retry"));
+        Host.Wait(RacePace.FastestRaceSeconds(2, BikeCategory.Provided));
+        Accepted(Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", record)]));
+
+        Accepted(academy.Join(Me));
+        var most = (int)RaceScoring.Most(BikeCategory.Provided, RacePace.FastestRaceSeconds(2, BikeCategory.Pro));
+        Refused(Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", Me.Record(most + 1, 0, 2, academy.InstanceId))]));
+        Assert.Equal((1, 1L), (Me.Account.RaceCount, Me.Account.Tickets));
+    }
+
+    /// <summary>
+    /// A script that knows every way in: refills, videos, entries taken together, the free tournament, the biggest claims and the
+    /// doublings, all retried as fast as the server answers, for an hour by the server's clock.
+    /// </summary>
+    [Fact]
+    public void AScriptEarnsInAnHourNoMoreThanAFlawlessPlayerRacingWithoutAPause()
+    {
+        var academy = new TestTournament(Host, TestTournament.Academy);
+        var held = new List<(string Record, string Nonce, string Path, (string, object?)[] Fields)>();
+        var most = (int)RaceScoring.Most(BikeCategory.Open, 0);
+        var (start, coins) = (Host.Now, Me.Coins);
+        while (Host.Now < start + Period.Hour)
+        {
+            Me.Post("CurrencyUpdate", ("currency_id", 4), ("amount", 1), ("operation", "add"));
+            Me.Post("RaceTicketRefill");
+            var join = academy.Join(Me)["data"];
+            if (join?["nonce"] is { } free && held.TrueForAll(each => each.Nonce != free.ToString()))
+            {
+                var values = Me.Client.RaceValues((int)join.Number("userBikeId"), free.ToString(), most, 0, 2, academy.InstanceId);
+                held.Add((Me.Client.Encipher(values), free.ToString(), "tournament/TournamentRace", academy.Fields));
+            }
+
+            // It holds six records at most, so that the hour ends in seconds.
+            while (held.Count < 6 && Me.Post("RaceTicketUpdateInfo", ("race_tickets", 0), ("operation", 0))["nonce"] is { } nonce)
+            {
+                var values = Me.Client.RaceValues(Me.BikeId, nonce.ToString(), most, RaceCoinRules.Most);
+                held.Add((Me.Client.Encipher(values), nonce.ToString(), "QuickRacePostRace", []));
+            }
+
+            foreach (var race in held.ToList())
+            {
+                var answer = Me.Post(race.Path, [.. race.Fields, ("data", race.Record)]);
+                if (answer["retry"] is null)
+                {
+                    held.Remove(race);
+                }
+
+                if (answer.Error() is null)
+                {
+                    Me.Post("QuickRacePostRace", ("data", Me.Client.Encipher(
+                        [Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(race.Nonce), 1, 0, 50, 0, 0, 0, "", 0, 0])));
+                }
+            }
+
+            Host.Wait(2);
+        }
+
+        var races = Me.Account.RaceCount;
+        var earned = Me.Coins - coins;
+        output.WriteLine($"In an hour a script was paid {races} races, {earned:N0} coins and {Me.Account.Xp:N0} points.");
+        Assert.InRange(races, 1, Period.Hour / OpenRace + 1);
+        Assert.InRange(earned, 0, races * 2 * RaceCoinRules.Most);
+    }
+}
