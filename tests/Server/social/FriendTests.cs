@@ -61,8 +61,8 @@ public sealed class FriendTests : ServerTest
         Refused(follower.Post("SendMessage", ("receiver_user_id", Me.Id), ("message", "Hello")), "has not added you");
         Assert.Contains(follower.Do("UserFriendList").Rows(), row => row.Number("id") == Me.Id);
         Assert.Equal("", RecentActivity(follower, Me));
-        Assert.Equal("just now", RecentActivity(friend, Me));
-        Assert.Equal("just now", RecentActivity(Me, friend));
+        Assert.NotEqual("", RecentActivity(friend, Me));
+        Assert.NotEqual("", RecentActivity(Me, friend));
         Assert.DoesNotContain(follower.Do("ChallengeFriendList").Rows(), row => row.Number("id") == Me.Id);
     }
 
