@@ -24,7 +24,7 @@ static class RaceEntries
         var entry = call.Db.One<Entry>(
             $"SELECT id, board_id, challenge_id FROM race_entries WHERE user_id = {call.Me.Id} AND nonce = {record.Nonce} AND race_id = 0");
         var fits = entry is not null && (entry.BoardId == boardId || entry is { BoardId: 0, ChallengeId: 0 });
-        return fits ? entry!.Id : throw RecordValues.Refused();
+        return fits ? entry!.Id : throw (IsSpent(call, record.Nonce) ? RecordValues.Taken() : RecordValues.Refused());
     }
 
     /// <summary>Closes the entry, and lets its race's own coins be paid once more by a doubling.</summary>
@@ -42,12 +42,17 @@ static class RaceEntries
             """);
         if (coins == 0)
         {
-            throw RecordValues.Refused();
+            throw call.Db.Any($"SELECT 1 FROM race_entries WHERE user_id = {call.Me.Id} AND doubling_nonce = {nonce}")
+                ? RecordValues.Taken()
+                : RecordValues.Refused();
         }
 
         call.Db.Run($"UPDATE race_entries SET doubling_coins = 0 WHERE id = {entryId}");
         return coins;
     }
+
+    static bool IsSpent(Call call, string nonce) =>
+        call.Db.Any($"SELECT 1 FROM race_entries WHERE user_id = {call.Me.Id} AND nonce = {nonce} AND race_id <> 0");
 
     static string Grant(Call call, long boardId, long challengeId)
     {
