@@ -57,7 +57,11 @@ public static class FileNotices
         }
 
         hasSaidARaceWasUnread = true;
-        var sentence = Game.Text("race_record_unreadable", ("<AAA>", ServerFile));
+
+        // The game's own server always has the game's key, so there the record itself must be damaged.
+        var sentence = GameApp.Options.ServerFile is { } file
+            ? Game.Text("race_record_unreadable", ("<AAA>", file))
+            : Game.Text("race_record_unreadable_here", ("<AAA>", Path.Combine(Device.DataFolder, "unsent-records.json")));
         Log.Notice(sentence);
         Menu.Instance.UpdateErrorMessage(Game.Text("race_record_unreadable_title"), sentence, btn: Game.Text("ok_button"));
     }
