@@ -126,7 +126,9 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         }
     });
 
-    static UnsentRecord WithOwner(UnsentRecord record) => record.Owner == 0 ? record with { Owner = OwnerOf(record) } : record;
+    // Only this server's key opens a record, so one owed to another server waits to be named there.
+    static UnsentRecord WithOwner(UnsentRecord record) =>
+        record.Owner == 0 && IsOfThisServer(record) ? record with { Owner = OwnerOf(record) } : record;
 
     /// <summary>Every record that is still whole in a damaged list, wherever the damage lies.</summary>
     static List<UnsentRecord> Salvage(byte[] json)
