@@ -26,6 +26,12 @@ public sealed class AesEncryptionWrapper(string key, string vector)
 
     public string AES_IV => Convert.ToBase64String(vectorBytes);
 
+    /// <summary>
+    /// Tells one key and vector from another without giving either away, so that a game can learn at its start whether its
+    /// records will be read.
+    /// </summary>
+    public string KeyCheck => Convert.ToHexStringLower(SHA256.HashData([.. keyBytes, .. vectorBytes]))[..16];
+
     public string AES_encrypt(string input) => Convert.ToBase64String(Cipher(encrypting: true).DoFinal(Encoding.UTF8.GetBytes(input)));
 
     /// <exception cref="CryptographicException">The input is not Base64, or was not made with this key.</exception>

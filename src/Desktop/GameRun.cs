@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Lapmoor.Common;
 using Lapmoor.Core;
 using Lapmoor.Engine;
@@ -44,22 +43,20 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
         }
     }
 
-    static ServerConnection ReadConnection(FileInfo file)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<ServerConnection>(File.ReadAllText(file.FullName)) ?? throw new JsonException();
-        }
-        catch (JsonException)
-        {
-            throw new IOException($"{file} is not the client.json of a Ravlex Lapmoor server.");
-        }
-    }
-
     int PlayOnClaimedFolder(CancellationToken stop)
     {
         using var log = new GameLog(DataFolder);
-        var remote = ServerFile is null ? null : ReadConnection(ServerFile);
+        ServerConnection? remote;
+        try
+        {
+            remote = ServerFile is null ? null : ServerFileReader.Read(ServerFile);
+        }
+        catch (ServerFileException refused)
+        {
+            using var plainWindow = new GameWindow();
+            ShowFailure(plainWindow, refused.Key, refused.Path, log, stop);
+            return 1;
+        }
 
         // The server starts while the window opens.
         var serverOptions = new ServerOptions
@@ -83,7 +80,7 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
 
         try
         {
-            Play(window, remote ?? server!.Connection, log, stop);
+            Play(window, remote ?? server!.Connection, log, stop, window.PlacementSetAsideAs);
             return 0;
         }
         finally
@@ -92,20 +89,30 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
         }
     }
 
-    void Play(GameWindow window, ServerConnection server, GameLog log, CancellationToken stop)
+    void Play(GameWindow window, ServerConnection server, GameLog log, CancellationToken stop, string? windowFileSetAsideAs)
     {
         using var world = NewWorld(log);
-        GameApp.Start(world, new LaunchOptions { Server = server, ServerFile = ServerFile?.FullName, Developer = Developer, Scene = Scene });
+        GameApp.Start(world, new LaunchOptions
+        {
+            Server = server,
+            ServerFile = ServerFile?.FullName,
+            Developer = Developer,
+            Scene = Scene,
+            WindowFileSetAsideAs = windowFileSetAsideAs,
+        });
         window.SetIcon(Resources.Sprite("app-icon")!);
         FrameLoop.Run(world, window, stop);
         window.KeepPlacement();
     }
 
     /// <summary>Says in the window, in the log and on the terminal why the game cannot start, until the player quits.</summary>
-    void ShowFailure(GameWindow window, DataFolderException refused, GameLog? log, CancellationToken stop)
+    void ShowFailure(GameWindow window, DataFolderException refused, GameLog? log, CancellationToken stop) =>
+        ShowFailure(window, Sentences[refused.Problem], refused.Path, log, stop);
+
+    void ShowFailure(GameWindow window, string key, string path, GameLog? log, CancellationToken stop)
     {
         using var world = NewWorld(log);
-        var sentence = StartFailure.Show(world, Sentences[refused.Problem], refused.Path);
+        var sentence = StartFailure.Show(world, key, path);
         log?.Write(new LogEntry(LogLevel.Notice, sentence));
         if (log is null)
         {

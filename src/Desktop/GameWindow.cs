@@ -40,13 +40,17 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         this.placementFile = placementFile;
-        placement = Place(placementFile);
+        placement = Place(placementFile, out var setAsideAs);
+        PlacementSetAsideAs = setAsideAs;
         framesUntilFullScreen = placement.FullScreen ? FramesToTakeItsSize : -1;
         scene = new SceneRenderer();
         canvas = new CanvasRenderer();
         exposures = new WindowExposures();
         presenter = new PatchPresenter(exposures.Window);
     }
+
+    /// <summary>Where a kept size that could not be used was moved; null when there was none.</summary>
+    public string? PlacementSetAsideAs { get; }
 
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || framesUntilFullScreen >= 0;
 
@@ -209,12 +213,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     // The window opens at the canvas's size on whichever screen it lands, and is then fitted to that screen.
-    static WindowPlacement Place(string? file)
+    static WindowPlacement Place(string? file, out string? setAsideAs)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var (freeWidth, freeHeight) = WorkArea.Find() ?? (screenWidth, screenHeight);
-        var placement = WindowPlacement.Load(file, Math.Min(freeWidth, screenWidth), Math.Min(freeHeight, screenHeight));
+        var placement = WindowPlacement.Load(file, Math.Min(freeWidth, screenWidth), Math.Min(freeHeight, screenHeight), out setAsideAs);
         var corner = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowSize(placement.Width, placement.Height);
         Raylib.SetWindowPosition(

@@ -14,7 +14,6 @@ static class Program
         var dataFolder = new Option<string>("--data-dir") { Description = "Where progress is kept." };
         dataFolder.DefaultValueFactory = _ => UserDataFolder();
         var server = new Option<FileInfo>("--server") { Description = "Play on the server that wrote this client.json." };
-        server.AcceptExistingOnly();
         var scene = new Option<string>("--scene") { Description = "Race one circuit straight away.", HelpName = "name" };
         var developer = new Option<bool>("--developer") { Description = "Add the developer tools; races then post nothing." };
         var newServer = new Option<bool>(DataFolderException.StartAfreshOption)

@@ -20,13 +20,19 @@ public sealed record WindowPlacement(int Width, int Height, bool FullScreen)
         return new WindowPlacement(height * 16 / 9, height, FullScreen: false);
     }
 
-    /// <summary>The kept placement, shrunk if the screen is smaller now; the largest when none was kept or it cannot be read.</summary>
-    public static WindowPlacement Load(string? file, int freeWidth, int freeHeight)
+    /// <summary>
+    /// The kept placement, shrunk if the screen is smaller now; the largest when none was kept or it cannot be used. A file that
+    /// cannot be used is moved aside first, since the next save would otherwise overwrite it.
+    /// </summary>
+    /// <param name="setAsideAs">Where that file now lies; null when there was none to set aside.</param>
+    public static WindowPlacement Load(string? file, int freeWidth, int freeHeight, out string? setAsideAs)
     {
+        setAsideAs = null;
         var largest = Largest(freeWidth, freeHeight);
-        var kept = Read(file);
-        if (kept is null || kept.Width < Narrowest || kept.Height < Narrowest * 9 / 16)
+        var kept = Read(file, out var isUnusable);
+        if (isUnusable || kept is null || kept.Width < Narrowest || kept.Height < Narrowest * 9 / 16)
         {
+            setAsideAs = isUnusable || kept is not null ? SetAside(file!) : null;
             return largest with { FullScreen = kept?.FullScreen ?? false };
         }
 
@@ -52,14 +58,37 @@ public sealed record WindowPlacement(int Width, int Height, bool FullScreen)
         }
     }
 
-    static WindowPlacement? Read(string? file)
+    static WindowPlacement? Read(string? file, out bool isUnusable)
     {
+        isUnusable = false;
         try
         {
-            return file is not null && File.Exists(file) ? JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(file)) : null;
+            if (file is null || !File.Exists(file))
+            {
+                return null;
+            }
+
+            return JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(file)) ?? throw new JsonException();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException)
         {
+            isUnusable = true;
+            return null;
+        }
+    }
+
+    // Kept under the next free name, as the preferences keep theirs, so that no earlier copy is overwritten.
+    static string? SetAside(string file)
+    {
+        var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.kept{n}").First(name => !File.Exists(name));
+        try
+        {
+            File.Move(file, copy);
+            return copy;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{file} could not be set aside: {fault.Message}");
             return null;
         }
     }

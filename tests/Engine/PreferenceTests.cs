@@ -42,6 +42,8 @@ public sealed class PreferenceTests : WorldTest
     [Theory]
     [InlineData("its end cut off", "LanguageID")]
     [InlineData("a value of the wrong type", "MuteBgm")]
+    [InlineData("a brace for the quote that opens the first value's field", "guid")]
+    [InlineData("a brace for the quote that opens the second key", "MuteBgm")]
     public void ADamagedFileKeepsEveryValueThatReads(string damage, string lost)
     {
         Prefs.SetString("guid", "mine");
@@ -49,15 +51,24 @@ public sealed class PreferenceTests : WorldTest
         Prefs.SetInt("LanguageID", 2);
         Step();
         var text = File.ReadAllText(FilePath);
-        var damaged = damage == "its end cut off" ? text[..^3] : text.Replace("\"Int\": 1", "\"Int\": \"loud\"");
+        var damaged = damage switch
+        {
+            "its end cut off" => text[..^3],
+            "a value of the wrong type" => text.Replace("\"Int\": 1", "\"Int\": \"loud\""),
+            _ => BraceFor(text, damage.Contains("second key") ? "\"MuteBgm\"" : "\"Text\""),
+        };
         File.WriteAllText(FilePath, damaged);
 
         Restart();
         Assert.Equal(FilePath + ".kept1", Prefs.DamagedFileCopy);
-        Assert.Equal("mine", Prefs.GetString("guid"));
+        Assert.Equal(lost == "guid" ? "" : "mine", Prefs.GetString("guid"));
         Assert.Equal(
             new[] { ("MuteBgm", 1), ("LanguageID", 2) }.Where(pair => pair.Item1 != lost),
             new[] { "MuteBgm", "LanguageID" }.Where(Prefs.HasKey).Select(key => (key, Prefs.GetInt(key))));
+        if (lost == "guid")
+        {
+            return;
+        }
 
         Prefs.SetInt("MuteSfx", 1);
         Step();
@@ -66,6 +77,12 @@ public sealed class PreferenceTests : WorldTest
         Restart();
         Assert.Null(Prefs.DamagedFileCopy);
         Assert.Equal(("mine", 1), (Prefs.GetString("guid"), Prefs.GetInt("MuteSfx")));
+    }
+
+    static string BraceFor(string text, string quoted)
+    {
+        var at = text.IndexOf(quoted, StringComparison.Ordinal);
+        return text[..at] + "{" + text[(at + 1)..];
     }
 
     [Fact]

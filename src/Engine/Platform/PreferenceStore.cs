@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Lapmoor.Engine;
 
@@ -7,7 +9,7 @@ namespace Lapmoor.Engine;
 /// The preference file. It holds a guest's only credential, so it is private, replaced whole, read value by value, and never
 /// lost unread.
 /// </summary>
-sealed class PreferenceStore
+sealed partial class PreferenceStore
 {
     static readonly JsonSerializerOptions Format = new()
     {
@@ -137,8 +139,50 @@ sealed class PreferenceStore
         }
     }
 
-    /// <summary>Takes every entry that reads as a value, and tells whether the whole text did.</summary>
+    /// <summary>
+    /// Takes every entry that reads as a value, and tells whether the whole text did. Past damage, wherever it lies, each entry
+    /// that is still whole is found by its shape, so that one bad byte loses only the entry it falls in.
+    /// </summary>
     static bool Read(byte[] json, Dictionary<string, PreferenceValue> into)
+    {
+        var isWhole = ReadInOrder(json, into);
+        if (!isWhole)
+        {
+            Salvage(json, into);
+        }
+
+        return isWhole;
+    }
+
+    static void Salvage(byte[] json, Dictionary<string, PreferenceValue> into)
+    {
+        foreach (Match entry in WholeEntry().Matches(Encoding.UTF8.GetString(json)))
+        {
+            if (ReadKey(entry.Groups["key"].Value) is { } key && !into.ContainsKey(key)
+                && ReadValue(Encoding.UTF8.GetBytes(entry.Groups["value"].Value)) is { } value)
+            {
+                into[key] = value;
+            }
+        }
+    }
+
+    static string? ReadKey(string quoted)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<string>(quoted);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    // A key at the start of an entry, and its value: an object of one field, as the store writes each value.
+    [GeneratedRegex("""(?<=[\s{,])(?<key>"(?:[^"\\\x00-\x1f]|\\.)*")\s*:\s*(?<value>\{[^{}]*\})""")]
+    private static partial Regex WholeEntry();
+
+    static bool ReadInOrder(byte[] json, Dictionary<string, PreferenceValue> into)
     {
         var isWhole = true;
         try

@@ -14,6 +14,9 @@ public sealed record LaunchOptions
     /// <summary>A circuit to race straight away, with no menus.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Where a kept window size that could not be used was moved at this start, so that the player can be told.</summary>
+    public string? WindowFileSetAsideAs { get; init; }
+
     /// <summary>Lets a test come between the game and its server.</summary>
     public Func<HttpMessageHandler, HttpMessageHandler>? WrapHttp { get; init; }
 }

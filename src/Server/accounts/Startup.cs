@@ -32,6 +32,7 @@ static class Startup
         bikeSale = Wire.Flag(BikeSale.IsOn(call.Now)),
         enablePravik = 0,
         cdnUrl = call.Site.PictureUrl("pictures/"),
+        cipherCheck = call.Site.Cipher.KeyCheck,
     };
 
     static string Awards(int percent) => Wire.Bars(PassAwards.Select(award => (object)(award * percent / 100)));

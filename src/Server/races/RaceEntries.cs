@@ -32,7 +32,7 @@ static class RaceEntries
             WHERE user_id = {call.Me.Id} AND nonce = {record.Nonce} AND race_id = 0
             """);
         var fits = entry is not null && (entry.BoardId == boardId || entry is { BoardId: 0, ChallengeId: 0 });
-        return fits ? entry! : throw RecordValues.Refused();
+        return fits ? entry! : throw (IsSpent(call, record.Nonce) ? RecordValues.Taken() : RecordValues.Refused());
     }
 
     /// <summary>
@@ -59,12 +59,17 @@ static class RaceEntries
             """);
         if (coins == 0)
         {
-            throw RecordValues.Refused();
+            throw call.Db.Any($"SELECT 1 FROM race_entries WHERE user_id = {call.Me.Id} AND doubling_nonce = {nonce}")
+                ? RecordValues.Taken()
+                : RecordValues.Refused();
         }
 
         call.Db.Run($"UPDATE race_entries SET doubling_coins = 0 WHERE id = {entryId}");
         return coins;
     }
+
+    static bool IsSpent(Call call, string nonce) =>
+        call.Db.Any($"SELECT 1 FROM race_entries WHERE user_id = {call.Me.Id} AND nonce = {nonce} AND race_id <> 0");
 
     static string Grant(Call call, long boardId, long challengeId)
     {

@@ -32,7 +32,7 @@ static class RacePay
             """);
         if (raceId == 0)
         {
-            throw RecordValues.Refused();
+            throw RecordValues.Taken();
         }
 
         var me = call.Me;

@@ -25,12 +25,14 @@ static class Calendar
     }
 
     /// <summary>The instance that a request of the caller's own names.</summary>
-    public static (Tournament Tournament, Board Board) Named(Call call)
+    /// <param name="refuse">Makes the refusal for an instance that does not exist, or no longer does.</param>
+    public static (Tournament Tournament, Board Board) Named(Call call, Func<string, Refusal>? refuse = null)
     {
         SignIns.RequireOwnUserId(call);
         var id = call.Fields.Id("tournamentId");
+        const string sentence = "There is no such tournament.";
         return FindInstance(call, call.Fields.Text("tournamentInstanceId")) is { } found && found.Board.Series == id
             ? found
-            : throw new Refusal("There is no such tournament.");
+            : throw (refuse ?? (text => new Refusal(text)))(sentence);
     }
 }

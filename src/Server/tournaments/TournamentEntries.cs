@@ -46,15 +46,15 @@ static class TournamentEntries
 
     public static object Race(Call call)
     {
-        var (tournament, board) = Calendar.Named(call);
+        var (tournament, board) = Calendar.Named(call, RecordValues.Never);
         var rules = tournament.Rules;
         var record = RaceRecord.Parse(call, RecordValues.Read(call));
         if (board.IsSettled)
         {
-            throw new Refusal("This tournament has ended.");
+            throw RecordValues.Never("This tournament has ended.");
         }
 
-        var entry = Find(call, board) is { IsPaid: true } paid ? paid : throw new Refusal("You have not entered this tournament.");
+        var entry = Find(call, board) is { IsPaid: true } paid ? paid : throw RecordValues.Never("You have not entered this tournament.");
         if (record.InstanceId != Calendar.InstanceId(board) || !KeepsRules(record, rules, entry))
         {
             throw RecordValues.Refused();

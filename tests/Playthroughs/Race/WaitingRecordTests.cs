@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 
 namespace Lapmoor.Playthroughs;
 
@@ -70,6 +71,35 @@ public sealed class WaitingRecordTests
     }
 
     [Fact]
+    public void ARaceWaitingForItsPlayerIsNotSentUnderAnotherAccountAndIsPaidOnceThatPlayerIsBack()
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
+        var game = race.Game.StopServer();
+        var coins = race.Finish().Game.WaitForText(Note, PastTheTimeOut + 10).SettleResults().Rules.gCoinCount;
+        var first = Player.Instance.Id;
+        var preferences = Path.Combine(game.Quit().DataFolder, "preferences.json");
+        File.Move(preferences, preferences + ".away");
+
+        // A new guest, as after preferences that were lost, plays through several tries while the race waits.
+        game.StartServer().Start().WaitForMenus().Wait(3 * PastTheNextTry);
+        Assert.NotEqual(first, Player.Instance.Id);
+        Assert.False(game.ShowsText(Note));
+        Assert.Single(UnsentRecords.Instance.Kept);
+        Assert.Equal((StartingCoins, 0), game.Server.Arrange(call => (call.Account(first).Coins, call.Account(first).RaceCount)));
+        Assert.Equal(StartingCoins, OnServer(game));
+
+        game.Quit();
+        File.Move(preferences + ".away", preferences, overwrite: true);
+        game.Start().WaitForMenus().Wait(PastTheNextTry);
+        Assert.Equal(first, Player.Instance.Id);
+        Assert.Empty(UnsentRecords.Instance.Kept);
+        Assert.Equal((StartingCoins + coins, StartingCoins + coins), (InGame, OnServer(game)));
+        game.Restart().WaitForMenus().Wait(PastTheNextTry);
+        Assert.Equal(1, game.Server.Arrange(call => call.Me.RaceCount));
+        Assert.Equal(StartingCoins + coins, OnServer(game));
+    }
+
+    [Fact]
     public void ARaceThatMeetsAFaultOnTheServerIsKeptAndPaidOnceTheServerIsWell()
     {
         const string fault = "no such table: races";
@@ -97,10 +127,84 @@ public sealed class WaitingRecordTests
         var kept = Path.Combine(game.DataFolder, "unsent-records.json");
         File.WriteAllText(kept, File.ReadAllText(kept)[..20]);
 
-        game.StartServer().Start().WaitForMenus();
+        game.StartServer().Start().WaitFor("NoticePopup");
         Assert.True(File.Exists(kept + ".damaged") && !File.Exists(kept));
+        Assert.True(game.ShowsText("Races could not be read") && game.ShowsText(kept + ".damaged"));
+        Assert.Contains(game.Logs, entry => entry.Level == LogLevel.Notice && entry.Message.Contains(kept + ".damaged"));
+        game.Click("NoticePopup/OK").WaitForMenus();
         Assert.False(game.ShowsText(Note));
         Assert.Equal((StartingCoins, StartingCoins, 0), (InGame, OnServer(game), game.Server.Arrange(call => call.Me.RaceCount)));
+    }
+
+    // The same record twice stands for a list of two: the server pays it once, whichever copy it reads.
+    [Theory]
+    [InlineData("a torn write in the first record")]
+    [InlineData("a cut in the second record")]
+    public void EveryWholeRaceInADamagedListIsStillPaidAndNoEarlierCopyIsOverwritten(string damage)
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
+        var game = race.Game.StopServer();
+        var coins = race.Finish().Game.WaitForText(Note, PastTheTimeOut + 10).SettleResults().Rules.gCoinCount;
+        var kept = Path.Combine(game.Quit().DataFolder, "unsent-records.json");
+        var records = JsonNode.Parse(File.ReadAllText(kept))!.AsArray();
+        records.Add(records[0]!.DeepClone());
+        var text = records.ToJsonString();
+        var second = text.IndexOf("{\"Kind\"", 2, StringComparison.Ordinal);
+        File.WriteAllText(kept + ".damaged", "an earlier list");
+        File.WriteAllText(kept, damage.Contains("torn") ? text[..20] + new string('\0', 16) + text[36..] : text[..(second + 30)]);
+
+        game.StartServer().Start().WaitFor("NoticePopup");
+        Assert.True(game.ShowsText(kept + ".damaged2"));
+        game.Click("NoticePopup/OK").WaitForMenus().Wait(PastTheNextTry);
+        Assert.Equal("an earlier list", File.ReadAllText(kept + ".damaged"));
+        Assert.Equal(1, game.Server.Arrange(call => call.Me.RaceCount));
+        Assert.Equal((StartingCoins + coins, StartingCoins + coins), (InGame, OnServer(game)));
+        Assert.Empty(UnsentRecords.Instance.Kept);
+    }
+
+    [Fact]
+    public void ARaceThatTheServerCouldNotReadIsKeptAndSaidSoUntilAKeyThatFitsCarriesIt()
+    {
+        using var race = RaceToThird(Racing.WithBike(), score: 50_000);
+        var game = race.Game.StopServer();
+        var coins = race.Finish().Game.WaitForText(Note, PastTheTimeOut + 10).SettleResults().Rules.gCoinCount;
+        var kept = Path.Combine(game.Quit().DataFolder, "unsent-records.json");
+        var whole = File.ReadAllText(kept);
+
+        // Kept as a game with another key wrote it, before records kept their own text.
+        var records = JsonNode.Parse(whole)!.AsArray();
+        records[0]!["Text"] = "";
+        records[0]!["Data"] = new AesEncryptionWrapper(new string('k', 32), new string('v', 32)).AES_encrypt("a race");
+        File.WriteAllText(kept, records.ToJsonString());
+
+        game.StartServer().Start().WaitFor("ErrorPopup");
+        Assert.True(game.ShowsText("Race kept"));
+        Assert.Contains(game.Logs, entry => entry.Level == LogLevel.Notice && entry.Message.Contains("could not read a race"));
+        game.Click("ErrorPopup/OK").WaitForMenus().Wait(2 * PastTheNextTry);
+        Assert.Single(UnsentRecords.Instance.Kept);
+        Assert.Equal((StartingCoins, StartingCoins, 0), (InGame, OnServer(game), game.Server.Arrange(call => call.Me.RaceCount)));
+
+        game.Quit();
+        File.WriteAllText(kept, whole);
+        game.Start().WaitForMenus().Wait(PastTheNextTry);
+        Assert.Empty(UnsentRecords.Instance.Kept);
+        Assert.Equal((StartingCoins + coins, StartingCoins + coins), (InGame, OnServer(game)));
+    }
+
+    [Fact]
+    public void AGameWhoseKeyIsNotTheServersSaysItsClientFileIsDamagedBeforeARaceIsLost()
+    {
+        using var game = Playthrough.Launch().WaitForMenus().Quit();
+        game.Options = game.Options with
+        {
+            Server = game.Options.Server with { CipherKey = new string('k', 32) },
+            ServerFile = "/friends/client.json",
+        };
+
+        game.Start().WaitFor("ErrorPopup");
+        Assert.True(game.ShowsText("/friends/client.json is damaged: its key is not the one of the server at"));
+        Assert.Contains(game.Logs, entry => entry.Level == LogLevel.Notice && entry.Message.Contains("/friends/client.json is damaged"));
+        Assert.False(Game.Instance.hasInitialized);
     }
 
     [Fact]

@@ -16,22 +16,48 @@ public sealed class RaceRecordTests : ServerTest
         Assert.Equal((xp + 10, 10), (Me.Account.Xp, Me.Account.Level));
     }
 
+    // The game forgets a record only when its refusal says "taken" or "never"; one that was not read, or is another player's,
+    // it keeps for a start with the right key or that player.
     [Fact]
-    public void EveryBadRecordGetsTheSameRefusalAndPaysNothing()
+    public void EveryBadRecordIsRefusedWithWhatBecameOfItAndPaysNothing()
     {
         var other = Host.NewPlayer();
         string With(int number, object value) =>
             Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, "", 1000).Select((each, index) => index == number - 1 ? value : each));
-        string[] records =
+        var underAnotherKey = new AesEncryptionWrapper(new string('k', 32), new string('v', 32))
+            .AES_encrypt(string.Join('+', Me.Client.RaceValues(Me.BikeId, "", 1000)));
+        (string Fate, string[] Records)[] cases =
         [
-            "not Base64", "AAAA", Convert.ToBase64String(new byte[64]), Me.Client.Encipher([]), Me.Client.Encipher([Me.Id, 1]),
-            With(1, other.Id), With(2, 21), With(3, other.BikeId), With(4, -5), With(4, "3000000000"), With(5, 10_101), With(5, "x"),
-            With(7, "never issued"), With(8, 1), With(14, "a+b"), With(16, "t101-1"), With(20, 99),
+            ("unreadable", ["not Base64", "AAAA", Convert.ToBase64String(new byte[64]), Me.Client.Encipher([]), underAnotherKey]),
+            ("not_yours", [With(1, other.Id)]),
+            ("never", [
+                Me.Client.Encipher([Me.Id, 1]), With(2, 21), With(3, other.BikeId), With(4, -5), With(4, "3000000000"), With(5, 10_101),
+                With(5, "x"), With(7, "never issued"), With(8, 1), With(14, "a+b"), With(16, "t101-1"), With(20, 99),
+            ]),
         ];
 
         var before = Host.DataVersion;
-        Assert.Single(records.Select(data => Refused(Me.Post("QuickRacePostRace", ("data", data))).ToJsonString()).Distinct());
+        foreach (var (fate, records) in cases)
+        {
+            var answers = records.Select(data => Refused(Me.Post("QuickRacePostRace", ("data", data))).ToJsonString()).Distinct();
+            Assert.Equal(fate, JsonNode.Parse(Assert.Single(answers))!.Text("record"));
+        }
+
         Assert.Equal(before, Host.DataVersion);
+    }
+
+    [Fact]
+    public void ARecordOrADoublingPaidAlreadyIsRefusedAsTaken()
+    {
+        Me.EnterRace();
+        var (nonce, data) = (Me.Nonce, Me.Record(1000, coins: 500));
+        Me.Do("QuickRacePostRace", ("data", data));
+        var doubling = Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(nonce), 1, 0, 50, 0, 0, 0, "", 0, 0]);
+        Me.Do("QuickRacePostRace", ("data", doubling));
+
+        Assert.Equal("taken", Refused(Me.Post("QuickRacePostRace", ("data", data))).Text("record"));
+        Assert.Equal("taken", Refused(Me.Post("QuickRacePostRace", ("data", doubling))).Text("record"));
+        Assert.Equal(11_000, Me.Coins);
     }
 
     [Fact]

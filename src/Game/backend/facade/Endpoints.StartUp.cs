@@ -17,10 +17,7 @@ public sealed partial class Endpoints
         Audio.Instance.PlayGameBGM();
         var storedId = InstallationId.Find(GameApp.PerServerKey("guid"));
         Player.Instance.GUID = storedId ?? Guid.NewGuid().ToString();
-        if (storedId is null && Prefs.DamagedFileCopy is { } copy)
-        {
-            SayNoAccountWasFound(copy);
-        }
+        FileNotices.SayAtStart(isAccountLost: storedId is null);
 
         if (FacebookApi.IsLoggedIn && FacebookApi.IsInitialized)
         {
@@ -109,14 +106,6 @@ public sealed partial class Endpoints
             Game.Text("start_failed_title"), sentence, Device.Quit, xCallback: true, btn: Game.Text("start_failed_quit"));
     }
 
-    // The damaged file is the only trace of the old account, so the player learns where it lies.
-    static void SayNoAccountWasFound(string copy)
-    {
-        var sentence = Game.Text("account_not_found", ("<AAA>", Path.GetFileName(Prefs.FilePath)), ("<BBB>", copy));
-        Log.Notice(sentence);
-        Menu.Instance.UpdateNoticeMessage(Game.Text("account_not_found_title"), sentence, btn: Game.Text("ok_button"));
-    }
-
     void SignInAsGuest() => userEndpoint.CreateAnonymous(OnCreateAnonymousSuccess, FailedLoad);
 
     // An id that is stored but no longer authorised asks the server to forget the personal data behind it.
@@ -146,9 +135,22 @@ public sealed partial class Endpoints
 
     void RequestStartUp(bool isLinked)
     {
-        LoadStartup(AfterInitialize, FailedLoad);
+        LoadStartup(KeyCheckedThen(AfterInitialize), FailedLoad);
         Game.Instance.friendsRankingInvalidated = isLinked;
     }
+
+    // A client.json whose key is not the server's would have every race refused unread, so the start ends there.
+    static Action KeyCheckedThen(Action then) => () =>
+    {
+        if (FileNotices.HasAnotherKey)
+        {
+            FileNotices.SayTheServerFileHasAnotherKey();
+        }
+        else
+        {
+            then();
+        }
+    };
 
     void Finish()
     {

@@ -22,6 +22,9 @@ public sealed partial class Game
     public int enablePravik;
     public int alwaysVisibleIAPThreshold = 1000;
 
+    /// <summary>What the server says of its cipher's key; empty when it says nothing.</summary>
+    public string cipherCheck = "";
+
     public void PopulateConfigAtLoad(Dictionary<string, object?> config)
     {
         coinAwardStringRookie = config.Text("car", coinAwardStringRookie);
@@ -38,6 +41,7 @@ public sealed partial class Game
         }
 
         alwaysVisibleIAPThreshold = config.Int("tournamentIAPThreshold", alwaysVisibleIAPThreshold);
+        cipherCheck = config.Text("cipherCheck", cipherCheck);
         RavlexPitsageRedirection.IsPitsageModuleActive = config.Int("enablePitsageLink", 0) > 0;
     }
 

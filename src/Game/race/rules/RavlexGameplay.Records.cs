@@ -34,6 +34,19 @@ public sealed partial class RavlexGameplay
 
     public static string Encrypt(string record) => new AesEncryptionWrapper(GameApp.Options.Server).AES_encrypt(record);
 
+    /// <returns>The record, or null when this server's key does not open it.</returns>
+    public static string? Decrypt(string data)
+    {
+        try
+        {
+            return new AesEncryptionWrapper(GameApp.Options.Server).AES_decrypt(data);
+        }
+        catch (System.Security.Cryptography.CryptographicException)
+        {
+            return null;
+        }
+    }
+
     public string AnalyticsRecord(bool didWatchAd, bool paidSocialBonus, int totalbetearn)
     {
         var race = Library.GetRaceSummary();

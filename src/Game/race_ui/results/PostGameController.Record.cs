@@ -14,7 +14,7 @@ public sealed partial class PostGameController
     public void PostDoubling()
     {
         var record = RecordText.Join(RecordHead(isDoubling: true), 0, 0, Rules.gPassString, 0, 0);
-        UnsentRecords.Instance.Send(new(UnsentRecord.Kinds.Doubling, RavlexGameplay.Encrypt(record), ServerId));
+        UnsentRecords.Instance.Send(Kept(UnsentRecord.Kinds.Doubling, record));
     }
 
     internal static void ApplyWallet(Dictionary<string, object?> answer)
@@ -57,7 +57,7 @@ public sealed partial class PostGameController
             Leaderboard.Instance.UpdatePlayerContributions(pro.id, (ulong)m_score);
         }
 
-        UnsentRecords.Instance.Send(new(UnsentRecord.Kinds.QuickRace, SealResult(0, "0"), ServerId));
+        UnsentRecords.Instance.Send(Kept(UnsentRecord.Kinds.QuickRace, SealResult(0, "0")));
     }
 
     void PostTournamentResult()
@@ -66,7 +66,7 @@ public sealed partial class PostGameController
         Tournament.Instance.storedLocalLbScore = tournament.playerScore;
         Tournament.Instance.UpdateTournLeaderboards((ulong)m_score);
         var record = SealResult(tournament.tournamentId, tournament.tournamentInstanceId);
-        UnsentRecords.Instance.Send(new(UnsentRecord.Kinds.TournamentRace, record, ServerId)
+        UnsentRecords.Instance.Send(Kept(UnsentRecord.Kinds.TournamentRace, record) with
         {
             TournamentId = tournament.tournamentId,
             InstanceId = tournament.tournamentInstanceId,
@@ -75,7 +75,11 @@ public sealed partial class PostGameController
         });
     }
 
-    /// <summary>The enciphered result. Its nonce is spent, so the next record carries that one's digest.</summary>
+    // The record names its player, who alone is paid for it, whoever plays when it reaches the server.
+    static UnsentRecord Kept(UnsentRecord.Kinds kind, string record) =>
+        new(kind, RavlexGameplay.Encrypt(record), ServerId) { Owner = Player.Instance.Id, Text = record };
+
+    /// <summary>The result. Its nonce is spent, so the next record carries that one's digest.</summary>
     string SealResult(int tournamentId, string instanceId)
     {
         var player = Player.Instance;
@@ -83,7 +87,7 @@ public sealed partial class PostGameController
             RecordHead(isDoubling: false), betIdentifier, Rules.ScoreIntegrity, Rules.gPassString, tournamentId, instanceId,
             player.HomeScreenPreference, Rules.CoinIntegrity, Rules.gMaxCombo, RavlexGameplay.GetRaceSummaryData(isQuit));
         player.Nonce = SecurePrefs.Md5(player.Nonce);
-        return RavlexGameplay.Encrypt(record);
+        return record;
     }
 
     /// <summary>The first eleven values, which both kinds of record share.</summary>

@@ -12,6 +12,12 @@ public sealed record UnsentRecord(UnsentRecord.Kinds Kind, string Data, string S
         TournamentRace,
     }
 
+    /// <summary>The player who raced it, who alone can be paid for it; 0 in a list kept before records said whose they were.</summary>
+    public int Owner { get; init; }
+
+    /// <summary>The record before it was enciphered, so that a fresh key can carry a record that the server could not read.</summary>
+    public string Text { get; init; } = "";
+
     public int TournamentId { get; init; }
 
     public string InstanceId { get; init; } = "";

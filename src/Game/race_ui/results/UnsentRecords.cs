@@ -3,8 +3,10 @@ using System.Text.Json;
 namespace Lapmoor.RaceUi;
 
 /// <summary>
-/// Races and doublings on their way to the server. Each is kept on disk until the server has answered it, and sent again, in
-/// order, until it does; the server knows a record that it has already paid and pays it only once.
+/// Races and doublings on their way to the server. Each is kept on disk with the player who raced it until the server has
+/// answered it, and sent again, in order, until it does; the server knows a record that it has already paid and pays it only
+/// once. A record is sent only while its own player plays, and forgotten only on the server's word that it was taken or never
+/// can be.
 /// </summary>
 public sealed class UnsentRecords : Singleton<UnsentRecords>
 {
@@ -12,9 +14,11 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
     const string FileName = "unsent-records.json";
 
     readonly List<Action<bool>> settled = [];
+    readonly HashSet<UnsentRecord> parked = new(ReferenceEqualityComparer.Instance);
     List<UnsentRecord> records = [];
     bool isSending;
     double nextTryAt;
+    int player;
 
     /// <summary>Raised when records begin or stop waiting.</summary>
     public static event Action? Changed;
@@ -22,13 +26,19 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
     /// <summary>A record has failed to reach the server and waits to be sent again.</summary>
     public bool IsWaiting { get; private set; }
 
-    /// <summary>Those of this server, oldest first.</summary>
-    public IEnumerable<UnsentRecord> Pending => records.Where(IsOfThisServer);
+    /// <summary>Where this start set aside a list that it could not read whole; null when it read whole or there was none.</summary>
+    public string? DamagedCopy { get; private set; }
+
+    /// <summary>The current player's records for this server that may be sent now, oldest first.</summary>
+    public IEnumerable<UnsentRecord> Pending => records.Where(IsSendable);
+
+    /// <summary>Every record that is kept, whoever raced it and for whichever server.</summary>
+    public IReadOnlyList<UnsentRecord> Kept => records;
 
     /// <summary>Asked every frame, so it makes nothing to ask with.</summary>
-    bool HasPending => records.Exists(IsOfThisServer);
+    bool HasPending => records.Exists(IsSendable);
 
-    static bool IsOfThisServer(UnsentRecord record) => record.Server == GameApp.Options.Server.ServerId;
+    bool HasOwn => records.Exists(IsOwn);
 
     static string FilePath => Path.Combine(Device.DataFolder, FileName);
 
@@ -56,21 +66,49 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
     protected override void OnCreate()
     {
         records = Load();
-        IsWaiting = HasPending;
+        if (DamagedCopy is not null && records.Count > 0)
+        {
+            Save();
+        }
+
+        IsWaiting = HasOwn;
     }
 
     protected override void Update()
     {
+        // Another player's records wait, unseen, until that player is back; this one's are shown and sent.
+        if (Player.Current is { Id: var id } && id != player)
+        {
+            player = id;
+            SetWaiting(HasOwn);
+        }
+
         if (!isSending && Time.Elapsed >= nextTryAt && Game.Current is { hasInitialized: true } && HasPending)
         {
             SendNext();
         }
     }
 
-    // A refusal that carries the balances is the server's last word on the record: it has paid it, or never will. A fault on the
-    // server changed nothing and says so, and the record waits for another try.
+    // Only the server's word that it has paid the record, or never will, lets it go. A fault on the server, a record that it
+    // could not read, one of another player's and a refusal that does not say which leave it waiting for another try.
     static bool IsSettledBy(ServerAnswer answer) =>
-        !answer.TransportFailed && !answer.MayTryAgain && (answer.Error is null || answer.Json.ContainsKey("coins"));
+        !answer.TransportFailed && !answer.MayTryAgain && (answer.Error is null || Fate(answer) is "taken" or "never");
+
+    static string Fate(ServerAnswer answer) => answer.Json.Text("record", "");
+
+    static bool IsOfThisServer(UnsentRecord record) => record.Server == GameApp.Options.Server.ServerId;
+
+    // A record kept before records named their player names it in its own first value.
+    static int OwnerOf(UnsentRecord record)
+    {
+        if (record.Owner != 0)
+        {
+            return record.Owner;
+        }
+
+        var text = record.Text.Length > 0 ? record.Text : RavlexGameplay.Decrypt(record.Data);
+        return int.TryParse(text?.Split('+')[0], out var owner) ? owner : 0;
+    }
 
     static void Apply(UnsentRecord record, ServerAnswer answer) => answer.Reads(_ =>
     {
@@ -88,36 +126,85 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         }
     });
 
-    static List<UnsentRecord> Load()
+    // Only this server's key opens a record, so one owed to another server waits to be named there.
+    static UnsentRecord WithOwner(UnsentRecord record) =>
+        record.Owner == 0 && IsOfThisServer(record) ? record with { Owner = OwnerOf(record) } : record;
+
+    /// <summary>Every record that is still whole in a damaged list, wherever the damage lies.</summary>
+    static List<UnsentRecord> Salvage(byte[] json)
+    {
+        var found = new List<UnsentRecord>();
+        for (var start = Array.IndexOf(json, (byte)'{'); start >= 0; start = Array.IndexOf(json, (byte)'{', start + 1))
+        {
+            try
+            {
+                var reader = new Utf8JsonReader(json.AsSpan(start));
+                if (JsonSerializer.Deserialize<UnsentRecord>(ref reader) is { Data.Length: > 0, Server.Length: > 0 } record)
+                {
+                    found.Add(WithOwner(record));
+                }
+            }
+            catch (JsonException)
+            {
+            }
+        }
+
+        return found;
+    }
+
+    List<UnsentRecord> Load()
     {
         if (!File.Exists(FilePath))
         {
             return [];
         }
 
+        byte[] json;
         try
         {
-            return JsonSerializer.Deserialize<List<UnsentRecord>>(File.ReadAllText(FilePath)) ?? [];
-        }
-        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The races waiting for the server cannot be read, and are put aside as {FileName}.damaged.");
-            PutAside();
-            return [];
-        }
-    }
-
-    static void PutAside()
-    {
-        try
-        {
-            File.Move(FilePath, FilePath + ".damaged", overwrite: true);
+            json = File.ReadAllBytes(FilePath);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FileName} could not be put aside: {fault.Message}");
+            PutAside($"The races waiting for the server cannot be read ({fault.Message})");
+            return [];
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<List<UnsentRecord>>(json)?.Select(WithOwner).ToList() ?? [];
+        }
+        catch (JsonException)
+        {
+            var salvaged = Salvage(json);
+            PutAside($"The list of races waiting for the server is damaged; {salvaged.Count} could be read and wait as before");
+            return salvaged;
         }
     }
+
+    // Nothing is overwritten: each damaged list gets a name of its own.
+    void PutAside(string what)
+    {
+        var copy = Enumerable.Range(1, int.MaxValue)
+            .Select(n => FilePath + (n == 1 ? ".damaged" : $".damaged{n}"))
+            .First(name => !File.Exists(name));
+        try
+        {
+            File.Move(FilePath, copy);
+            DamagedCopy = copy;
+            Log.Warning($"{what}. The damaged list is kept as {Path.GetFileName(copy)}.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            DamagedCopy = FilePath;
+            Log.Warning($"{what}. The damaged list could not be set aside: {fault.Message}");
+        }
+    }
+
+    bool IsOwn(UnsentRecord record) =>
+        IsOfThisServer(record) && Player.Current is { Id: var id and not 0 } && (record.Owner == id || record.Owner == 0);
+
+    bool IsSendable(UnsentRecord record) => IsOwn(record) && !parked.Contains(record);
 
     void SendNext()
     {
@@ -133,30 +220,44 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         }
 
         isSending = true;
-        Endpoints.Instance.tournamentEndpoint.PostRecord(head, answer => OnAnswer(head, answer));
+        var sent = head.Text.Length > 0 ? head with { Data = RavlexGameplay.Encrypt(head.Text) } : head;
+        Endpoints.Instance.tournamentEndpoint.PostRecord(sent, answer => OnAnswer(head, answer));
     }
 
     void OnAnswer(UnsentRecord record, ServerAnswer answer)
     {
         isSending = false;
-        if (!IsSettledBy(answer))
+        if (Fate(answer) is "unreadable" or "not_yours")
+        {
+            // Sending it again under this key, or as this player, cannot help; it waits for the next start.
+            parked.Add(record);
+            Log.Warning($"The server could not take a race that waits for it ({Fate(answer)}); it is kept.");
+            if (Fate(answer) == "unreadable")
+            {
+                FileNotices.SayARaceCouldNotBeRead();
+            }
+        }
+        else if (!IsSettledBy(answer))
         {
             nextTryAt = Time.Elapsed + RetrySeconds;
             SetWaiting(true);
             Finish(false);
             return;
         }
+        else
+        {
+            records.Remove(record);
+            Save();
+            Apply(record, answer);
+        }
 
-        records.Remove(record);
-        Save();
-        Apply(record, answer);
         if (HasPending)
         {
             SendNext();
         }
         else
         {
-            SetWaiting(false);
+            SetWaiting(HasOwn);
             Finish(true);
         }
     }
