@@ -8,8 +8,8 @@ sealed record Allowance(string Name, Period Period, int Limit = 1, int Spacing =
 {
     public bool IsLeft(Call call) => UsedNow(call) < Limit;
 
-    /// <summary>The seconds until it may be used again for its spacing, or 0.</summary>
-    public long WaitFor(Call call) => Math.Max(0, Stored(call).UsedAt + Spacing - call.Now);
+    /// <summary>The seconds until it may be used again for its spacing, or 0; never more than the spacing, should the clock go back.</summary>
+    public long WaitFor(Call call) => Math.Clamp(Stored(call).UsedAt + Spacing - call.Now, 0, Spacing);
 
     /// <summary>The latest period in which it was used, or 0.</summary>
     public long LastPeriod(Call call) => Stored(call).Period;

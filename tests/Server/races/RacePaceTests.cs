@@ -48,6 +48,22 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         Assert.Equal(8_000 + TicketRules.Capacity * RaceCoinRules.Most, Me.Coins);
     }
 
+    [Fact]
+    public void AClockSetBackHoldsARaceForNoLongerThanTheRace()
+    {
+        Me.EnterRace();
+        Host.Wait(OpenRace);
+        Assert.Null(Me.Post("QuickRacePostRace", ("data", Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000)))).Error());
+
+        Host.Clock.AdjustTime(Host.Clock.GetUtcNow().AddHours(-5));
+        Me.EnterRace();
+        var record = Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000));
+        Assert.Equal(OpenRace, Me.Post("QuickRacePostRace", ("data", record)).Number("retry_in"));
+        Host.Wait(OpenRace);
+        Assert.Null(Me.Post("QuickRacePostRace", ("data", record)).Error());
+        Assert.Equal(2, Me.Account.RaceCount);
+    }
+
     [Theory]
     [InlineData(BikeCategory.Open, TestPlayer.OpenBike)]
     [InlineData(BikeCategory.Team, TestPlayer.TeamBike)]
