@@ -49,14 +49,15 @@ public sealed class RequestTests : IDisposable
         wire.Drop("Reauthorize");
         (Action<Action, Action> Request, string Text)[] cases =
         [
-            (Server.UserProfile, """{"error":"EndGetResponse failed. Status 502."}"""),
+            (Server.UserProfile, "The connection to the game server was lost."),
             (Server.userEndpoint.GetUserLevel, "could not be read"),
-            (Server.userEndpoint.Reauthorize, "EndGetResponse failed."),
+            (Server.userEndpoint.Reauthorize, "The connection to the game server was lost."),
         ];
         foreach (var (request, text) in cases)
         {
             Send(request);
             game.WaitForText(text);
+            Assert.DoesNotContain(game.Texts, shown => shown.Contains('{') || shown.Contains("failed", StringComparison.Ordinal));
             Assert.Empty(outcomes);
             game.Click("ErrorPopup/OK");
             Assert.Equal(["failed"], outcomes);
