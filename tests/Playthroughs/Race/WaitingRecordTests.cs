@@ -215,6 +215,7 @@ public sealed class WaitingRecordTests
         var expected = serverStopped ? StartingCoins : StartingCoins - 7_000;
         Assert.Equal((expected, expected), (InGame, OnServer(game)));
         Assert.Equal(!serverStopped, Bikes.Instance.ownedBikes.Any(bike => bike.id == 26));
+        Assert.Equal(serverStopped, game.CanClick("BuyRookie"));
         Assert.True(game.ShowsText(expected.Grouped()));
         Assert.False(game.ShowsText(Note));
     }
