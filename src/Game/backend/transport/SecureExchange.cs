@@ -30,7 +30,7 @@ sealed class SecureExchange(HttpClient client, TimeProvider clock)
         }
         catch (Exception) when (deadline.IsCancellationRequested)
         {
-            return Failure("Timeout!", TransportFailure.TimedOut);
+            return ($"{{\"error\": \"Timeout!\", \"{TransportFailures.Key}\": \"{TransportFailure.TimedOut}\"}}", true);
         }
         catch (Exception fault)
         {
