@@ -37,7 +37,7 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
                     Settlement.SettleCaller(call);
                 }
 
-                return endpoint.Handle(call);
+                return endpoint.Reads ? endpoint.Handle(call) : RequestOutcomes.Once(call, endpoint.Handle);
             }
 
             // While anything is due a reader could show a player results not yet settled for them, so everything takes its turn.

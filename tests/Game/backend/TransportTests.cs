@@ -31,7 +31,22 @@ public sealed class TransportTests
         clock.Advance(TimeSpan.FromSeconds(59));
         Assert.False(waiting.IsCancellationRequested);
         clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal(("{\"error\": \"Timeout!\"}", true), await exchange);
+        var (answer, isError) = await exchange;
+        Assert.True(isError);
+        Assert.Equal(TransportFailure.TimedOut, TransportFailures.Of(WwwHandler.ConvertJsonToDict(answer)));
+    }
+
+    [Theory]
+    [InlineData(HttpRequestError.ConnectionError, true, TransportFailure.Unsent)]
+    [InlineData(HttpRequestError.Unknown, false, TransportFailure.Unsent)]
+    [InlineData(HttpRequestError.Unknown, true, TransportFailure.Lost)]
+    [InlineData(HttpRequestError.ResponseEnded, true, TransportFailure.Lost)]
+    public async Task AFailureTellsWhetherTheRequestCanHaveReachedTheServer(HttpRequestError error, bool bodySent, TransportFailure expected)
+    {
+        using var client = new HttpClient(new BrokenLine(error, bodySent));
+        var (answer, isError) = await new SecureExchange(client, new FakeTimeProvider()).Run("https://localhost/", new StringContent("a=1"), []);
+        Assert.True(isError);
+        Assert.Equal(expected, TransportFailures.Of(WwwHandler.ConvertJsonToDict(answer)));
     }
 
     [Fact]
@@ -66,6 +81,19 @@ public sealed class TransportTests
         var json = CSV2Json.CsvToJson(string.Join(Environment.NewLine, "a#b", "say \"hi\"#2#extra", "3"));
         var rows = WwwHandler.ConvertJsonToList(json).Objects().ToList();
         Assert.Equal(("say \"hi\"", 2, 1), (rows[0].Text("a"), rows[0].Count, rows[1].Count));
+    }
+
+    sealed class BrokenLine(HttpRequestError error, bool bodySent) : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            if (bodySent)
+            {
+                await request.Content!.CopyToAsync(Stream.Null, cancellation);
+            }
+
+            throw new HttpRequestException(error, "The line is down.");
+        }
     }
 
     // Takes 59 seconds to accept the body, and then never answers.

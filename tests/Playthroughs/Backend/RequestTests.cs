@@ -16,6 +16,8 @@ public sealed class RequestTests : IDisposable
         game.Start().WaitFor("LoginPanel");
     }
 
+    const float PastTheTimeOut = 61;
+
     static Endpoints Server => Endpoints.Instance;
 
     public void Dispose() => game.Dispose();
@@ -49,14 +51,15 @@ public sealed class RequestTests : IDisposable
         wire.Drop("Reauthorize");
         (Action<Action, Action> Request, string Text)[] cases =
         [
-            (Server.UserProfile, """{"error":"EndGetResponse failed. Status 502."}"""),
+            (Server.UserProfile, "The connection to the game server was lost."),
             (Server.userEndpoint.GetUserLevel, "could not be read"),
-            (Server.userEndpoint.Reauthorize, "EndGetResponse failed."),
+            (Server.userEndpoint.Reauthorize, "The connection to the game server was lost."),
         ];
         foreach (var (request, text) in cases)
         {
             Send(request);
             game.WaitForText(text);
+            Assert.DoesNotContain(game.Texts, shown => shown.Contains('{') || shown.Contains("failed", StringComparison.Ordinal));
             Assert.Empty(outcomes);
             game.Click("ErrorPopup/OK");
             Assert.Equal(["failed"], outcomes);
@@ -107,6 +110,30 @@ public sealed class RequestTests : IDisposable
         Server.PurchaseUpgrade("handling", "Coins", 0, (stat, _) => outcomes.Add(stat));
         game.WaitUntil(() => outcomes.Contains("handling"));
         Assert.Equal(equipped.Digits(), wire.Sent("PurchaseUpgrade").Single(fields => fields["stat_key"] == "handling")["user_bike_id"]);
+    }
+
+    [Theory]
+    [InlineData("PurchaseUpgrade")]
+    [InlineData("RaceTicketRefill")]
+    public void APurchaseThatReachesTheServerLateIsCarriedOutOnceAndTheGameShowsItsOutcome(string name)
+    {
+        BuyBike();
+        game.Server.Arrange(call => (call.Me.Coins, call.Me.Tickets, call.Me.NextTicketAt) = (10_000, 1, call.Now + 3_600), Player.Instance.Id);
+        Server.UserProfile(null, null);
+        var price = name == "RaceTicketRefill" ? 2_000 : UpgradePrices.Next("handling", 1)!.Value.Amount;
+        var server = new TaskCompletionSource();
+        wire.ArriveLate(name, server.Task);
+
+        Send(name == "RaceTicketRefill"
+            ? Server.RefillRaceTickets
+            : (done, failed) => Server.PurchaseUpgrade("handling", "Coins", 0, (_, _) => done(), failed));
+        game.Wait(PastTheTimeOut + 3);
+        server.SetResult();
+        game.WaitUntil(() => outcomes.Count > 0 && wire.Arrived.IsCompleted, 70);
+
+        Assert.Equal(["done"], outcomes);
+        Assert.Equal(2, wire.Sent(name).Count);
+        Assert.Equal((10_000 - price, 10_000 - price), (Player.Instance.PlayerCoins, game.Server.Arrange(call => call.Me.Coins, Player.Instance.Id)));
     }
 
     [Fact]

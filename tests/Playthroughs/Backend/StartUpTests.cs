@@ -27,8 +27,9 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void WithTheServerDownTheGameSaysSoAndStartsOnceItIsBack()
     {
-        game.StopServer().Start().WaitForText("Unable to connect");
-        game.Click("ErrorPopup/OK").WaitForText("Unable to connect");
+        game.StopServer().Start().WaitForText("The game server does not answer.");
+        Assert.False(game.ShowsText("Internet"));
+        game.Click("ErrorPopup/OK").WaitForText("The game server does not answer.");
         game.StartServer().Click("ErrorPopup/OK").WaitFor("LoginPanel");
     }
 

@@ -13,8 +13,11 @@ public sealed class Wiretap
     readonly ConcurrentDictionary<string, Task> holds = [];
     readonly ConcurrentQueue<(string Name, NameValueCollection Fields)> requests = [];
     readonly ConcurrentDictionary<string, bool> late = [];
+    readonly ConcurrentDictionary<string, Task> frozen = [];
+    readonly ConcurrentBag<Task> arrivals = [];
     readonly Playthrough game;
     int heldLate;
+    int waitingOnFreeze;
 
     /// <summary>Taps the game from its next start.</summary>
     public Wiretap(Playthrough game)
@@ -54,6 +57,52 @@ public sealed class Wiretap
         game.HeldRequests = () => Volatile.Read(ref heldLate);
     }
 
+    /// <summary>
+    /// Such requests reach the server only once the task ends, as though it had stood still meanwhile, and then they are carried out
+    /// whether or not the game still waits for them.
+    /// </summary>
+    public void ArriveLate(string name, Task until)
+    {
+        frozen[name] = until;
+        game.HeldRequests = () => until.IsCompleted ? 0 : Volatile.Read(ref waitingOnFreeze);
+    }
+
+    /// <summary>Ends once every request that arrived late has been answered by the server.</summary>
+    public Task Arrived => Task.WhenAll(arrivals);
+
+    async Task<HttpResponseMessage> Frozen(
+        HttpRequestMessage request, Task until, Func<HttpRequestMessage, Task<HttpResponseMessage>> send, CancellationToken cancellation)
+    {
+        // The game lets go of its request when it stops waiting, so the server is sent a copy.
+        var copy = new HttpRequestMessage(request.Method, request.RequestUri);
+        foreach (var (header, values) in request.Headers)
+        {
+            copy.Headers.TryAddWithoutValidation(header, values);
+        }
+
+        if (request.Content is { } content)
+        {
+            copy.Content = new ByteArrayContent(await content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false));
+            copy.Content.Headers.ContentType = content.Headers.ContentType;
+        }
+
+        var arrival = Task.Run(async () =>
+        {
+            await until.ConfigureAwait(false);
+            return await send(copy).ConfigureAwait(false);
+        });
+        arrivals.Add(arrival);
+        Interlocked.Increment(ref waitingOnFreeze);
+        try
+        {
+            return await arrival.WaitAsync(cancellation).ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref waitingOnFreeze);
+        }
+    }
+
     async Task<HttpResponseMessage> Deliver(HttpRequestMessage request, HttpResponseMessage answer, CancellationToken cancellation)
     {
         if (!late.TryRemove(request.RequestUri!.Segments[^1], out _))
@@ -87,7 +136,9 @@ public sealed class Wiretap
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
         {
             var answer = await wiretap.Intercept(request).ConfigureAwait(false)
-                ?? await base.SendAsync(request, cancellation).ConfigureAwait(false);
+                ?? (wiretap.frozen.TryGetValue(request.RequestUri!.Segments[^1], out var until)
+                    ? await wiretap.Frozen(request, until, copy => base.SendAsync(copy, CancellationToken.None), cancellation).ConfigureAwait(false)
+                    : await base.SendAsync(request, cancellation).ConfigureAwait(false));
             return await wiretap.Deliver(request, answer, cancellation).ConfigureAwait(false);
         }
     }

@@ -70,7 +70,10 @@ public class TicketTests
         var coins = Player.Instance.playerCoins;
         game.Click("HUD/Tickets").Click("TicketShop/Refill").Wait(1);
 
-        Assert.Single(tap.Sent("RaceTicketRefill"));
+        // One that may have reached the server is asked for once more, under the same id, which the server carries out only once.
+        var sent = tap.Sent("RaceTicketRefill");
+        Assert.Equal(2, sent.Count);
+        Assert.Single(sent.Select(fields => fields["request_id"]).Distinct());
         Assert.Empty(tap.Sent("CurrencyUpdate"));
         Assert.Equal((coins, 2, false), (Player.Instance.playerCoins, Tickets, game.IsBusy));
         Assert.Equal((coins, 2), game.Server.Arrange(call => (call.Me.Coins, call.Me.Tickets), Player.Instance.UserInfo.id));

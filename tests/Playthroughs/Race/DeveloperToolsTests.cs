@@ -46,7 +46,10 @@ public sealed class DeveloperToolsTests
 
         game.Press(Key.Down);
         race.MoveTo(11).Game.QuitFromPause().SettleResults();
-        Assert.Equal(("63", "Al Marjan Dunes Circuit"), (game.Results.totalEarnedLabel.Text, game.Results.TrackNameLabel.Text));
+
+        // A race that did not come from the menus sends no record, so the coins of its passes are not shown as earned.
+        Assert.True(race.Rules.gCoinCount > 0);
+        Assert.Equal(("0", "Al Marjan Dunes Circuit"), (game.Results.totalEarnedLabel.Text, game.Results.TrackNameLabel.Text));
         game.LeaveResults();
     }
 }

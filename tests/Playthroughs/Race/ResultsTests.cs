@@ -126,6 +126,37 @@ public sealed class ResultsTests
         Assert.Equal(store, string.Concat(game.Platform.Opened));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void ARaceThatSendsNoRecordCountsUpNoCoinsAndOffersNoDoubling(bool quits, bool outlastsItsTournament)
+    {
+        var game = Racing.WithBike();
+        if (outlastsItsTournament)
+        {
+            var now = Time.UtcNow;
+            Tournament.Instance.selectedTournament = new() { currentTimeStamp = now.Stamp(), endTimestamp = now.AddSeconds(2).Stamp() };
+            Game.Instance.isTournament = true;
+        }
+
+        using var race = RaceToThird(game, score: outlastsItsTournament ? 50_000 : 0);
+        Assert.True(race.Rules.gCoinCount > 0);
+
+        (quits ? game.QuitFromPause() : race.Finish().Game).WaitFor("PostScreen");
+        var offered = false;
+        game.WaitUntil(() =>
+        {
+            offered |= game.Shows("DoublingOffer");
+            return game.CanClick(outlastsItsTournament ? "results_standings" : "PostScreen/results_continue");
+        });
+
+        Assert.False(offered);
+        Assert.Equal(("0", "0"), (game.Results.raceEarningsLabel.Text, game.Results.totalEarnedLabel.Text));
+        Assert.Equal((StartingCoins, 20, 0), InGame);
+        Assert.Equal((StartingCoins, 20, 0), OnServer(game));
+    }
+
     [Fact]
     public void ARaceThatOutlastsItsTournamentEarnsNothing()
     {

@@ -258,21 +258,87 @@ public sealed class WaitingRecordTests
         Assert.False(game.ShowsText(Note));
     }
 
-    [Fact]
-    public void ABikeBoughtWithALateAnswerLeavesTheServersWalletAndBikesOnScreen()
+    public enum Delay
+    {
+        AnswerComesLate,
+        RequestArrivesLate,
+    }
+
+    [Theory]
+    [InlineData(Delay.AnswerComesLate)]
+    [InlineData(Delay.RequestArrivesLate)]
+    public void ABikeBoughtOverATimeOutIsPaidForOnceAndShownAsTheServerHoldsIt(Delay delay)
     {
         using var game = Playthrough.Launch().WithOpenBike();
         var tap = new Wiretap(game);
         game.Restart().ToHub().IntoShop().Click("shop_tab_open").Page();
-        tap.AnswerLate("PurchaseBike");
+        var server = new TaskCompletionSource();
+        if (delay == Delay.AnswerComesLate)
+        {
+            tap.AnswerLate("PurchaseBike");
+        }
+        else
+        {
+            tap.ArriveLate("PurchaseBike", server.Task);
+        }
 
-        game.Click("BuyRookie").Wait(PastTheTimeOut).WaitFor("ErrorPopup").Click("ErrorPopup/OK");
+        game.Click("BuyRookie").Wait(PastTheTimeOut + 3);
+        server.SetResult();
+        game.WaitUntil(() => !game.IsBusy, 70).WaitUntil(() => tap.Arrived.IsCompleted).Wait(1);
+        if (game.Shows("ErrorPopup"))
+        {
+            game.Click("ErrorPopup/OK");
+        }
 
         var onServer = OnServer(game);
         Assert.Equal(StartingCoins - 7_000, onServer);
         Assert.Equal(onServer, InGame);
         Assert.Contains(Bikes.Instance.ownedBikes, bike => bike.id == 26);
         Assert.True(game.ShowsText(onServer.Grouped()));
+        Assert.False(game.Shows("OpenBuyBikes") || game.ShowsText(Note));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseThatMeetsNoAnswerSaysSoInWordsAndTheWalletFollowsTheServer(bool serverStopped)
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        var tap = new Wiretap(game);
+        game.Restart().ToHub().IntoShop().Click("shop_tab_open").Page();
+        var server = new TaskCompletionSource();
+        if (serverStopped)
+        {
+            game.StopServer();
+        }
+        else
+        {
+            tap.ArriveLate("PurchaseBike", server.Task);
+        }
+
+        // A stopped server is known not to have bought anything; one that stands still may yet do so.
+        game.Click("BuyRookie").WaitFor("ErrorPopup", (2 * PastTheTimeOut) + 10);
+        Assert.True(game.ShowsText(Game.Text(serverStopped ? "server_nothing_changed" : "server_outcome_waiting")), game.DescribeScreen());
+        Assert.DoesNotContain(game.Texts, shown => shown.Contains('{'));
+        game.Click("ErrorPopup/OK");
+        Assert.Equal((StartingCoins, !serverStopped), (InGame, game.ShowsText(Note)));
+
+        if (serverStopped)
+        {
+            game.StartServer();
+        }
+        else
+        {
+            server.SetResult();
+        }
+
+        game.WaitUntil(() => tap.Arrived.IsCompleted).Wait(PastTheNextTry);
+        var expected = serverStopped ? StartingCoins : StartingCoins - 7_000;
+        Assert.Equal((expected, expected), (InGame, OnServer(game)));
+        Assert.Equal(!serverStopped, Bikes.Instance.ownedBikes.Any(bike => bike.id == 26));
+        Assert.Equal(serverStopped, game.CanClick("BuyRookie"));
+        Assert.True(game.ShowsText(expected.Grouped()));
+        Assert.False(game.ShowsText(Note));
     }
 
     [Fact]

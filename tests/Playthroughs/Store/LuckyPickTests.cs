@@ -19,7 +19,7 @@ public sealed class LuckyPickTests
         var card = game.Find<GatchaPitboardItem>();
 
         line.Drop("LuckyPickCollect");
-        game.Click("lucky_pick_collect").WaitFor("NoticePopup").Press(Key.Escape);
+        game.Click("lucky_pick_collect").WaitFor("ErrorPopup").Press(Key.Escape);
         line.Restore("LuckyPickCollect");
         Assert.Equal((0, 0), Wallet);
         game.Click("lucky_pick_collect").WaitUntil(() => game.CanClick(stake));

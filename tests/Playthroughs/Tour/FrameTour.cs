@@ -17,7 +17,7 @@ public sealed class FrameTour
         game.Click("Language").Shot("languages").Press(Key.Escape);
         game.Click("settings_credits").Shot("CreditPanel", settleSeconds: 1.5f).Press(Key.Escape).Press(Key.Escape);
 
-        Menu.Instance.UpdateErrorMessage("Warning", "Unable to connect to the Internet. Please check your internet connection");
+        Menu.Instance.UpdateErrorMessage(Game.Text("warning_label"), Game.Text("server_not_answering"));
         game.Shot("ErrorPopup").Click("OK");
         Menu.Instance.UpdateNoticeMessage(Game.Text("notice_advisory"), Game.Text("video_not_ready"));
         game.Shot("NoticePopup").Click("OK");

@@ -13,6 +13,26 @@ public sealed class GarageTests : ServerTest
     }
 
     [Fact]
+    public void ARequestSentAgainUnderItsIdIsCarriedOutOnceAndKeepsItsFirstAnswer()
+    {
+        (string, object?)[] Upgrade(string id) => [("user_bike_id", Me.BikeId), ("stat_key", "handling"), ("request_id", id)];
+        Me.Arrange(call => call.Me.Coins = 500_000);
+
+        var answers = Me.Flood(6, "PurchaseUpgrade", Upgrade("first"));
+        Assert.Single(answers.Select(answer => Accepted(answer).ToJsonString()).Distinct());
+        Assert.Equal(2, answers[0].Number("stat_value"));
+        Assert.Equal(3, Me.Do("PurchaseUpgrade", Upgrade("second")).Number("stat_value"));
+
+        // A refusal is not kept: the same request is judged again once it can be met.
+        Me.Arrange(call => call.Me.Coins = 0);
+        Refused(Me.Post("PurchaseUpgrade", Upgrade("third")), "enough");
+        Me.Arrange(call => call.Me.Coins = 500_000);
+        Assert.Equal(4, Me.Do("PurchaseUpgrade", Upgrade("third")).Number("stat_value"));
+        Assert.Equal(2, Me.Do("PurchaseUpgrade", Upgrade("first")).Number("stat_value"));
+        Assert.Equal(5, Me.Do("PurchaseUpgrade", Upgrade("")).Number("stat_value"));
+    }
+
+    [Fact]
     public void APriceMustBeTheBikesOwnAndASalePriceNeedsASale()
     {
         Me.Arrange(call => call.Me.Diamonds = 1000);

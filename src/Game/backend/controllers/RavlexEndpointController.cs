@@ -52,8 +52,14 @@ public abstract class RavlexEndpointController(string settingName) : EndpointCon
     protected override void OnCreate() => Player.OnUpdateAccessToken += token => Push("access_token", token);
 
     /// <summary>Sends an endpoint, with its fields as they are now, to the game server.</summary>
-    protected void Send(string id, Action<ServerAnswer>? handle) => WwwHandler.PostRequest<string>(
-        endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(WalletCheck.Guard(id, handle)), TimedCallback);
+    protected void Send(string id, Action<ServerAnswer>? handle)
+    {
+        var (url, fields) = (endpointSettings.GetUrl(id), WalletCheck.Identified(id, endpointSettings.GetPostFields(id)));
+
+        // A request sent again reports no progress, since the loading bar counts one report a request.
+        WwwHandler.PostRequest<string>(url, fields, Decoded(WalletCheck.Guard(id, handle, Again)), TimedCallback);
+        void Again(Action<ServerAnswer> answered) => WwwHandler.PostRequest<string>(url, fields, Decoded(answered));
+    }
 
     protected void SendPlain(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null) =>
         Send(id, Plainly(callback, failedCallback, effect));

@@ -10,7 +10,13 @@ public sealed class ServerAnswer
         Text = answer as string ?? "";
         Json = WwwHandler.ConvertJsonToDict(answer);
         TransportFailed = isError;
-        Error = isError ? Text : Json.ContainsKey("error") ? Json.Text("error") : null;
+        Failure = isError ? TransportFailures.Of(Json) : TransportFailure.None;
+        Error = isError ? TransportFailures.Sentence(Failure) : Json.ContainsKey("error") ? Json.Text("error") : null;
+    }
+
+    ServerAnswer(ServerAnswer failed, string error)
+    {
+        (Text, Json, TransportFailed, Failure, Error) = (failed.Text, failed.Json, failed.TransportFailed, failed.Failure, error);
     }
 
     public string Text { get; }
@@ -23,11 +29,17 @@ public sealed class ServerAnswer
 
     public bool TransportFailed { get; }
 
+    /// <summary>How far a request got that met no answer.</summary>
+    public TransportFailure Failure { get; }
+
     /// <summary>The server read the request and said no, in a sentence; not a failure to reach it or to read it.</summary>
     public bool IsRefusal => !TransportFailed && Json.ContainsKey("error") && Error == Json.Text("error");
 
     /// <summary>The server met a fault of its own and changed nothing: the same request may succeed later.</summary>
     public bool MayTryAgain => Json.ContainsKey("retry");
+
+    /// <summary>The same failure, told in other words.</summary>
+    public ServerAnswer Telling(string error) => new(this, error);
 
     /// <summary>What to tell the player; null while all is well.</summary>
     public string? Error { get; private set; }

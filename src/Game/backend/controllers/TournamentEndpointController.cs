@@ -30,7 +30,7 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
             ("score", record.Score),
             ("userBikeId", record.UserBikeId),
             ("data", record.Data));
-        PostToTournaments(id, handle);
+        PostToTournaments(id, _ => handle);
     }
 
     /// <summary>Without a challenge id, the one sent last is sent again.</summary>
@@ -142,13 +142,14 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         WwwHandler.PostRequest<string>(endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(handle));
 
     void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false) =>
-        PostToTournaments(id, WalletCheck.Guard(
-            id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect)));
+        PostToTournaments(id, again => WalletCheck.Guard(
+            id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect), again));
 
-    void PostToTournaments(string id, Action<ServerAnswer>? handle) => WwwHandler.PostRequest<string>(
-        endpointSettings.GetUrl(id, tournamentUrl),
-        endpointSettings.GetPostFields(id),
-        Decoded(handle),
-        TimedCallback,
-        new Dictionary<string, string> { [headerKey] = headerValue });
+    void PostToTournaments(string id, Func<WalletCheck.Resend, Action<ServerAnswer>?> guarded)
+    {
+        var (url, fields) = (endpointSettings.GetUrl(id, tournamentUrl), WalletCheck.Identified(id, endpointSettings.GetPostFields(id)));
+        var headers = new Dictionary<string, string> { [headerKey] = headerValue };
+        WwwHandler.PostRequest<string>(url, fields, Decoded(guarded(Again)), TimedCallback, headers);
+        void Again(Action<ServerAnswer> answered) => WwwHandler.PostRequest<string>(url, fields, Decoded(answered), headers: headers);
+    }
 }

@@ -1,9 +1,11 @@
 namespace Lapmoor.Backend;
 
 /// <summary>
-/// A request that moves money or things may have been carried out although its answer never came. Before such a failure is
-/// handled, the wallet, the tickets, the garage and the boosts are read again, so the player acts on what the server holds.
-/// A reading that fails too is tried again until one succeeds.
+/// A request that moves money or things may have been carried out although its answer never came. Each carries an id of its own,
+/// under which the server keeps what it answered. One that met no answer in time is sent once more under that id, which the server
+/// carries out only if the first never arrived, and the answer of that one is the request's. One that still meets none waits here,
+/// marked on screen, and is sent again every few seconds until the server answers; the wallet, the tickets, the garage and the
+/// boosts are then read again, so the player acts on what the server holds. A request that never reached the server changed nothing.
 /// </summary>
 public sealed class WalletCheck : Singleton<WalletCheck>
 {
@@ -19,20 +21,40 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     ];
 
     readonly List<Action> afterReading = [];
+    readonly List<Resend> unsettled = [];
     bool isStale;
+    bool owesRead;
     bool isReading;
+    bool isAsking;
     double nextTryAt;
 
-    /// <summary>The handler of a request, which hears of a failure on the way only once the wallet has been read again.</summary>
-    public static Action<ServerAnswer>? Guard(string id, Action<ServerAnswer>? handle) => !Moving.Contains(id) ? handle : answer =>
+    /// <summary>Sends a request once more, exactly as it went the first time, and hands on its answer.</summary>
+    public delegate void Resend(Action<ServerAnswer> answered);
+
+    /// <summary>Whether a request that moves money or things waits to be heard of, or the wallet to be read again.</summary>
+    public static event Action? Changed;
+
+    /// <summary>The server has still not told what became of a request, so the wallet on screen may be behind it.</summary>
+    public static bool IsWaiting => Current is { } check && (check.unsettled.Count > 0 || check.owesRead);
+
+    /// <summary>The fields of a request that moves money or things, with the id under which the server keeps its outcome.</summary>
+    public static Dictionary<string, string>? Identified(string id, Dictionary<string, string>? fields) =>
+        !Moving.Contains(id) || fields is null ? fields : new(fields) { ["request_id"] = Guid.NewGuid().ToString("N") };
+
+    /// <summary>The handler of a request, which hears of a failure on the way only once its outcome is known or has been asked for.</summary>
+    public static Action<ServerAnswer>? Guard(string id, Action<ServerAnswer>? handle, Resend resend) => !Moving.Contains(id) ? handle : answer =>
     {
-        if (answer.TransportFailed && Current is { } check)
+        if (!answer.TransportFailed || Current is not { } check)
         {
-            check.Reread(() => handle?.Invoke(answer));
+            handle?.Invoke(answer);
+        }
+        else if (answer.Failure == TransportFailure.Unsent)
+        {
+            check.Reread(() => handle?.Invoke(answer.Telling(Game.Text("server_nothing_changed"))));
         }
         else
         {
-            handle?.Invoke(answer);
+            check.Settle(resend, answer, handle);
         }
     };
 
@@ -48,10 +70,53 @@ public sealed class WalletCheck : Singleton<WalletCheck>
 
     protected override void Update()
     {
-        if (isStale && !isReading && Time.Elapsed >= nextTryAt && Game.Current is { hasInitialized: true })
+        if (isReading || isAsking || Time.Elapsed < nextTryAt || Game.Current is not { hasInitialized: true })
+        {
+            return;
+        }
+
+        if (unsettled.Count > 0)
+        {
+            AskAgain(unsettled[0]);
+        }
+        else if (isStale || owesRead)
         {
             Read();
         }
+    }
+
+    void Settle(Resend resend, ServerAnswer unanswered, Action<ServerAnswer>? handle)
+    {
+        resend(again =>
+        {
+            if (!again.TransportFailed)
+            {
+                handle?.Invoke(again);
+                return;
+            }
+
+            unsettled.Add(resend);
+            nextTryAt = Time.Elapsed + RetrySeconds;
+            Changed?.Invoke();
+            handle?.Invoke(unanswered.Telling(Game.Text("server_outcome_waiting")));
+        });
+    }
+
+    // Once the server has answered the request itself, whatever it did is in what it reads out.
+    void AskAgain(Resend resend)
+    {
+        isAsking = true;
+        resend(again =>
+        {
+            isAsking = false;
+            nextTryAt = Time.Elapsed + RetrySeconds;
+            if (!again.TransportFailed)
+            {
+                unsettled.Remove(resend);
+                owesRead = true;
+                Read();
+            }
+        });
     }
 
     void Read()
@@ -63,7 +128,9 @@ public sealed class WalletCheck : Singleton<WalletCheck>
 
     void Finish(bool isRead)
     {
-        (isReading, isStale, nextTryAt) = (false, !isRead, Time.Elapsed + RetrySeconds);
+        (isReading, nextTryAt, isStale) = (false, Time.Elapsed + RetrySeconds, !isRead);
+        owesRead &= !isRead;
+        Changed?.Invoke();
         var waiting = afterReading.ToList();
         afterReading.Clear();
         waiting.ForEach(then => then());

@@ -30,17 +30,24 @@ sealed class SecureExchange(HttpClient client, TimeProvider clock)
         }
         catch (Exception) when (deadline.IsCancellationRequested)
         {
-            return ("{\"error\": \"Timeout!\"}", true);
+            return ($"{{\"error\": \"Timeout!\", \"{TransportFailures.Key}\": \"{TransportFailure.TimedOut}\"}}", true);
         }
         catch (Exception fault)
         {
             // The exception's own message would put the server's address on the player's screen.
-            var kind = (fault as HttpRequestException)?.HttpRequestError.ToString() ?? fault.GetType().Name;
-            return Failure(awaitsBodyStream ? "EndGetRequestStream failed." : $"EndGetResponse failed. {kind}.");
+            var error = (fault as HttpRequestException)?.HttpRequestError;
+            var neverLeft = awaitsBodyStream || error is HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError
+                or HttpRequestError.SecureConnectionError;
+            var kind = error?.ToString() ?? fault.GetType().Name;
+            return Failure(
+                awaitsBodyStream ? "EndGetRequestStream failed." : $"EndGetResponse failed. {kind}.",
+                neverLeft ? TransportFailure.Unsent : TransportFailure.Lost);
         }
     }
 
-    static (object?, bool) Failure(string text) => ($"{{\"error\":\"{JavaScriptEncoder.Default.Encode(text)}\"}}", true);
+    /// <summary>The fault for the log, and how far the request got, which decides what the player is told.</summary>
+    static (object?, bool) Failure(string text, TransportFailure failure = TransportFailure.Lost) =>
+        ($"{{\"error\":\"{JavaScriptEncoder.Default.Encode(text)}\",\"{TransportFailures.Key}\":\"{failure}\"}}", true);
 
     static async Task<(object?, bool)> Read(HttpContent content, CancellationToken cancellation)
     {

@@ -82,8 +82,15 @@ public sealed partial class Menu : Singleton<Menu>
         }
         else if (!Game.Instance.hasInitialized)
         {
+            // The start-up chain has not loaded the player's language yet.
+            var game = Game.Instance;
+            if (game.translatedTexts.Count == 0)
+            {
+                game.LoadLanguage();
+            }
+
             UpdateErrorMessage(
-                "Warning", "Unable to connect to the Internet. Please check your internet connection", Retry, true, "OK", true);
+                Game.Text("warning_label"), Game.Text("server_not_answering"), Retry, true, Game.Text("ok_button"), true);
         }
 
         static void Retry()

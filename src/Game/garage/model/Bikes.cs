@@ -30,6 +30,9 @@ public sealed partial class Bikes : Singleton<Bikes>
 
     public static event Action<int>? updateEquippedBikeId;
 
+    /// <summary>The owned bikes have been read from the server again.</summary>
+    public static event Action? ownedBikesUpdated;
+
     public BikeTemplate? equippedBike
     {
         get => Player.Instance.UserInfo.equippedBike;
@@ -61,6 +64,7 @@ public sealed partial class Bikes : Singleton<Bikes>
         // A loan ends with the old list, and the bike put aside for it is one of that list's records.
         storedEquippedBike = new();
         ownedBikesTotal = ownedBikes.Count;
+        ownedBikesUpdated?.Invoke();
     }
 
     public void UpdateUserBikes(List<object?> list)

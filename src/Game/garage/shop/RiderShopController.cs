@@ -40,6 +40,8 @@ public sealed partial class RiderShopController : StoreItemsController
         // A purchase whose answer was lost may turn out to have bought the first bike, which opens the way back.
         Bikes.updateEquippedBikeId -= OnEquippedBikeChanged;
         Bikes.updateEquippedBikeId += OnEquippedBikeChanged;
+        Bikes.ownedBikesUpdated -= OnOwnedBikesUpdated;
+        Bikes.ownedBikesUpdated += OnOwnedBikesUpdated;
         CheckEquippedBike();
         helpbikebutton?.SetActive(true);
         ownedBtn.SetActive(HasEquippedBike);
@@ -54,9 +56,24 @@ public sealed partial class RiderShopController : StoreItemsController
         base.TransitionOut(callback);
         helpbikebutton?.SetActive(false);
         Bikes.updateEquippedBikeId -= OnEquippedBikeChanged;
+        Bikes.ownedBikesUpdated -= OnOwnedBikesUpdated;
     }
 
     void OnEquippedBikeChanged(int userBikeId) => CheckEquippedBike();
+
+    // A purchase that the server was heard to carry out only later may have bought the bike on show, which is then no longer for sale.
+    void OnOwnedBikesUpdated()
+    {
+        CheckEquippedBike();
+        if (selectedBikeId == ShopList.Owned || bikeItems.ElementAtOrDefault(centeredId) is not { } cell || centeredBikeTemp is null)
+        {
+            return;
+        }
+
+        MatchWithGarage(centeredBikeTemp);
+        cell.InitializeBikeItems(selectedBikeId, centeredId, centeredBikeTemp, centeredBikeTemp.is_owned, true);
+        UpdateDisplayedStats();
+    }
 
     /// <summary>There is no way back until the player has a bike to go back with.</summary>
     public void CheckEquippedBike() => backControl.SetActive(HasEquippedBike || Bikes.Instance.ownedBikes.Count > 0);

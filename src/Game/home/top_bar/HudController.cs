@@ -69,7 +69,7 @@ public sealed partial class HudController : Component
 
     public void UpdateProfilePic(Texture picture) => profilePic.Texture = picture;
 
-    public void UpdateWaitingNote() => waitingNote.SetActive(UnsentRecords.Current?.IsWaiting == true);
+    public void UpdateWaitingNote() => waitingNote.SetActive(UnsentRecords.Current?.IsWaiting == true || WalletCheck.IsWaiting);
 
     protected override void OnEnable()
     {
@@ -79,6 +79,7 @@ public sealed partial class HudController : Component
         Player.updateTicketsUI += UpdateTickets;
         Player.updatePic += UpdateProfilePic;
         UnsentRecords.Changed += UpdateWaitingNote;
+        WalletCheck.Changed += UpdateWaitingNote;
 
         var player = Player.Instance;
         UpdateCoinsUI(player.playerCoins);
@@ -99,6 +100,7 @@ public sealed partial class HudController : Component
         Player.updateTicketsUI -= UpdateTickets;
         Player.updatePic -= UpdateProfilePic;
         UnsentRecords.Changed -= UpdateWaitingNote;
+        WalletCheck.Changed -= UpdateWaitingNote;
 
         // The server may add a ticket during the race. Its count with our old due date would grant that ticket again.
         Game.Current?.isUsedServerCurrentTime = true;

@@ -48,6 +48,9 @@ public sealed partial class PostGameController : Component
 
     bool SendsRecord => Counts && m_score != 0;
 
+    /// <summary>Decided once at the flag, so that what the screen counts up is what the record carries.</summary>
+    bool sendsRecord;
+
     public void StartPostRaceAnimation()
     {
         Array.ForEach(DebugObjs, tool => tool.SetActive(false));
@@ -57,8 +60,10 @@ public sealed partial class PostGameController : Component
         var position = Rules.gPlayerGameState.mOfficialPosition;
         SettleBets(position);
 
-        // The bonus comes with the record, so a race that sends none has earned none.
-        m_fbbonus = SendsRecord ? m_fbbonus : 0;
+        // The coins and the bonus come with the record, so a race that sends none has earned none.
+        sendsRecord = SendsRecord;
+        m_coins = sendsRecord ? m_coins : 0;
+        m_fbbonus = sendsRecord ? m_fbbonus : 0;
         paidSocialBonus = m_fbbonus > 0;
         PrepareScreen(position);
         SendToPostRace();
@@ -72,7 +77,7 @@ public sealed partial class PostGameController : Component
             SocialFeats.Current?.UpdateLeaderboardScore(m_score);
         }
 
-        if (m_coins > 0 && Counts)
+        if (m_coins > 0 && sendsRecord && Counts)
         {
             raceresultadwatchcontroller.OpenAdwatchObj();
             return;
@@ -135,7 +140,7 @@ public sealed partial class PostGameController : Component
             SelectedTournament.entriesPaid = false;
         }
 
-        if (SendsRecord)
+        if (sendsRecord)
         {
             (IsTournament ? (Action)PostTournamentResult : PostQuickRaceResult)();
         }

@@ -140,7 +140,7 @@ public sealed partial class GachaPitboardController : Component
         static void OnNotPaid()
         {
             Waiting.End();
-            Menu.Instance.UpdateNoticeMessage(Game.Text("notice_advisory"), Game.Text("lucky_pick_fee_failed"));
+            Menu.Instance.UpdateErrorMessage(Game.Text("endpoint_message_error"), Game.Text("lucky_pick_fee_failed"), btn: Game.Text("ok_button"));
         }
     }
 

@@ -77,7 +77,7 @@ public sealed class GachaScreenController : Singleton<GachaScreenController>
         {
             gatchaPitboardItem = card;
             Menu.Instance.ShowProcessingPopup(false);
-            Menu.Instance.UpdateNoticeMessage(Game.Text("notice_advisory"), Game.Text("lucky_pick_failed"));
+            Menu.Instance.UpdateErrorMessage(Game.Text("endpoint_message_error"), Game.Text("lucky_pick_failed"), btn: Game.Text("ok_button"));
         });
     }
 

@@ -1,0 +1,16 @@
+namespace Lapmoor.Backend;
+
+/// <summary>How far a request that met no answer got.</summary>
+public enum TransportFailure
+{
+    None,
+
+    /// <summary>It never reached the server, which therefore did nothing.</summary>
+    Unsent,
+
+    /// <summary>The server did not answer within the time limit; it may still carry the request out.</summary>
+    TimedOut,
+
+    /// <summary>The connection failed after the request was sent, so the server may have carried it out.</summary>
+    Lost,
+}

@@ -1,0 +1,47 @@
+namespace Lapmoor.Playthroughs;
+
+/// <summary>What the player is told when the server is stopped, stands still past the time limit, or fails a prize.</summary>
+[Trait("Category", "Tour")]
+public sealed class FailureTour
+{
+    [Theory]
+    [InlineData("en", "")]
+    [InlineData("ja", "日本語")]
+    [InlineData("ru", "Русский")]
+    public void TheWordsOfEachFailure(string code, string language)
+    {
+        using var game = LuckyPickTests.AtTheTable(coins: 10_000, diamonds: 20);
+        Playthrough Shot(string name) => game.Shot($"{code}-{name}", "failures");
+        var tap = new Wiretap(game);
+        game.Restart().WaitForMenus();
+        if (code != "en")
+        {
+            game.FromMenu("menu_settings").Click("Language").Click($"Languages/{language}").Wait(1).Click("Close");
+        }
+
+        Routes.OpenLuckyPick.Follow();
+        game.Click("play_coins").Answered().Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
+        tap.Drop("LuckyPickCollect");
+        game.Click("lucky_pick_collect").WaitFor("ErrorPopup", 150);
+        Shot("lucky-pick-collect").Click("ErrorPopup/OK");
+        tap.Restore("LuckyPickCollect");
+        game.Click("lucky_pick_collect").Wait(12).Press(Key.Escape).Wait(1);
+
+        game.ToHub().IntoShop().Click("shop_tab_open").Page();
+        game.StopServer().Click("BuyRookie").WaitFor("ErrorPopup");
+        Shot("purchase-server-stopped").Click("ErrorPopup/OK");
+
+        var server = new TaskCompletionSource();
+        tap.ArriveLate("PurchaseBike", server.Task);
+        game.StartServer().Click("BuyRookie").WaitFor("ErrorPopup", 130);
+        Shot("purchase-timed-out").Click("ErrorPopup/OK");
+        Shot("purchase-waiting");
+        server.SetResult();
+        game.WaitUntil(() => tap.Arrived.IsCompleted).Wait(11);
+        Shot("purchase-settled");
+
+        game.Quit().StopServer().Start().WaitFor("ErrorPopup");
+        Shot("start-server-stopped");
+        game.StartServer().Click("ErrorPopup/OK").WaitFor("WelcomePage");
+    }
+}
