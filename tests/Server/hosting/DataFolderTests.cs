@@ -10,6 +10,8 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("damaged", DataFolderProblem.Damaged)]
+    [InlineData("damaged far in", DataFolderProblem.Damaged)]
+    [InlineData("damaged halfway", DataFolderProblem.Damaged)]
     [InlineData("emptied", DataFolderProblem.Emptied)]
     [InlineData("deleted", DataFolderProblem.Emptied)]
     [InlineData("without its certificate", DataFolderProblem.KeysLost)]
@@ -31,7 +33,7 @@ public sealed class DataFolderTests : IDisposable
 
         await using var afresh = await StartAsync(afresh: true);
         Assert.NotEqual(first.Pin, afresh.Connection.Pin);
-        if (damage == "damaged")
+        if (problem == DataFolderProblem.Damaged)
         {
             Assert.Equal(found["server.db"], File.ReadAllBytes(DatabasePath + ".kept1"));
         }
@@ -62,6 +64,12 @@ public sealed class DataFolderTests : IDisposable
             case "damaged":
                 File.WriteAllText(DatabasePath, string.Concat(Enumerable.Repeat("Not the pages of a database. ", 200)));
                 break;
+            case "damaged far in":
+                Overwrite(204_800, 8 * 1024);
+                break;
+            case "damaged halfway":
+                Overwrite(new FileInfo(DatabasePath).Length / 2, 32 * 1024);
+                break;
             case "emptied":
                 File.WriteAllBytes(DatabasePath, []);
                 break;
@@ -72,6 +80,14 @@ public sealed class DataFolderTests : IDisposable
                 Run("DELETE FROM secrets WHERE name = 'certificate'");
                 break;
         }
+    }
+
+    // The header stays sound, so only a look at the pages themselves finds this.
+    void Overwrite(long offset, int length)
+    {
+        using var file = File.OpenWrite(DatabasePath);
+        file.Position = offset;
+        file.Write(Enumerable.Range(0, length).Select(n => (byte)(n * 37 % 251)).ToArray());
     }
 
     long Count(string table) => (long)Run($"SELECT COUNT(*) FROM {table}")!;
