@@ -20,7 +20,7 @@ static class FileHolders
             var wanted = files.Select(Path.GetFullPath).ToHashSet();
             return LockingProcesses()
                 .Where(id => id != Environment.ProcessId && HasOpen(id, wanted))
-                .Select(id => $"{NameOf(id)} (process {id.ToString(CultureInfo.InvariantCulture)})")
+                .Select(id => $"{NameOf(id)} (pid {id.ToString(CultureInfo.InvariantCulture)})")
                 .FirstOrDefault();
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)

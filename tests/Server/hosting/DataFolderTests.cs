@@ -52,6 +52,42 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Count("secrets") >= 5);
     }
 
+    [Fact]
+    public async Task APageFoundDamagedWhilePlayingIsToldOnceInItsSentenceAndTheRequestMayBeTriedAgain()
+    {
+        var installation = ("guid", Guid.NewGuid().ToString());
+        int userId;
+        await using (var first = await StartAsync())
+        {
+            using var newcomer = new ApiClient(() => first.Connection);
+            newcomer.Token = JsonNode.Parse(await newcomer.PostAsync("CreateAnonymous", installation))!.Text("access_token");
+            userId = (int)JsonNode.Parse(await newcomer.PostAsync("UserProfile"))!["data"]!.Number("id");
+        }
+
+        var told = new List<DataFolderException>();
+        await using var server = await GameServer.StartAsync(
+            new ServerOptions { DataDirectory = folder, LogFault = fault => Assert.Fail(fault), LogProblem = told.Add });
+        using var client = new ApiClient(() => server.Connection);
+        var signedIn = JsonNode.Parse(await client.PostAsync("CreateAnonymous", installation))!;
+        (client.Token, client.UserId) = (signedIn.Text("access_token"), userId);
+
+        // The start-up check has passed; then everything behind the first page is overwritten under the running server.
+        Overwrite(4096, (int)new FileInfo(DatabasePath).Length - 4096);
+        var answers = new List<JsonNode>();
+        foreach (var path in new[] { "RanksLeaderBoardPlayer", "SeasonLeaderboard", "RanksLeaderBoardPlayer" })
+        {
+            answers.Add(JsonNode.Parse(await client.PostAsync(path))!);
+        }
+
+        Assert.All(answers, answer =>
+        {
+            Assert.Equal(("Damaged", DatabasePath), (answer.Text("problem"), answer.Text("file")));
+            Assert.Equal(told[0].Message, answer.Error());
+            Assert.NotNull(answer["retry"]);
+        });
+        Assert.Equal(DataFolderProblem.Damaged, Assert.Single(told).Problem);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     Task<GameServer> StartAsync(bool afresh = false) =>
