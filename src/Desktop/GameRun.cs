@@ -11,17 +11,6 @@ namespace Lapmoor.Desktop;
 /// <summary>One run of the program, from opening the data folder to closing the window.</summary>
 sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer, bool NewServer = false)
 {
-    // What the window says for each reason that the data folder cannot be used.
-    static readonly Dictionary<DataFolderProblem, string> Sentences = new()
-    {
-        [DataFolderProblem.InUse] = "start_folder_in_use",
-        [DataFolderProblem.ReadOnly] = "start_folder_read_only",
-        [DataFolderProblem.Damaged] = "start_save_damaged",
-        [DataFolderProblem.Emptied] = "start_save_emptied",
-        [DataFolderProblem.KeysLost] = "start_save_keys_lost",
-        [DataFolderProblem.Newer] = "start_save_newer",
-    };
-
     /// <returns>The exit code: 1 when the game could not start.</returns>
     public int Play(CancellationToken stop)
     {
@@ -105,7 +94,7 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
     void ShowFailure(GameWindow window, DataFolderException refused, GameLog? log, CancellationToken stop)
     {
         using var world = NewWorld(log);
-        var sentence = StartFailure.Show(world, Sentences[refused.Problem], refused.Path);
+        var sentence = StartFailure.Show(world, StartFailure.KeyOf(refused.Problem.ToString())!, refused.Path, refused.Holder);
         log?.Write(new LogEntry(LogLevel.Notice, sentence));
         if (log is null)
         {

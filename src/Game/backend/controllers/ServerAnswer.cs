@@ -11,6 +11,10 @@ public sealed class ServerAnswer
         Json = WwwHandler.ConvertJsonToDict(answer);
         TransportFailed = isError;
         Error = isError ? Text : Json.ContainsKey("error") ? Json.Text("error") : null;
+        if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null })
+        {
+            StartFailure.WhilePlaying(Json.Text("problem"), Json.Text("file"), Json.ContainsKey("holder") ? Json.Text("holder") : null);
+        }
     }
 
     public string Text { get; }
