@@ -29,9 +29,13 @@ public sealed class DataFolderException(DataFolderProblem problem, string path, 
     const int DiskFullCode = unchecked((int)0x80070070);
     const int DiskFullErrno = 28;
 
-    /// <summary>What a lock file that would not open means: another holder, or a folder that cannot be written to.</summary>
+    /// <summary>What a lock file that would not open means: another holder, a full disk, or a folder that cannot be written to.</summary>
     public static DataFolderException OfLock(string folder, Exception fault) => new(
-        fault is IOException && CanWriteTo(folder) ? DataFolderProblem.InUse : DataFolderProblem.ReadOnly, folder, fault);
+        IsDiskFull(fault) ? DataFolderProblem.DiskFull
+        : fault is IOException && CanWriteTo(folder) ? DataFolderProblem.InUse
+        : DataFolderProblem.ReadOnly,
+        folder,
+        fault);
 
     // A held lock fails like a folder that cannot be written to, so a scratch file tells the two apart.
     static bool CanWriteTo(string folder)

@@ -31,16 +31,23 @@ public sealed class FullDiskTests
         Assert.EndsWith("[Info] Room again\n", File.ReadAllText(Path.Combine(disk.Folder, GameLog.FileName)));
     }
 
-    [Fact]
-    public void AFullDiskAtStartUpIsNamedInTheWindowAndOnTheTerminal()
+    /// <param name="files">With room for no file beside the data folder, even the game's lock does not fit, and the folder is named.</param>
+    [Theory]
+    [InlineData(null, "/server/server.db")]
+    [InlineData(2, "")]
+    public void AFullDiskAtStartUpIsNamedInTheWindowAndOnTheTerminal(int? files, string named)
     {
-        using var disk = new TinyDisk(kilobytes: 64);
+        using var disk = new TinyDisk(kilobytes: 64, files);
         var folder = Path.Combine(disk.Folder, "game");
         using var program = new RunningProgram(folder);
-        var sentence = $"The disk that holds {folder}/server/server.db is full. Make room on it, then start the game again.";
+        var sentence = $"The disk that holds {folder}{named} is full. Make room on it, then start the game again.";
         program.Insist(() => { }, _ => program.Terminal.Contains(sentence), "sentence on the terminal");
         Assert.Equal(sentence, program.Terminal.Trim());
-        Assert.Contains("[Notice] " + sentence, program.Log);
+        if (files is null)
+        {
+            Assert.Contains("[Notice] " + sentence, program.Log);
+        }
+
         program.Insist(() => RunningProgram.Click(StartUpFailureTests.QuitButton), _ => program.HasExited, "quit");
         Assert.Equal(1, program.Exited());
     }

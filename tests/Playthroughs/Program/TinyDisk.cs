@@ -5,10 +5,12 @@ namespace Lapmoor.Playthroughs;
 /// <summary>A folder on a disk of its own, of a few kilobytes or megabytes, which a test can fill. Mounting it takes root.</summary>
 sealed class TinyDisk : IDisposable
 {
-    public TinyDisk(int kilobytes)
+    /// <param name="files">How many files and folders it can hold, counting its own; by default as many as its size allows.</param>
+    public TinyDisk(int kilobytes, int? files = null)
     {
         Folder = Directory.CreateTempSubdirectory("lapmoor-disk-").FullName;
-        Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", Folder);
+        var limits = files is { } count ? $"size={kilobytes}k,nr_inodes={count}" : $"size={kilobytes}k";
+        Run("mount", "-t", "tmpfs", "-o", limits, "tmpfs", Folder);
     }
 
     public string Folder { get; }
