@@ -10,17 +10,6 @@ namespace Lapmoor.Desktop;
 /// <summary>One run of the program, from opening the data folder to closing the window.</summary>
 sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer, bool NewServer = false)
 {
-    // What the window says for each reason that the data folder cannot be used.
-    static readonly Dictionary<DataFolderProblem, string> Sentences = new()
-    {
-        [DataFolderProblem.InUse] = "start_folder_in_use",
-        [DataFolderProblem.ReadOnly] = "start_folder_read_only",
-        [DataFolderProblem.Damaged] = "start_save_damaged",
-        [DataFolderProblem.Emptied] = "start_save_emptied",
-        [DataFolderProblem.KeysLost] = "start_save_keys_lost",
-        [DataFolderProblem.Newer] = "start_save_newer",
-    };
-
     /// <returns>The exit code: 1 when the game could not start.</returns>
     public int Play(CancellationToken stop)
     {
@@ -107,12 +96,12 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
 
     /// <summary>Says in the window, in the log and on the terminal why the game cannot start, until the player quits.</summary>
     void ShowFailure(GameWindow window, DataFolderException refused, GameLog? log, CancellationToken stop) =>
-        ShowFailure(window, Sentences[refused.Problem], refused.Path, log, stop);
+        ShowFailure(window, StartFailure.KeyOf(refused.Problem.ToString())!, refused.Path, log, stop, refused.Holder);
 
-    void ShowFailure(GameWindow window, string key, string path, GameLog? log, CancellationToken stop)
+    void ShowFailure(GameWindow window, string key, string path, GameLog? log, CancellationToken stop, string? holder = null)
     {
         using var world = NewWorld(log);
-        var sentence = StartFailure.Show(world, key, path);
+        var sentence = StartFailure.Show(world, key, path, holder);
         log?.Write(new LogEntry(LogLevel.Notice, sentence));
         if (log is null)
         {

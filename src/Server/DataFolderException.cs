@@ -1,8 +1,8 @@
 namespace Lapmoor.Server;
 
 /// <summary>A server cannot start on its data folder. The message is one sentence that names the file and what to do.</summary>
-public sealed class DataFolderException(DataFolderProblem problem, string path, Exception? cause = null)
-    : IOException(Sentence(problem, path), cause)
+public sealed class DataFolderException(DataFolderProblem problem, string path, Exception? cause = null, string? holder = null)
+    : IOException(Sentence(problem, path, holder), cause)
 {
     /// <summary>The option that lets a folder which held a server begin as a new one.</summary>
     public const string StartAfreshOption = "--new-server";
@@ -14,9 +14,28 @@ public sealed class DataFolderException(DataFolderProblem problem, string path, 
     /// <summary>The file or folder concerned.</summary>
     public string Path { get; } = path;
 
-    /// <summary>What a lock file that would not open means: another holder, or a folder that cannot be written to.</summary>
+    /// <summary>The program that holds the file, as the system names it, where it can tell.</summary>
+    public string? Holder { get; } = holder;
+
+    /// <summary>The sentence that the name of a problem stands for, for a game that is told it by the server.</summary>
+    public static string Sentence(string problem, string path, string? holder) =>
+        Enum.TryParse<DataFolderProblem>(problem, out var known) ? Sentence(known, path, holder) : path;
+
+    /// <summary>Whether a fault of the file system means that the disk is full.</summary>
+    public static bool IsDiskFull(Exception fault) =>
+        fault is IOException { HResult: DiskFullCode or DiskFullErrno } || fault.InnerException is { } inner && IsDiskFull(inner);
+
+    // Windows says so by its own code, the others by the system's error number.
+    const int DiskFullCode = unchecked((int)0x80070070);
+    const int DiskFullErrno = 28;
+
+    /// <summary>What a lock file that would not open means: another holder, a full disk, or a folder that cannot be written to.</summary>
     public static DataFolderException OfLock(string folder, Exception fault) => new(
-        fault is IOException && CanWriteTo(folder) ? DataFolderProblem.InUse : DataFolderProblem.ReadOnly, folder, fault);
+        IsDiskFull(fault) ? DataFolderProblem.DiskFull
+        : fault is IOException && CanWriteTo(folder) ? DataFolderProblem.InUse
+        : DataFolderProblem.ReadOnly,
+        folder,
+        fault);
 
     // A held lock fails like a folder that cannot be written to, so a scratch file tells the two apart.
     static bool CanWriteTo(string folder)
@@ -35,8 +54,10 @@ public sealed class DataFolderException(DataFolderProblem problem, string path, 
         }
     }
 
-    static string Sentence(DataFolderProblem problem, string path) => problem switch
+    static string Sentence(DataFolderProblem problem, string path, string? holder) => problem switch
     {
+        DataFolderProblem.Held => $"{path} is held by {holder ?? "another program"}: close that program, then start again.",
+        DataFolderProblem.DiskFull => $"The disk that holds {path} is full: make room on it, then start again.",
         DataFolderProblem.InUse => $"Ravlex Lapmoor is already running on {path}.",
         DataFolderProblem.ReadOnly => $"{path} cannot be written to: make it writable, or choose another folder with --data-dir.",
         DataFolderProblem.Damaged => $"{path} is damaged and cannot be read: {Backup} to set it aside and begin a new server.",

@@ -1,6 +1,6 @@
 namespace Lapmoor.Server;
 
-/// <summary>Why a server could not start on its data folder.</summary>
+/// <summary>Why a server could not start on its data folder, or cannot go on with it.</summary>
 public enum DataFolderProblem
 {
     /// <summary>Another game or server holds the folder.</summary>
@@ -14,4 +14,10 @@ public enum DataFolderProblem
     /// <summary>The database still holds players but has lost its certificate or keys.</summary>
     KeysLost,
     Newer,
+
+    /// <summary>Another program has locked the database.</summary>
+    Held,
+
+    /// <summary>The disk that holds the folder has no room left.</summary>
+    DiskFull,
 }

@@ -37,9 +37,14 @@ public sealed class GameServer : IAsyncDisposable
             listeners.Serve(new HttpFront(dispatcher).AnswerAsync);
             return new GameServer(folderLock, database, listeners, dispatcher);
         }
-        catch
+        catch (Exception fault)
         {
             await ReleaseAsync(listeners, null, database, folderLock).ConfigureAwait(false);
+            if (fault is not DataFolderException && DataFolderException.IsDiskFull(fault))
+            {
+                throw new DataFolderException(DataFolderProblem.DiskFull, options.DataDirectory, fault);
+            }
+
             throw;
         }
     }

@@ -39,6 +39,7 @@ static class Program
                     PacksPerDay = given.GetValue(packs),
                     StartAfresh = given.GetValue(afresh),
                     LogFault = Console.Error.WriteLine,
+                    LogProblem = problem => Console.Error.WriteLine(problem.Message),
                 };
                 await RunAsync(options, stop);
                 return 0;

@@ -37,4 +37,7 @@ public sealed record ServerOptions
 
     /// <summary>Hears of faults in the server itself. Nothing that a request carried is ever passed to it.</summary>
     public Action<string>? LogFault { get; init; }
+
+    /// <summary>Hears, once for each kind, that the database cannot be used while the server runs: a sentence with no trace.</summary>
+    public Action<DataFolderException>? LogProblem { get; init; }
 }

@@ -130,6 +130,7 @@ sealed partial class PreferenceStore
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            DiskSpace.Noted(exception, path);
             if (retryAt is null)
             {
                 Log.Warning($"The preferences cannot be saved, and are tried again until they can: {exception.Message}");

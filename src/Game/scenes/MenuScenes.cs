@@ -30,7 +30,8 @@ static class MenuScenes
             new Leaderboard(),
             new SocialFeats(),
             new UnsentRecords(),
-            new WalletCheck());
+            new WalletCheck(),
+            new DiskFullNotice());
         Endpoints.AddTo(managers);
         return managers.Carrying(new CountryData(), new CountryDetection { autoStart = true, saveCountryCode = true });
     }

@@ -14,6 +14,7 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
     readonly CancellationTokenSource stopping = new();
     readonly Lock settlerGate = new();
     Task settler = Task.CompletedTask;
+    int lastProblem = -1;
 
     public Site Site => site;
 
@@ -47,6 +48,10 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         catch (Refusal refusal)
         {
             return Wire.Json(Refused(refusal, reached?.MeAsStored));
+        }
+        catch (Exception fault) when (Unusable(fault) is { } unusable)
+        {
+            return Wire.Json(Refused(Told(unusable), reached?.MeAsStored));
         }
         catch (Exception fault)
         {
@@ -149,6 +154,10 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         catch (OperationCanceledException) when (stopping.IsCancellationRequested)
         {
         }
+        catch (Exception fault) when (Unusable(fault) is { } unusable)
+        {
+            Told(unusable);
+        }
         catch (Exception fault)
         {
             site.Options.LogFault?.Invoke($"Settling failed: {fault}");
@@ -182,6 +191,40 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         {
             turn.Release();
         }
+    }
+
+    string DatabasePath => Path.Combine(site.Options.DataDirectory, "server.db");
+
+    /// <summary>A fault that says the database itself cannot be used: damaged, full, read-only or held by another program.</summary>
+    DataFolderException? Unusable(Exception fault) => fault switch
+    {
+        Microsoft.Data.Sqlite.SqliteException sqlite => Database.Unusable(sqlite, DatabasePath),
+        IOException when DataFolderException.IsDiskFull(fault) =>
+            new DataFolderException(DataFolderProblem.DiskFull, site.Options.DataDirectory, fault),
+        _ => null,
+    };
+
+    /// <summary>
+    /// Says once what is wrong with the folder, and gives the refusal that names the file: nothing was changed, and the same
+    /// request may succeed once the file is mended, so a race waiting to be paid keeps waiting.
+    /// </summary>
+    Refusal Told(DataFolderException unusable)
+    {
+        if (Interlocked.Exchange(ref lastProblem, (int)unusable.Problem) != (int)unusable.Problem)
+        {
+            site.Options.LogProblem?.Invoke(unusable);
+        }
+
+        var refusal = new Refusal(unusable.Message);
+        refusal.Details["retry"] = Wire.Flag(true);
+        refusal.Details["problem"] = unusable.Problem.ToString();
+        refusal.Details["file"] = unusable.Path;
+        if (unusable.Holder is { } holder)
+        {
+            refusal.Details["holder"] = holder;
+        }
+
+        return refusal;
     }
 
     // The true balances undo whatever the game had already added or taken on its own screen.

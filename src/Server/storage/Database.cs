@@ -11,6 +11,10 @@ namespace Lapmoor.Server.Storage;
 /// </summary>
 sealed class Database : IDisposable
 {
+    // Another program's lock is waited out this long at start-up, and for as long as any request would wait later.
+    const int StartUpPatienceSeconds = 3;
+    const int PatienceSeconds = 30;
+
     readonly SqliteConnection connection;
     readonly Dictionary<string, Statement> statements = [];
 
@@ -37,7 +41,7 @@ sealed class Database : IDisposable
         }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException(DataFolderProblem.ReadOnly, path, refused);
+            throw new DataFolderException(DataFolderException.IsDiskFull(refused) ? DataFolderProblem.DiskFull : DataFolderProblem.ReadOnly, path, refused);
         }
 
         try
@@ -66,6 +70,9 @@ sealed class Database : IDisposable
         SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM =>
             new DataFolderException(DataFolderProblem.ReadOnly, path, fault),
         SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB => new DataFolderException(DataFolderProblem.Damaged, path, fault),
+        SQLitePCL.raw.SQLITE_FULL => new DataFolderException(DataFolderProblem.DiskFull, path, fault),
+        SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED =>
+            new DataFolderException(DataFolderProblem.Held, path, fault, FileHolders.Of(path, path + "-wal", path + "-shm")),
         _ => null,
     };
 
@@ -148,6 +155,8 @@ sealed class Database : IDisposable
 
     void Prepare(string path, bool mayBeEmpty)
     {
+        // A database that another program holds is named at once, not after the half minute that a request would wait.
+        connection.DefaultTimeout = StartUpPatienceSeconds;
         // Reading the version writes nothing, so a database that is refused stays as it was found.
         var version = (int)Number($"PRAGMA user_version");
         if (version == 0 && !mayBeEmpty)
@@ -160,10 +169,17 @@ sealed class Database : IDisposable
             throw new DataFolderException(DataFolderProblem.Newer, path);
         }
 
+        // A sound header says nothing of the pages behind it; this reads them all, which takes a moment at this size.
+        if (version > 0 && connection.Query<string>("PRAGMA quick_check").FirstOrDefault() != "ok")
+        {
+            throw new DataFolderException(DataFolderProblem.Damaged, path);
+        }
+
         // In this mode a commit outlives the process at once; a power cut may lose the last few, but never half of one.
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
         connection.Execute("PRAGMA temp_store = MEMORY; PRAGMA cache_size = -16000");
         InTransaction(Migrate);
+        connection.DefaultTimeout = PatienceSeconds;
     }
 
     int Migrate()
@@ -186,6 +202,7 @@ sealed class Database : IDisposable
             statement = statements[sql.Format] = Prepare(sql);
         }
 
+        statement.Command.CommandTimeout = connection.DefaultTimeout;
         for (var index = 0; index < sql.ArgumentCount; index++)
         {
             statement.Command.Parameters[index].Value = sql.GetArgument(index) ?? DBNull.Value;

@@ -7,9 +7,6 @@ public sealed class ReturnTests
 
     const string ContinueQuit = "continue_quit";
 
-    /// <summary>The offer to ride on comes in after the banner, over this time, and its countdown then runs for five seconds.</summary>
-    static readonly TimeSpan OfferSettling = TimeSpan.FromSeconds(2.2);
-
     /// <summary>
     /// The first run is played without a window, up to the grid of the first race, where the player closes the game. The real
     /// program then opens that data folder, and the player races from the menus to the results.
@@ -37,8 +34,9 @@ public sealed class ReturnTests
         // With no timing at all, the rider runs out of time. The player rides on no further, and the results follow.
         var quit = game.WaitUntil(() => game.CanClick(ContinueQuit), withinSeconds: 120, what: ContinueQuit)
             .Click(ContinueQuit).World.Input.Pointer;
+        // The offer comes in after the banner; its five seconds run from the moment the log says so.
         program.Insist(() => { }, log => log.Exists(line => line.Contains(GameUIContinueScreenController.ShownLine)), "time up");
-        Thread.Sleep(OfferSettling);
+        program.Insist(() => { }, log => log.Exists(line => line.Contains(ContinueController.CountdownLine)), "offer to ride on");
         program.Insist(
             () => RunningProgram.Click(quit),
             log => log.Exists(line => line.Contains(GameUIContinueScreenController.QuitLine)),

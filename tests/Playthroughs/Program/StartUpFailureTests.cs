@@ -10,10 +10,12 @@ namespace Lapmoor.Playthroughs;
 public sealed class StartUpFailureTests
 {
     // Where the failure screen's one button lies on the canvas.
-    static readonly Vector2 QuitButton = new(0, -195);
+    public static readonly Vector2 QuitButton = new(0, -195);
 
     [Theory]
     [InlineData("damaged", "/server/server.db is damaged and cannot be read")]
+    [InlineData("damaged far in", "/server/server.db is damaged and cannot be read")]
+    [InlineData("held", "/server/server.db is held by sqlite3 (pid ")]
     [InlineData("emptied", "/server/server.db is empty, though the game has saved there before")]
     [InlineData("without its certificate", "/server/server.db has lost its certificate or keys")]
     [InlineData("read-only", " cannot be written to. Make it writable")]
@@ -25,6 +27,7 @@ public sealed class StartUpFailureTests
         var found = Snapshot(folder);
 
         using var readOnly = damage == "read-only" ? ReadOnlyFolder.Make(folder) : null;
+        using var holder = damage == "held" ? Hold(Path.Combine(folder, "server", "server.db")) : null;
         using (var program = new RunningProgram(folder))
         {
             program.Insist(() => { }, _ => program.Terminal.Contains(folder + words), "sentence on the terminal");
@@ -38,6 +41,8 @@ public sealed class StartUpFailureTests
             program.Insist(() => RunningProgram.Click(QuitButton), _ => program.HasExited, "quit");
             Assert.Equal(1, program.Exited());
             readOnly?.Dispose();
+            holder?.StandardInput.Close();
+            holder?.WaitForExit();
             Assert.Equal(found, Snapshot(folder));
         }
     }
@@ -74,6 +79,15 @@ public sealed class StartUpFailureTests
             case "damaged":
                 File.WriteAllText(database, string.Concat(Enumerable.Repeat("Not the pages of a database. ", 200)));
                 break;
+            case "damaged far in":
+                using (var file = File.OpenWrite(database))
+                {
+                    // The header stays sound; a page further in does not.
+                    file.Position = 204_800;
+                    file.Write(Enumerable.Range(0, 8 * 1024).Select(n => (byte)(n * 37 % 251)).ToArray());
+                }
+
+                break;
             case "emptied":
                 File.WriteAllBytes(database, []);
                 break;
@@ -87,6 +101,15 @@ public sealed class StartUpFailureTests
 
                 break;
         }
+    }
+
+    /// <summary>Another program that keeps a write lock on the database, as a shell left open in a transaction does.</summary>
+    static Process Hold(string database)
+    {
+        var shell = Process.Start(new ProcessStartInfo("sqlite3", [database]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        shell.StandardInput.WriteLine("BEGIN EXCLUSIVE; UPDATE secrets SET value = value WHERE 0; SELECT 'held';");
+        Assert.Equal("held", shell.StandardOutput.ReadLine());
+        return shell;
     }
 
     // The game writes its own log and lock beside what it was given; everything else must be as it was found.

@@ -10,6 +10,8 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("damaged", DataFolderProblem.Damaged)]
+    [InlineData("damaged far in", DataFolderProblem.Damaged)]
+    [InlineData("damaged halfway", DataFolderProblem.Damaged)]
     [InlineData("emptied", DataFolderProblem.Emptied)]
     [InlineData("deleted", DataFolderProblem.Emptied)]
     [InlineData("without its certificate", DataFolderProblem.KeysLost)]
@@ -31,7 +33,7 @@ public sealed class DataFolderTests : IDisposable
 
         await using var afresh = await StartAsync(afresh: true);
         Assert.NotEqual(first.Pin, afresh.Connection.Pin);
-        if (damage == "damaged")
+        if (problem == DataFolderProblem.Damaged)
         {
             Assert.Equal(found["server.db"], File.ReadAllBytes(DatabasePath + ".kept1"));
         }
@@ -50,6 +52,42 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(Count("secrets") >= 5);
     }
 
+    [Fact]
+    public async Task APageFoundDamagedWhilePlayingIsToldOnceInItsSentenceAndTheRequestMayBeTriedAgain()
+    {
+        var installation = ("guid", Guid.NewGuid().ToString());
+        int userId;
+        await using (var first = await StartAsync())
+        {
+            using var newcomer = new ApiClient(() => first.Connection);
+            newcomer.Token = JsonNode.Parse(await newcomer.PostAsync("CreateAnonymous", installation))!.Text("access_token");
+            userId = (int)JsonNode.Parse(await newcomer.PostAsync("UserProfile"))!["data"]!.Number("id");
+        }
+
+        var told = new List<DataFolderException>();
+        await using var server = await GameServer.StartAsync(
+            new ServerOptions { DataDirectory = folder, LogFault = fault => Assert.Fail(fault), LogProblem = told.Add });
+        using var client = new ApiClient(() => server.Connection);
+        var signedIn = JsonNode.Parse(await client.PostAsync("CreateAnonymous", installation))!;
+        (client.Token, client.UserId) = (signedIn.Text("access_token"), userId);
+
+        // The start-up check has passed; then everything behind the first page is overwritten under the running server.
+        Overwrite(4096, (int)new FileInfo(DatabasePath).Length - 4096);
+        var answers = new List<JsonNode>();
+        foreach (var path in new[] { "RanksLeaderBoardPlayer", "SeasonLeaderboard", "RanksLeaderBoardPlayer" })
+        {
+            answers.Add(JsonNode.Parse(await client.PostAsync(path))!);
+        }
+
+        Assert.All(answers, answer =>
+        {
+            Assert.Equal(("Damaged", DatabasePath), (answer.Text("problem"), answer.Text("file")));
+            Assert.Equal(told[0].Message, answer.Error());
+            Assert.NotNull(answer["retry"]);
+        });
+        Assert.Equal(DataFolderProblem.Damaged, Assert.Single(told).Problem);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     Task<GameServer> StartAsync(bool afresh = false) =>
@@ -62,6 +100,12 @@ public sealed class DataFolderTests : IDisposable
             case "damaged":
                 File.WriteAllText(DatabasePath, string.Concat(Enumerable.Repeat("Not the pages of a database. ", 200)));
                 break;
+            case "damaged far in":
+                Overwrite(204_800, 8 * 1024);
+                break;
+            case "damaged halfway":
+                Overwrite(new FileInfo(DatabasePath).Length / 2, 32 * 1024);
+                break;
             case "emptied":
                 File.WriteAllBytes(DatabasePath, []);
                 break;
@@ -72,6 +116,14 @@ public sealed class DataFolderTests : IDisposable
                 Run("DELETE FROM secrets WHERE name = 'certificate'");
                 break;
         }
+    }
+
+    // The header stays sound, so only a look at the pages themselves finds this.
+    void Overwrite(long offset, int length)
+    {
+        using var file = File.OpenWrite(DatabasePath);
+        file.Position = offset;
+        file.Write(Enumerable.Range(0, length).Select(n => (byte)(n * 37 % 251)).ToArray());
     }
 
     long Count(string table) => (long)Run($"SELECT COUNT(*) FROM {table}")!;

@@ -47,6 +47,7 @@ public sealed class ChallengeEndpointController() : RavlexEndpointController("Ch
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            DiskSpace.Noted(fault, Path.Combine(Device.DataFolder, "FriendsList.json"));
             Log.Warning($"The friends list could not be saved: {fault.Message}");
         }
     }

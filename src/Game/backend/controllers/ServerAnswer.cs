@@ -12,6 +12,10 @@ public sealed class ServerAnswer
         TransportFailed = isError;
         Failure = isError ? TransportFailures.Of(Json) : TransportFailure.None;
         Error = isError ? TransportFailures.Sentence(Failure) : Json.ContainsKey("error") ? Json.Text("error") : null;
+        if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null })
+        {
+            StartFailure.WhilePlaying(Json.Text("problem"), Json.Text("file"), Json.ContainsKey("holder") ? Json.Text("holder") : null);
+        }
     }
 
     ServerAnswer(ServerAnswer failed, string error)

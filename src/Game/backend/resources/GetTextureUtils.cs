@@ -110,7 +110,22 @@ public static class GetTextureUtils
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            // A picture cut short by a full disk would be read back as damaged, so none is kept.
+            DiskSpace.Noted(fault, CacheFile(path));
+            Forget(CacheFile(path));
             Log.Warning($"The picture {path} could not be cached: {fault.Message}");
+        }
+    }
+
+    static void Forget(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more can be done on a disk that refuses even this.
         }
     }
 }

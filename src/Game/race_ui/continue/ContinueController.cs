@@ -6,6 +6,9 @@ public sealed partial class ContinueController : Component
     const float countMax = 5;
     const float SlideSeconds = 0.2f;
 
+    /// <summary>What the log says once the offer is in place and its seconds run.</summary>
+    public const string CountdownLine = "The offer to ride on counts down";
+
     public SceneObject TimeUpLabel = null!;
     public SceneObject ContinueLabel = null!;
     public SceneObject Bike = null!;
@@ -58,6 +61,10 @@ public sealed partial class ContinueController : Component
         ShowCount(countMax);
         yield return Wait.Seconds(0.1f);
         isStartTimer = !isHalted;
+        if (isStartTimer)
+        {
+            Log.Info(CountdownLine);
+        }
     }
 
     public void ShowTimeUp()

@@ -66,6 +66,7 @@ public sealed partial class PostGameController
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            DiskSpace.Noted(failure, ScreenshotPath);
             Log.Warning($"The screenshot could not be saved: {failure.Message}");
             return null;
         }

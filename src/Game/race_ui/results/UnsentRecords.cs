@@ -289,6 +289,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            DiskSpace.Noted(fault, FilePath);
             Log.Warning($"The races waiting for the server could not be saved: {fault.Message}");
         }
     }

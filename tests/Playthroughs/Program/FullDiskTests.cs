@@ -1,0 +1,83 @@
+using Lapmoor.Desktop;
+
+namespace Lapmoor.Playthroughs;
+
+/// <summary>A full disk is named in a sentence, and never ends the game.</summary>
+[Trait("Category", "Program")]
+public sealed class FullDiskTests
+{
+    [Fact]
+    public void TheLogKeepsTheLastRunAndLosesOnlyTheLinesThatDoNotFit()
+    {
+        using var disk = new TinyDisk(kilobytes: 64);
+        using (var first = new GameLog(disk.Folder))
+        {
+            first.Write(new LogEntry(LogLevel.Info, "The run that failed"));
+        }
+
+        using var log = new GameLog(disk.Folder);
+        log.Write(new LogEntry(LogLevel.Info, "The next run"));
+        Assert.Equal("[Info] The run that failed\n", File.ReadAllText(Path.Combine(disk.Folder, GameLog.PreviousFileName)));
+
+        disk.Fill();
+        for (var line = 0; line < 100; line++)
+        {
+            log.Write(new LogEntry(LogLevel.Info, new string('x', 1000)));
+        }
+
+        Assert.Equal(Path.Combine(disk.Folder, GameLog.FileName), DiskSpace.TakeNews());
+        disk.Empty();
+        log.Write(new LogEntry(LogLevel.Info, "Room again"));
+        Assert.EndsWith("[Info] Room again\n", File.ReadAllText(Path.Combine(disk.Folder, GameLog.FileName)));
+    }
+
+    /// <param name="files">With room for no file beside the data folder, even the game's lock does not fit, and the folder is named.</param>
+    [Theory]
+    [InlineData(null, "/server/server.db")]
+    [InlineData(2, "")]
+    public void AFullDiskAtStartUpIsNamedInTheWindowAndOnTheTerminal(int? files, string named)
+    {
+        using var disk = new TinyDisk(kilobytes: 64, files);
+        var folder = Path.Combine(disk.Folder, "game");
+        using var program = new RunningProgram(folder);
+        var sentence = $"The disk that holds {folder}{named} is full. Make room on it, then start the game again.";
+        program.Insist(() => { }, _ => program.Terminal.Contains(sentence), "sentence on the terminal");
+        Assert.Equal(sentence, program.Terminal.Trim());
+        if (files is null)
+        {
+            Assert.Contains("[Notice] " + sentence, program.Log);
+        }
+
+        program.Insist(() => RunningProgram.Click(StartUpFailureTests.QuitButton), _ => program.HasExited, "quit");
+        Assert.Equal(1, program.Exited());
+    }
+
+    [Fact]
+    public void ADiskThatFillsWhilePlayingIsToldAndTheGamePlaysOn()
+    {
+        using var disk = new TinyDisk(kilobytes: 64 * 1024);
+        var folder = Path.Combine(disk.Folder, "game");
+        using var program = new RunningProgram(folder);
+        RehearsedClick guest;
+        using (var game = Playthrough.Launch())
+        {
+            guest = Rehearsal.Learn(game, ["login_guest"]).First();
+        }
+
+        program.Insist(() => { }, log => log.Exists(line => line.Contains("[TransitionKeys] TopHUDpopup")), "login panel");
+        Thread.Sleep(500);
+
+        // The next screen's line in the log is the first thing that does not fit.
+        disk.Fill();
+        var sentence = $"The disk that holds {folder}/";
+        program.Insist(
+            () => RunningProgram.Click(guest.Point),
+            _ => program.Terminal.Contains(sentence) && program.Terminal.Contains("is full, so the game cannot save there."),
+            "sentence on the terminal");
+        Thread.Sleep(500);
+        Assert.False(program.HasExited);
+
+        disk.Empty();
+        Assert.Equal(0, program.Quit());
+    }
+}
