@@ -14,13 +14,18 @@ static class RacePay
     {
         var entry = RaceEntries.Take(call, record, boardId);
         var category = record.Bike.Model.category;
-        var endsAt = RaceEntries.StartOf(call, entry) + RacePace.FastestRaceSeconds(record.Result.CircuitId, category);
+        var fastest = RacePace.FastestRaceSeconds(record.Result.CircuitId, category);
+
+        // An entry granted after the clock's time was granted before the clock was set back, so its race cannot be timed; it is
+        // taken as ridden in the fastest time, rather than held until the clock has caught up.
+        var isClockBack = entry.GrantedAt > call.Now;
+        var endsAt = isClockBack ? call.Now : RaceEntries.StartOf(call, entry) + fastest;
         if (call.Now < endsAt)
         {
             throw Refusal.NotYet("That race is still being recorded.", endsAt - call.Now);
         }
 
-        if (record.Result.Score > RaceScoring.Most(category, call.Now - entry.GrantedAt))
+        if (record.Result.Score > RaceScoring.Most(category, isClockBack ? fastest : call.Now - entry.GrantedAt))
         {
             throw RecordValues.Refused();
         }

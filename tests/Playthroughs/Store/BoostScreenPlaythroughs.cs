@@ -36,12 +36,13 @@ public sealed class BoostScreenPlaythroughs
         Assert.NotEqual(first, second);
         Assert.Equal(2, Store.Instance.BoxTries[(int)CompulsivePurchase.BoxId.BigBox]);
 
-        // The server draws a third prize, but its answer never comes: the card hands back to the box, which holds that prize.
+        // The server draws a third prize, but its answer never comes: the game asks again under the same id, is given what the
+        // server answered the first time, and shows that prize.
         wiretap.AnswerLate("PurchasePerfBoost");
-        game.Click(BuyBigBox).Wait(61).WaitFor("ErrorPopup").Click("ErrorPopup/OK").Answered();
+        game.Click(BuyBigBox).Wait(61).Answered().Wait(0.5f);
         var third = HeldOnServer(game);
         Assert.Equal([third], HeldBigPrizes);
-        Assert.Equal(Store.BigMysteryBoxConst, BigBoxCard(game).id);
+        Assert.Equal(third, BigBoxCard(game).id);
         Assert.Empty(wiretap.Sent("ConsumePerfBoost"));
 
         game.Restart().WaitFor("WelcomePage");

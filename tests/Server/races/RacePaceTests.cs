@@ -49,7 +49,7 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
     }
 
     [Fact]
-    public void AClockSetBackHoldsARaceForNoLongerThanTheRace()
+    public void AClockSetBackHoldsARaceForNoLongerThanTheRaceBeforeOrAfterItsEntry()
     {
         Me.EnterRace();
         Host.Wait(OpenRace);
@@ -61,7 +61,12 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         Assert.Equal(OpenRace, Me.Post("QuickRacePostRace", ("data", record)).Number("retry_in"));
         Host.Wait(OpenRace);
         Assert.Null(Me.Post("QuickRacePostRace", ("data", record)).Error());
-        Assert.Equal(2, Me.Account.RaceCount);
+
+        Me.EnterRace();
+        record = Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000));
+        Host.Clock.AdjustTime(Host.Clock.GetUtcNow().AddHours(-5));
+        Assert.Null(Me.Post("QuickRacePostRace", ("data", record)).Error());
+        Assert.Equal(3, Me.Account.RaceCount);
     }
 
     [Theory]
