@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Lapmoor.Core;
+using Lapmoor.Desktop;
 using Lapmoor.Engine;
+using Raylib_cs;
 
 namespace Lapmoor.Bench;
 
@@ -27,6 +29,20 @@ static class MenuBench
         var (processor, _) = player.Measure(Idle);
         Figure.Print("menu_idle_cpu_pct", 100 * processor / Idle);
 
+        // The window that the game itself opens on the screens players have, and full screen on the larger one.
+        foreach (var (name, screenWidth, screenHeight) in Screens)
+        {
+            var size = WindowPlacement.Largest(screenWidth, screenHeight);
+            Raylib.SetWindowSize(size.Width, size.Height);
+            Figure.Print($"menu_idle_cpu_pct_{name}", IdleShare(player));
+        }
+
+        window.ToggleFullScreen();
+        Figure.Print("menu_idle_cpu_pct_full", IdleShare(player));
+        window.ToggleFullScreen();
+        Raylib.SetWindowSize((int)Canvas.Size.X, (int)Canvas.Size.Y);
+        player.RunFor(Settling);
+
         // From the press of the race button to the first frame of the race, behind the curtain all the while.
         var watch = Stopwatch.StartNew();
         Game.Instance.StartPlayRace();
@@ -34,6 +50,17 @@ static class MenuBench
         player.RunUntil(() => !SceneNames.InMenus && !ReloadTransition.isLoading, Patience);
         Figure.Print("curtain_wait_ms", watch.ElapsedMilliseconds);
     });
+
+    /// <summary>A screen of 1920x1080, and one of 1366x768.</summary>
+    public static readonly (string Name, int Width, int Height)[] Screens = [("1080", 1920, 1080), ("768", 1366, 768)];
+
+    /// <summary>The share of one core that the idle hub takes, once it has settled at the window's size.</summary>
+    static double IdleShare(PlayerLoop player)
+    {
+        player.RunFor(Settling);
+        var (processor, _) = player.Measure(Idle);
+        return 100 * processor / Idle;
+    }
 
     static bool IsShown(string button) => World.Current.Canvas.Visible().Any(entry => entry.Widget.Owner.Name == button);
 }
