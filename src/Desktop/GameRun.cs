@@ -9,7 +9,11 @@ using Lapmoor.Server;
 namespace Lapmoor.Desktop;
 
 /// <summary>One run of the program, from opening the data folder to closing the window.</summary>
-sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer, bool NewServer = false)
+/// <param name="ChecksDrawing">Compares the menus' drawing with the driver's, and logs the tally.</param>
+/// <param name="DrawsWhole">Draws every menu frame whole and swaps it, as where a graphics card draws.</param>
+sealed record GameRun(
+    string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer, bool NewServer = false, bool ChecksDrawing = false,
+    bool DrawsWhole = false)
 {
     // What the window says for each reason that the data folder cannot be used.
     static readonly Dictionary<DataFolderProblem, string> Sentences = new()
@@ -69,7 +73,11 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
             LogFault = fault => log.Write(new LogEntry(LogLevel.Exception, fault)),
         };
         var embedded = remote is null ? Task.Run(() => GameServer.StartAsync(serverOptions)) : null;
-        using var window = new GameWindow(Path.Combine(DataFolder, "window.json"));
+        using var window = new GameWindow(Path.Combine(DataFolder, "window.json"))
+        {
+            Check = ChecksDrawing ? new DrawingCheck() : null,
+            DrawsWhole = DrawsWhole,
+        };
         GameServer? server;
         try
         {
