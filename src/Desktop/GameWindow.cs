@@ -164,18 +164,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    static void Save(uint[] pixels, Viewport viewport, string file)
-    {
-        var bytes = new byte[pixels.Length * 4];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var p = pixels[i];
-            (bytes[i * 4], bytes[(i * 4) + 1], bytes[(i * 4) + 2], bytes[(i * 4) + 3]) = ((byte)(p >> 16), (byte)(p >> 8), (byte)p, 255);
-        }
-
-        File.WriteAllBytes(file, Texture.FromPixels(viewport.Width, viewport.Height, bytes).EncodePng());
-    }
-
     // Every so many frames, what the window shows of the menus is compared with the driver's drawing of the whole frame. A swapped
     // frame reaches the window in its own time, so there the picture that was swapped is compared.
     void CompareWindow(IReadOnlyList<Quad> quads, Viewport viewport, bool swapped)
@@ -190,11 +178,6 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var whole = canvas.DrawWhole(quads, viewport, inBackBuffer: !swapped);
             check.CompareWindow(new PixelBox(0, 0, viewport.Width, viewport.Height), shown, whole);
-            if (Environment.GetEnvironmentVariable("DUMPX") is { } dump)
-            {
-                Save(shown, viewport, $"{dump}/{FramesShown}-shown.png");
-                Save(whole, viewport, $"{dump}/{FramesShown}-whole.png");
-            }
             Log.Notice(check.ToString());
         }
     }
