@@ -81,6 +81,9 @@ public sealed unsafe class GameWindow : IDisposable
         set => canvas.Check = value;
     }
 
+    /// <summary>How many patches of the menus have been laid on the processor, and how many drawn by the driver, where the back buffer is kept.</summary>
+    public (long Laid, long Driven) PatchesDrawn => canvas.PatchesDrawn;
+
     /// <summary>Draws every menu frame whole into the kept picture and swaps it, as where a graphics card draws.</summary>
     public bool DrawsWhole
     {

@@ -27,6 +27,9 @@ sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>Compares every patch laid on the processor with the driver's drawing of it; null where nothing is compared.</summary>
     public DrawingCheck? Check { get; set; }
 
+    /// <summary>How many patches of the menus have been laid on the processor, and how many drawn by the driver, where the back buffer is kept.</summary>
+    public (long Laid, long Driven) PatchesDrawn { get; private set; }
+
     /// <summary>How much art that is out of sight stays ready, in windowfuls.</summary>
     public int ScreensOfArtKept { get; set; }
 
@@ -69,7 +72,10 @@ sealed unsafe class CanvasRenderer : IDisposable
             held?.Dispose();
             held = null;
             var composes = window is { CanPutPictures: true } && patches is not null && LaysAsTheDriver(viewport);
+            var given = patches?.Count ?? 0;
             patches = composes ? Compose(quads, patches!, viewport, window!) : patches;
+            var driven = patches?.Count ?? 0;
+            PatchesDrawn = (PatchesDrawn.Laid + given - driven, PatchesDrawn.Driven + driven);
             if (patches is not { Count: 0 })
             {
                 DrawPatches(quads, patches, viewport, framebuffer: 0);

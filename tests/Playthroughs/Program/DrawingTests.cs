@@ -37,6 +37,7 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
         Thread.Sleep(OnTheHub);
         var after = Tally(program.Log);
         Assert.Equal(0, program.Quit());
+        output.WriteLine(before.Line);
         output.WriteLine(after.Line);
 
         Assert.True(after.Windows > before.Windows, $"The window was not compared on the hub. The log ends:\n{string.Join('\n', program.Log.TakeLast(8))}");
