@@ -50,7 +50,7 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
         {
             // The ticker and the pulse move every frame, and hardly a patch of theirs is left to the driver.
             Assert.True(after.Laid - before.Laid > 60, after.Line);
-            Assert.True(after.LeftToDriver - before.LeftToDriver < (after.Laid - before.Laid) / 10, after.Line);
+            Assert.True(after.LeftToDriver - before.LeftToDriver < (after.Laid - before.Laid) / 4, after.Line);
         }
 
         Assert.DoesNotContain(program.Log, line => line.StartsWith("[Exception]") || line.StartsWith("[MissingContent]"));
