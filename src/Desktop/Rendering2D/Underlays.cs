@@ -19,7 +19,7 @@ public sealed class Underlays
     /// It may also, whatever the patch, if the clip is at most this share of the window: a long line of text, of which a few words
     /// change at a time, as where letters scroll into sight at its end.
     /// </summary>
-    const float LargestShareOfWindow = 1f / 32;
+    const float LargestShareOfWindow = 1f / 16;
 
     readonly List<Quad> previous = [];
     readonly List<Kept> kept = [];

@@ -102,7 +102,7 @@ public sealed class UnderlaysTests
     {
         var window = new Viewport(1848, 1040);
         var whole = new Rect(Vector2.Zero, new Vector2(1848, 1040));
-        var line = new Rect(new Vector2(400, 120), new Vector2(1733, 146));
+        var line = new Rect(new Vector2(392, 104), new Vector2(1733, 162));
         Quad[] Frame(float scrolled) =>
         [
             Box(0, 0, 1848, 1040, whole), Box(40, 110, 1760, 46, whole, alpha: 0.94f),
