@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Lapmoor.Core;
+using Lapmoor.Desktop;
 using Lapmoor.Engine;
+using Raylib_cs;
 
 namespace Lapmoor.Bench;
 
@@ -27,6 +29,20 @@ static class MenuBench
         var (processor, _) = player.Measure(Idle);
         Figure.Print("menu_idle_cpu_pct", 100 * processor / Idle);
 
+        // The window that the game itself opens on the screens players have, and full screen on the larger one.
+        foreach (var (name, screenWidth, screenHeight) in Screens)
+        {
+            var size = WindowPlacement.Largest(screenWidth, screenHeight);
+            Raylib.SetWindowSize(size.Width, size.Height);
+            Figure.Print($"menu_idle_cpu_pct_{name}", IdleShare(player, window, name));
+        }
+
+        window.ToggleFullScreen();
+        Figure.Print("menu_idle_cpu_pct_full", IdleShare(player, window, "full"));
+        window.ToggleFullScreen();
+        Raylib.SetWindowSize((int)Canvas.Size.X, (int)Canvas.Size.Y);
+        player.RunFor(Settling);
+
         // From the press of the race button to the first frame of the race, behind the curtain all the while.
         var watch = Stopwatch.StartNew();
         Game.Instance.StartPlayRace();
@@ -34,6 +50,23 @@ static class MenuBench
         player.RunUntil(() => !SceneNames.InMenus && !ReloadTransition.isLoading, Patience);
         Figure.Print("curtain_wait_ms", watch.ElapsedMilliseconds);
     });
+
+    /// <summary>A screen of 1920x1080, and one of 1366x768.</summary>
+    public static readonly (string Name, int Width, int Height)[] Screens = [("1080", 1920, 1080), ("768", 1366, 768)];
+
+    /// <summary>
+    /// The share of one core that the idle hub takes, once it has settled at the window's size; and beside it, the share of the
+    /// changed patches that the processor laid, which the load of the machine does not move.
+    /// </summary>
+    static double IdleShare(PlayerLoop player, GameWindow window, string name)
+    {
+        player.RunFor(Settling);
+        var before = window.PatchesDrawn;
+        var (processor, _) = player.Measure(Idle);
+        var (laid, driven) = (window.PatchesDrawn.Laid - before.Laid, window.PatchesDrawn.Driven - before.Driven);
+        Figure.Print($"menu_patches_laid_pct_{name}", 100.0 * laid / Math.Max(laid + driven, 1));
+        return 100 * processor / Idle;
+    }
 
     static bool IsShown(string button) => World.Current.Canvas.Visible().Any(entry => entry.Widget.Owner.Name == button);
 }

@@ -3,6 +3,7 @@ using Lapmoor.Desktop;
 using Lapmoor.Engine;
 using Lapmoor.Race;
 using Lapmoor.Simulation;
+using Raylib_cs;
 
 namespace Lapmoor.Bench;
 
@@ -42,6 +43,18 @@ static class RaceBench
         var (processor, shown) = RideAsAPlayer(world, window, Heaviest);
         Figure.Print("race_cpu_ms", processor.TotalMilliseconds / shown);
         Figure.Print("race_fps_heavy", shown / PlayerTimed.TotalSeconds);
+
+        // Again in the window that a 1920x1080 screen gives, as a player there has it.
+        var (name, screenWidth, screenHeight) = MenuBench.Screens[0];
+        var size = WindowPlacement.Largest(screenWidth, screenHeight);
+        Raylib.SetWindowSize(size.Width, size.Height);
+        window.WaitsForDisplay = false;
+        frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
+        window.WaitsForDisplay = true;
+        Figure.Print($"race_fps_{name}", 1000 / Median(frames, frame => frame.Total));
+        (processor, shown) = RideAsAPlayer(world, window, Heaviest);
+        Figure.Print($"race_cpu_ms_{name}", processor.TotalMilliseconds / shown);
+        Figure.Print($"race_fps_heavy_{name}", shown / PlayerTimed.TotalSeconds);
     });
 
     /// <summary>The processor time of the whole process, and the frames shown, while a full grid races in the game's own loop.</summary>

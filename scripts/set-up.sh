@@ -14,12 +14,13 @@ if command -v apt-get >/dev/null; then
   fi
 fi
 
+# SCREEN_SIZE gives the screen another size than 1280x720, as WIDTHxHEIGHT.
 on_a_display() {
   if command -v xvfb-run >/dev/null; then
     # Screens started side by side look for a free number from different places, so that two never take the same one.
     local number=$((100 + BASHPID % 500))
     while [[ -e /tmp/.X$number-lock ]]; do number=$((number + 1)); done
-    xvfb-run --server-num "$number" --server-args '-screen 0 1280x720x24' "$@"
+    xvfb-run --server-num "$number" --server-args "-screen 0 ${SCREEN_SIZE:-1280x720}x24" "$@"
   else
     "$@"
   fi

@@ -8,7 +8,11 @@ using Lapmoor.Server;
 namespace Lapmoor.Desktop;
 
 /// <summary>One run of the program, from opening the data folder to closing the window.</summary>
-sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer, bool NewServer = false)
+/// <param name="ChecksDrawing">Compares the menus' drawing with the driver's, and logs the tally.</param>
+/// <param name="DrawsWhole">Draws every menu frame whole and swaps it, as where a graphics card draws.</param>
+sealed record GameRun(
+    string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer, bool NewServer = false, bool ChecksDrawing = false,
+    bool DrawsWhole = false)
 {
     /// <returns>The exit code: 1 when the game could not start.</returns>
     public int Play(CancellationToken stop)
@@ -55,7 +59,11 @@ sealed record GameRun(string DataFolder, FileInfo? ServerFile, string? Scene, bo
             LogFault = fault => log.Write(new LogEntry(LogLevel.Exception, fault)),
         };
         var embedded = remote is null ? Task.Run(() => GameServer.StartAsync(serverOptions)) : null;
-        using var window = new GameWindow(Path.Combine(DataFolder, "window.json"));
+        using var window = new GameWindow(Path.Combine(DataFolder, "window.json"))
+        {
+            Check = ChecksDrawing ? new DrawingCheck() : null,
+            DrawsWhole = DrawsWhole,
+        };
         GameServer? server;
         try
         {

@@ -75,6 +75,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many frames have been shown in the window.</summary>
     public long FramesShown { get; private set; }
 
+    /// <summary>
+    /// Where set, every patch of the menus laid on the processor, and every so many frames the whole window, is compared with what
+    /// the driver draws for it from scratch, and the tally is logged.
+    /// </summary>
+    public DrawingCheck? Check
+    {
+        get => canvas.Check;
+        set => canvas.Check = value;
+    }
+
+    /// <summary>How many patches of the menus have been laid on the processor, and how many drawn by the driver, where the back buffer is kept.</summary>
+    public (long Laid, long Driven) PatchesDrawn => canvas.PatchesDrawn;
+
+    /// <summary>Draws every menu frame whole into the kept picture and swaps it, as where a graphics card draws.</summary>
+    public bool DrawsWhole
+    {
+        get => presenter.IsDrawnWhole;
+        set => presenter.IsDrawnWhole = value;
+    }
+
     /// <summary>Draws the world and shows it, unless the window shows just that already.</summary>
     public void Draw(World world)
     {
@@ -89,6 +109,11 @@ public sealed unsafe class GameWindow : IDisposable
         // does not ask the display. The display is asked once after each swap, before the next drawing gives the buffer its size:
         // until the next swap the buffer keeps that size, and a later change of the window's size reaches the window library
         // with the window's events, which has the frame drawn whole and swapped.
+        if (presenter.TakeFailure() is { } refused)
+        {
+            Log.Notice($"The window is drawn whole through the driver from now on: {refused}.");
+        }
+
         var showsStage = world.Stage.MainCamera is not null;
         var size = (viewport.Width, viewport.Height);
         var showsPatches = !showsStage && presenter.CanShowPatches && swappedAt == size && HasItsSize(viewport)
@@ -132,6 +157,7 @@ public sealed unsafe class GameWindow : IDisposable
                 presenter.Send();
                 Raylib.PollInputEvents();
                 FramesShown++;
+                CompareWindow(quads, viewport, swapped: false);
                 return;
             }
         }
@@ -139,6 +165,28 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.EndDrawing();
         (swappedAt, sizeAfterSwap) = (size, null);
         FramesShown++;
+        if (!showsStage)
+        {
+            CompareWindow(quads, viewport, swapped: true);
+        }
+    }
+
+    // Every so many frames, what the window shows of the menus is compared with the driver's drawing of the whole frame. A swapped
+    // frame reaches the window in its own time, so there the picture that was swapped is compared.
+    void CompareWindow(IReadOnlyList<Quad> quads, Viewport viewport, bool swapped)
+    {
+        const int FramesBetween = 30;
+        if (Check is not { } check || FramesShown % FramesBetween != 0)
+        {
+            return;
+        }
+
+        if ((swapped ? canvas.Held(viewport) : presenter.Grab(viewport.Width, viewport.Height)) is { } shown)
+        {
+            var whole = canvas.DrawWhole(quads, viewport, inBackBuffer: !swapped);
+            check.CompareWindow(new PixelBox(0, 0, viewport.Width, viewport.Height), shown, whole);
+            Log.Notice(check.ToString());
+        }
     }
 
     /// <summary>Whether the window's events have told the size that it was given.</summary>

@@ -20,15 +20,27 @@ static class Program
         {
             Description = "Begin again where the saved progress is damaged, empty or has lost its keys; a damaged file is set aside.",
         };
+        var checkDrawing = new Option<bool>("--check-drawing")
+        {
+            Description = "Compare the menus' drawing with the driver's whole drawing, and log the tally.",
+            Hidden = true,
+        };
+        var drawWhole = new Option<bool>("--draw-whole")
+        {
+            Description = "Draw every menu frame whole and swap it, as with a graphics card.",
+            Hidden = true,
+        };
         scene.AcceptOnlyFromAmong([.. CircuitCatalogue.All.Select(circuit => circuit.SceneName)]);
 
-        var command = new RootCommand("Ravlex Lapmoor, a motorcycle-racing game.") { dataFolder, server, scene, developer, newServer };
+        var command = new RootCommand("Ravlex Lapmoor, a motorcycle-racing game.") { dataFolder, server, scene, developer, newServer, checkDrawing, drawWhole };
         command.SetAction(given => Play(new GameRun(
             Path.GetFullPath(given.GetRequiredValue(dataFolder)),
             given.GetValue(server),
             given.GetValue(scene),
             given.GetValue(developer),
-            given.GetValue(newServer))));
+            given.GetValue(newServer),
+            given.GetValue(checkDrawing),
+            given.GetValue(drawWhole))));
         return command.Parse(args).Invoke();
     }
 

@@ -214,6 +214,31 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal(expected, seen);
     }
 
+    // At the sizes that players' screens give the window, the canvas meets it at a scale that is not whole; letters and art that
+    // are put on the pixel grid must still lie on whole pixels there, as at the canvas's own size, or they cannot be laid exactly.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1294, 728)]
+    [InlineData(1848, 1040)]
+    [InlineData(1920, 1080)]
+    public void LettersAndArtOnThePixelGridLieOnWholePixelsAtEverySize(int width, int height)
+    {
+        var viewport = new Viewport(width, height);
+        World.Add(new Panel().Sized(900, 60).With(
+            new Label { Text = "1. Vesna Okafor  2. Ilse Marchetti  3. Tomás Ruiz" }.LeftAt(-437.3f, 3.7f),
+            new Shape(new ShapeStyle(Color.White) { CornerRadius = 6 }).Sized(41.3f, 20.6f).At(300.2f, -7.9f)));
+
+        var painted = World.Canvas.Paint(viewport);
+        Assert.True(painted.Count > 20);
+        foreach (var quad in painted)
+        {
+            foreach (var corner in new[] { quad.A, quad.B, quad.C, quad.D })
+            {
+                Assert.True(corner.Position == Vector2.Round(corner.Position), $"A corner lies at {corner.Position} in a window of {width}x{height}.");
+            }
+        }
+    }
+
     // The order of one frame is kept while the depths come as before, so a change of depth alone must order the widgets again.
     [Fact]
     public void WidgetsArePaintedByDepthThenInTreeOrderAsTheirDepthsChange()

@@ -70,4 +70,7 @@ static unsafe partial class Xlib
     [LibraryImport(Library)]
     public static partial int XPutImage(
         nint display, nuint drawable, nint gc, byte* image, int fromX, int fromY, int toX, int toY, uint width, uint height);
+
+    [LibraryImport(Library)]
+    public static partial byte* XGetImage(nint display, nuint drawable, int x, int y, uint width, uint height, nuint planes, int format);
 }

@@ -1,5 +1,6 @@
 using Lapmoor.Engine;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Lapmoor.Desktop;
 
@@ -16,6 +17,18 @@ sealed unsafe class CanvasRenderer : IDisposable
 
     /// <summary>What lies under the moving parts of the menus, kept where <see cref="underlays"/> says.</summary>
     DrawTarget? below;
+
+    /// <summary>Where the driver draws what is compared with the processor's drawing.</summary>
+    DrawTarget? reference;
+
+    /// <summary>Whether the processor lays patches exactly as this driver draws them; not known until the first patch.</summary>
+    bool? laysAsTheDriver;
+
+    /// <summary>Compares every patch laid on the processor with the driver's drawing of it; null where nothing is compared.</summary>
+    public DrawingCheck? Check { get; set; }
+
+    /// <summary>How many patches of the menus have been laid on the processor, and how many drawn by the driver, where the back buffer is kept.</summary>
+    public (long Laid, long Driven) PatchesDrawn { get; private set; }
 
     /// <summary>How much art that is out of sight stays ready, in windowfuls.</summary>
     public int ScreensOfArtKept { get; set; }
@@ -58,7 +71,11 @@ sealed unsafe class CanvasRenderer : IDisposable
         {
             held?.Dispose();
             held = null;
-            patches = window is { CanPutPictures: true } && patches is not null ? Compose(quads, patches, viewport, window) : patches;
+            var composes = window is { CanPutPictures: true } && patches is not null && LaysAsTheDriver(viewport);
+            var given = patches?.Count ?? 0;
+            patches = composes ? Compose(quads, patches!, viewport, window!) : patches;
+            var driven = patches?.Count ?? 0;
+            PatchesDrawn = (PatchesDrawn.Laid + given - driven, PatchesDrawn.Driven + driven);
             if (patches is not { Count: 0 })
             {
                 DrawPatches(quads, patches, viewport, framebuffer: 0);
@@ -94,6 +111,8 @@ sealed unsafe class CanvasRenderer : IDisposable
         held = null;
         below?.Dispose();
         below = null;
+        reference?.Dispose();
+        reference = null;
         underlays.Clear();
         composer.Clear();
     }
@@ -212,27 +231,72 @@ sealed unsafe class CanvasRenderer : IDisposable
                     cache.Touch(raster);
                 }
 
+                Check?.ComparePatch(picture, DrawnByDriver(quads, first, patch, viewport, inBackBuffer: true));
                 window.Put(picture);
             }
             else
             {
                 left.Add(patch);
+                Check?.LeftToDriver(top < 0 ? "nothing kept below" : composer.Refusal);
             }
         }
 
         return left;
     }
 
-    // The kept picture of what lies below, within its area, from the top row down.
-    PatchComposer.Picture ReadBelow(Rect area, Viewport viewport)
+    /// <summary>The kept picture of the menus that is shown whole, row after row from the top; null if none is kept.</summary>
+    public uint[]? Held(Viewport viewport) => held is { } picture && (picture.Width, picture.Height) == (viewport.Width, viewport.Height)
+        ? Read(picture.Framebuffer, new PixelBox(0, 0, viewport.Width, viewport.Height), viewport.Height)
+        : null;
+
+    /// <summary>
+    /// The whole frame as the driver draws it from scratch, row after row from the top, in the window's order of bytes: in the
+    /// window's back buffer where that is kept and not swapped, else off the screen.
+    /// </summary>
+    public uint[] DrawWhole(IReadOnlyList<Quad> quads, Viewport viewport, bool inBackBuffer)
     {
-        var box = PixelBox.Of(area);
+        var first = Math.Max(FindCover(quads, viewport), 0);
+        return DrawnByDriver(quads, first, new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height)), viewport, inBackBuffer);
+    }
+
+    // The quads from the first on, drawn by the driver within the area from black, or from the quad that covers all; the framebuffer
+    // that was bound is bound again. A driver may blend into the window's buffer a shade otherwise than into a picture of its own,
+    // so what is to be shown in the window is drawn in its back buffer, where that is kept and not swapped: there it is what the
+    // window is to show in any case.
+    uint[] DrawnByDriver(IReadOnlyList<Quad> quads, int first, Rect area, Viewport viewport, bool inBackBuffer = false)
+    {
+        if (!inBackBuffer && (reference is null || (reference.Width, reference.Height) != (viewport.Width, viewport.Height)))
+        {
+            reference?.Dispose();
+            reference = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false, filter: Gl.Nearest);
+        }
+
+        int bound;
+        Gl.GetIntegerv(Gl.FramebufferBinding, &bound);
+        Rlgl.DrawRenderBatchActive();
+        var framebuffer = inBackBuffer ? 0 : reference!.Framebuffer;
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, viewport.Width, viewport.Height);
+        DrawWithin(quads, first, quads.Count, viewport, area, clears: first == 0);
+        var pixels = Read(framebuffer, PixelBox.Of(area), viewport.Height);
+        Gl.BindFramebuffer(Gl.Framebuffer, (uint)bound);
+        Gl.Viewport(0, 0, viewport.Width, viewport.Height);
+        return pixels;
+    }
+
+    // The kept picture of what lies below, within its area, from the top row down.
+    PatchComposer.Picture ReadBelow(Rect area, Viewport viewport) =>
+        new(PixelBox.Of(area), Read(below!.Framebuffer, PixelBox.Of(area), viewport.Height));
+
+    // A box of a framebuffer's pixels, from the top row down.
+    static uint[] Read(uint framebuffer, PixelBox box, int height)
+    {
         var rows = new uint[box.Width * box.Height];
         Rlgl.DrawRenderBatchActive();
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, below!.Framebuffer);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         fixed (uint* into = rows)
         {
-            Gl.ReadPixels(box.X, viewport.Height - box.Y - box.Height, box.Width, box.Height, Gl.Bgra, Gl.UnsignedByte, into);
+            Gl.ReadPixels(box.X, height - box.Y - box.Height, box.Width, box.Height, Gl.Bgra, Gl.UnsignedByte, into);
         }
 
         Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
@@ -242,7 +306,79 @@ sealed unsafe class CanvasRenderer : IDisposable
             rows.AsSpan((box.Height - 1 - row) * box.Width, box.Width).CopyTo(pixels.AsSpan(row * box.Width));
         }
 
-        return new PatchComposer.Picture(box, pixels);
+        return pixels;
+    }
+
+    // Another driver, or another version of this one, may blend or sample otherwise than the processor does here. Before the first
+    // patch is laid, a small one is laid both ways, and the processor lays none for the rest of the run unless the two agree.
+    bool LaysAsTheDriver(Viewport viewport)
+    {
+        if (laysAsTheDriver is { } known)
+        {
+            return known;
+        }
+
+        var (quads, top, patch) = ProbeOf(viewport);
+        var differing = -1;
+        if (new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height)).Intersect(patch) == patch)
+        {
+            var below = DrawnByDriver(quads[..top], 0, patch, viewport);
+            var probe = new PatchComposer(RasterCache.Pixels);
+            probe.KeepBelow(patch, new PatchComposer.Picture(PixelBox.Of(patch), below));
+            if (probe.Compose(quads, top, patch, patch, viewport) is { } laid)
+            {
+                differing = DrawingCheck.Differing(laid.Pixels.AsSpan(0, below.Length), DrawnByDriver(quads, 0, patch, viewport, inBackBuffer: true));
+            }
+        }
+
+        laysAsTheDriver = differing == 0;
+        if (differing != 0)
+        {
+            Log.Notice($"The menus are drawn by the driver alone: it draws a test patch otherwise than the processor lays it ({differing} pixels).");
+        }
+
+        return differing == 0;
+    }
+
+    // A small patch of the menus' kind, inside the canvas: a backdrop and a panel, under text in a tint and an icon half faded.
+    static (List<Quad> Quads, int Top, Rect Patch) ProbeOf(Viewport viewport)
+    {
+        var corner = Vector2.Round(viewport.CanvasArea.Min) + new Vector2(16);
+        var patch = new Rect(corner, corner + new Vector2(72, 40));
+        var backdrop = Texture.Painted(72, 40, canvas =>
+        {
+            using var shade = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0), new SKPoint(72, 40), [new SKColor(0x0E, 0x11, 0x16), new SKColor(0x57, 0xD3, 0xFF)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shade };
+            canvas.DrawRect(0, 0, 72, 40, paint);
+        });
+        var letters = Texture.Painted(30, 28, canvas =>
+        {
+            using var font = new SKFont(SKTypeface.Default, 22);
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawText("Ag", 1, 22, SKTextAlign.Left, font, paint);
+        });
+        var icon = Texture.Painted(18, 18, canvas =>
+        {
+            using var paint = new SKPaint { Color = new SKColor(0xFF, 0xC5, 0x3D, 0xE0), IsAntialias = true };
+            canvas.DrawCircle(9, 9, 7.5f, paint);
+        });
+        Quad At(Texture texture, int width, int height, Vector2 from, Vector4 tint)
+        {
+            var (min, max) = (corner + from, corner + from + new Vector2(width, height));
+            return new Quad(
+                new Raster(texture, width, height), patch, new Corner(min, Vector2.Zero, tint), new Corner(new(min.X, max.Y), Vector2.UnitY, tint),
+                new Corner(max, Vector2.One, tint), new Corner(new(max.X, min.Y), Vector2.UnitX, tint));
+        }
+
+        List<Quad> quads =
+        [
+            At(backdrop, 72, 40, Vector2.Zero, Vector4.One),
+            At(Texture.White, 60, 30, new Vector2(6, 5), new Vector4(0.1f, 0.12f, 0.17f, 0.8f)),
+            At(letters, 30, 28, new Vector2(9, 6), new Vector4(0.91f, 0.21f, 0.18f, 1)),
+            At(icon, 18, 18, new Vector2(44, 11), new Vector4(0.55f)),
+        ];
+        return (quads, 2, patch);
     }
 
     // The kept picture is copied as a quad of its own, pixel for pixel and unblended, so that the driver draws it along with the

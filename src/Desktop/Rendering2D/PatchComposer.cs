@@ -23,6 +23,7 @@ public sealed class PatchComposer
     readonly Dictionary<Rect, Picture> below = [];
     readonly List<Raster> laid = [];
     readonly List<(int Index, uint Tint)> touching = [];
+    Quad? refused;
     uint[] composed = [];
     uint[] composedRow = [];
     long artPixels;
@@ -32,6 +33,11 @@ public sealed class PatchComposer
 
     /// <summary>A picture of part of the window, in whole pixels from its top left, row after row; the pixels may hold more after it.</summary>
     public sealed record Picture(PixelBox Box, uint[] Pixels);
+
+    /// <summary>Why the last patch refused was not drawn here: the quad that is not drawn here exactly, or the missing copy.</summary>
+    public string Refusal => refused is { } quad
+        ? $"{quad.Raster.Width}x{quad.Raster.Height} at {quad.A.Position}-{quad.C.Position}"
+        : "no copy of what lies below";
 
     /// <summary>The art of the quads laid on the last picture composed.</summary>
     public IReadOnlyList<Raster> Laid => laid;
@@ -71,6 +77,7 @@ public sealed class PatchComposer
         var box = PixelBox.Of(patch);
         if (box.IsEmpty || !below.TryGetValue(keptArea, out var under) || !under.Box.Holds(box))
         {
+            refused = null;
             return null;
         }
 
@@ -81,6 +88,7 @@ public sealed class PatchComposer
             {
                 if (!IsExact(quads[i], out var tint))
                 {
+                    refused = quads[i];
                     return null;
                 }
 

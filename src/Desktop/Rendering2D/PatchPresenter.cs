@@ -57,6 +57,9 @@ sealed unsafe class PatchPresenter
 
             (this.window, visual, depth) = Visual(window);
             context = visual == 0 ? 0 : Xlib.XCreateGC(display, window, 0, null);
+
+            // The display's library ends the program on an error it is not told how to take.
+            Xlib.XSetErrorHandler(&OnError);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -64,11 +67,34 @@ sealed unsafe class PatchPresenter
         }
     }
 
+    /// <summary>The error that the display last reported, as a sentence; set by the display's library, read on the main thread.</summary>
+    static volatile string? failure;
+
     /// <summary>Whether patches can be shown on their own.</summary>
-    public bool CanShowPatches => copySubBuffer != null;
+    public bool CanShowPatches => copySubBuffer != null && failure is null && !IsDrawnWhole;
+
+    /// <summary>
+    /// What the display refused, the first time it is asked after a refusal, and null otherwise. From then on, neither patches nor
+    /// pictures go to the display directly: the window is drawn whole through the driver, and swapped.
+    /// </summary>
+    public string? TakeFailure()
+    {
+        if (failure is null || hasToldFailure)
+        {
+            return null;
+        }
+
+        hasToldFailure = true;
+        return failure;
+    }
+
+    bool hasToldFailure;
 
     /// <summary>Whether pictures can be put into the window as they are, with one byte each for blue, green and red.</summary>
     public bool CanPutPictures => CanShowPatches && context != 0 && isWindowsSize;
+
+    /// <summary>Has every frame drawn whole and swapped, as where a graphics card draws; for comparing that way with this one.</summary>
+    public bool IsDrawnWhole { get; set; }
 
     /// <summary>Puts a picture into the window; it is seen once <see cref="Send"/> has been called.</summary>
     public void Put(PatchComposer.Picture picture)
@@ -98,6 +124,51 @@ sealed unsafe class PatchPresenter
 
     /// <summary>Sends the pictures put into the window to the display.</summary>
     public void Send() => Xlib.XFlush(display);
+
+    /// <summary>What the window shows now, row after row from the top, blue in the lowest byte; null where it cannot be read.</summary>
+    public uint[]? Grab(int width, int height)
+    {
+        // Only a window that is on the screen, at the size asked for, can be read; any other is an error.
+        const int AttributesMapState = 92;
+        const int IsViewable = 2;
+        var attributes = stackalloc byte[AttributesSize];
+        if (context == 0 || failure is not null || Xlib.XGetWindowAttributes(display, window, attributes) == 0
+            || (*(int*)(attributes + AttributesWidth), *(int*)(attributes + AttributesHeight)) != (width, height)
+            || *(int*)(attributes + AttributesMapState) != IsViewable)
+        {
+            return null;
+        }
+
+        var image = Xlib.XGetImage(display, window, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
+        if (image is null)
+        {
+            return null;
+        }
+
+        var data = *(byte**)(image + ImageData);
+        var (rowBytes, bits) = (*(int*)(image + ImageRowBytes), *(int*)(image + ImageBitsPerPixel));
+        var pixels = bits == 32 ? new uint[width * height] : null;
+        for (var row = 0; pixels is not null && row < height; row++)
+        {
+            new ReadOnlySpan<uint>(data + (row * rowBytes), width).CopyTo(pixels.AsSpan(row * width, width));
+        }
+
+        Xlib.XFree(data);
+        *(nint*)(image + ImageData) = 0;
+        Xlib.XFree(image);
+        return pixels;
+    }
+
+    // Any error on the display stops the pictures and patches that go to it directly; it is told in the log by the window.
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static int OnError(nint display, nint error)
+    {
+        const int ErrorCode = 32;
+        const int RequestCode = 33;
+        const int MinorCode = 34;
+        failure ??= $"the display refused a request (error {*(byte*)(error + ErrorCode)}, request {*(byte*)(error + RequestCode)}.{*(byte*)(error + MinorCode)})";
+        return 0;
+    }
 
     /// <summary>
     /// The size that the window has on the display now, which the window library learns only from its events, later. The back
@@ -135,6 +206,7 @@ sealed unsafe class PatchPresenter
     const int AttributesHeight = 12;
     const int ImageData = 16;
     const int ImageByteOrder = 24;
+    const int ImageRowBytes = 44;
     const int ImageBitsPerPixel = 48;
 
     // The window's kind of colour and its depth, where its pixels take a byte each for red, green and blue; otherwise nothing.

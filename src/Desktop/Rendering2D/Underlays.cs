@@ -15,6 +15,12 @@ public sealed class Underlays
     /// <summary>The kept picture may reach over the moving quads' whole clip, if that is at most this many times the patch.</summary>
     const float LargestReach = 4;
 
+    /// <summary>
+    /// It may also, whatever the patch, if the clip is at most this share of the window: a long line of text, of which a few words
+    /// change at a time, as where letters scroll into sight at its end.
+    /// </summary>
+    const float LargestShareOfWindow = 1f / 16;
+
     readonly List<Quad> previous = [];
     readonly List<Kept> kept = [];
 
@@ -87,7 +93,8 @@ public sealed class Underlays
 
         var window = new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
         var clip = FrameChanges.Outward(quads[end].Clip.Intersect(window)).Union(area);
-        var isNear = clip.Size.X * clip.Size.Y <= LargestReach * area.Size.X * area.Size.Y;
+        var clipPixels = clip.Size.X * clip.Size.Y;
+        var isNear = clipPixels <= LargestReach * area.Size.X * area.Size.Y || clipPixels <= LargestShareOfWindow * viewport.Width * viewport.Height;
         return (isNear ? clip : area, end);
     }
 

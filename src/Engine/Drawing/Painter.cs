@@ -5,6 +5,9 @@ public sealed class Painter
 {
     const int MaxRasterSide = 4096;
 
+    /// <summary>Less than this beside a whole pixel is the rounding of the scale, not a place between pixels.</summary>
+    const float Hair = 1f / 512;
+
     readonly List<Quad> quads = [];
     readonly List<(Widget Widget, int First)> runs = [];
     Matrix3x2 toPixels;
@@ -168,6 +171,17 @@ public sealed class Painter
     {
         var opacity = tint.A * alpha;
         var premultiplied = new Vector4(tint.R * opacity, tint.G * opacity, tint.B * opacity, IsAdditive ? 0 : opacity);
-        return new Corner(Vector2.Transform(point, toPixels), new Vector2(fraction.X, 1 - fraction.Y), premultiplied);
+        var pixel = Vector2.Transform(point, toPixels);
+        return new Corner(isPixelAligned ? OnWholePixels(pixel) : pixel, new Vector2(fraction.X, 1 - fraction.Y), premultiplied);
+    }
+
+    // Art put on the pixel grid comes back from the canvas's scale a hair beside it, as 123.99998; it is put back on it, so
+    // that a letter or an icon lies on whole pixels at every size of the window, as it does at the canvas's own.
+    static Vector2 OnWholePixels(Vector2 pixel)
+    {
+        var whole = Vector2.Round(pixel);
+        return new Vector2(
+            MathF.Abs(pixel.X - whole.X) < Hair ? whole.X : pixel.X,
+            MathF.Abs(pixel.Y - whole.Y) < Hair ? whole.Y : pixel.Y);
     }
 }

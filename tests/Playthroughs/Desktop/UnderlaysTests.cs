@@ -93,4 +93,29 @@ public sealed class UnderlaysTests
         Assert.Null(underlays.Plan(next, 0, clears: false, TextLine, Window));
         Assert.Equal((TickerClip, 0), underlays.Plan(next, 0, clears: true, TextLine, Window));
     }
+
+    // Only a few words of a long line change at a time where letters scroll into sight at its end. The picture kept under them
+    // still reaches over the line's clip, so that the next frame's words, a few pixels on, find it kept; at the window that a
+    // 1920x1080 screen gives, the clip is far more than a few times such a patch.
+    [Fact]
+    public void WhatIsKeptUnderAFewWordsOfALongLineReachesOverTheLine()
+    {
+        var window = new Viewport(1848, 1040);
+        var whole = new Rect(Vector2.Zero, new Vector2(1848, 1040));
+        var line = new Rect(new Vector2(392, 104), new Vector2(1733, 162));
+        Quad[] Frame(float scrolled) =>
+        [
+            Box(0, 0, 1848, 1040, whole), Box(40, 110, 1760, 46, whole, alpha: 0.94f),
+            .. Enumerable.Range(0, 3).Select(i => Box(1620 - scrolled + (40 * i), 123, 20, 20, line)),
+        ];
+
+        var underlays = new Underlays();
+        underlays.Remember(Frame(0));
+        var patch = new Rect(new Vector2(1560, 121), new Vector2(1733, 146));
+        var (area, end) = underlays.Plan(Frame(3), 0, clears: false, patch, window) ?? throw new InvalidOperationException("Nothing kept.");
+        Assert.Equal((line, 2), (area, end));
+
+        underlays.Keep(Frame(3), 0, end, clears: false, area);
+        Assert.Equal(2, underlays.Find(Frame(6), 0, clears: false, patch with { Min = new Vector2(1550, 121) }, out _));
+    }
 }

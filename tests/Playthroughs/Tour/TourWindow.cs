@@ -29,6 +29,16 @@ public static class TourWindow
         return game;
     }
 
+    /// <summary>Does something with the real window, on the thread that owns it.</summary>
+    public static T With<T>(Func<GameWindow, T> act)
+    {
+        var done = new TaskCompletionSource<byte[]>();
+        var result = default(T);
+        Orders.Add((window => { result = act(window); return []; }, done));
+        done.Task.GetAwaiter().GetResult();
+        return result!;
+    }
+
     static void TakeOrders()
     {
         using var window = new GameWindow();

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Lapmoor.Desktop;
+using Xunit.Abstractions;
+
+namespace Lapmoor.Playthroughs;
+
+[Trait("Category", "Program")]
+public sealed partial class DrawingTests(ITestOutputHelper output)
+{
+    static readonly string[] WayToTheHub = ["login_guest", "welcome_play", "daily_claim", "hourly_claim", "HintOk", "BuyRookie"];
+
+    /// <summary>The hub's ticker and trophy move for this long, and the window is compared a few times a second.</summary>
+    static readonly TimeSpan OnTheHub = TimeSpan.FromSeconds(6);
+
+    /// <summary>
+    /// On a 1920x1080 screen the window opens at 1848x1040, where the canvas lies between whole pixels. There the hub's moving parts
+    /// are laid on the processor, and every patch laid so, and the whole window now and then, is what the driver draws for the same
+    /// frame from scratch, to the pixel. Drawn whole and swapped, as a graphics card has it, the window is that too.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHubShowsWhatTheDriverDrawsForTheFrameAtAPlayersWindowSize(bool drawsWhole)
+    {
+        using var _ = new PrivateScreen(1920, 1080);
+        string[] arguments = drawsWhole ? ["--check-drawing", "--draw-whole"] : ["--check-drawing"];
+        using var program = new RunningProgram(Directory.CreateTempSubdirectory("lapmoor-").FullName, arguments);
+        using (var game = Playthrough.Launch())
+        {
+            program.Follow(Rehearsal.Learn(game, WayToTheHub));
+        }
+
+        var window = RunningProgram.Window;
+        Assert.Equal((1848, 1040), (window.Width, window.Height));
+        var before = Tally(program.Log);
+        Thread.Sleep(OnTheHub);
+        var after = Tally(program.Log);
+        Assert.Equal(0, program.Quit());
+        output.WriteLine(before.Line);
+        output.WriteLine(after.Line);
+
+        Assert.True(after.Windows > before.Windows, $"The window was not compared on the hub. The log ends:\n{string.Join('\n', program.Log.TakeLast(8))}");
+        Assert.True(after.Differing == 0, after.Line);
+        if (drawsWhole)
+        {
+            Assert.Equal(0, after.Laid);
+        }
+        else
+        {
+            // The ticker and the pulse move every frame, and hardly a patch of theirs is left to the driver.
+            Assert.True(after.Laid - before.Laid > 60, after.Line);
+            Assert.True(after.LeftToDriver - before.LeftToDriver < (after.Laid - before.Laid) / 4, after.Line);
+        }
+
+        Assert.DoesNotContain(program.Log, line => line.StartsWith("[Exception]") || line.StartsWith("[MissingContent]"));
+    }
+
+    static (long Laid, long LeftToDriver, long Windows, long Differing, string Line) Tally(List<string> log)
+    {
+        var line = log.LastOrDefault(line => line.Contains(DrawingCheck.Line)) ?? "";
+        var found = Figures().Match(line);
+        long Figure(int group) => found.Success ? long.Parse(found.Groups[group].Value, CultureInfo.InvariantCulture) : 0;
+        return (Figure(1), Figure(2), Figure(3), Figure(4), line);
+    }
+
+    [GeneratedRegex(@"(\d+) patches laid on the processor, (\d+) left to the driver, (\d+) windows; (\d+) of")]
+    private static partial Regex Figures();
+}
