@@ -71,10 +71,12 @@ public sealed class DataFolderTests : IDisposable
         var signedIn = JsonNode.Parse(await client.PostAsync("CreateAnonymous", installation))!;
         (client.Token, client.UserId) = (signedIn.Text("access_token"), userId);
 
-        // The start-up check has passed; then everything behind the first page is overwritten under the running server.
+        // The start-up check has passed; then everything behind the first page is overwritten under the running server, which is
+        // made to forget the pages it holds, as a larger database would have to.
         Overwrite(4096, (int)new FileInfo(DatabasePath).Length - 4096);
+        server.Transact(call => call.Db.Run($"PRAGMA shrink_memory"));
         var answers = new List<JsonNode>();
-        foreach (var path in new[] { "RanksLeaderBoardPlayer", "SeasonLeaderboard", "RanksLeaderBoardPlayer" })
+        foreach (var path in new[] { "UserProfile", "SeasonLeaderboard", "UserProfile" })
         {
             answers.Add(JsonNode.Parse(await client.PostAsync(path))!);
         }
