@@ -239,8 +239,9 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
             Host.Wait(2);
         }
 
-        // A flawless player rides one race after another and takes the doubling of each.
-        var (flawlessRaces, eachRace) = (Period.Hour / OpenRace, 2 * RaceCoinRules.MostFor(BikeCategory.Open) + RaceCoinRules.SocialBonus);
+        // A flawless player rides one race after another, each the 134 seconds that the simulation takes on this circuit, and
+        // takes the doubling of each.
+        var (flawlessRaces, eachRace) = (Period.Hour / 134, 2 * RaceCoinRules.MostFor(BikeCategory.Open) + RaceCoinRules.SocialBonus);
         var (races, earned) = (Me.Account.RaceCount, Me.Coins - coins);
         output.WriteLine($"In an hour a script was paid {races} races, {earned:N0} coins and {Me.Account.Xp:N0} points.");
         output.WriteLine($"A flawless player riding without a pause makes {flawlessRaces} races and {flawlessRaces * eachRace:N0} coins.");
