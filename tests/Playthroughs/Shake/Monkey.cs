@@ -61,7 +61,9 @@ sealed partial class Monkey
         SetFault(BadLine.Fault.None);
         BringServerBack();
         game.Wait(1).Restart().WaitUntil(() => SceneNames.IsActive(SceneNames.Main));
-        game.WaitUntil(() => !UnsentRecords.Instance.Pending.Any(), 90, "the races that wait to reach the server");
+        // The last race may have been left a moment after it began, and is paid once a whole race could have been ridden.
+        var longestRace = RacePace.Circuits.Max(circuit => RacePace.FastestRaceSeconds(circuit, BikeCategory.Pro));
+        game.WaitUntil(() => !UnsentRecords.Instance.Pending.Any(), longestRace + 90, "the races that wait to reach the server");
         CompareWallets();
     }
 

@@ -28,6 +28,21 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
     }
 
     [Fact]
+    public void AClockSetBackHoldsNoRaceEnteredAfterItLongerThanItsRide()
+    {
+        Me.EnterRace();
+        Me.Do("QuickRacePostRace", ("data", Me.Record(1000)));
+        Host.Clock.AdjustTime(Host.Clock.GetUtcNow().AddHours(-5));
+
+        Me.EnterRace();
+        var record = Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000));
+        Assert.Equal(OpenRace, Me.Post("QuickRacePostRace", ("data", record)).Number("retry_in"));
+        Host.Wait(OpenRace);
+        Accepted(Me.Post("QuickRacePostRace", ("data", record)));
+        Assert.Equal(2, Me.Account.RaceCount);
+    }
+
+    [Fact]
     public void RacesEnteredTogetherArePaidOneRaceApartAsIfRiddenOneAfterAnother()
     {
         Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + Period.Day));
