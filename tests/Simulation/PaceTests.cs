@@ -2,37 +2,56 @@ using Lapmoor.Common;
 
 namespace Lapmoor.Simulation.Tests;
 
-/// <summary>The server holds races to figures of its own, which must be the race library's, and no faster than it rides.</summary>
+/// <summary>
+/// The server holds races to flawless rides that it knows by heart. They must be the race library's own: no ride may be faster
+/// than the server allows, and the server may allow no more than a second's grace, or a script races more often than a player.
+/// </summary>
 public class PaceTests
 {
-    public static TheoryData<string> Scenes => [.. CircuitCatalogue.All.Select(circuit => circuit.SceneName)];
+    public static IEnumerable<object[]> Rides =>
+        from circuit in CircuitCatalogue.All
+        from category in new[] { BikeCategory.Open, BikeCategory.Team, BikeCategory.Pro }
+        select new object[] { circuit.SceneName, category };
 
     [Fact]
-    public void TheServerKnowsTheCircuitsTheClassesAndTheBestBikeAsTheLibraryDoes()
+    public void TheServerKnowsARideForEveryCircuitAndTheLapsOfEveryClass()
     {
-        Assert.All(CircuitCatalogue.All, circuit => Assert.Equal(circuit.Length, CircuitPlan.ById(circuit.Id).LapLength, 0.5f));
+        Assert.Equal(CircuitCatalogue.All.Select(circuit => circuit.Id).Order(), RacePace.Circuits.Order());
         Assert.All(
             [BikeCategory.Open, BikeCategory.Team, BikeCategory.Pro],
             category => Assert.Equal(
                 RacePace.LapsOf(category),
                 new RaceSetup(CircuitCatalogue.All[0], 12, RacePace.LapsOf(category) - RacePace.FullDistanceLaps).Laps));
-
-        var best = BikeSpec.Level(1);
-        Assert.Equal((RacePace.FastestSpeed, RacePace.BestGrip, RacePace.BestBraking), (best.TopSpeed, best.Grip, best.Deceleration));
-        Assert.Equal(RacePace.BestTraction, best.Drive(1));
     }
 
     [Theory]
-    [MemberData(nameof(Scenes))]
-    public void AFlawlessRaceOnTheBestBikeTakesNoLessThanTheServerAllowsAndMarksNoMoreCorners(string scene)
+    [MemberData(nameof(Rides))]
+    public void AFlawlessRaceOnTheBestBikeTakesWhatTheServerAllowsAndMarksNoMoreCorners(string scene, string category)
     {
-        var race = new TestRace(scene, TestRace.Open, upgrade: 1, fps: 20, gridSlot: 1);
+        var race = new TestRace(scene, RacePace.LapsOf(category) - RacePace.FullDistanceLaps, upgrade: 1, fps: 30, gridSlot: 1);
         new ScriptedRider(race, 0).RideToTheEnd();
 
         var (id, summary) = (CircuitCatalogue.ByScene(scene).Id, race.Library.GetRaceSummary());
         Assert.True(race.Finished);
-        Assert.InRange(race.State.mTimeElapsedSinceRaceStart, RacePace.FastestRaceSeconds(id, BikeCategory.Open), float.MaxValue);
-        Assert.InRange(summary.mFastestLap, RacePace.FastestLapMilliseconds(id), int.MaxValue);
-        Assert.InRange(race.State.mBrakeMarkerCount, 1, RacePace.LapsOf(BikeCategory.Open) * RaceScoring.MostCornersPerLap);
+        var (fastest, lap) = (RacePace.FastestRaceSeconds(id, category), RacePace.FastestLapMilliseconds(id));
+        Assert.InRange(race.State.mTimeElapsedSinceRaceStart, fastest, fastest + 1.5f);
+        Assert.InRange(summary.mFastestLap, lap, lap + 1_500);
+        Assert.InRange(race.State.mBrakeMarkerCount, 1, RacePace.LapsOf(category) * RaceScoring.MostCornersPerLap);
+    }
+
+    [Theory]
+    [InlineData(-0.05f)]
+    [InlineData(-0.02f)]
+    [InlineData(0.02f)]
+    [InlineData(0.05f)]
+    public void PressingOffTheMarkIsNeverFaster(float bias)
+    {
+        float Ride(float error)
+        {
+            var race = new TestRace("qatar", TestRace.Open, upgrade: 1, fps: 30, gridSlot: 1);
+            return new ScriptedRider(race, 0, bias: error).RideToTheEnd().State.mTimeElapsedSinceRaceStart;
+        }
+
+        Assert.True(Ride(bias) > Ride(0));
     }
 }

@@ -1,30 +1,42 @@
 namespace Lapmoor.Common;
 
 /// <summary>
-/// How soon a race can be over. The fastest bike is held to its top speed on the straights, to its grip in the bends, on the
-/// widest line that the road allows, and to its best braking and traction in between; a class rides its own laps.
+/// How soon a race can be over: a flawless ride on the best bike, every press on its mark from the front of the grid, ridden in
+/// the race library for every circuit and class and written down here. No ride that the library allows is faster.
 /// </summary>
 public static class RacePace
 {
-    /// <summary>The braking upgrade is sold as top speed, and at its most it takes a bike to this, in m/s.</summary>
-    public const float FastestSpeed = 100;
-
-    /// <summary>The sideways pull that the best handling holds, in m/s².</summary>
-    public const float BestGrip = 16.05f;
-
-    /// <summary>The hardest that the best brakes slow a bike, in m/s².</summary>
-    public const float BestBraking = 13.5f;
-
-    /// <summary>The hardest that the best acceleration pushes a bike, before its power runs short, in m/s².</summary>
-    public const float BestTraction = 13;
-
     /// <summary>The laps of the highest class, which the race library counts the others from.</summary>
     public const int FullDistanceLaps = 4;
 
-    // A tenth in hand, for a racing line that uses the kerbs and for a bike carried a little past its top speed downhill.
-    const float Margin = 0.9f;
+    // In whole seconds, rounded down from the quickest of the frame rates that the game is played at: an Open, a Team and a full
+    // race, and the fastest lap of any of them.
+    static readonly Dictionary<int, Ride> Rides = new()
+    {
+        [1] = new(134, 199, 264, 65),
+        [2] = new(135, 201, 266, 65),
+        [3] = new(146, 217, 289, 71),
+        [4] = new(132, 196, 261, 64),
+        [5] = new(136, 202, 268, 66),
+        [6] = new(142, 211, 281, 69),
+        [7] = new(141, 209, 278, 68),
+        [8] = new(137, 204, 270, 66),
+        [9] = new(131, 196, 260, 64),
+        [10] = new(132, 196, 261, 64),
+        [11] = new(145, 216, 287, 70),
+        [12] = new(143, 212, 282, 69),
+        [13] = new(133, 198, 263, 65),
+        [14] = new(142, 212, 281, 69),
+        [15] = new(139, 207, 275, 67),
+        [16] = new(143, 213, 283, 69),
+        [17] = new(140, 209, 278, 68),
+        [18] = new(132, 196, 260, 64),
+        [19] = new(136, 203, 269, 66),
+        [20] = new(135, 201, 267, 65),
+    };
 
-    static readonly Lazy<Dictionary<int, float>> Laps = new(() => CircuitPlan.All.ToDictionary(plan => plan.Id, FastestLap));
+    /// <summary>The circuits whose flawless rides are known, which are every circuit that the server takes.</summary>
+    public static IReadOnlyCollection<int> Circuits => Rides.Keys;
 
     /// <summary>The lower classes race fewer laps; a lent bike races the full distance.</summary>
     public static int LapsOf(string category) => category switch
@@ -35,38 +47,18 @@ public static class RacePace
     };
 
     /// <summary>The fewest whole seconds in which a race on that circuit and in that class can be ridden.</summary>
-    public static int FastestRaceSeconds(int circuitId, string category) => (int)(LapsOf(category) * Laps.Value[circuitId] * Margin);
+    public static int FastestRaceSeconds(int circuitId, string category) => category switch
+    {
+        BikeCategory.Open => Of(circuitId).Open,
+        BikeCategory.Team => Of(circuitId).Team,
+        _ => Of(circuitId).Full,
+    };
 
     /// <summary>The fastest lap that the circuit allows, in milliseconds.</summary>
-    public static int FastestLapMilliseconds(int circuitId) => (int)(1000 * Laps.Value[circuitId] * Margin);
+    public static int FastestLapMilliseconds(int circuitId) => 1000 * Of(circuitId).Lap;
 
-    /// <summary>A flying lap in seconds, without the margin: each bend at the speed that grip allows, each straight flat out.</summary>
-    public static float FastestLap(CircuitPlan plan)
-    {
-        var speeds = Enumerable.Range(0, plan.BendCount).Select(bend => BendSpeed(plan, bend)).ToArray();
-        return Enumerable.Range(0, plan.BendCount).Sum(bend =>
-            plan.ArcLength(bend) / speeds[bend] + StraightTime(plan.Straights[bend], speeds[(bend + plan.BendCount - 1) % plan.BendCount], speeds[bend]));
-    }
+    static Ride Of(int circuitId) =>
+        Rides.TryGetValue(circuitId, out var ride) ? ride : throw new ArgumentException($"There is no circuit {circuitId}.", nameof(circuitId));
 
-    // Going from the outside of the road to the apex and out again widens a bend by the road's width over the fall of the arc.
-    static float BendSpeed(CircuitPlan plan, int bend)
-    {
-        var widest = plan.Radius(bend) + plan.Width / MathF.Max(1 - MathF.Cos(plan.Turns[bend] / 2), 1e-6f);
-        return MathF.Min(FastestSpeed, MathF.Sqrt(BestGrip * widest));
-    }
-
-    /// <summary>From one bend's speed to the next over a straight: flat out to the top speed, then braking as late as can be.</summary>
-    static float StraightTime(float length, float from, float to)
-    {
-        var (accelerating, braking) = (1 / (2 * BestTraction), 1 / (2 * BestBraking));
-        var peak = MathF.Sqrt(MathF.Max(0, (length + from * from * accelerating + to * to * braking) / (accelerating + braking)));
-        if (peak < MathF.Max(from, to))
-        {
-            return length / MathF.Max(from, to);
-        }
-
-        var top = MathF.Min(peak, FastestSpeed);
-        var cruising = length - (top * top - from * from) * accelerating - (top * top - to * to) * braking;
-        return (top - from) / BestTraction + (top - to) / BestBraking + cruising / FastestSpeed;
-    }
+    readonly record struct Ride(int Open, int Team, int Full, int Lap);
 }

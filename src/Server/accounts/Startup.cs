@@ -3,9 +3,6 @@ namespace Lapmoor.Server.Accounts;
 /// <summary>The one answer that fills most of the game's model.</summary>
 static class Startup
 {
-    /// <summary>What passing into each position is worth, before the class's factor.</summary>
-    static readonly int[] PassAwards = [100, 90, 79, 70, 61, 56, 50, 45, 42, 38, 36, 34, 33, 32, 31, 30, 29, 28, 27, 26, 25, 24, 23, 22];
-
     public static object Load(Call call)
     {
         BikeSale.Announce(call);
@@ -23,9 +20,9 @@ static class Startup
 
     static object Config(Call call) => new
     {
-        car = Awards(percent: 250),
-        cat = Awards(percent: 300),
-        cap = Awards(percent: 350),
+        car = Awards(BikeCategory.Open),
+        cat = Awards(BikeCategory.Team),
+        cap = Awards(BikeCategory.Pro),
         scoreCardUnlocked = Wire.Flag(call.Me.ScoreCardUnlocked),
         scoreCardPrice = ScoreCards.UnlockPrice.Amount,
         scoreCardCurrency = Account.CurrencyOf(ScoreCards.UnlockPrice),
@@ -35,5 +32,5 @@ static class Startup
         cipherCheck = call.Site.Cipher.KeyCheck,
     };
 
-    static string Awards(int percent) => Wire.Bars(PassAwards.Select(award => (object)(award * percent / 100)));
+    static string Awards(string category) => Wire.Bars(RaceCoinRules.AwardsOf(category).Select(award => (object)award));
 }

@@ -37,14 +37,13 @@ static class RaceEntries
 
     /// <summary>
     /// Where the player's racing clock stands: races are ridden one after another, so a race begins at its entry or when the
-    /// race paid before it could have ended, whichever is later. A race is paid only once the clock has passed its end, so an end
-    /// beyond the clock means that the clock was set back, and the race then begins at its entry.
+    /// race paid before it could have ended, whichever is later. A race is paid only once its end has come, so an end still to
+    /// come was paid before the clock was set back; it is passed over, or every race after it would wait for the clock to come
+    /// round again.
     /// </summary>
-    public static long StartOf(Call call, Entry entry)
-    {
-        var lastEnd = call.Db.One<long>($"SELECT MAX(paced_until) FROM race_entries WHERE user_id = {call.Me.Id}");
-        return lastEnd <= call.Now ? Math.Max(entry.GrantedAt, lastEnd) : entry.GrantedAt;
-    }
+    public static long StartOf(Call call, Entry entry) => Math.Max(entry.GrantedAt, call.Db.One<long>($"""
+        SELECT MAX(paced_until) FROM race_entries WHERE user_id = {call.Me.Id} AND paced_until <= {call.Now}
+        """));
 
     /// <summary>Closes the entry, holds the racing clock until its race could have ended, and allows one doubling.</summary>
     public static void Paid(Call call, long entryId, long raceId, RaceRecord record, long pacedUntil, int doublingCoins) =>

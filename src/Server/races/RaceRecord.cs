@@ -7,8 +7,10 @@ sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonu
     public const int MaxScore = 500_000_000;
 
     const int ValueCount = 32;
-    const int MaxCoins = RaceCoinRules.Most + RaceCoinRules.SocialBonus;
-    const int LastGridPosition = 24;
+
+    // Games once counted up to ten thousand, and a record of theirs that still waits is paid what its race could pay.
+    const int MaxCoins = 10_000 + RaceCoinRules.SocialBonus;
+    const int LastGridPosition = RaceCoinRules.LargestGrid;
 
     public bool IsQuickRace => InstanceId == "0";
 
@@ -38,10 +40,12 @@ sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonu
             TopSpeed = values.Int(22, min: 0),
             Perfects = values.Int(29, min: 0),
         };
-        // The bonus is a signed-in player's, whatever the record says of it, and riding alone earns the most at best.
+        // The bonus is a signed-in player's, whatever the record says of it. Riding pays what a flawless race in the bike's class
+        // pays at most: an honest race that passes the field more than once is paid that, not refused.
         var claimsBonus = values.Int(11, 0, 1) == 1;
         var hasBonus = claimsBonus && call.Me.HasSignedIn;
-        var own = Math.Clamp(values.Int(5, 0, MaxCoins) - (claimsBonus ? RaceCoinRules.SocialBonus : 0), 0, RaceCoinRules.Most);
+        var most = RaceCoinRules.MostFor(bike.Model.category);
+        var own = Math.Clamp(values.Int(5, 0, MaxCoins) - (claimsBonus ? RaceCoinRules.SocialBonus : 0), 0, most);
         var coins = own + (hasBonus ? RaceCoinRules.SocialBonus : 0);
         return new RaceRecord(result, bike, coins, hasBonus, values[7], values[16], Credentials.Hash(values.Text));
     }

@@ -30,6 +30,25 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void PassingTheFieldAgainAndAgainCountsShowsAndPaysWhatPassingItOnceCanPay()
+    {
+        using var race = ScriptedRace.Enter(Racing.WithBike()).Launch().Earn(50_000);
+        race.Game.Press(Key.Down);
+        for (var time = 0; time < 3; time++)
+        {
+            race.MoveTo(12).MoveTo(1);
+        }
+
+        var most = RaceCoinRules.MostFor(BikeCategory.Open);
+        Assert.Equal(most, race.Rules.gCoinCount);
+        var game = race.Finish().Game;
+        game.Click("results_double_watch").WaitFor("SponsorSpot");
+        game.WaitUntil(() => game.CanClick("results_continue"));
+        Assert.Equal(((2 * most).Grouped(), (2 * most).Grouped()), (game.Results.raceEarningsLabel.Text, game.Results.totalEarnedLabel.Text));
+        AssertEverywhere(game, (StartingCoins + 2 * most, 20, 50_000));
+    }
+
+    [Fact]
     public void ALevelUpPaysItsBonusAndRefillsTheTickets()
     {
         var endOfNine = (long)LevelCurve.Standard.EndOf(9);

@@ -51,7 +51,7 @@ sealed class ScriptedRace : RavlexPlugin2, IRaceLibrary, IDisposable
     /// </summary>
     public ScriptedRace Launch(float error = 1)
     {
-        Game.Clock.Advance(TimeSpan.FromSeconds(CircuitPlan.All.Max(plan => RacePace.FastestRaceSeconds(plan.Id, BikeCategory.Pro))));
+        Game.Clock.Advance(TimeSpan.FromSeconds(RacePace.Circuits.Max(circuit => RacePace.FastestRaceSeconds(circuit, BikeCategory.Pro))));
         (State.mPlayerHasLaunched, State.mLaunchTimingError, State.mTimeElapsedSinceRaceStart, State.mCurrentLap) = (true, error, 0, 1);
         Clock(20);
         State.mTimeElapsedSinceRaceStart = 11;

@@ -61,11 +61,11 @@ sealed partial class Monkey
         SetFault(BadLine.Fault.None);
         BringServerBack();
         game.Wait(1).Restart().WaitUntil(() => SceneNames.IsActive(SceneNames.Main));
-        // The server pays races one after another, each no sooner than it could have been ridden, so races that were left early
-        // and waited together are paid a race's length apart.
-        // The server pays races one after another, each no sooner than it could have been ridden, so races that were left early
-        // and waited together are paid a race's length apart.
-        game.WaitUntil(() => !UnsentRecords.Instance.Pending.Any(), 600, "the races that wait to reach the server");
+        // The server pays races one after another, each once a whole race could have been ridden, and the races that wait may
+        // have been left a moment after they began.
+        var longestRace = RacePace.Circuits.Max(circuit => RacePace.FastestRaceSeconds(circuit, BikeCategory.Pro));
+        var waiting = UnsentRecords.Instance.Pending.Count();
+        game.WaitUntil(() => !UnsentRecords.Instance.Pending.Any(), waiting * longestRace + 90, "the races that wait to reach the server");
         CompareWallets();
     }
 

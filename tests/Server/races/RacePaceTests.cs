@@ -28,6 +28,21 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
     }
 
     [Fact]
+    public void AClockSetBackHoldsNoRaceEnteredAfterItLongerThanItsRide()
+    {
+        Me.EnterRace();
+        Me.Do("QuickRacePostRace", ("data", Me.Record(1000)));
+        Host.Clock.AdjustTime(Host.Clock.GetUtcNow().AddHours(-5));
+
+        Me.EnterRace();
+        var record = Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000));
+        Assert.Equal(OpenRace, Me.Post("QuickRacePostRace", ("data", record)).Number("retry_in"));
+        Host.Wait(OpenRace);
+        Accepted(Me.Post("QuickRacePostRace", ("data", record)));
+        Assert.Equal(2, Me.Account.RaceCount);
+    }
+
+    [Fact]
     public void RacesEnteredTogetherArePaidOneRaceApartAsIfRiddenOneAfterAnother()
     {
         Me.Arrange(call => (call.Me.Tickets, call.Me.NextTicketAt) = (0, call.Now + Period.Day));
@@ -35,7 +50,7 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         var records = Enumerable.Range(0, TicketRules.Capacity).Select(_ =>
         {
             Me.EnterRace();
-            return Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins: RaceCoinRules.Most));
+            return Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, Me.Nonce, 1000, coins: 1_000));
         }).ToList();
 
         for (var paid = 1; paid <= records.Count; paid++)
@@ -45,7 +60,7 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
             Assert.Equal(paid, Me.Account.RaceCount);
         }
 
-        Assert.Equal(8_000 + TicketRules.Capacity * RaceCoinRules.Most, Me.Coins);
+        Assert.Equal(8_000 + TicketRules.Capacity * 1_000, Me.Coins);
     }
 
     [Fact]
@@ -84,6 +99,33 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         Me.EnterRace();
         Accepted(Me.Post("QuickRacePostRace", ("data", Me.Record(most))));
         Assert.Equal(most, Me.Account.Xp);
+    }
+
+    /// <summary>Passing the whole field once from the back, with the best publicist, pays this much in each class.</summary>
+    [Theory]
+    [InlineData(BikeCategory.Open, TestPlayer.OpenBike, 1_245)]
+    [InlineData(BikeCategory.Team, TestPlayer.TeamBike, 2_262)]
+    [InlineData(BikeCategory.Pro, TestPlayer.ProBike, 2_637)]
+    public void ARaceAndItsDoublingPayNoMoreThanPassingTheWholeFieldOnce(string category, int bikeId, int most)
+    {
+        Me.BikeId = Me.Give(bikeId);
+        Assert.Equal(most, RaceCoinRules.MostFor(category));
+        string Doubling(string raceNonce) =>
+            Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(raceNonce), 1, 0, 50, 0, 0, 0, "", 0, 0]);
+        int Paid(int claim)
+        {
+            Me.EnterRace();
+            var (nonce, coins) = (Me.Nonce, Me.Coins);
+            Me.Do("QuickRacePostRace", ("data", Me.Record(1000, coins: claim)));
+            var raced = Me.Coins - coins;
+            Host.Wait(VideoRules.SpotSeconds);
+            Me.Do("QuickRacePostRace", ("data", Doubling(nonce)));
+            Assert.Equal(2 * raced, Me.Coins - coins);
+            return raced;
+        }
+
+        Assert.Equal((most, most, most - 1), (Paid(10_000), Paid(most), Paid(most - 1)));
+        Assert.Equal(3, Me.Account.RaceCount);
     }
 
     [Fact]
@@ -211,7 +253,7 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
             // It holds six records at most, so that the hour ends in seconds.
             while (held.Count < 6 && Me.Post("RaceTicketUpdateInfo", ("race_tickets", 0), ("operation", 0))["nonce"] is { } nonce)
             {
-                var values = Me.Client.RaceValues(Me.BikeId, nonce.ToString(), most, RaceCoinRules.Most);
+                var values = Me.Client.RaceValues(Me.BikeId, nonce.ToString(), most, 10_000);
                 held.Add((Me.Client.Encipher(values), nonce.ToString(), "QuickRacePostRace", []));
             }
 
@@ -233,10 +275,13 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
             Host.Wait(2);
         }
 
-        var races = Me.Account.RaceCount;
-        var earned = Me.Coins - coins;
+        // A flawless player rides one race after another, each the 134 seconds that the simulation takes on this circuit, and
+        // takes the doubling of each.
+        var (flawlessRaces, eachRace) = (Period.Hour / 134, 2 * RaceCoinRules.MostFor(BikeCategory.Open) + RaceCoinRules.SocialBonus);
+        var (races, earned) = (Me.Account.RaceCount, Me.Coins - coins);
         output.WriteLine($"In an hour a script was paid {races} races, {earned:N0} coins and {Me.Account.Xp:N0} points.");
-        Assert.InRange(races, 1, Period.Hour / OpenRace + 1);
-        Assert.InRange(earned, 0, races * 2 * RaceCoinRules.Most);
+        output.WriteLine($"A flawless player riding without a pause makes {flawlessRaces} races and {flawlessRaces * eachRace:N0} coins.");
+        Assert.InRange(races, 1, flawlessRaces);
+        Assert.InRange(earned, 0, flawlessRaces * eachRace);
     }
 }

@@ -88,6 +88,7 @@ public sealed class RaceRecordTests : ServerTest
         Me.SignIn("CreateAnonymous");
 
         Assert.Equal(1, Me.Do("QuickRacePostRace", ("data", second)).Number("race_count"));
+        Me.Ride();
         Assert.Single(Me.Flood(4, "QuickRacePostRace", ("data", first)), answer => answer.Error() is null);
         Refused(Me.Post("QuickRacePostRace", ("data", again)));
         Assert.Equal((2, 11_000), (Me.Account.RaceCount, Me.Coins));
@@ -96,10 +97,10 @@ public sealed class RaceRecordTests : ServerTest
     [Theory]
     [InlineData(false, 600, false, 600)]
     [InlineData(false, 600, true, 500)]
-    [InlineData(false, 10_100, false, 10_000)]
+    [InlineData(false, 10_100, false, 1_245)]
     [InlineData(true, 600, true, 600)]
-    [InlineData(true, 10_100, true, 10_100)]
-    [InlineData(true, 10_100, false, 10_000)]
+    [InlineData(true, 10_100, true, 1_345)]
+    [InlineData(true, 10_100, false, 1_245)]
     public void TheSocialBonusIsPaidOnlyToAPlayerWhoHasSignedIn(bool hasSignedIn, int coins, bool claimsBonus, int paid)
     {
         Me.Arrange(call => call.Me.Picture = hasSignedIn ? "signed-in.png" : "");

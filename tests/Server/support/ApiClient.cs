@@ -48,7 +48,7 @@ sealed class ApiClient : IDisposable
     public object[] RaceValues(int userBikeId, string nonce, int score, int coins = 500, int circuit = 1, string instanceId = "0")
     {
         var stamp = DateTime.UnixEpoch.AddSeconds(++recordsMade).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-        object[] summary = [3, 61_234, 301, 9, 100, 0, 80, 70, 50, 30, 80, -4, 900_000];
+        object[] summary = [3, 72_345, 301, 9, 100, 0, 80, 70, 50, 30, 80, -4, 900_000];
         return [UserId, circuit, userBikeId, score, coins, stamp, nonce, 0, 0, 50, 0, 0, 7, "", 0, instanceId, 1, 7, 25, .. summary];
     }
 

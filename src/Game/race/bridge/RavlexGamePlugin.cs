@@ -4,12 +4,11 @@ namespace Lapmoor.Race;
 /// <param name="library">The simulation that runs this race.</param>
 public sealed partial class RavlexGamePlugin(IRaceLibrary library) : Component
 {
-    public const int maxTrackVehicles = 24;
+    public const int maxTrackVehicles = RaceCoinRules.LargestGrid;
 
     /// <summary>The bike of a race that is started without the menus.</summary>
     public const int DeveloperRaceNumber = 93;
 
-    const int OpenClassRiders = 12;
     const int NoRaceNumber = -1;
 
     public static int gNumberOfPlayers = maxTrackVehicles;
@@ -111,7 +110,7 @@ public sealed partial class RavlexGamePlugin(IRaceLibrary library) : Component
         gNumberOfLapsChange = RacePace.LapsOf(category) - RacePace.FullDistanceLaps;
         if (category == BikeCategory.Open)
         {
-            gNumberOfPlayers = OpenClassRiders;
+            gNumberOfPlayers = RaceCoinRules.OpenClassRiders;
         }
     }
 

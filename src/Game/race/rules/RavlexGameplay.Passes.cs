@@ -10,6 +10,9 @@ public sealed partial class RavlexGameplay
     public float gCoinPassMultiplier = 1;
     public int gCoinCount;
 
+    /// <summary>The most that this race pays for passes: once round the whole field of its class, which is what the server pays.</summary>
+    public int gCoinLimit = int.MaxValue;
+
     /// <summary>The most places gained at once.</summary>
     public int gMaxPassing;
 

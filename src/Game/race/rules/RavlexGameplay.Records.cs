@@ -77,6 +77,7 @@ public sealed partial class RavlexGameplay
 
     void AddCoins(int coins)
     {
+        coins = Math.Min(coins, gCoinLimit - gCoinCount);
         gCoinCount += coins;
         coinCounterweight -= coins;
     }

@@ -108,6 +108,7 @@ public sealed partial class RavlexGameplay
         gPlayerSettings.managerUpgrade = StaffFactor * mTeamManager;
         gPlayerSettings.publicist = StaffFactor * mPublicist;
         Game.Instance.PopulateCoinAwards(bike.category);
+        gCoinLimit = RaceCoinRules.MostFor(bike.category);
     }
 
     void ApplyEventRules()

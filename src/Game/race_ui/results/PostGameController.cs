@@ -55,7 +55,7 @@ public sealed partial class PostGameController : Component
     {
         Array.ForEach(DebugObjs, tool => tool.SetActive(false));
         m_score = Rules.gGameScore;
-        m_coins = Math.Min(Rules.gCoinCount, RaceCoinRules.Most);
+        m_coins = Math.Min(Rules.gCoinCount, Rules.gCoinLimit);
         m_maxCombo = Rules.gMaxCombo;
         var position = Rules.gPlayerGameState.mOfficialPosition;
         SettleBets(position);
