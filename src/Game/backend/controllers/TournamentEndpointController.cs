@@ -145,11 +145,6 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
         PostToTournaments(id, again => WalletCheck.Guard(
             id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect), again));
 
-    void PostToTournaments(string id, Func<WalletCheck.Resend, Action<ServerAnswer>?> guarded)
-    {
-        var (url, fields) = (endpointSettings.GetUrl(id, tournamentUrl), WalletCheck.Identified(id, endpointSettings.GetPostFields(id)));
-        var headers = new Dictionary<string, string> { [headerKey] = headerValue };
-        WwwHandler.PostRequest<string>(url, fields, Decoded(guarded(Again)), TimedCallback, headers);
-        void Again(Action<ServerAnswer> answered) => WwwHandler.PostRequest<string>(url, fields, Decoded(answered), headers: headers);
-    }
+    void PostToTournaments(string id, Func<WalletCheck.Resend, Action<ServerAnswer>?> guarded) =>
+        SendResendable(id, endpointSettings.GetUrl(id, tournamentUrl), guarded, new() { [headerKey] = headerValue });
 }
