@@ -46,11 +46,6 @@ public sealed partial class PostGameController : Component
     /// <summary>Whether the race counts for anything: not so on a developer's run, nor once its tournament is over.</summary>
     bool Counts => Rules.CameFromMenus && RavlexGameplay.PostsResults && !CheckEndTournament();
 
-    bool SendsRecord => Counts && m_score != 0;
-
-    /// <summary>Decided once at the flag, so that what the screen counts up is what the record carries.</summary>
-    bool sendsRecord;
-
     public void StartPostRaceAnimation()
     {
         Array.ForEach(DebugObjs, tool => tool.SetActive(false));
@@ -60,13 +55,14 @@ public sealed partial class PostGameController : Component
         var position = Rules.gPlayerGameState.mOfficialPosition;
         SettleBets(position);
 
-        // The coins and the bonus come with the record, so a race that sends none has earned none.
-        sendsRecord = SendsRecord;
+        // The coins and the bonus come with the record, so a race that sends none has earned none. That is decided once, here,
+        // so that what the screen counts up is what the record carries.
+        var sendsRecord = Counts && m_score != 0;
         m_coins = sendsRecord ? m_coins : 0;
         m_fbbonus = sendsRecord ? m_fbbonus : 0;
         paidSocialBonus = m_fbbonus > 0;
         PrepareScreen(position);
-        SendToPostRace();
+        SendToPostRace(sendsRecord);
     }
 
     /// <summary>The end of the count-ups: coins can be doubled, or else the buttons appear.</summary>
@@ -77,7 +73,7 @@ public sealed partial class PostGameController : Component
             SocialFeats.Current?.UpdateLeaderboardScore(m_score);
         }
 
-        if (m_coins > 0 && sendsRecord && Counts)
+        if (m_coins > 0 && Counts)
         {
             raceresultadwatchcontroller.OpenAdwatchObj();
             return;
@@ -124,7 +120,7 @@ public sealed partial class PostGameController : Component
         m_score += totalbetearn;
     }
 
-    void SendToPostRace()
+    void SendToPostRace(bool sendsRecord)
     {
         var counts = Counts;
         if (counts)
