@@ -9,9 +9,7 @@ public sealed partial class Store
     /// </summary>
     public int RandomBoxItem(CompulsivePurchase.BoxId boxId, int existingValue)
     {
-        var prizes = PrizesOf(boxId);
-        prizes.ForEach(prize => prize.count = 0);
-        BoxTries[(int)boxId]++;
+        DiscardHeld(boxId);
         return boxId == CompulsivePurchase.BoxId.TrackSelectBox
             ? DrawTrack()
             : BoostCatalogue.Draw((BoostBox)boxId, existingValue, total => Rng.Range(0, total)).Id;
@@ -47,10 +45,16 @@ public sealed partial class Store
             return null;
         }
 
-        PrizesOf(boxId).ForEach(prize => prize.count = 0);
-        BoxTries[(int)boxId]++;
+        DiscardHeld(boxId);
         drawn.count = 1;
         return drawn;
+    }
+
+    // Every draw from a box gives up the prize held from it, and counts as one more try.
+    void DiscardHeld(CompulsivePurchase.BoxId boxId)
+    {
+        PrizesOf(boxId).ForEach(prize => prize.count = 0);
+        BoxTries[(int)boxId]++;
     }
 
     public CompulsivePurchase BoxOf(CompulsivePurchase prize) => compulsivePurch.First(row => row.isMysteryBox == prize.isMysteryBoxItem);
