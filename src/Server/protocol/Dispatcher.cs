@@ -127,7 +127,7 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         }
     }
 
-    bool IsDueNow => site.Settlement.IsDue(site.Options.Clock.GetUtcNow().ToUnixTimeSeconds());
+    bool IsDueNow => site.Settlement.IsDue(site.Now);
 
     void KeepSettling()
     {
