@@ -25,7 +25,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         var isNew = !DataFolder.HasHeldAServer(options.DataDirectory) || options.StartAfresh;
         var folderLock = DataFolder.Lock(options.DataDirectory);
-        var path = Path.Combine(options.DataDirectory, "server.db");
+        var path = DataFolder.DatabasePath(options.DataDirectory);
         Database? database = null;
         Listeners? listeners = null;
         try

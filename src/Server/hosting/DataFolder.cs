@@ -37,5 +37,8 @@ static class DataFolder
         return new FileStream(path, options);
     }
 
+    /// <summary>The database that holds everything the server keeps.</summary>
+    public static string DatabasePath(string folder) => Path.Combine(folder, "server.db");
+
     static string LockPath(string folder) => Path.Combine(folder, "server.lock");
 }

@@ -17,6 +17,9 @@ sealed class Site(ServerOptions options, ServerConnection connection)
 
     public SettlementClock Settlement { get; } = new();
 
+    /// <summary>Seconds since 1970 by the server's clock.</summary>
+    public long Now => options.Clock.GetUtcNow().ToUnixTimeSeconds();
+
     public TopRows TopRows { get; } = new();
 
     /// <summary>Read at the start, because the game then makes its process's culture the invariant one.</summary>

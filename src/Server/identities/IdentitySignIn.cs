@@ -77,7 +77,7 @@ static class IdentitySignIn
         var fromAnywhere = $"guesses at {provider} {Identity.KeyOf(name)}";
         var fromHere = $"guesses from {caller} at {provider} {Identity.KeyOf(name)}";
         Count(dispatcher, ($"sign-ins from {caller}", limits.SignInsPerAddress));
-        var counted = dispatcher.Site.Attempts.TryCount(fromAnywhere, limits.GuessesPerName, Now(dispatcher));
+        var counted = dispatcher.Site.Attempts.TryCount(fromAnywhere, limits.GuessesPerName, dispatcher.Site.Now);
         Count(dispatcher, (fromHere, counted ? limits.GuessesPerAddressAndName : 1));
         var identity = await dispatcher.TransactAsync(Fields.None, call => Identity.FindByName(call, provider, name));
         if (!Passphrases.Match(passphrase, identity?.PassphraseHash ?? "") || identity is null)
@@ -97,14 +97,12 @@ static class IdentitySignIn
     // Outside any request's turn, so that a flood that is refused here keeps no other request waiting.
     static void Count(Dispatcher dispatcher, params (string Key, int Limit)[] attempts)
     {
-        var now = Now(dispatcher);
+        var now = dispatcher.Site.Now;
         foreach (var (key, limit) in attempts)
         {
             dispatcher.Site.Attempts.Count(key, limit, now);
         }
     }
-
-    static long Now(Dispatcher dispatcher) => dispatcher.Site.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
 
     static CallerLimits Limits(Dispatcher dispatcher) => dispatcher.Site.Options.Limits;
 

@@ -20,7 +20,7 @@ static class Photos
 
     /// <summary>Counted before the picture is read, so that a flood of them costs the server no reading and no writing.</summary>
     public static void Pace(Site site, string caller) => site.Attempts.Count(
-        $"photos from {caller}", site.Options.Limits.PhotosPerAddress, site.Options.Clock.GetUtcNow().ToUnixTimeSeconds());
+        $"photos from {caller}", site.Options.Limits.PhotosPerAddress, site.Now);
 
     public static object Upload(Call call)
     {

@@ -14,7 +14,7 @@ sealed class Call(Database db, Site site, Fields fields)
     public Fields Fields => fields;
 
     /// <summary>Seconds since 1970, read once so that a whole request happens at one moment.</summary>
-    public long Now { get; } = site.Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+    public long Now { get; } = site.Now;
 
     /// <summary>Taken before the first read, so that whatever the call reads includes at least these commits.</summary>
     public long TopRowsReadAt { get; } = site.TopRows.Commits;

@@ -127,7 +127,7 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         }
     }
 
-    bool IsDueNow => site.Settlement.IsDue(site.Options.Clock.GetUtcNow().ToUnixTimeSeconds());
+    bool IsDueNow => site.Settlement.IsDue(site.Now);
 
     void KeepSettling()
     {
@@ -193,12 +193,10 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         }
     }
 
-    string DatabasePath => Path.Combine(site.Options.DataDirectory, "server.db");
-
     /// <summary>A fault that says the database itself cannot be used: damaged, full, read-only or held by another program.</summary>
     DataFolderException? Unusable(Exception fault) => fault switch
     {
-        Microsoft.Data.Sqlite.SqliteException sqlite => Database.Unusable(sqlite, DatabasePath),
+        Microsoft.Data.Sqlite.SqliteException sqlite => Database.Unusable(sqlite, DataFolder.DatabasePath(site.Options.DataDirectory)),
         IOException when DataFolderException.IsDiskFull(fault) =>
             new DataFolderException(DataFolderProblem.DiskFull, site.Options.DataDirectory, fault),
         _ => null,

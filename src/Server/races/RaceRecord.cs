@@ -25,16 +25,17 @@ sealed record RaceRecord(Result Result, Bike Bike, int Coins, bool HasSocialBonu
         }
 
         var bike = Bikes.Find(call, values.Int(3)) is { } found && found.UserId == call.Me.Id ? found : throw RecordValues.Refused();
+        var circuitId = values.Int(2, 1, Circuit.LastId);
         var result = new Result
         {
             UserId = call.Me.Id,
-            CircuitId = values.Int(2, 1, Circuit.LastId),
+            CircuitId = circuitId,
             UserBikeId = bike.Id,
             BikeId = bike.BikeId,
             Score = values.Int(4, 1, MaxScore),
             Combo = values.Int(19, min: 0),
             Position = values.Int(20, 0, LastGridPosition),
-            LapMs = values.Int(21, min: 0) is var lap && (lap == 0 || lap >= RacePace.FastestLapMilliseconds(values.Int(2, 1, Circuit.LastId)))
+            LapMs = values.Int(21, min: 0) is var lap && (lap == 0 || lap >= RacePace.FastestLapMilliseconds(circuitId))
                 ? lap
                 : throw RecordValues.Refused(),
             TopSpeed = values.Int(22, min: 0),

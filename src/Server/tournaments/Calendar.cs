@@ -33,6 +33,6 @@ static class Calendar
         const string sentence = "There is no such tournament.";
         return FindInstance(call, call.Fields.Text("tournamentInstanceId")) is { } found && found.Board.Series == id
             ? found
-            : throw (refuse ?? (text => new Refusal(text)))(sentence);
+            : throw refuse?.Invoke(sentence) ?? new Refusal(sentence);
     }
 }
