@@ -117,7 +117,7 @@ sealed class RunningProgram : IDisposable
     /// <summary>Strikes a key in the window.</summary>
     public static void PressKey(string key) => Xdotool($"search --name Lapmoor windowfocus --sync %1 key {key}");
 
-    static string Output(string tool, string arguments)
+    public static string Output(string tool, string arguments)
     {
         // A window searched for waits until it shows, which a program that has ended never does.
         using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;

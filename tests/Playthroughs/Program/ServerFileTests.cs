@@ -37,7 +37,7 @@ public sealed class ServerFileTests
             Assert.DoesNotContain("Usage:", program.Terminal);
             Assert.DoesNotContain("   at ", program.Terminal);
             Assert.Contains(program.Log, line => line.EndsWith("[Notice] " + said, StringComparison.Ordinal));
-            var quit = exitCode == 1 ? new Vector2(0, -195) : new Vector2(0, -110);
+            var quit = exitCode == 1 ? StartUpFailureTests.QuitButton : new Vector2(0, -110);
             program.Insist(() => RunningProgram.Click(quit), _ => program.HasExited, "quit");
             Assert.Equal(exitCode, program.Exited());
         }

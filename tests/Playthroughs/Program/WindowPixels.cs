@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Lapmoor.Desktop;
@@ -76,7 +75,7 @@ sealed class WindowPixels : IDisposable
     /// <summary>Gives the window this size, and plays and draws frames until it has taken it.</summary>
     public void Resize(Playthrough game, int width, int height)
     {
-        Xdotool($"search --name Lapmoor windowsize --sync %1 {width} {height}");
+        RunningProgram.Xdotool($"search --name Lapmoor windowsize --sync %1 {width} {height}");
         for (var frames = 0; On(window => window.Viewport) is var viewport && (viewport.Width, viewport.Height) != (width, height); frames++)
         {
             Assert.True(frames < 600, $"The window stays at {viewport.Width}x{viewport.Height}, not {width}x{height}.");
@@ -111,7 +110,7 @@ sealed class WindowPixels : IDisposable
     {
         // What the window's own connection sent is in the display's hands before this one asks.
         Thread.Sleep(100);
-        var id = nuint.Parse(Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim(), CultureInfo.InvariantCulture);
+        var id = nuint.Parse(RunningProgram.Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim(), CultureInfo.InvariantCulture);
         var (width, height) = On(window => (window.Viewport.Width, window.Viewport.Height));
         var image = XGetImage(display, id, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
         Assert.True(image != 0, "The window's pixels cannot be read.");
@@ -158,20 +157,6 @@ sealed class WindowPixels : IDisposable
         thread.Join();
         XCloseDisplay(display);
         setenv("DISPLAY", nativeDisplay ?? "", 1);
-    }
-
-    static void Xdotool(string commands)
-    {
-        using var tool = Process.Start("xdotool", commands);
-        tool.WaitForExit();
-    }
-
-    static string Output(string tool, string arguments)
-    {
-        using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true })!;
-        var output = run.StandardOutput.ReadToEnd();
-        run.WaitForExit();
-        return output;
     }
 
     [DllImport("libc", CharSet = CharSet.Ansi)]

@@ -110,8 +110,6 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
     {
         Me.BikeId = Me.Give(bikeId);
         Assert.Equal(most, RaceCoinRules.MostFor(category));
-        string Doubling(string raceNonce) =>
-            Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(raceNonce), 1, 0, 50, 0, 0, 0, "", 0, 0]);
         int Paid(int claim)
         {
             Me.EnterRace();
@@ -119,7 +117,7 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
             Me.Do("QuickRacePostRace", ("data", Me.Record(1000, coins: claim)));
             var raced = Me.Coins - coins;
             Host.Wait(VideoRules.SpotSeconds);
-            Me.Do("QuickRacePostRace", ("data", Doubling(nonce)));
+            Me.Do("QuickRacePostRace", ("data", Me.Doubling(nonce)));
             Assert.Equal(2 * raced, Me.Coins - coins);
             return raced;
         }
@@ -178,8 +176,6 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
     [Fact]
     public void DoublingsComeASpotApartAndSoManyADayAndOneTooSoonIsKeptForLater()
     {
-        string Doubling(string raceNonce) =>
-            Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(raceNonce), 1, 0, 50, 0, 0, 0, "", 0, 0]);
         string Raced()
         {
             Me.EnterRaceOnTicket();
@@ -189,19 +185,19 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         }
 
         var (first, second) = (Raced(), Raced());
-        Accepted(Me.Post("QuickRacePostRace", ("data", Doubling(first))));
-        var early = Me.Post("QuickRacePostRace", ("data", Doubling(second)));
+        Accepted(Me.Post("QuickRacePostRace", ("data", Me.Doubling(first))));
+        var early = Me.Post("QuickRacePostRace", ("data", Me.Doubling(second)));
         Assert.Equal((1, VideoRules.SpotSeconds), (early.Number("retry"), early.Number("retry_in")));
         Host.Wait(VideoRules.SpotSeconds);
-        Accepted(Me.Post("QuickRacePostRace", ("data", Doubling(second))));
+        Accepted(Me.Post("QuickRacePostRace", ("data", Me.Doubling(second))));
 
         for (var doubled = 2; doubled < VideoRules.DoublingsPerDay; doubled++)
         {
-            Accepted(Me.Post("QuickRacePostRace", ("data", Doubling(Raced()))));
+            Accepted(Me.Post("QuickRacePostRace", ("data", Me.Doubling(Raced()))));
         }
 
         var coins = Me.Coins;
-        Refused(Me.Post("QuickRacePostRace", ("data", Doubling(Raced()))), "today");
+        Refused(Me.Post("QuickRacePostRace", ("data", Me.Doubling(Raced()))), "today");
         Assert.Equal(coins + 100, Me.Coins);
     }
 
@@ -267,8 +263,7 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
 
                 if (answer.Error() is null)
                 {
-                    Me.Post("QuickRacePostRace", ("data", Me.Client.Encipher(
-                        [Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(race.Nonce), 1, 0, 50, 0, 0, 0, "", 0, 0])));
+                    Me.Post("QuickRacePostRace", ("data", Me.Doubling(race.Nonce)));
                 }
             }
 

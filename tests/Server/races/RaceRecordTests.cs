@@ -52,7 +52,7 @@ public sealed class RaceRecordTests : ServerTest
         Me.EnterRace();
         var (nonce, data) = (Me.Nonce, Me.Record(1000, coins: 500));
         Me.Do("QuickRacePostRace", ("data", data));
-        var doubling = Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(nonce), 1, 0, 50, 0, 0, 0, "", 0, 0]);
+        var doubling = Me.Doubling(nonce);
         Me.Do("QuickRacePostRace", ("data", doubling));
 
         Assert.Equal("taken", Refused(Me.Post("QuickRacePostRace", ("data", data))).Text("record"));
@@ -116,8 +116,6 @@ public sealed class RaceRecordTests : ServerTest
     [Fact]
     public void ADoublingPaysItsOwnRaceOnceAndOnlyAfterThatRaceIsPaid()
     {
-        string Doubling(string raceNonce) =>
-            Me.Client.Encipher([Me.Id, 1, Me.BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(raceNonce), 1, 0, 50, 1, 0, 0, "", 0, 0]);
         string Raced(int coins, bool hasSocialBonus = false)
         {
             Me.EnterRace();
@@ -129,15 +127,15 @@ public sealed class RaceRecordTests : ServerTest
         }
 
         Me.EnterRace();
-        Refused(Me.Post("QuickRacePostRace", ("data", Doubling(Me.Nonce))));
+        Refused(Me.Post("QuickRacePostRace", ("data", Me.Doubling(Me.Nonce, socialBonus: 1))));
         Me.Arrange(call => call.Me.Picture = "signed-in.png");
         var (first, second) = (Raced(600, hasSocialBonus: true), Raced(300));
 
-        var once = Me.Flood(3, "QuickRacePostRace", ("data", Doubling(first))).Single(each => each.Error() is null);
+        var once = Me.Flood(3, "QuickRacePostRace", ("data", Me.Doubling(first, socialBonus: 1))).Single(each => each.Error() is null);
         Assert.Equal(11_400, once.Number("coins"));
         Host.Wait(VideoRules.SpotSeconds);
-        Assert.Equal(11_700, Me.Do("QuickRacePostRace", ("data", Doubling(second))).Number("coins"));
-        Refused(Me.Post("QuickRacePostRace", ("data", Doubling(second))));
+        Assert.Equal(11_700, Me.Do("QuickRacePostRace", ("data", Me.Doubling(second, socialBonus: 1))).Number("coins"));
+        Refused(Me.Post("QuickRacePostRace", ("data", Me.Doubling(second, socialBonus: 1))));
         Assert.Equal(11_700, Me.Coins);
     }
 }

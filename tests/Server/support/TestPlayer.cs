@@ -87,6 +87,10 @@ sealed class TestPlayer
         return data;
     }
 
+    /// <summary>The record that doubles the race entered under this nonce, with or without the social bonus.</summary>
+    public string Doubling(string raceNonce, int socialBonus = 0) =>
+        Client.Encipher([Id, 1, BikeId, 0, 0, "2026-03-03 17:00:00", Nonces.Next(raceNonce), 1, 0, 50, socialBonus, 0, 0, "", 0, 0]);
+
     public JsonNode Race(int score, int coins = 500, int circuit = 1)
     {
         EnterRaceOnTicket();
