@@ -31,31 +31,39 @@ static class RaceBench
         // The first scene of a process also pays for compiling the game and its shaders, so it is counted apart.
         var firstLoad = Load(world, window, Ridden[0]);
         var slowestLoad = CircuitCatalogue.All.Max(circuit => Load(world, window, circuit.SceneName));
-        window.WaitsForDisplay = false;
-        var frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
-        window.WaitsForDisplay = true;
+        var frames = RideSlowest(world, window);
         Figure.Print("race_fps", 1000 / Median(frames, frame => frame.Total));
         Figure.Print("race_update_ms", Median(frames, frame => frame.Total - frame.Drawing));
         Figure.Print("race_alloc_bytes", frames.Average(frame => frame.Bytes));
         Figure.Print("race_load_ms", slowestLoad);
         Figure.Print("race_first_load_ms", firstLoad);
 
-        var (processor, shown) = RideAsAPlayer(world, window, Heaviest);
-        Figure.Print("race_cpu_ms", processor.TotalMilliseconds / shown);
-        Figure.Print("race_fps_heavy", shown / PlayerTimed.TotalSeconds);
+        PrintAsAPlayer(world, window, "");
 
         // Again in the window that a 1920x1080 screen gives, as a player there has it.
         var (name, screenWidth, screenHeight) = MenuBench.Screens[0];
         var size = WindowPlacement.Largest(screenWidth, screenHeight);
         Raylib.SetWindowSize(size.Width, size.Height);
-        window.WaitsForDisplay = false;
-        frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
-        window.WaitsForDisplay = true;
-        Figure.Print($"race_fps_{name}", 1000 / Median(frames, frame => frame.Total));
-        (processor, shown) = RideAsAPlayer(world, window, Heaviest);
-        Figure.Print($"race_cpu_ms_{name}", processor.TotalMilliseconds / shown);
-        Figure.Print($"race_fps_heavy_{name}", shown / PlayerTimed.TotalSeconds);
+        Figure.Print($"race_fps_{name}", 1000 / Median(RideSlowest(world, window), frame => frame.Total));
+        PrintAsAPlayer(world, window, $"_{name}");
     });
+
+    /// <summary>The frames of whichever ridden circuit draws slowest, drawn as fast as they can be.</summary>
+    static Frame[] RideSlowest(World world, GameWindow window)
+    {
+        window.WaitsForDisplay = false;
+        var frames = Ridden.Select(scene => Ride(world, window, scene)).MaxBy(ride => Median(ride, frame => frame.Total))!;
+        window.WaitsForDisplay = true;
+        return frames;
+    }
+
+    /// <summary>The processor time per frame and the frames a second on the heaviest circuit, raced in the game's own loop.</summary>
+    static void PrintAsAPlayer(World world, GameWindow window, string suffix)
+    {
+        var (processor, shown) = RideAsAPlayer(world, window, Heaviest);
+        Figure.Print($"race_cpu_ms{suffix}", processor.TotalMilliseconds / shown);
+        Figure.Print($"race_fps_heavy{suffix}", shown / PlayerTimed.TotalSeconds);
+    }
 
     /// <summary>The processor time of the whole process, and the frames shown, while a full grid races in the game's own loop.</summary>
     static (TimeSpan Processor, long Frames) RideAsAPlayer(World world, GameWindow window, string scene)

@@ -102,6 +102,11 @@ public sealed unsafe class GameWindow : IDisposable
         var viewport = Viewport;
         var isFocused = Raylib.IsWindowFocused();
 
+        if (presenter.TakeFailure() is { } refused)
+        {
+            Log.Notice($"The window is drawn whole through the driver from now on: {refused}.");
+        }
+
         // The back buffer takes the window's size at the first drawing after a swap, and the window library learns a new size
         // only from the window's events, later: a window that opens larger than it was made, or enters or leaves full screen, has
         // a buffer of another size for a frame or two. A patch beyond the buffer ends the program, so patches are shown only when
@@ -109,11 +114,6 @@ public sealed unsafe class GameWindow : IDisposable
         // does not ask the display. The display is asked once after each swap, before the next drawing gives the buffer its size:
         // until the next swap the buffer keeps that size, and a later change of the window's size reaches the window library
         // with the window's events, which has the frame drawn whole and swapped.
-        if (presenter.TakeFailure() is { } refused)
-        {
-            Log.Notice($"The window is drawn whole through the driver from now on: {refused}.");
-        }
-
         var showsStage = world.Stage.MainCamera is not null;
         var size = (viewport.Width, viewport.Height);
         var showsPatches = !showsStage && presenter.CanShowPatches && swappedAt == size && HasItsSize(viewport)

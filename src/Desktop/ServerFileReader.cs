@@ -9,9 +9,6 @@ public static class ServerFileReader
     public const string MissingKey = "start_server_file_missing";
     public const string DamagedKey = "start_server_file_damaged";
 
-    // What a server writes: its cipher takes exactly this many ASCII characters of key and of vector.
-    const int CipherLength = 32;
-
     /// <exception cref="ServerFileException">The file is not there, or does not hold what a server writes.</exception>
     public static ServerConnection Read(FileInfo file)
     {
@@ -42,11 +39,12 @@ public static class ServerFileReader
     }
 
     static bool IsSound(ServerConnection server) =>
-        IsCipherText(server.CipherKey) && IsCipherText(server.CipherVector)
+        IsCipherText(server.CipherKey, AesEncryptionWrapper.KeySize) && IsCipherText(server.CipherVector, AesEncryptionWrapper.BlockSize)
         && new[] { server.GameUrl, server.TournamentUrl, server.PlainUrl }.All(IsAddress)
         && server.ServerId.Length > 0 && server.Pin.Length > 0;
 
-    static bool IsCipherText(string? text) => text is { Length: CipherLength } && text.All(char.IsAscii);
+    // What a server writes: its cipher takes one ASCII character for each byte of its key and of its block.
+    static bool IsCipherText(string? text, int bits) => text?.Length == bits / 8 && text.All(char.IsAscii);
 
     static bool IsAddress(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
