@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lapmoor.Engine;
 
 namespace Lapmoor.Desktop;
 
@@ -80,7 +81,7 @@ public sealed record WindowPlacement(int Width, int Height, bool FullScreen)
     // Kept under the next free name, as the preferences keep theirs, so that no earlier copy is overwritten.
     static string? SetAside(string file)
     {
-        var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.kept{n}").First(name => !File.Exists(name));
+        var copy = KeptCopies.NextName(file);
         try
         {
             File.Move(file, copy);

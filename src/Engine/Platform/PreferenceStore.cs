@@ -234,7 +234,7 @@ sealed partial class PreferenceStore
     static bool IsMarkedReadOnly(string path) =>
         !OperatingSystem.IsWindows() && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite);
 
-    string NextKeptName() => Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.kept{n}").First(name => !File.Exists(name));
+    string NextKeptName() => KeptCopies.NextName(path);
 
     string WriteDraft()
     {
