@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lapmoor.Art;
 using Lapmoor.Core;
 using Lapmoor.Desktop;
 using Lapmoor.Engine;
@@ -25,7 +26,16 @@ static class MenuBench
         player.RunUntil(() => Garage.Bikes.Instance.equippedBike?.id > 0, Patience);
 
         player.ClickThrough(InTheWay, () => Menu.IsShown("HomePage") && !InTheWay.Any(IsShown), Patience);
-        player.RunFor(Settling);
+
+        // Two costs come once, and are not the idle hub's: each of the menus' themes is made the first time it is heard, in the
+        // background, and kept; and the connections of the hub's requests are let go once they have stood idle a while. The
+        // themes are made here, as once a player has heard each, and the connections left to go.
+        foreach (var theme in Sounds.All.Where(clip => clip.Name.StartsWith($"Audio/{Theme}", StringComparison.Ordinal)))
+        {
+            player.RunUntil(() => theme.Samples.IsCompleted, Patience);
+        }
+
+        player.RunFor(Backend.RoutineCarrier.IdleConnectionLifetime + Settling);
         var (processor, _) = player.Measure(Idle);
         Figure.Print("menu_idle_cpu_pct", 100 * processor / Idle);
 
@@ -67,6 +77,8 @@ static class MenuBench
         Figure.Print($"menu_patches_laid_pct_{name}", 100.0 * laid / Math.Max(laid + driven, 1));
         return 100 * processor / Idle;
     }
+
+    const string Theme = "BGM/UI_MAIN_";
 
     static bool IsShown(string button) => World.Current.Canvas.Visible().Any(entry => entry.Widget.Owner.Name == button);
 }

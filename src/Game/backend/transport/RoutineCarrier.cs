@@ -48,6 +48,9 @@ public sealed class RoutineCarrier : Component
         return host.Add(new RoutineCarrier());
     }
 
+    /// <summary>How long a connection to the server is kept once it has nothing to carry.</summary>
+    internal static readonly TimeSpan IdleConnectionLifetime = TimeSpan.FromSeconds(15);
+
     static HttpClient NewClient(CertificatePinning? pinning)
     {
         // The server closes a connection that has been idle for 20 seconds, and cuts off an address that holds more than its share
@@ -56,7 +59,7 @@ public sealed class RoutineCarrier : Component
         {
             UseProxy = false,
             UseCookies = false,
-            PooledConnectionIdleTimeout = TimeSpan.FromSeconds(15),
+            PooledConnectionIdleTimeout = IdleConnectionLifetime,
             MaxConnectionsPerServer = 16,
         };
         if (pinning is not null)
