@@ -198,7 +198,8 @@ public sealed class WidgetTests : WorldTest
     public void AGlyphKeepsAnImageForEachSizeStrokeAndShift()
     {
         var glyph = Fonts.GlyphOf('A', FontStyle.Medium);
-        (float Size, float Stroke, int Shift)[] asks = [(20, 0, 0), (20, 0, 1), (20, 0, 2), (32, 0, 1), (20, 2, 1), (20, 0, 1), (32, 0, 1), (20, 2, 1)];
+        (float Size, float Stroke, int Shift)[] asks =
+            [(20, 0, 0), (20, 0, 1), (20, 0, 2), (32, 0, 1), (20, 2, 1), (20, 0, 1), (32, 0, 1), (20, 2, 1)];
         var images = Array.ConvertAll(asks, ask => glyph.ImageAt(ask.Size, ask.Stroke, ask.Shift)!);
         Assert.Equal(5, images.Distinct().Count());
         Assert.Same(images[1], images[5]);

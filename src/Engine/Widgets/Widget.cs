@@ -69,7 +69,8 @@ public class Widget : Component
     }
 
     /// <summary>The size, where the content wants this one.</summary>
-    private protected Vector2 SizeAround(Vector2 content) => Vector2.ConditionalSelect(Vector2.GreaterThan(AskedSize, default), AskedSize, content);
+    private protected Vector2 SizeAround(Vector2 content) =>
+        Vector2.ConditionalSelect(Vector2.GreaterThan(AskedSize, default), AskedSize, content);
 
     /// <summary>The rectangle in the object's own space, were it this size.</summary>
     private protected Rect AreaOf(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
