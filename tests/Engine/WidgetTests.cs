@@ -192,6 +192,22 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal(Painted(twinHolder), after);
     }
 
+    // A letter is looked up first among the images of the size and stroke last drawn; every other size, stroke or shift within a
+    // pixel still has its own image, and going back to one gives the image it had.
+    [Fact]
+    public void AGlyphKeepsAnImageForEachSizeStrokeAndShift()
+    {
+        var glyph = Fonts.GlyphOf('A', FontStyle.Medium);
+        (float Size, float Stroke, int Shift)[] asks =
+            [(20, 0, 0), (20, 0, 1), (20, 0, 2), (32, 0, 1), (20, 2, 1), (20, 0, 1), (32, 0, 1), (20, 2, 1)];
+        var images = Array.ConvertAll(asks, ask => glyph.ImageAt(ask.Size, ask.Stroke, ask.Shift)!);
+        Assert.Equal(5, images.Distinct().Count());
+        Assert.Same(images[1], images[5]);
+        Assert.Same(images[3], images[6]);
+        Assert.Same(images[4], images[7]);
+        Assert.True(images[3].Area.Size.X > images[1].Area.Size.X && images[4].Area.Size.X > images[1].Area.Size.X);
+    }
+
     // The letters of a line that scrolls through a window are drawn just as they would be without it, where the window shows them.
     [Theory]
     [InlineData(0f, 0f)]

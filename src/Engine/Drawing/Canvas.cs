@@ -27,7 +27,7 @@ public sealed class Canvas
     {
         Place();
         painter.Clear();
-        foreach (var entry in placed)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
         {
             if (entry.Widget.Enabled && !entry.Area.IsEmpty && (only is null || entry.Widget.Owner.IsWithin(only)))
             {
@@ -181,14 +181,21 @@ public sealed class Canvas
             widget.Arrange();
             var panel = widget as Panel;
             depth = panel?.Depth ?? depth;
-            var entry = new PlacedWidget(widget, Flatten(node.WorldMatrix), clip, alpha, depth);
-            if (widget.Color.A >= Invisible)
+            var isShown = widget.Color.A >= Invisible;
+            var clips = panel is { Clips: true };
+            if (isShown || clips)
             {
-                widget.NoteShown(World.Current.Frame);
-                placed.Add(entry);
-            }
+                // The area is worked out here once, for the painting, the pointer and the clip of what lies under a panel.
+                var toCanvas = Flatten(node.WorldMatrix);
+                var area = widget.Area.Transform(toCanvas).Intersect(clip);
+                if (isShown)
+                {
+                    widget.NoteShown(World.Current.Frame);
+                    placed.Add(new PlacedWidget(widget, toCanvas, clip, alpha, depth, area));
+                }
 
-            clip = panel is { Clips: true } ? entry.Area : clip;
+                clip = clips ? area : clip;
+            }
         }
 
         foreach (var child in node.ChildSpan)

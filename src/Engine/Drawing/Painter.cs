@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lapmoor.Engine;
 
 /// <summary>Turns what widgets draw, in their own space, into a list of quads in window pixels.</summary>
@@ -8,7 +10,10 @@ public sealed class Painter
     /// <summary>Less than this beside a whole pixel is the rounding of the scale, not a place between pixels.</summary>
     const float Hair = 1f / 512;
 
+    // The list is written over in place from frame to frame: emptying it first would wipe every quad, only to write it again.
+    // Beyond the count lie the last painting's quads, which the list is cut down to the count before anyone reads it.
     readonly List<Quad> quads = [];
+    int count;
     readonly List<(Widget Widget, int First)> runs = [];
     Matrix3x2 toPixels;
     Rect clip;
@@ -20,7 +25,14 @@ public sealed class Painter
     float clipLeft;
     float clipRight;
 
-    public IReadOnlyList<Quad> Quads => quads;
+    public IReadOnlyList<Quad> Quads
+    {
+        get
+        {
+            CollectionsMarshal.SetCount(quads, count);
+            return quads;
+        }
+    }
 
     /// <summary>The widgets painted, in order, each with the index of its first quad.</summary>
     public IReadOnlyList<(Widget Widget, int First)> Runs => runs;
@@ -51,7 +63,7 @@ public sealed class Painter
         for (var from = 0f; from < turns; from += 0.125f)
         {
             var end = CornerAt(area, Rim(Math.Min(from + 0.125f, turns)));
-            quads.Add(new Quad(raster, clip, center, end, end, CornerAt(area, Rim(from))));
+            Put(new Quad(raster, clip, center, end, end, CornerAt(area, Rim(from))));
         }
 
         Corner CornerAt(Rect whole, Vector2 fraction) => MakeCorner(whole.At(fraction), fraction, tint);
@@ -66,27 +78,28 @@ public sealed class Painter
     /// <summary>All that the quads of the current widget depend on besides the widget itself.</summary>
     internal PaintState State => new(toPixels, clip, alpha, Density, isPixelAligned, IsAdditive);
 
-    internal int Count => quads.Count;
+    internal int Count => count;
 
     internal void Clear()
     {
-        quads.Clear();
+        count = 0;
         runs.Clear();
     }
 
     /// <summary>Adds again quads that were kept from an earlier frame.</summary>
-    internal void Repeat(List<Quad> kept) => quads.AddRange(kept);
+    internal void Repeat(List<Quad> kept) => CollectionsMarshal.AsSpan(kept).CopyTo(Reserve(kept.Count));
 
     /// <summary>Keeps the quads added since the count was this.</summary>
-    internal void KeepSince(int count, List<Quad> kept)
+    internal void KeepSince(int first, List<Quad> kept)
     {
-        kept.Clear();
-        kept.AddRange(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(quads)[count..]);
+        var since = CollectionsMarshal.AsSpan(quads)[first..count];
+        CollectionsMarshal.SetCount(kept, since.Length);
+        since.CopyTo(CollectionsMarshal.AsSpan(kept));
     }
 
     internal void Begin(in PlacedWidget placed, Viewport viewport)
     {
-        runs.Add((placed.Widget, quads.Count));
+        runs.Add((placed.Widget, count));
         var pose = placed.ToCanvas;
         toPixels = pose * viewport.CanvasToPixels;
         clip = placed.Clip.Transform(viewport.CanvasToPixels);
@@ -159,10 +172,25 @@ public sealed class Painter
     {
         if (!area.Transform(toPixels).Intersect(clip).IsEmpty && !area.IsEmpty)
         {
-            quads.Add(new Quad(raster, clip, At(0, 1, top), At(0, 0, bottom), At(1, 0, bottom), At(1, 1, top)));
+            Put(new Quad(raster, clip, At(0, 1, top), At(0, 0, bottom), At(1, 0, bottom), At(1, 1, top)));
         }
 
         Corner At(float x, float y, Color tint) => MakeCorner(area.At(new Vector2(x, y)), part.At(new Vector2(x, y)), tint);
+    }
+
+    void Put(in Quad quad) => Reserve(1)[0] = quad;
+
+    /// <summary>Room for this many more quads, after those painted so far.</summary>
+    Span<Quad> Reserve(int more)
+    {
+        if (count + more > quads.Count)
+        {
+            CollectionsMarshal.SetCount(quads, count + more);
+        }
+
+        var room = CollectionsMarshal.AsSpan(quads).Slice(count, more);
+        count += more;
+        return room;
     }
 
     internal readonly record struct PaintState(Matrix3x2 ToPixels, Rect Clip, float Alpha, float Density, bool IsPixelAligned, bool IsAdditive);

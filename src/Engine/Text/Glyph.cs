@@ -11,6 +11,11 @@ sealed class Glyph
     readonly SKPath outline;
     readonly Dictionary<(int QuarterPixels, int QuarterStroke, int Shift), GlyphImage> images = [];
 
+    // The images at the size and stroke last drawn, by shift. Text is mostly drawn at one size, and moving text asks for its
+    // letters again every frame.
+    readonly GlyphImage?[] recent = new GlyphImage?[GlyphImage.Shifts];
+    (int QuarterPixels, int QuarterStroke) recentSize = (-1, -1);
+
     /// <summary>Takes the font over and disposes of it.</summary>
     public Glyph(SKFont font, int codePoint)
     {
@@ -42,18 +47,42 @@ sealed class Glyph
     /// <summary>None for a blank. A stroke fattens the glyph by that many pixels all round.</summary>
     public GlyphImage? ImageAt(float pixelSize, float stroke, int shift)
     {
-        var key = ((int)MathF.Round(pixelSize * 4), (int)MathF.Round(stroke * 4), shift);
+        var size = ((int)MathF.Round(pixelSize * 4), (int)MathF.Round(stroke * 4));
+        var isRecent = size == recentSize;
+        if (isRecent && (uint)shift < (uint)recent.Length && recent[shift] is { } known)
+        {
+            return known;
+        }
+
+        var key = (size.Item1, size.Item2, shift);
         if (images.TryGetValue(key, out var image) || outline.IsEmpty)
         {
-            return image;
+            return Remember(image);
         }
 
         if (images.Count >= MaxImages)
         {
             images.Clear();
+            isRecent = false;
         }
 
-        return images[key] = Draw(key.Item1 / 4f / OutlineSize, key.Item2 / 4f, (float)shift / GlyphImage.Shifts);
+        return Remember(images[key] = Draw(key.Item1 / 4f / OutlineSize, key.Item2 / 4f, (float)shift / GlyphImage.Shifts));
+
+        GlyphImage? Remember(GlyphImage? found)
+        {
+            if (!isRecent)
+            {
+                Array.Clear(recent);
+                recentSize = size;
+            }
+
+            if ((uint)shift < (uint)recent.Length)
+            {
+                recent[shift] = found;
+            }
+
+            return found;
+        }
     }
 
     GlyphImage Draw(float scale, float stroke, float shift)

@@ -28,8 +28,10 @@ public sealed class Stack(Axis axis) : Widget
 
     protected internal override void Arrange()
     {
-        var area = Area;
-        var cursor = ((area.Size - Measure()) * Alignment)[Along];
+        // The content is measured once, for the stack's own area and for the room to spare.
+        var content = Measure();
+        var area = AreaOf(SizeAround(content));
+        var cursor = ((area.Size - content) * Alignment)[Along];
         foreach (var child in Owner.ChildSpan)
         {
             if (child is { ActiveSelf: true, Widget: { Size: var size } widget } && size[Along] > 0)

@@ -6,9 +6,7 @@ public class Widget : Component
     /// <summary>A width or height that was never set, or set to 0, follows the content.</summary>
     public Vector2 Size
     {
-        get => AskedSize is { X: > 0, Y: > 0 }
-            ? AskedSize
-            : Vector2.ConditionalSelect(Vector2.GreaterThan(AskedSize, default), AskedSize, Measure());
+        get => AskedSize is { X: > 0, Y: > 0 } ? AskedSize : SizeAround(Measure());
         set => AskedSize = value;
     }
 
@@ -32,14 +30,7 @@ public class Widget : Component
     public bool IsInert { get; set; }
 
     /// <summary>The rectangle in the object's own space.</summary>
-    public Rect Area
-    {
-        get
-        {
-            var size = Size;
-            return new Rect(-Pivot * size, (Vector2.One - Pivot) * size);
-        }
-    }
+    public Rect Area => AreaOf(Size);
 
     /// <summary>Shown, with no input-blocking layer over it.</summary>
     public bool IsExposed => World.Current.Canvas.IsExposed(this);
@@ -76,6 +67,13 @@ public class Widget : Component
 
         lastShown = frame;
     }
+
+    /// <summary>The size, where the content wants this one.</summary>
+    private protected Vector2 SizeAround(Vector2 content) =>
+        Vector2.ConditionalSelect(Vector2.GreaterThan(AskedSize, default), AskedSize, content);
+
+    /// <summary>The rectangle in the object's own space, were it this size.</summary>
+    private protected Rect AreaOf(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
 
     /// <summary>The size that the content wants.</summary>
     protected virtual Vector2 Measure() => Vector2.Zero;
