@@ -22,8 +22,9 @@ public sealed class PatchComposer
     const int Lanes = 8;
 
     readonly Func<Raster, uint[]> rasterize;
-    readonly Dictionary<Raster, Art> art = [];
-    readonly Dictionary<Rect, Below> below = [];
+    readonly Dictionary<Raster, uint[]> art = [];
+    readonly Dictionary<Raster, (uint Tint, uint[] Pixels)> tinted = [];
+    readonly Dictionary<Rect, Picture> below = [];
     readonly List<Raster> laid = [];
     readonly List<(int Index, uint Tint)> touching = [];
     Quad? refused;
@@ -52,7 +53,7 @@ public sealed class PatchComposer
     public bool HasBelow(Rect area) => below.ContainsKey(area);
 
     /// <summary>Keeps a copy of the picture that lies under the moving quads in this area.</summary>
-    public void KeepBelow(Rect area, Picture picture) => below[area] = new Below(picture);
+    public void KeepBelow(Rect area, Picture picture) => below[area] = picture;
 
     /// <summary>Forgets the kept copies that reach into this area, whose pictures are drawn again.</summary>
     public void ForgetBelow(Rect area)
@@ -68,6 +69,7 @@ public sealed class PatchComposer
     {
         below.Clear();
         art.Clear();
+        tinted.Clear();
         artPixels = 0;
     }
 
@@ -85,13 +87,12 @@ public sealed class PatchComposer
     internal Picture? Compose(IReadOnlyList<Quad> quads, ReadOnlySpan<Rect> reaches, int top, Rect patch, Rect keptArea, Viewport viewport)
     {
         var box = PixelBox.Of(patch);
-        if (box.IsEmpty || !below.TryGetValue(keptArea, out var kept) || !kept.Picture.Box.Holds(box))
+        if (box.IsEmpty || !below.TryGetValue(keptArea, out var under) || !under.Box.Holds(box))
         {
             refused = null;
             return null;
         }
 
-        var under = kept.Picture;
         var all = SpanOf(quads);
         touching.Clear();
         for (var i = top; i < all.Length; i++)
@@ -125,18 +126,12 @@ public sealed class PatchComposer
 
         var picture = new Picture(box, pixels);
         laid.Clear();
-        ReadOnlySpan<(Raster Raster, Art Art)> last = CollectionsMarshal.AsSpan(kept.Last);
-        var seen = 0;
-        kept.Next.Clear();
         foreach (var (i, tint) in CollectionsMarshal.AsSpan(touching))
         {
             ref readonly var quad = ref all[i];
-            var colors = quad.Raster.Texture == Texture.White ? null : ArtFor(quad.Raster, tint, last, ref seen, kept.Next);
-            Lay(picture, quad, tint, colors, PixelBox.Of(quad.Clip.Intersect(patch)));
+            Lay(picture, quad, tint, PixelBox.Of(quad.Clip.Intersect(patch)));
             laid.Add(quad.Raster);
         }
-
-        (kept.Last, kept.Next) = (kept.Next, kept.Last);
 
         var (one, other) = Bars(viewport);
         Fill(picture, one.Intersect(box), 0xFF000000);
@@ -200,64 +195,42 @@ public sealed class PatchComposer
     // The unit's product of two bytes, rounded to the nearest, as the driver's shading has it.
     static uint Times(uint one, uint other) => ((one * other) + 127) / 255;
 
-    // The art laid on a kept picture comes in much the same order each time, as the letters of a ticker that scrolls: each raster
-    // is looked for first among those laid on it the time before, from the one after the last found on.
-    uint[] ArtFor(Raster raster, uint tint, ReadOnlySpan<(Raster Raster, Art Art)> last, ref int seen, List<(Raster, Art)> next)
-    {
-        var found = default(Art);
-        for (var j = seen; j < last.Length; j++)
-        {
-            if (last[j].Raster == raster)
-            {
-                (found, seen) = (last[j].Art, j + 1);
-                break;
-            }
-        }
-
-        if (found is not { Pixels: not null } || found.Tint != tint)
-        {
-            found = TintedArtOf(raster, tint);
-        }
-
-        next.Add((raster, found));
-        return found.Pixels!;
-    }
-
     // A raster's texels in a tint, as the driver's shading gives them. Each raster keeps them for the last tint it was laid in.
     // They are followed by room for a row's last pixels, read eight at a time.
-    Art TintedArtOf(Raster raster, uint tint)
+    uint[] TintedArtOf(Raster raster, uint tint)
     {
-        if (!art.TryGetValue(raster, out var kept))
+        if (tinted.TryGetValue(raster, out var kept) && kept.Tint == tint)
+        {
+            return kept.Pixels;
+        }
+
+        if (!art.TryGetValue(raster, out var texels))
         {
             if (artPixels > MostArtPixels)
             {
                 artPixels = 0;
                 art.Clear();
+                tinted.Clear();
             }
 
             var made = rasterize(raster);
-            var texels = new uint[made.Length + Lanes];
+            texels = new uint[made.Length + Lanes];
             made.CopyTo(texels, 0);
-            art[raster] = kept = new Art(texels);
+            art[raster] = texels;
             artPixels += 2 * made.Length;
-        }
-
-        if (kept.Pixels is not null && kept.Tint == tint)
-        {
-            return kept;
         }
 
         if (tint == 0xFFFFFFFF)
         {
-            (kept.Tint, kept.Pixels) = (tint, kept.Texels);
-            return kept;
+            tinted[raster] = (tint, texels);
+            return texels;
         }
 
         // Art whose tint changes every frame, as an icon that pulses, is tinted again in the same place.
-        var pixels = kept.Pixels is { } last && last != kept.Texels ? last : new uint[kept.Texels.Length];
-        Tint(kept.Texels, pixels, tint);
-        (kept.Tint, kept.Pixels) = (tint, pixels);
-        return kept;
+        var pixels = kept.Pixels is { } last && last != texels && last.Length == texels.Length ? last : new uint[texels.Length];
+        Tint(texels, pixels, tint);
+        tinted[raster] = (tint, pixels);
+        return pixels;
     }
 
     // Each part of each texel times the tint's, as the unit's product; eight texels at a time where the processor can.
@@ -293,7 +266,7 @@ public sealed class PatchComposer
         (Times(texel >> 24, tint >> 24) << 24) | (Times((texel >> 16) & 0xFF, (tint >> 16) & 0xFF) << 16)
         | (Times((texel >> 8) & 0xFF, (tint >> 8) & 0xFF) << 8) | Times(texel & 0xFF, tint & 0xFF);
 
-    void Lay(Picture picture, in Quad quad, uint tint, uint[]? tinted, PixelBox clip)
+    void Lay(Picture picture, in Quad quad, uint tint, PixelBox clip)
     {
         var quadBox = PixelBox.Of(new Rect(quad.A.Position, quad.C.Position));
         var box = picture.Box;
@@ -306,7 +279,7 @@ public sealed class PatchComposer
         // Plain white in a tint is the tint all along: the same row of it is laid on every row.
         uint[] colors;
         int from, step;
-        if (tinted is null)
+        if (quad.Raster.Texture == Texture.White)
         {
             if (composedRow.Length < drawn.Width + Lanes)
             {
@@ -318,7 +291,7 @@ public sealed class PatchComposer
         }
         else
         {
-            colors = tinted;
+            colors = TintedArtOf(quad.Raster, tint);
             (from, step) = (((drawn.Y - quadBox.Y) * quadBox.Width) + drawn.X - quadBox.X, quadBox.Width);
         }
 
@@ -414,26 +387,6 @@ public sealed class PatchComposer
     {
         var over = parts & 0x01000100;
         return (parts | (over - (over >> 8))) & 0x00FF00FF;
-    }
-
-    // A raster's texels as made, and in the tint it was last laid in.
-    sealed class Art(uint[] texels)
-    {
-        public uint[] Texels { get; } = texels;
-
-        public uint Tint { get; set; }
-
-        public uint[]? Pixels { get; set; }
-    }
-
-    // A kept picture of what lies below, and the art laid on it the last time and this time.
-    sealed class Below(Picture picture)
-    {
-        public Picture Picture { get; } = picture;
-
-        public List<(Raster Raster, Art Art)> Last { get; set; } = [];
-
-        public List<(Raster Raster, Art Art)> Next { get; set; } = [];
     }
 }
 
