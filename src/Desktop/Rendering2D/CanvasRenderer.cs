@@ -11,6 +11,7 @@ sealed unsafe class CanvasRenderer : IDisposable
     readonly Underlays underlays = new();
     readonly PatchComposer composer = new(RasterCache.Pixels);
     readonly List<Rect> leftToDraw = [];
+    Rect[] reaches = [];
 
     /// <summary>The menus as last drawn, kept off the screen so that a frame can mend only what changed.</summary>
     DrawTarget? held;
@@ -37,9 +38,10 @@ sealed unsafe class CanvasRenderer : IDisposable
     public int FindCover(IReadOnlyList<Quad> quads, Viewport viewport)
     {
         var whole = Rect.Around(viewport.CanvasArea.Center, viewport.CanvasArea.Size - new Vector2(2));
-        for (var i = quads.Count - 1; i >= 0; i--)
+        var all = PatchComposer.SpanOf(quads);
+        for (var i = all.Length - 1; i >= 0; i--)
         {
-            var quad = quads[i];
+            ref readonly var quad = ref all[i];
             var isSolid = quad.A.Tint.W >= 1 && quad.C.Tint.W >= 1 && quad.A.Position.X == quad.B.Position.X;
             var drawn = new Rect(quad.A.Position, quad.C.Position).Intersect(quad.Clip);
             if (isSolid && drawn.Intersect(whole) == whole && cache[quad.Raster].IsOpaque)
@@ -209,24 +211,33 @@ sealed unsafe class CanvasRenderer : IDisposable
         var first = Math.Max(FindCover(quads, viewport), 0);
         var left = leftToDraw;
         left.Clear();
+
+        // What each quad can touch is worked out once for all the patches.
+        var all = PatchComposer.SpanOf(quads);
+        reaches = reaches.Length < all.Length ? new Rect[all.Length] : reaches;
+        for (var i = first; i < all.Length; i++)
+        {
+            reaches[i] = FrameChanges.Reach(all[i]);
+        }
+
         foreach (var patch in patches)
         {
             IReadOnlyList<Quad> kept = [];
             var keptArea = default(Rect);
-            var top = below is null ? -1 : underlays.Find(quads, first, first == 0, patch, out kept, out keptArea);
+            var top = below is null ? -1 : underlays.Find(quads, reaches, first, first == 0, patch, out kept, out keptArea);
             if (top >= 0 && !composer.HasBelow(keptArea))
             {
                 composer.KeepBelow(keptArea, ReadBelow(keptArea, viewport));
             }
 
-            if (top >= 0 && composer.Compose(quads, top, patch, keptArea, viewport) is { } picture)
+            if (top >= 0 && composer.Compose(quads, reaches, top, patch, keptArea, viewport) is { } picture)
             {
-                foreach (var quad in kept)
+                foreach (ref readonly var quad in PatchComposer.SpanOf(kept))
                 {
                     cache.Touch(quad.Raster);
                 }
 
-                foreach (var raster in composer.Laid)
+                foreach (var raster in composer.LaidSpan)
                 {
                     cache.Touch(raster);
                 }

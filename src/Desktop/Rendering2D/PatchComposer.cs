@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Lapmoor.Engine;
@@ -16,6 +17,9 @@ public sealed class PatchComposer
 {
     /// <summary>Art kept for drawing here, in pixels; beyond this it is all let go, and made again as it is needed.</summary>
     const int MostArtPixels = 1 << 20;
+
+    /// <summary>How many pixels are laid at a time.</summary>
+    const int Lanes = 8;
 
     readonly Func<Raster, uint[]> rasterize;
     readonly Dictionary<Raster, uint[]> art = [];
@@ -41,6 +45,9 @@ public sealed class PatchComposer
 
     /// <summary>The art of the quads laid on the last picture composed.</summary>
     public IReadOnlyList<Raster> Laid => laid;
+
+    /// <summary>The art of the quads laid on the last picture composed, as it lies in the list.</summary>
+    internal ReadOnlySpan<Raster> LaidSpan => CollectionsMarshal.AsSpan(laid);
 
     /// <summary>Whether a picture of what lies under the moving quads is kept here for this area.</summary>
     public bool HasBelow(Rect area) => below.ContainsKey(area);
@@ -72,7 +79,12 @@ public sealed class PatchComposer
     /// drawn, where a quad is not one that is drawn here exactly or no copy of the picture below is kept. The picture is good
     /// until the next is composed, whose pixels take its place.
     /// </summary>
-    public Picture? Compose(IReadOnlyList<Quad> quads, int top, Rect patch, Rect keptArea, Viewport viewport)
+    public Picture? Compose(IReadOnlyList<Quad> quads, int top, Rect patch, Rect keptArea, Viewport viewport) =>
+        Compose(quads, default, top, patch, keptArea, viewport);
+
+    /// <summary>As the other, where the pixels that each quad can touch are known already, as <see cref="FrameChanges.Reach"/> tells
+    /// them, by the quad's place from the top on.</summary>
+    internal Picture? Compose(IReadOnlyList<Quad> quads, ReadOnlySpan<Rect> reaches, int top, Rect patch, Rect keptArea, Viewport viewport)
     {
         var box = PixelBox.Of(patch);
         if (box.IsEmpty || !below.TryGetValue(keptArea, out var under) || !under.Box.Holds(box))
@@ -81,14 +93,16 @@ public sealed class PatchComposer
             return null;
         }
 
+        var all = SpanOf(quads);
         touching.Clear();
-        for (var i = top; i < quads.Count; i++)
+        for (var i = top; i < all.Length; i++)
         {
-            if (FrameChanges.Touches(quads[i], patch))
+            ref readonly var quad = ref all[i];
+            if (reaches.IsEmpty ? FrameChanges.Touches(quad, patch) : !reaches[i].Intersect(patch).IsEmpty)
             {
-                if (!IsExact(quads[i], out var tint))
+                if (!IsExact(quad, out var tint))
                 {
-                    refused = quads[i];
+                    refused = quad;
                     return null;
                 }
 
@@ -96,9 +110,11 @@ public sealed class PatchComposer
             }
         }
 
-        if (composed.Length < box.Width * box.Height)
+        // A row's last pixels are laid eight at a time as well, reaching past the row's end with clear colours; the picture
+        // has room for them after its last row.
+        if (composed.Length < (box.Width * box.Height) + Lanes)
         {
-            composed = new uint[box.Width * box.Height];
+            composed = new uint[(box.Width * box.Height) + Lanes];
         }
 
         var pixels = composed;
@@ -110,10 +126,11 @@ public sealed class PatchComposer
 
         var picture = new Picture(box, pixels);
         laid.Clear();
-        foreach (var (i, tint) in touching)
+        foreach (var (i, tint) in CollectionsMarshal.AsSpan(touching))
         {
-            Lay(picture, quads[i], tint, PixelBox.Of(quads[i].Clip.Intersect(patch)));
-            laid.Add(quads[i].Raster);
+            ref readonly var quad = ref all[i];
+            Lay(picture, quad, tint, PixelBox.Of(quad.Clip.Intersect(patch)));
+            laid.Add(quad.Raster);
         }
 
         var (one, other) = Bars(viewport);
@@ -157,6 +174,14 @@ public sealed class PatchComposer
         return (PixelBox.Of(new Rect(Vector2.Zero, bar)), PixelBox.Of(new Rect(size - bar, size)));
     }
 
+    /// <summary>The quads as they lie in the list, to be read in place.</summary>
+    internal static ReadOnlySpan<Quad> SpanOf(IReadOnlyList<Quad> quads) => quads switch
+    {
+        List<Quad> list => CollectionsMarshal.AsSpan(list),
+        Quad[] array => array,
+        _ => quads.ToArray(),
+    };
+
     static bool IsWhole(Vector2 point) => point.X == MathF.Floor(point.X) && point.Y == MathF.Floor(point.Y);
 
     static void Fill(Picture picture, PixelBox area, uint color)
@@ -171,6 +196,7 @@ public sealed class PatchComposer
     static uint Times(uint one, uint other) => ((one * other) + 127) / 255;
 
     // A raster's texels in a tint, as the driver's shading gives them. Each raster keeps them for the last tint it was laid in.
+    // They are followed by room for a row's last pixels, read eight at a time.
     uint[] TintedArtOf(Raster raster, uint tint)
     {
         if (tinted.TryGetValue(raster, out var kept) && kept.Tint == tint)
@@ -187,8 +213,11 @@ public sealed class PatchComposer
                 tinted.Clear();
             }
 
-            art[raster] = texels = rasterize(raster);
-            artPixels += 2 * texels.Length;
+            var made = rasterize(raster);
+            texels = new uint[made.Length + Lanes];
+            made.CopyTo(texels, 0);
+            art[raster] = texels;
+            artPixels += 2 * made.Length;
         }
 
         if (tint == 0xFFFFFFFF)
@@ -199,13 +228,38 @@ public sealed class PatchComposer
 
         // Art whose tint changes every frame, as an icon that pulses, is tinted again in the same place.
         var pixels = kept.Pixels is { } last && last != texels && last.Length == texels.Length ? last : new uint[texels.Length];
-        for (var i = 0; i < texels.Length; i++)
-        {
-            pixels[i] = Tinted(texels[i], tint);
-        }
-
+        Tint(texels, pixels, tint);
         tinted[raster] = (tint, pixels);
         return pixels;
+    }
+
+    // Each part of each texel times the tint's, as the unit's product; eight texels at a time where the processor can.
+    static void Tint(ReadOnlySpan<uint> texels, Span<uint> into, uint tint)
+    {
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var parts = Vector256.Create(tint).AsByte();
+            var (low, high) = (Vector256.WidenLower(parts), Vector256.WidenUpper(parts));
+            for (; i + Lanes <= texels.Length; i += Lanes)
+            {
+                var texel = Vector256.Create(texels.Slice(i, Lanes)).AsByte();
+                Vector256.Narrow(Product(Vector256.WidenLower(texel), low), Product(Vector256.WidenUpper(texel), high)).AsUInt32()
+                    .CopyTo(into.Slice(i, Lanes));
+            }
+        }
+
+        for (; i < texels.Length; i++)
+        {
+            into[i] = Tinted(texels[i], tint);
+        }
+    }
+
+    // The unit's product of parts in sixteen bits, rounded to the nearest, as Times has it.
+    static Vector256<ushort> Product(Vector256<ushort> one, Vector256<ushort> other)
+    {
+        var product = (one * other) + Vector256.Create((ushort)127);
+        return Vector256.ShiftRightLogical(product + Vector256.Create((ushort)1) + Vector256.ShiftRightLogical(product, 8), 8);
     }
 
     static uint Tinted(uint texel, uint tint) =>
@@ -215,57 +269,98 @@ public sealed class PatchComposer
     void Lay(Picture picture, in Quad quad, uint tint, PixelBox clip)
     {
         var quadBox = PixelBox.Of(new Rect(quad.A.Position, quad.C.Position));
-        var drawn = quadBox.Intersect(clip).Intersect(picture.Box);
+        var box = picture.Box;
+        var drawn = quadBox.Intersect(clip).Intersect(box);
         if (drawn.IsEmpty)
         {
             return;
         }
 
-        // Plain white in a tint is the tint all along.
-        var isWhite = quad.Raster.Texture == Texture.White;
-        var colors = isWhite ? [] : TintedArtOf(quad.Raster, tint);
-        if (isWhite)
+        // Plain white in a tint is the tint all along: the same row of it is laid on every row.
+        uint[] colors;
+        int from, step;
+        if (quad.Raster.Texture == Texture.White)
         {
-            composedRow = composedRow.Length < drawn.Width ? new uint[drawn.Width] : composedRow;
+            if (composedRow.Length < drawn.Width + Lanes)
+            {
+                composedRow = new uint[drawn.Width + Lanes];
+            }
+
             composedRow.AsSpan(0, drawn.Width).Fill(tint);
+            (colors, from, step) = (composedRow, 0, 0);
+        }
+        else
+        {
+            colors = TintedArtOf(quad.Raster, tint);
+            (from, step) = (((drawn.Y - quadBox.Y) * quadBox.Width) + drawn.X - quadBox.X, quadBox.Width);
         }
 
-        for (var y = drawn.Y; y < drawn.Y + drawn.Height; y++)
+        // The rows are read past their ends, up to the next whole eight.
+        if (from + ((drawn.Height - 1) * step) + drawn.Width + Lanes - 1 > colors.Length)
         {
-            var into = picture.Pixels.AsSpan(((y - picture.Box.Y) * picture.Box.Width) + drawn.X - picture.Box.X, drawn.Width);
-            var from = isWhite ? composedRow.AsSpan(0, drawn.Width)
-                : colors.AsSpan(((y - quadBox.Y) * quadBox.Width) + drawn.X - quadBox.X, drawn.Width);
-            LayRow(into, from);
+            throw new InvalidOperationException($"The art of {quad.Raster.Width}x{quad.Raster.Height} has too few pixels.");
+        }
+
+        ref var into = ref MemoryMarshal.GetArrayDataReference(picture.Pixels);
+        ref var color = ref MemoryMarshal.GetArrayDataReference(colors);
+        var at = ((drawn.Y - box.Y) * box.Width) + drawn.X - box.X;
+        for (var row = 0; row < drawn.Height; row++, at += box.Width, from += step)
+        {
+            LayRow(ref Unsafe.Add(ref into, at), ref Unsafe.Add(ref color, from), drawn.Width);
         }
     }
 
     // Lays a row of colours over what lies under them: each part is the colour's, and what its alpha lets through of the part
-    // below. Eight pixels go at a time where the processor can; a clear colour leaves the pixel as it is, exactly.
-    static void LayRow(Span<uint> into, ReadOnlySpan<uint> colors)
+    // below. A clear colour leaves the pixel as it is, exactly. Eight pixels go at a time where the processor can, the row's
+    // last few too: the colours beyond its end are taken as clear, so the pixels there are written as they were. Both rows
+    // must have room for a whole eight from each start.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void LayRow(ref uint into, ref uint colors, int count)
     {
-        var i = 0;
-        if (Vector256.IsHardwareAccelerated)
+        if (!Vector256.IsHardwareAccelerated)
         {
-            var (full, half, spread) = (Vector256.Create((ushort)255), Vector256.Create((ushort)128), Vector256.Create(0x01010101u));
-            for (; i + Vector256<uint>.Count <= colors.Length; i += Vector256<uint>.Count)
+            for (var i = 0; i < count; i++)
             {
-                var color = Vector256.Create(colors.Slice(i, Vector256<uint>.Count));
-                var target = into.Slice(i, Vector256<uint>.Count);
-                var rest = (Vector256.Create(255u) - Vector256.ShiftRightLogical(color, 24)) * spread;
-                var (under, through) = (Vector256.Create((ReadOnlySpan<uint>)target).AsByte(), rest.AsByte());
-                var low = Vector256.Min(Vector256.WidenLower(color.AsByte()) + Scaled(Vector256.WidenLower(under), Vector256.WidenLower(through), half), full);
-                var high = Vector256.Min(Vector256.WidenUpper(color.AsByte()) + Scaled(Vector256.WidenUpper(under), Vector256.WidenUpper(through), half), full);
-                Vector256.Narrow(low, high).AsUInt32().CopyTo(target);
+                var color = Unsafe.Add(ref colors, i);
+                if (color != 0)
+                {
+                    Unsafe.Add(ref into, i) = Over(color, Unsafe.Add(ref into, i));
+                }
             }
+
+            return;
         }
 
-        for (; i < into.Length; i++)
+        var whole = count & ~(Lanes - 1);
+        for (var i = 0; i < whole; i += Lanes)
         {
-            if (colors[i] != 0)
-            {
-                into[i] = Over(colors[i], into[i]);
-            }
+            LayEight(ref Unsafe.Add(ref into, i), Vector256.LoadUnsafe(ref Unsafe.Add(ref colors, i)));
         }
+
+        if (whole < count)
+        {
+            var kept = Vector256.LoadUnsafe(ref MemoryMarshal.GetReference(LanesKept), (nuint)(Lanes - (count - whole)));
+            LayEight(ref Unsafe.Add(ref into, whole), Vector256.LoadUnsafe(ref Unsafe.Add(ref colors, whole)) & kept);
+        }
+    }
+
+    // From the eighth on, no part of a colour is kept: eight of these, from the one that leaves as many lanes as are wanted.
+    static ReadOnlySpan<uint> LanesKept => [~0u, ~0u, ~0u, ~0u, ~0u, ~0u, ~0u, ~0u, 0, 0, 0, 0, 0, 0, 0, 0];
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void LayEight(ref uint into, Vector256<uint> color)
+    {
+        if (color == Vector256<uint>.Zero)
+        {
+            return;
+        }
+
+        var (full, half, spread) = (Vector256.Create((ushort)255), Vector256.Create((ushort)128), Vector256.Create(0x01010101u));
+        var rest = (Vector256.Create(255u) - Vector256.ShiftRightLogical(color, 24)) * spread;
+        var (under, through) = (Vector256.LoadUnsafe(ref into).AsByte(), rest.AsByte());
+        var low = Vector256.Min(Vector256.WidenLower(color.AsByte()) + Scaled(Vector256.WidenLower(under), Vector256.WidenLower(through), half), full);
+        var high = Vector256.Min(Vector256.WidenUpper(color.AsByte()) + Scaled(Vector256.WidenUpper(under), Vector256.WidenUpper(through), half), full);
+        Vector256.Narrow(low, high).AsUInt32().StoreUnsafe(ref into);
     }
 
     static Vector256<ushort> Scaled(Vector256<ushort> one, Vector256<ushort> other, Vector256<ushort> half)

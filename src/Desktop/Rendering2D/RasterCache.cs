@@ -25,7 +25,7 @@ sealed unsafe class RasterCache : IDisposable
     {
         get
         {
-            var isSmall = raster is { Width: < SmallAtlasSide - 2, Height: < 200 } && raster.Width * raster.Height <= LargestInAtlas;
+            var isSmall = IsSmall(raster);
             var slots = isSmall ? packed : large;
             if (!slots.TryGetValue(raster, out var slot))
             {
@@ -37,14 +37,20 @@ sealed unsafe class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Notes that the raster is in use, as though it were drawn, if it is kept here.</summary>
+    /// <summary>
+    /// Notes that the raster is in use, as though it were drawn, if it is kept here. Only a large picture is let go when it has not
+    /// been used for a while, so a small one need not be looked for.
+    /// </summary>
     public void Touch(Raster raster)
     {
-        if (packed.TryGetValue(raster, out var slot) || large.TryGetValue(raster, out slot))
+        if (!IsSmall(raster) && large.TryGetValue(raster, out var slot))
         {
             slot.LastUsed = frame;
         }
     }
+
+    static bool IsSmall(Raster raster) =>
+        raster is { Width: < SmallAtlasSide - 2, Height: < 200 } && raster.Width * raster.Height <= LargestInAtlas;
 
     /// <summary>A raster's pixels as they are on the graphics card, each as a whole number: blue lowest, then green, red, alpha.</summary>
     public static uint[] Pixels(Raster raster)

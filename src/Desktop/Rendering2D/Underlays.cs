@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lapmoor.Engine;
 
 namespace Lapmoor.Desktop;
@@ -47,11 +48,17 @@ public sealed class Underlays
         Find(quads, first, clears, area, out below, out _);
 
     /// <summary>As the other, and also tells the area of the kept picture that holds them.</summary>
-    public int Find(IReadOnlyList<Quad> quads, int first, bool clears, Rect area, out IReadOnlyList<Quad> below, out Rect keptArea)
+    public int Find(IReadOnlyList<Quad> quads, int first, bool clears, Rect area, out IReadOnlyList<Quad> below, out Rect keptArea) =>
+        Find(quads, default, first, clears, area, out below, out keptArea);
+
+    /// <summary>As the other, where the pixels that each quad can touch are known already, as <see cref="FrameChanges.Reach"/> tells
+    /// them, by the quad's place from the first on.</summary>
+    internal int Find(
+        IReadOnlyList<Quad> quads, ReadOnlySpan<Rect> reaches, int first, bool clears, Rect area, out IReadOnlyList<Quad> below, out Rect keptArea)
     {
         foreach (var picture in kept)
         {
-            if (picture.Clears == clears && picture.Area.Intersect(area) == area && picture.Lays(quads, first, area) is var top and >= 0)
+            if (picture.Clears == clears && picture.Area.Intersect(area) == area && picture.Lays(quads, reaches, first, area) is var top and >= 0)
             {
                 (below, keptArea) = (picture.Quads, picture.Area);
                 return top;
@@ -108,38 +115,42 @@ public sealed class Underlays
         }
 
         var below = new List<Quad>();
+        var reaches = new List<Rect>();
         for (var i = first; i < end; i++)
         {
             if (FrameChanges.Touches(quads[i], area))
             {
                 below.Add(quads[i]);
+                reaches.Add(FrameChanges.Reach(quads[i]));
             }
         }
 
-        kept.Add(new Kept(area, clears, below));
+        kept.Add(new Kept(area, clears, below, [.. reaches]));
     }
 
-    sealed record Kept(Rect Area, bool Clears, List<Quad> Quads)
+    sealed record Kept(Rect Area, bool Clears, List<Quad> Quads, Rect[] Reaches)
     {
         // Within the area, the frame must draw the kept quads that touch it, in their order, before any other. The index of the
         // first other quad, or -1 if the frame draws something else below.
-        public int Lays(IReadOnlyList<Quad> quads, int first, Rect area)
+        public int Lays(IReadOnlyList<Quad> list, ReadOnlySpan<Rect> reaches, int first, Rect area)
         {
+            var quads = PatchComposer.SpanOf(list);
+            ReadOnlySpan<Quad> keptQuads = CollectionsMarshal.AsSpan(Quads);
             var next = 0;
             var i = first;
-            for (; i < quads.Count; i++)
+            for (; i < quads.Length; i++)
             {
-                if (!FrameChanges.Touches(quads[i], area))
+                if (reaches.IsEmpty ? !FrameChanges.Touches(quads[i], area) : reaches[i].Intersect(area).IsEmpty)
                 {
                     continue;
                 }
 
-                while (next < Quads.Count && !FrameChanges.Touches(Quads[next], area))
+                while (next < keptQuads.Length && Reaches[next].Intersect(area).IsEmpty)
                 {
                     next++;
                 }
 
-                if (next == Quads.Count || quads[i] != Quads[next])
+                if (next == keptQuads.Length || quads[i] != keptQuads[next])
                 {
                     break;
                 }
@@ -147,12 +158,12 @@ public sealed class Underlays
                 next++;
             }
 
-            while (next < Quads.Count && !FrameChanges.Touches(Quads[next], area))
+            while (next < keptQuads.Length && Reaches[next].Intersect(area).IsEmpty)
             {
                 next++;
             }
 
-            return next == Quads.Count ? i : -1;
+            return next == keptQuads.Length ? i : -1;
         }
     }
 }

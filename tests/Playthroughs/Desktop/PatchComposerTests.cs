@@ -110,6 +110,66 @@ public sealed class PatchComposerTests
         Assert.Equal(expected, Enumerable.Range(104, 24).Select(x => At(picture, x, 90)));
     }
 
+    public static TheoryData<int, float> RowWidths()
+    {
+        var widths = new TheoryData<int, float>();
+        foreach (var width in Enumerable.Range(1, 17))
+        {
+            widths.Add(width, 1f);
+            widths.Add(width, 0.6f);
+        }
+
+        return widths;
+    }
+
+    [Theory]
+    [MemberData(nameof(RowWidths))]
+    public void ALetterOfAnyWidthIsLaidAsItsPixelsOneByOne(int width, float tint)
+    {
+        // Art of every shade, some of it clear, on a picture below whose every pixel differs: only the letter's own pixels change,
+        // each as one pixel laid over another, none beside or after its rows.
+        static uint Premultiplied(int i)
+        {
+            var alpha = (uint)(i * 53 % 256);
+            uint Part(int k) => (uint)((i * k) + 11) % (alpha + 1);
+            return i % 5 == 0 ? 0 : (alpha << 24) | (Part(7) << 16) | (Part(13) << 8) | Part(29);
+        }
+
+        var letter = Texture.Painted(width, 3, _ => { });
+        var art = Enumerable.Range(0, width * 3).Select(Premultiplied).ToArray();
+        var below = Enumerable.Range(0, 40 * 20).Select(i => 0xFF000000 | (((uint)i * 2654435761u) >> 8)).ToArray();
+        var composer = new PatchComposer(_ => art);
+        composer.KeepBelow(Kept, new PatchComposer.Picture(PixelBox.Of(Kept), below));
+        var quad = Box(new Vector2(139 - width, 90), new Vector2(width, 3), new Raster(letter, width, 3), new Vector4(tint));
+
+        var picture = composer.Compose([quad], 0, Kept, Kept, Window)!;
+
+        var expected = below.ToArray();
+        PatchComposer.IsExact(quad, out var driven);
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = ((10 + y) * 40) + 39 - width + x;
+                expected[at] = Over(Tinted(art[(y * width) + x], driven), below[at]);
+            }
+        }
+
+        Assert.Equal(expected, picture.Pixels.Take(40 * 20));
+    }
+
+    // Each part of a texel in a tint, and of a colour laid over another, as the driver has them.
+    static uint Tinted(uint texel, uint tint) => Parts((texel, tint), (one, other) => ((one * other) + 127) / 255);
+
+    static uint Over(uint color, uint under) => Parts((color, under), (part, below) =>
+    {
+        var product = below * (255 - (color >> 24));
+        return Math.Min(part + ((product + (product >> 8) + 128) >> 8), 255);
+    });
+
+    static uint Parts((uint One, uint Other) pixels, Func<uint, uint, uint> part) =>
+        Enumerable.Range(0, 4).Aggregate(0u, (made, k) => made | (part((pixels.One >> (8 * k)) & 0xFF, (pixels.Other >> (8 * k)) & 0xFF) << (8 * k)));
+
     [Fact]
     public void TheBarsBesideAWiderWindowStayBlack()
     {
