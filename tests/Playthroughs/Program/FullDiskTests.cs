@@ -45,7 +45,8 @@ public sealed class FullDiskTests
         Assert.Equal(sentence, program.Terminal.Trim());
         if (files is null)
         {
-            Assert.Contains("[Notice] " + sentence, program.Log);
+            // The terminal can show the sentence a moment before the log has it written.
+            program.Insist(() => { }, log => log.Contains("[Notice] " + sentence), "sentence in the log");
         }
 
         program.Insist(() => RunningProgram.Click(StartUpFailureTests.QuitButton), _ => program.HasExited, "quit");

@@ -35,7 +35,8 @@ public sealed class StartUpFailureTests
             Assert.Single(sentence.Split('\n'));
             if (readOnly is null)
             {
-                Assert.Contains("[Notice] " + sentence, program.Log);
+                // The terminal can show the sentence a moment before the log has it written.
+                program.Insist(() => { }, log => log.Contains("[Notice] " + sentence), "sentence in the log");
             }
 
             program.Insist(() => RunningProgram.Click(QuitButton), _ => program.HasExited, "quit");
@@ -60,7 +61,7 @@ public sealed class StartUpFailureTests
             using var program = new RunningProgram(Path.Combine(folder, "player"), "--server", clientFile);
             var sentence = clientFile + " no longer matches the server";
             program.Insist(() => { }, _ => program.Terminal.Contains(sentence), "sentence on the terminal");
-            Assert.Contains("[Notice] " + program.Terminal.Trim(), program.Log);
+            program.Insist(() => { }, log => log.Contains("[Notice] " + program.Terminal.Trim()), "sentence in the log");
             program.Insist(() => RunningProgram.Click(new Vector2(0, -110)), _ => program.HasExited, "quit");
             Assert.Equal(0, program.Exited());
         }
