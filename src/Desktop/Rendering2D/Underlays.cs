@@ -35,8 +35,10 @@ public sealed class Underlays
     /// <summary>Remembers the quads of the frame just drawn, to tell next time which of them stayed.</summary>
     public void Remember(IReadOnlyList<Quad> quads)
     {
-        previous.Clear();
-        previous.AddRange(quads);
+        // The list is written over in place: emptied first, all its quads would be wiped for nothing.
+        var all = PatchComposer.SpanOf(quads);
+        CollectionsMarshal.SetCount(previous, all.Length);
+        all.CopyTo(CollectionsMarshal.AsSpan(previous));
     }
 
     /// <summary>
