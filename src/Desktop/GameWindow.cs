@@ -107,6 +107,12 @@ public sealed unsafe class GameWindow : IDisposable
             Log.Notice($"The window is drawn whole through the driver from now on: {refused}.");
         }
 
+        if (presenter.TakeSharingRefusal() is { } unshared)
+        {
+            Log.Notice($"Pictures go to the window over the display's connection from now on: {unshared}.");
+            changes.Invalidate();
+        }
+
         // The back buffer takes the window's size at the first drawing after a swap, and the window library learns a new size
         // only from the window's events, later: a window that opens larger than it was made, or enters or leaves full screen, has
         // a buffer of another size for a frame or two. A patch beyond the buffer ends the program, so patches are shown only when
@@ -244,6 +250,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         exposures.Dispose();
+        presenter.Dispose();
         canvas.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();

@@ -55,6 +55,20 @@ static unsafe partial class Xlib
     public static partial int XSync(nint display, int discard);
 
     [LibraryImport(Library)]
+    public static partial int XEventsQueued(nint display, int mode);
+
+    /// <summary>The number that the next request to the display will have.</summary>
+    [LibraryImport(Library)]
+    public static partial nuint XNextRequest(nint display);
+
+    /// <summary>The number of the last request that the display is known to have taken.</summary>
+    [LibraryImport(Library)]
+    public static partial nuint XLastKnownRequestProcessed(nint display);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int XQueryExtension(nint display, string name, int* major, int* firstEvent, int* firstError);
+
+    [LibraryImport(Library)]
     public static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
 
     [LibraryImport(Library)]

@@ -7,9 +7,10 @@ namespace Lapmoor.Desktop;
 /// Shows only the changed patches of the back buffer in the window, where the processor draws for want of a graphics card. There,
 /// showing a whole frame copies every pixel of the window, and so a ticker that moves would cost as much as a screen that changes
 /// whole. The window keeps showing the rest of the last frame. Where the display cannot do this, nothing is shown here. A patch
-/// drawn on the processor, not by the driver, is put into the window as it is.
+/// drawn on the processor, not by the driver, is put into the window as it is: through memory shared with the display where it
+/// lets that, otherwise over its connection.
 /// </summary>
-sealed unsafe class PatchPresenter
+sealed unsafe class PatchPresenter : IDisposable
 {
     const string Extension = "GLX_MESA_copy_sub_buffer";
     const int GlxWidth = 0x801D;
@@ -27,6 +28,9 @@ sealed unsafe class PatchPresenter
     bool isWindowsSize;
     readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copySubBuffer;
     readonly delegate* unmanaged<nint, nint, int, uint*, void> queryDrawable;
+    readonly SharedPictures? shared;
+    string? sharingRefusal;
+    bool hasToldSharingRefusal;
 
     /// <param name="window">The window on the X display, into which pictures can be put; 0 if it is not known.</param>
     public PatchPresenter(nuint window)
@@ -60,6 +64,10 @@ sealed unsafe class PatchPresenter
 
             // The display's library ends the program on an error it is not told how to take.
             Xlib.XSetErrorHandler(&OnError);
+            if (context != 0)
+            {
+                (shared, sharingRefusal) = SharedPictures.Open(display, visual, depth);
+            }
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -90,6 +98,22 @@ sealed unsafe class PatchPresenter
 
     bool hasToldFailure;
 
+    /// <summary>
+    /// Why pictures go to the display over its connection from now on, the first time it is asked after the display or this machine
+    /// refused to share memory for them, and null otherwise. A picture may have been lost with the refusal.
+    /// </summary>
+    public string? TakeSharingRefusal()
+    {
+        sharingRefusal ??= shared?.Refusal;
+        if (sharingRefusal is null || hasToldSharingRefusal || failure is not null)
+        {
+            return null;
+        }
+
+        hasToldSharingRefusal = true;
+        return sharingRefusal;
+    }
+
     /// <summary>Whether pictures can be put into the window as they are, with one byte each for blue, green and red.</summary>
     public bool CanPutPictures => CanShowPatches && context != 0 && isWindowsSize;
 
@@ -102,6 +126,11 @@ sealed unsafe class PatchPresenter
         var box = picture.Box;
         fixed (uint* pixels = picture.Pixels)
         {
+            if (shared is not null && shared.Put(window, context, pixels, box))
+            {
+                return;
+            }
+
             var image = Xlib.XCreateImage(display, visual, depth, ZPixmap, 0, (byte*)pixels, (uint)box.Width, (uint)box.Height, 32, box.Width * 4);
             if (image is null)
             {
@@ -123,7 +152,14 @@ sealed unsafe class PatchPresenter
     }
 
     /// <summary>Sends the pictures put into the window to the display.</summary>
-    public void Send() => Xlib.XFlush(display);
+    public void Send()
+    {
+        shared?.EndFrame();
+        Xlib.XFlush(display);
+    }
+
+    /// <summary>Has the display let go of the memory that it shares with this program; before the window closes.</summary>
+    public void Dispose() => shared?.Dispose();
 
     /// <summary>What the window shows now, row after row from the top, blue in the lowest byte; null where it cannot be read.</summary>
     public uint[]? Grab(int width, int height)
@@ -159,14 +195,21 @@ sealed unsafe class PatchPresenter
         return pixels;
     }
 
-    // Any error on the display stops the pictures and patches that go to it directly; it is told in the log by the window.
+    // Any error on the display stops the pictures and patches that go to it directly, but an error of shared memory only has
+    // pictures sent over the connection; either is told in the log by the window.
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     static int OnError(nint display, nint error)
     {
         const int ErrorCode = 32;
         const int RequestCode = 33;
         const int MinorCode = 34;
-        failure ??= $"the display refused a request (error {*(byte*)(error + ErrorCode)}, request {*(byte*)(error + RequestCode)}.{*(byte*)(error + MinorCode)})";
+        var request = *(byte*)(error + RequestCode);
+        var sentence = $"the display refused a request (error {*(byte*)(error + ErrorCode)}, request {request}.{*(byte*)(error + MinorCode)})";
+        if (!SharedPictures.TakesError(request, sentence))
+        {
+            failure ??= sentence;
+        }
+
         return 0;
     }
 
@@ -204,10 +247,10 @@ sealed unsafe class PatchPresenter
     const int AttributesSize = 256;
     const int AttributesWidth = 8;
     const int AttributesHeight = 12;
-    const int ImageData = 16;
-    const int ImageByteOrder = 24;
-    const int ImageRowBytes = 44;
-    const int ImageBitsPerPixel = 48;
+    public const int ImageData = 16;
+    public const int ImageByteOrder = 24;
+    public const int ImageRowBytes = 44;
+    public const int ImageBitsPerPixel = 48;
 
     // The window's kind of colour and its depth, where its pixels take a byte each for red, green and blue; otherwise nothing.
     (nuint Window, nint Visual, uint Depth) Visual(nuint window)

@@ -10,20 +10,26 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
 {
     static readonly string[] WayToTheHub = ["login_guest", "welcome_play", "daily_claim", "hourly_claim", "HintOk", "BuyRookie"];
 
+    const string Unshared = "Pictures go to the window over the display's connection from now on";
+
     /// <summary>The hub's ticker and trophy move for this long, and the window is compared a few times a second.</summary>
     static readonly TimeSpan OnTheHub = TimeSpan.FromSeconds(6);
 
     /// <summary>
     /// On a 1920x1080 screen the window opens at 1848x1040, where the canvas lies between whole pixels. There the hub's moving parts
     /// are laid on the processor, and every patch laid so, and the whole window now and then, is what the driver draws for the same
-    /// frame from scratch, to the pixel. Drawn whole and swapped, as a graphics card has it, the window is that too.
+    /// frame from scratch, to the pixel. The laid pictures reach the window through memory shared with the display; where the
+    /// display has none to share, or refuses it as one on another machine does, they go over its connection, which is told in the
+    /// log once. Drawn whole and swapped, as a graphics card has it, the window is that too.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheHubShowsWhatTheDriverDrawsForTheFrameAtAPlayersWindowSize(bool drawsWhole)
+    [InlineData(false, null, false)]
+    [InlineData(false, "MIT-SHM", false)]
+    [InlineData(false, null, true)]
+    [InlineData(true, null, false)]
+    public void TheHubShowsWhatTheDriverDrawsForTheFrameAtAPlayersWindowSize(bool drawsWhole, string? leftOut, bool overTheNetwork)
     {
-        using var _ = new PrivateScreen(1920, 1080);
+        using var _ = new PrivateScreen(1920, 1080, leftOut, overTheNetwork);
         string[] arguments = drawsWhole ? ["--check-drawing", "--draw-whole"] : ["--check-drawing"];
         using var program = new RunningProgram(Directory.CreateTempSubdirectory("lapmoor-").FullName, arguments);
         using (var game = Playthrough.Launch())
@@ -53,6 +59,8 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
             Assert.True(after.LeftToDriver - before.LeftToDriver < (after.Laid - before.Laid) / 4, after.Line);
         }
 
+        var isShared = leftOut is null && !overTheNetwork;
+        Assert.Equal(drawsWhole || isShared ? 0 : 1, program.Log.Count(line => line.Contains(Unshared)));
         Assert.DoesNotContain(program.Log, line => line.StartsWith("[Exception]") || line.StartsWith("[MissingContent]"));
     }
 

@@ -11,10 +11,16 @@ sealed class PrivateScreen : IDisposable
     readonly Process server;
     readonly string? display = Environment.GetEnvironmentVariable("DISPLAY");
 
-    public PrivateScreen(int width, int height)
+    /// <param name="leftOut">An extension that the display does not offer.</param>
+    /// <param name="overTheNetwork">Whether the program reaches the display as one on another machine would, over the network.</param>
+    public PrivateScreen(int width, int height, string? leftOut = null, bool overTheNetwork = false)
     {
-        // The server picks a free display itself and writes its number once it takes connections.
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", $"{width}x{height}x24"])
+        // The server picks a free display itself and writes its number once it takes connections. One reached over the network
+        // lets anyone in, as it is the test's own.
+        string[] arguments = [
+            "-displayfd", "1", .. overTheNetwork ? ["-listen", "tcp", "-ac"] : (string[])["-nolisten", "tcp"],
+            .. leftOut is null ? [] : (string[])["-extension", leftOut], "-screen", "0", $"{width}x{height}x24"];
+        var start = new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -24,7 +30,7 @@ sealed class PrivateScreen : IDisposable
         server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine();
         Assert.True(int.TryParse(number, out _), $"No screen of {width}x{height} could be had.");
-        Environment.SetEnvironmentVariable("DISPLAY", ":" + number);
+        Environment.SetEnvironmentVariable("DISPLAY", (overTheNetwork ? "127.0.0.1:" : ":") + number);
     }
 
     public void Dispose()
