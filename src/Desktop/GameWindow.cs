@@ -131,8 +131,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         (wasFocused, showedPatches) = (isFocused, showsPatches);
-        var quads = world.Canvas.Paint(viewport);
-        var patches = changes.Changes(quads, viewport, showsStage, world.Canvas.Painted);
+        var quads = world.Canvas.Paint(viewport, into: changes.Spare);
+        var patches = changes.Changes(quads, viewport, showsStage, world.Canvas.Painted, world.Canvas.PaintedKeptAs);
         if (patches is { Count: 0 })
         {
             // The frame goes by all the same: keys, the pointer and the window's events are read as after a drawn one.

@@ -16,9 +16,14 @@ public sealed class FrameChanges
     /// <summary>Patches this close, in pixels, become one, as the words of a line of text do.</summary>
     const float Nearness = 24;
 
-    readonly List<Quad> shown = [];
+    List<Quad> shown = [];
+    List<Quad> spare = [];
     readonly List<(Widget Widget, int First)> shownRuns = [];
+    readonly List<long> shownMarks = [];
     readonly List<Rect> patches = [];
+
+    /// <summary>The patch that the last few reaches have grown, while each has come near it; it is added when one does not.</summary>
+    Rect growing;
     readonly Dictionary<Quad, int> firstUnmatched = new(ByCorners.Instance);
     readonly List<int> nextLikeIt = [];
     Viewport shownViewport;
@@ -28,17 +33,36 @@ public sealed class FrameChanges
     public void Invalidate() => isStale = true;
 
     /// <summary>
+    /// A list that the next frame's quads may be painted into. It is not the one that holds the frame shown, so a frame painted
+    /// into it need not be copied to be kept: the two lists change places.
+    /// </summary>
+    public List<Quad> Spare => spare;
+
+    /// <summary>
     /// The areas of the window, in pixels, that a frame with these quads would change: none if it looks as the shown one does, and
     /// null if it must be drawn whole. A frame with a 3D stage, whose every frame moves, is always drawn whole. The frame becomes
     /// the one shown. Where the widgets that painted the quads are given, each with its first quad, and they are the ones that
-    /// painted the shown frame, each widget's quads are compared with its own.
+    /// painted the shown frame, each widget's quads are compared with its own; and where each also comes with a mark that it
+    /// painted the very same quads as a widget with that mark did, as the canvas tells them, a widget with the mark it had is
+    /// known to be as it was.
     /// </summary>
     public IReadOnlyList<Rect>? Changes(
-        IReadOnlyList<Quad> quads, Viewport viewport, bool showsStage, IReadOnlyList<(Widget Widget, int First)>? runs = null)
+        IReadOnlyList<Quad> quads, Viewport viewport, bool showsStage, IReadOnlyList<(Widget Widget, int First)>? runs = null,
+        IReadOnlyList<long>? marks = null)
     {
-        var isWhole = isStale || showsStage || viewport != shownViewport || !FindPatches(quads, runs, viewport);
-        CopyInto(shown, quads);
+        marks = runs is not null && marks?.Count == runs.Count ? marks : null;
+        var isWhole = isStale || showsStage || viewport != shownViewport || !FindPatches(quads, runs, marks, viewport);
+        if (ReferenceEquals(quads, spare))
+        {
+            (shown, spare) = (spare, shown);
+        }
+        else
+        {
+            CopyInto(shown, quads);
+        }
+
         CopyInto(shownRuns, runs ?? []);
+        CopyInto(shownMarks, marks ?? []);
 
         (shownViewport, isStale) = (viewport, showsStage);
         return isWhole ? null : patches;
@@ -77,19 +101,30 @@ public sealed class FrameChanges
         Span(items).CopyTo(CollectionsMarshal.AsSpan(list));
     }
 
-    bool FindPatches(IReadOnlyList<Quad> list, IReadOnlyList<(Widget Widget, int First)>? runList, Viewport viewport)
+    bool FindPatches(
+        IReadOnlyList<Quad> list, IReadOnlyList<(Widget Widget, int First)>? runList, IReadOnlyList<long>? markList, Viewport viewport)
     {
         patches.Clear();
+        growing = default;
         var quads = Span(list);
         ReadOnlySpan<Quad> shown = CollectionsMarshal.AsSpan(this.shown);
         var runs = runList is null ? default : Span(runList);
         ReadOnlySpan<(Widget Widget, int First)> shownRuns = CollectionsMarshal.AsSpan(this.shownRuns);
         if (runList is not null && PaintedAsShown(runs, shownRuns, quads.Length))
         {
+            var marks = markList is null ? default : Span(markList);
+            ReadOnlySpan<long> shownMarks = CollectionsMarshal.AsSpan(this.shownMarks);
+            var hasMarks = marks.Length == runs.Length && shownMarks.Length == runs.Length;
+
             // A widget's quads stand together, so one whose text grows or whose letters scroll in and out of sight leaves the
             // widgets after it where they were.
             for (var i = 0; i < runs.Length; i++)
             {
+                if (hasMarks && marks[i] != 0 && marks[i] == shownMarks[i])
+                {
+                    continue;
+                }
+
                 var (end, shownEnd) = i + 1 < runs.Length ? (runs[i + 1].First, shownRuns[i + 1].First) : (quads.Length, shown.Length);
                 Compare(quads, runs[i].First, end, shown, shownRuns[i].First, shownEnd);
             }
@@ -99,6 +134,7 @@ public sealed class FrameChanges
             Compare(quads, 0, quads.Length, shown, 0, shown.Length);
         }
 
+        Add(growing);
         if (patches.Count > MostPatches)
         {
             var whole = patches.Aggregate((one, other) => one.Union(other));
@@ -152,8 +188,8 @@ public sealed class FrameChanges
             {
                 if (!quads[i].Equals(shown[i - start + shownStart]))
                 {
-                    Add(Reach(shown[i - start + shownStart]));
-                    Add(Reach(quads[i]));
+                    Grow(Reach(shown[i - start + shownStart]));
+                    Grow(Reach(quads[i]));
                 }
             }
         }
@@ -190,14 +226,14 @@ public sealed class FrameChanges
                 }
             }
 
-            Add(Reach(quad));
+            Grow(Reach(quad));
         }
 
         foreach (var old in firstUnmatched.Values)
         {
             for (var i = old; i >= 0; i = nextLike[i])
             {
-                Add(Reach(shown[i]));
+                Grow(Reach(shown[i]));
             }
         }
     }
@@ -212,6 +248,31 @@ public sealed class FrameChanges
         public int GetHashCode(Quad quad) => HashCode.Combine(quad.A.Position, quad.C.Position);
     }
 
+    // Successive reaches, as those of the letters of a line, mostly lie near one another: they are grown into one patch, which
+    // is merged with the others once.
+    void Grow(Rect reach)
+    {
+        if (reach.IsEmpty)
+        {
+            return;
+        }
+
+        if (!growing.IsEmpty && !AreNear(growing, reach))
+        {
+            Add(growing);
+            growing = reach;
+            return;
+        }
+
+        growing = growing.IsEmpty ? reach : growing.Union(reach);
+    }
+
+    static bool AreNear(Rect one, Rect other)
+    {
+        var reach = new Vector2(Nearness / 2);
+        return !new Rect(one.Min - reach, one.Max + reach).Intersect(new Rect(other.Min - reach, other.Max + reach)).IsEmpty;
+    }
+
     void Add(Rect patch)
     {
         if (patch.IsEmpty)
@@ -220,10 +281,9 @@ public sealed class FrameChanges
         }
 
         // Overlapping and neighbouring patches are merged, so that few pixels are drawn twice and few patches are drawn.
-        var reach = new Vector2(Nearness / 2);
         for (var i = patches.Count - 1; i >= 0; i--)
         {
-            if (!new Rect(patches[i].Min - reach, patches[i].Max + reach).Intersect(new Rect(patch.Min - reach, patch.Max + reach)).IsEmpty)
+            if (AreNear(patches[i], patch))
             {
                 patch = patch.Union(patches[i]);
                 patches.RemoveAt(i);

@@ -22,11 +22,14 @@ public sealed class Canvas
     /// <summary>The text input that receives typing.</summary>
     public TextInput? Focus { get; set; }
 
-    /// <summary>The quads of the whole canvas, back to front. The list is reused by the next call.</summary>
-    public IReadOnlyList<Quad> Paint(Viewport viewport, SceneObject? only = null)
+    /// <summary>
+    /// The quads of the whole canvas, back to front, written over the list given, or else over a list that is reused by the next
+    /// call.
+    /// </summary>
+    public IReadOnlyList<Quad> Paint(Viewport viewport, SceneObject? only = null, List<Quad>? into = null)
     {
         Place();
-        painter.Clear();
+        painter.Clear(into);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
         {
             if (entry.Widget.Enabled && !entry.Area.IsEmpty && (only is null || entry.Widget.Owner.IsWithin(only)))
@@ -36,11 +39,15 @@ public sealed class Canvas
             }
         }
 
+        painter.End();
         return painter.Quads;
     }
 
     /// <summary>The widgets of the last painting, back to front, each with the index of its first quad.</summary>
     public IReadOnlyList<(Widget Widget, int First)> Painted => painter.Runs;
+
+    /// <summary>For each widget of the last painting, a mark that stays the same while it paints the very same quads, or 0.</summary>
+    public IReadOnlyList<long> PaintedKeptAs => painter.RunsKeptAs;
 
     /// <summary>The widgets that show on the canvas, back to front, with the area of each.</summary>
     public List<(Widget Widget, Rect Area)> Visible()

@@ -12,9 +12,19 @@ public sealed class Painter
 
     // The list is written over in place from frame to frame: emptying it first would wipe every quad, only to write it again.
     // Beyond the count lie the last painting's quads, which the list is cut down to the count before anyone reads it.
-    readonly List<Quad> quads = [];
+    readonly List<Quad> own = [];
+    List<Quad> quads;
     int count;
     readonly List<(Widget Widget, int First)> runs = [];
+    readonly List<long> keptAs = [];
+
+    /// <summary>Where the current widget's quads are all repeated or kept ones, the mark of those kept quads and where they end.</summary>
+    long runKeptAs;
+    int runKeptEnd = -1;
+
+    static long marks;
+
+    public Painter() => quads = own;
     Matrix3x2 toPixels;
     Rect clip;
     float alpha;
@@ -36,6 +46,12 @@ public sealed class Painter
 
     /// <summary>The widgets painted, in order, each with the index of its first quad.</summary>
     public IReadOnlyList<(Widget Widget, int First)> Runs => runs;
+
+    /// <summary>
+    /// For each widget painted, a mark that stays the same for as long as it paints the very same quads, as a label that repeats
+    /// what it kept does; 0 where that is not known.
+    /// </summary>
+    public IReadOnlyList<long> RunsKeptAs => keptAs;
 
     /// <summary>The pixels per unit at which the current widget's art should be made.</summary>
     public float Density { get; private set; }
@@ -59,6 +75,7 @@ public sealed class Painter
     public void DrawSector(Texture texture, Rect area, float turns, Color tint)
     {
         var raster = RasterFor(texture, area);
+        var paint = Premultiplied(tint);
         var center = CornerAt(area, new Vector2(0.5f));
         for (var from = 0f; from < turns; from += 0.125f)
         {
@@ -66,7 +83,7 @@ public sealed class Painter
             Put(new Quad(raster, clip, center, end, end, CornerAt(area, Rim(from))));
         }
 
-        Corner CornerAt(Rect whole, Vector2 fraction) => MakeCorner(whole.At(fraction), fraction, tint);
+        Corner CornerAt(Rect whole, Vector2 fraction) => MakeCorner(whole.At(fraction), fraction, paint);
 
         static Vector2 Rim(float turn)
         {
@@ -80,25 +97,52 @@ public sealed class Painter
 
     internal int Count => count;
 
-    internal void Clear()
+    /// <summary>Starts a painting, into the list given or else the painter's own.</summary>
+    internal void Clear(List<Quad>? into = null)
     {
+        quads = into ?? own;
         count = 0;
         runs.Clear();
+        keptAs.Clear();
+        runKeptEnd = -1;
     }
 
-    /// <summary>Adds again quads that were kept from an earlier frame.</summary>
-    internal void Repeat(List<Quad> kept) => CollectionsMarshal.AsSpan(kept).CopyTo(Reserve(kept.Count));
+    /// <summary>Ends a painting: the last widget's quads are all painted.</summary>
+    internal void End() => EndRun();
 
-    /// <summary>Keeps the quads added since the count was this.</summary>
-    internal void KeepSince(int first, List<Quad> kept)
+    /// <summary>Adds again quads that were kept from an earlier frame, with the mark that they were kept with.</summary>
+    internal void Repeat(List<Quad> kept, long mark)
+    {
+        var isWholeRun = runs.Count > 0 && runs[^1].First == count;
+        CollectionsMarshal.AsSpan(kept).CopyTo(Reserve(kept.Count));
+        (runKeptAs, runKeptEnd) = isWholeRun && mark != 0 ? (mark, count) : (0, -1);
+    }
+
+    /// <summary>Keeps the quads added since the count was this, and tells the mark that they are kept with.</summary>
+    internal long KeepSince(int first, List<Quad> kept)
     {
         var since = CollectionsMarshal.AsSpan(quads)[first..count];
         CollectionsMarshal.SetCount(kept, since.Length);
         since.CopyTo(CollectionsMarshal.AsSpan(kept));
+        var mark = Interlocked.Increment(ref marks);
+        (runKeptAs, runKeptEnd) = runs.Count > 0 && runs[^1].First == first ? (mark, count) : (0, -1);
+        return mark;
+    }
+
+    // A widget's quads are known by their mark only if the kept ones are all that it painted.
+    void EndRun()
+    {
+        if (keptAs.Count < runs.Count)
+        {
+            keptAs.Add(runKeptEnd == count ? runKeptAs : 0);
+        }
+
+        runKeptEnd = -1;
     }
 
     internal void Begin(in PlacedWidget placed, Viewport viewport)
     {
+        EndRun();
         runs.Add((placed.Widget, count));
         var pose = placed.ToCanvas;
         toPixels = pose * viewport.CanvasToPixels;
@@ -172,10 +216,12 @@ public sealed class Painter
     {
         if (!area.Transform(toPixels).Intersect(clip).IsEmpty && !area.IsEmpty)
         {
-            Put(new Quad(raster, clip, At(0, 1, top), At(0, 0, bottom), At(1, 0, bottom), At(1, 1, top)));
+            var over = Premultiplied(top);
+            var under = top == bottom ? over : Premultiplied(bottom);
+            Put(new Quad(raster, clip, At(0, 1, over), At(0, 0, under), At(1, 0, under), At(1, 1, over)));
         }
 
-        Corner At(float x, float y, Color tint) => MakeCorner(area.At(new Vector2(x, y)), part.At(new Vector2(x, y)), tint);
+        Corner At(float x, float y, Vector4 paint) => MakeCorner(area.At(new Vector2(x, y)), part.At(new Vector2(x, y)), paint);
     }
 
     void Put(in Quad quad) => Reserve(1)[0] = quad;
@@ -195,10 +241,15 @@ public sealed class Painter
 
     internal readonly record struct PaintState(Matrix3x2 ToPixels, Rect Clip, float Alpha, float Density, bool IsPixelAligned, bool IsAdditive);
 
-    Corner MakeCorner(Vector2 point, Vector2 fraction, Color tint)
+    /// <summary>The tint as the quads hold it, faded with the widget and multiplied through by its opacity.</summary>
+    Vector4 Premultiplied(Color tint)
     {
         var opacity = tint.A * alpha;
-        var premultiplied = new Vector4(tint.R * opacity, tint.G * opacity, tint.B * opacity, IsAdditive ? 0 : opacity);
+        return new Vector4(tint.R * opacity, tint.G * opacity, tint.B * opacity, IsAdditive ? 0 : opacity);
+    }
+
+    Corner MakeCorner(Vector2 point, Vector2 fraction, Vector4 premultiplied)
+    {
         var pixel = Vector2.Transform(point, toPixels);
         return new Corner(isPixelAligned ? OnWholePixels(pixel) : pixel, new Vector2(fraction.X, 1 - fraction.Y), premultiplied);
     }

@@ -7,6 +7,7 @@ public sealed partial class Label
     /// <summary>The quads of the last painting, and all that they were made from: most text stands still from frame to frame.</summary>
     readonly List<Quad> painted = [];
     PaintedAs? paintedAs;
+    long paintedMark;
 
     /// <summary>Tints each letter from its top to its bottom.</summary>
     public (Color Top, Color Bottom)? Gradient { get; set; }
@@ -33,13 +34,13 @@ public sealed partial class Label
         var look = new PaintedAs(painter.State, setting, area, Alignment, fittedSize, Color, Gradient, Outline, OutlineColor, Caret);
         if (look == paintedAs)
         {
-            painter.Repeat(painted);
+            painter.Repeat(painted, paintedMark);
             return;
         }
 
         var first = painter.Count;
         PaintAnew(painter, area);
-        painter.KeepSince(first, painted);
+        paintedMark = painter.KeepSince(first, painted);
         paintedAs = look;
     }
 
@@ -60,12 +61,14 @@ public sealed partial class Label
         }
 
         var letterReach = ReachOfLetters(painter.Density, 0);
+        var (top, bottom) = Gradient ?? (Color.White, Color.White);
+        var (plainTop, plainBottom) = (Color * top, Color * bottom);
         foreach (ref readonly var letter in CollectionsMarshal.AsSpan(block.Letters))
         {
             var pen = PenAt(letter.Line, letter.X, area);
             if (letter.IsStruck || letter.IsUnderlined || !painter.IsBesideClip(pen.X, letterReach))
             {
-                PaintLetter(painter, letter, pen);
+                PaintLetter(painter, letter, pen, top, bottom, plainTop, plainBottom);
             }
         }
 
@@ -76,11 +79,12 @@ public sealed partial class Label
         }
     }
 
-    void PaintLetter(Painter painter, Letter letter, Vector2 pen)
+    // The tints of a letter in the label's own colour are worked out once for the whole text.
+    void PaintLetter(Painter painter, in Letter letter, Vector2 pen, Color top, Color bottom, Color plainTop, Color plainBottom)
     {
-        var color = letter.Color == Color.Clear ? Color : letter.Color.WithAlpha(letter.Color.A * Color.A);
-        var (top, bottom) = Gradient ?? (Color.White, Color.White);
-        painter.DrawGlyph(letter.Glyph, pen, fittedSize, 0, color * top, color * bottom);
+        var isPlain = letter.Color == Color.Clear;
+        var color = isPlain ? Color : letter.Color.WithAlpha(letter.Color.A * Color.A);
+        painter.DrawGlyph(letter.Glyph, pen, fittedSize, 0, isPlain ? plainTop : color * top, isPlain ? plainBottom : color * bottom);
         if (letter.IsStruck || letter.IsUnderlined)
         {
             var start = pen + new Vector2(0, (letter.IsStruck ? 0.3f : -0.16f) * fittedSize);

@@ -114,6 +114,26 @@ public sealed class FrameChangesTests
     }
 
     [Fact]
+    public void FramesPaintedInPlaceAndKnownByTheirMarksChangeWhereCopiedOnesDo()
+    {
+        // The hub's ticker scrolls every frame, over and among widgets that stand still and repeat their quads.
+        using var game = Playthrough.Launch().WithOpenBike().Wait(1);
+        var canvas = game.World.Canvas;
+        var (copied, kept) = (new FrameChanges(), new FrameChanges());
+        var changed = 0;
+        for (var frame = 0; frame < 20; frame++, game.Step())
+        {
+            Rect[]? expected = copied.Changes(canvas.Paint(Window), Window, showsStage: false, canvas.Painted) is { } found ? [.. found] : null;
+            var patches = kept.Changes(canvas.Paint(Window, into: kept.Spare), Window, showsStage: false, canvas.Painted, canvas.PaintedKeptAs);
+
+            Assert.Equal(expected, patches);
+            changed += patches is { Count: > 0 } ? 1 : 0;
+        }
+
+        Assert.True(changed > 10);
+    }
+
+    [Fact]
     public void TheWelcomePageHoldsStillWhileNobodyTouchesIt()
     {
         using var game = Playthrough.Launch().Click("login_guest").WaitFor("WelcomePage").Wait(3);
