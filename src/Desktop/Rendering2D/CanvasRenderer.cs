@@ -38,7 +38,7 @@ sealed unsafe class CanvasRenderer : IDisposable
     public int FindCover(IReadOnlyList<Quad> quads, Viewport viewport)
     {
         var whole = Rect.Around(viewport.CanvasArea.Center, viewport.CanvasArea.Size - new Vector2(2));
-        var all = PatchComposer.SpanOf(quads);
+        var all = FrameChanges.Span(quads);
         for (var i = all.Length - 1; i >= 0; i--)
         {
             ref readonly var quad = ref all[i];
@@ -213,7 +213,7 @@ sealed unsafe class CanvasRenderer : IDisposable
         left.Clear();
 
         // What each quad can touch is worked out once for all the patches.
-        var all = PatchComposer.SpanOf(quads);
+        var all = FrameChanges.Span(quads);
         reaches = reaches.Length < all.Length ? new Rect[all.Length] : reaches;
         for (var i = first; i < all.Length; i++)
         {
@@ -232,12 +232,12 @@ sealed unsafe class CanvasRenderer : IDisposable
 
             if (top >= 0 && composer.Compose(quads, reaches, top, patch, keptArea, viewport) is { } picture)
             {
-                foreach (ref readonly var quad in PatchComposer.SpanOf(kept))
+                foreach (ref readonly var quad in FrameChanges.Span(kept))
                 {
                     cache.Touch(quad.Raster);
                 }
 
-                foreach (var raster in composer.LaidSpan)
+                foreach (var raster in composer.Laid)
                 {
                     cache.Touch(raster);
                 }

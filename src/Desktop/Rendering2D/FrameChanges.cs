@@ -87,7 +87,8 @@ public sealed class FrameChanges
 
     static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
 
-    static ReadOnlySpan<T> Span<T>(IReadOnlyList<T> items) => items switch
+    /// <summary>The items as they lie in their list or array, without a copy where they lie in one.</summary>
+    internal static ReadOnlySpan<T> Span<T>(IReadOnlyList<T> items) => items switch
     {
         List<T> list => CollectionsMarshal.AsSpan(list),
         T[] array => array,
@@ -95,7 +96,7 @@ public sealed class FrameChanges
     };
 
     // Written over in place: a list that is cleared first would have its every quad wiped, and then written again.
-    static void CopyInto<T>(List<T> list, IReadOnlyList<T> items)
+    internal static void CopyInto<T>(List<T> list, IReadOnlyList<T> items)
     {
         CollectionsMarshal.SetCount(list, items.Count);
         Span(items).CopyTo(CollectionsMarshal.AsSpan(list));

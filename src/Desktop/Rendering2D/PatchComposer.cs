@@ -44,10 +44,7 @@ public sealed class PatchComposer
         : "no copy of what lies below";
 
     /// <summary>The art of the quads laid on the last picture composed.</summary>
-    public IReadOnlyList<Raster> Laid => laid;
-
-    /// <summary>The art of the quads laid on the last picture composed, as it lies in the list.</summary>
-    internal ReadOnlySpan<Raster> LaidSpan => CollectionsMarshal.AsSpan(laid);
+    internal ReadOnlySpan<Raster> Laid => CollectionsMarshal.AsSpan(laid);
 
     /// <summary>Whether a picture of what lies under the moving quads is kept here for this area.</summary>
     public bool HasBelow(Rect area) => below.ContainsKey(area);
@@ -93,7 +90,7 @@ public sealed class PatchComposer
             return null;
         }
 
-        var all = SpanOf(quads);
+        var all = FrameChanges.Span(quads);
         touching.Clear();
         for (var i = top; i < all.Length; i++)
         {
@@ -173,14 +170,6 @@ public sealed class PatchComposer
         var bar = inset.X > 0 ? size with { X = inset.X } : size with { Y = inset.Y };
         return (PixelBox.Of(new Rect(Vector2.Zero, bar)), PixelBox.Of(new Rect(size - bar, size)));
     }
-
-    /// <summary>The quads as they lie in the list, to be read in place.</summary>
-    internal static ReadOnlySpan<Quad> SpanOf(IReadOnlyList<Quad> quads) => quads switch
-    {
-        List<Quad> list => CollectionsMarshal.AsSpan(list),
-        Quad[] array => array,
-        _ => quads.ToArray(),
-    };
 
     static bool IsWhole(Vector2 point) => point.X == MathF.Floor(point.X) && point.Y == MathF.Floor(point.Y);
 

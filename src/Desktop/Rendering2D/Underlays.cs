@@ -35,10 +35,7 @@ public sealed class Underlays
     /// <summary>Remembers the quads of the frame just drawn, to tell next time which of them stayed.</summary>
     public void Remember(IReadOnlyList<Quad> quads)
     {
-        // The list is written over in place: emptied first, all its quads would be wiped for nothing.
-        var all = PatchComposer.SpanOf(quads);
-        CollectionsMarshal.SetCount(previous, all.Length);
-        all.CopyTo(CollectionsMarshal.AsSpan(previous));
+        FrameChanges.CopyInto(previous, quads);
     }
 
     /// <summary>
@@ -136,7 +133,7 @@ public sealed class Underlays
         // first other quad, or -1 if the frame draws something else below.
         public int Lays(IReadOnlyList<Quad> list, ReadOnlySpan<Rect> reaches, int first, Rect area)
         {
-            var quads = PatchComposer.SpanOf(list);
+            var quads = FrameChanges.Span(list);
             ReadOnlySpan<Quad> keptQuads = CollectionsMarshal.AsSpan(Quads);
             var next = 0;
             var i = first;
