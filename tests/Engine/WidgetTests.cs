@@ -192,6 +192,98 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal(Painted(twinHolder), after);
     }
 
+    public static TheoryData<string> PlacingEdits => new()
+    {
+        "text grows", "a child hides", "a hidden child shows", "the holder moves", "a panel goes deeper", "a row fades out",
+        "a row comes back", "a child is added", "a child goes", "a child moves to the other row", "a widget turns clear",
+        "a sprite is renamed", "a grid is laid out again", "the language changes", "the holder clips", "a pivot moves",
+        "a widget is sized",
+    };
+
+    // Objects that did not change since the last placing are placed as they were; the tests compare every placing with one made
+    // anew, so an edit that does not mark what it changed fails here.
+    [Theory]
+    [MemberData(nameof(PlacingEdits))]
+    public void AnUnchangedTreeIsPlacedAsItWasAndAnEditIsPlacedAnew(string edit)
+    {
+        Resources.RegisterSprite("placing-flag", () => Texture.Painted(32, 16, _ => { }));
+        var viewport = new Viewport(1280, 720);
+        var title = new Label { Text = "Round 2" };
+        var flag = new Sprite("placing-flag");
+        var cells = new Grid { CellWidth = 40 };
+        var first = new Stack(Axis.Horizontal).With(title.Owner, new Widget().Sized(30, 30).Owner, flag.Owner);
+        var second = new Stack(Axis.Vertical).With(new Label { Text = "Lap" }.Owner, cells.With(new Widget().Sized(20, 20).Owner).Owner);
+        var holder = new Panel().Sized(600, 300).With(first.At(-100, 50).Owner, second.At(100, -50).Owner);
+        World.Add(holder);
+        var language = Fonts.Language;
+        try
+        {
+            // The first placing arranges the rows, which moves what is in them; the second finds it all as it was.
+            World.Canvas.Paint(viewport);
+            World.Canvas.Paint(viewport);
+            _ = edit switch
+            {
+                "text grows" => title.Do(it => it.Text = "Round 2 of the season").Owner,
+                "a child hides" => title.Hidden().Owner,
+                "a hidden child shows" => title.Hidden().Do(_ => World.Canvas.Paint(viewport)).Do(it => it.SetActive(true)).Owner,
+                "the holder moves" => holder.At(7, 3).Owner,
+                "a panel goes deeper" => holder.Do(it => it.Depth = 3).Owner,
+                "a row fades out" => first.Faded(0).Owner,
+                "a row comes back" => first.Faded(0).Do(_ => World.Canvas.Paint(viewport)).Faded(1).Owner,
+                "a child is added" => first.With(new Widget().Sized(50, 10).Owner).Owner,
+                "a child goes" => flag.Do(it => it.Owner.Destroy()).Owner,
+                "a child moves to the other row" => flag.Do(it => it.Owner.SetParent(second.Owner)).Owner,
+                "a widget turns clear" => title.Tinted(Color.Clear).Owner,
+                "a sprite is renamed" => flag.Do(it => it.SpriteName = "").Owner,
+                "a grid is laid out again" => cells.With(new Widget().Sized(20, 20).Owner).Do(it => it.RepositionNextUpdate = true).Owner,
+                "the language changes" => title.Do(_ => Fonts.Language = "ja").Owner,
+                "the holder clips" => holder.Do(it => it.Clips = true).Sized(100, 100).Owner,
+                "a pivot moves" => first.Pivoted(0, 0).Owner,
+                _ => title.Sized(300, 0).Owner,
+            };
+
+            World.Canvas.Paint(viewport);
+            World.Canvas.Paint(viewport);
+        }
+        finally
+        {
+            Fonts.Language = language;
+        }
+    }
+
+    // As on the home page, where a ticker moves every frame and all else stands still.
+    [Fact]
+    public void WhileOneBranchChangesEveryFrameTheOtherIsArrangedOnce()
+    {
+        var viewport = new Viewport(1280, 720);
+        var (left, right) = (new CountingWidget(), new CountingWidget());
+        var moving = new Widget().Sized(10, 10);
+        World.Add(new Widget().With(left.With(moving.Owner).Owner, right.With(new Widget().Sized(10, 10).Owner).Owner).Owner);
+        Canvas.ChecksPlacing = false;
+        try
+        {
+            for (var frame = 1; frame <= 4; frame++)
+            {
+                moving.At(frame, 0);
+                World.Canvas.Paint(viewport);
+            }
+
+            Assert.Equal((4, 1), (left.Arranged, right.Arranged));
+            Assert.Contains(World.Canvas.Visible(), shown => shown.Widget == moving && shown.Area.Center == new Vector2(4, 0));
+        }
+        finally
+        {
+            Canvas.ChecksPlacing = true;
+        }
+    }
+
+    sealed class CountingWidget : Widget
+    {
+        public int Arranged { get; private set; }
+
+        protected internal override void Arrange() => Arranged++;
+    }
+
     // A letter is looked up first among the images of the size and stroke last drawn; every other size, stroke or shift within a
     // pixel still has its own image, and going back to one gives the image it had.
     [Fact]

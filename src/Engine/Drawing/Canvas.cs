@@ -15,9 +15,27 @@ public sealed class Canvas
 
     readonly List<int> orderedDepths = [];
     readonly List<long> keys = [];
-    List<PlacedWidget> placed = [];
-    List<PlacedWidget> sorted = [];
+    readonly List<PlacedWidget> sorted = [];
+    readonly List<PlacedWidget> checkedAgainst = [];
     readonly Painter painter = new();
+
+    /// <summary>The widgets of this placing and the last, in tree order; an object that has not changed is placed as it was.</summary>
+    List<PlacedWidget> inTreeOrder = [];
+    List<PlacedWidget> lastInTreeOrder = [];
+
+    /// <summary>The widgets of the last placing, back to front.</summary>
+    List<PlacedWidget> placed = [];
+
+    /// <summary>Counts the placings; an object's last placing can be used again only if it was in the placing just before.</summary>
+    int placing;
+    bool mayReuse;
+    string language = "";
+
+    /// <summary>
+    /// Has each placing compared with a placing made anew, and throw where an object placed as it was last time should not have
+    /// been: for the tests, which so learn of any change that does not mark its object.
+    /// </summary>
+    public static bool ChecksPlacing { get; set; }
 
     /// <summary>The text input that receives typing.</summary>
     public TextInput? Focus { get; set; }
@@ -92,17 +110,29 @@ public sealed class Canvas
 
     internal void Place()
     {
-        placed.Clear();
+        // A change of language changes the size of every text, and so the places of all that stands round them.
+        mayReuse = (object)language == Fonts.Language;
+        language = Fonts.Language;
+        (inTreeOrder, lastInTreeOrder) = (lastInTreeOrder, inTreeOrder);
+        inTreeOrder.Clear();
+        placing++;
+        var (at, frame) = (SceneObject.Changes, World.Current.Frame);
         foreach (var root in World.Current.Roots)
         {
-            Place(root, Area, 1, 0);
+            Place(root, Area, 1, 0, at, frame, inTreeOrder);
+        }
+
+        if (ChecksPlacing)
+        {
+            CheckPlacing(frame);
         }
 
         // The widgets come in tree order, so ordering them by depth alone keeps that order within a depth. Where the depths come
         // in the same sequence as last time, so does that order.
-        var entries = CollectionsMarshal.AsSpan(placed);
+        var entries = CollectionsMarshal.AsSpan(inTreeOrder);
         if (IsInOrder(entries))
         {
+            placed = inTreeOrder;
             return;
         }
 
@@ -117,7 +147,27 @@ public sealed class Canvas
             sorted.Add(entries[(int)key]);
         }
 
-        (placed, sorted) = (sorted, placed);
+        placed = sorted;
+    }
+
+    void CheckPlacing(long frame)
+    {
+        checkedAgainst.Clear();
+        foreach (var root in World.Current.Roots)
+        {
+            Place(root, Area, 1, 0, -1, frame, checkedAgainst);
+        }
+
+        var kept = CollectionsMarshal.AsSpan(inTreeOrder);
+        var anew = CollectionsMarshal.AsSpan(checkedAgainst);
+        for (var i = 0; i < Math.Max(kept.Length, anew.Length); i++)
+        {
+            if (i >= kept.Length || i >= anew.Length || kept[i] != anew[i])
+            {
+                var widget = i < kept.Length ? kept[i].Widget : anew[i].Widget;
+                throw new InvalidOperationException($"{widget} was placed as it was, but it has changed since.");
+            }
+        }
     }
 
     bool HasDepthsAsOrdered(ReadOnlySpan<PlacedWidget> entries)
@@ -170,13 +220,34 @@ public sealed class Canvas
             .Any(over => over.Widget.BlocksInput && over.TakesPointerAt(area.Center) && !over.Widget.Owner.IsWithin(owner));
     }
 
-    void Place(SceneObject node, Rect clip, float alpha, int depth)
+    // An object placed the time before, at the same place, under the same clip and fade, and unchanged since, is placed as it was
+    // with all under it: its widgets are copied, not arranged and measured again. With a count of changes of -1, as for a check,
+    // everything is placed anew and nothing is remembered.
+    void Place(SceneObject node, Rect clip, float alpha, int depth, long changes, long frame, List<PlacedWidget> into)
     {
         if (!node.IsActive)
         {
             return;
         }
 
+        ref var last = ref node.Placing;
+        var pose = node.WorldMatrix;
+        if (mayReuse && changes >= 0 && last.Number == placing - 1 && node.ChangedAt <= last.Changes && last.Clip == clip && last.Alpha == alpha
+            && last.Depth == depth && last.Pose == pose)
+        {
+            var start = into.Count;
+            into.AddRange(CollectionsMarshal.AsSpan(lastInTreeOrder).Slice(last.Start, last.Count));
+            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(into)[start..])
+            {
+                entry.Widget.NoteShown(frame);
+            }
+
+            (last.Number, last.Start, last.Changes) = (placing, start, changes);
+            return;
+        }
+
+        var first = into.Count;
+        var (clipAbove, alphaAbove, depthAbove) = (clip, alpha, depth);
         if (node.Widget is { } widget)
         {
             alpha *= widget.Alpha;
@@ -197,8 +268,8 @@ public sealed class Canvas
                 var area = widget.Area.Transform(toCanvas).Intersect(clip);
                 if (isShown)
                 {
-                    widget.NoteShown(World.Current.Frame);
-                    placed.Add(new PlacedWidget(widget, toCanvas, clip, alpha, depth, area));
+                    widget.NoteShown(frame);
+                    into.Add(new PlacedWidget(widget, toCanvas, clip, alpha, depth, area));
                 }
 
                 clip = clips ? area : clip;
@@ -207,9 +278,23 @@ public sealed class Canvas
 
         foreach (var child in node.ChildSpan)
         {
-            Place(child, clip, alpha, depth);
+            Place(child, clip, alpha, depth, changes, frame, into);
+        }
+
+        if (node.Widget is { FollowsOthers: true })
+        {
+            node.NoteChange();
+        }
+
+        if (changes >= 0)
+        {
+            // The pose is the one that the widgets were placed at: an arrangement above may have moved the object since it was read.
+            last = new Placing(placing, first, into.Count - first, changes, clipAbove, alphaAbove, depthAbove, node.WorldMatrix);
         }
     }
+
+    /// <summary>How an object and all under it were placed: in which placing, where their widgets lie in it, and from what.</summary>
+    internal record struct Placing(int Number, int Start, int Count, long Changes, Rect Clip, float Alpha, int Depth, Matrix4x4 Pose);
 
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 }

@@ -35,6 +35,7 @@ public abstract class Component
             if (enabled != value)
             {
                 enabled = value;
+                owner?.NoteChange();
                 Lifecycle.Wake([this]);
             }
         }
@@ -77,6 +78,16 @@ public abstract class Component
     }
 
     public void StopAllRoutines() => RoutineEpoch++;
+
+    /// <summary>Sets a field that the carrying object is placed or painted by, and marks the object changed where it changes.</summary>
+    private protected void Change<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            owner?.NoteChange();
+        }
+    }
 
     /// <summary>Destroys this component alone; <c>Owner.Destroy()</c> destroys the object.</summary>
     public void Remove()

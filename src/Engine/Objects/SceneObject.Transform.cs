@@ -130,6 +130,12 @@ public sealed partial class SceneObject
 
     void InvalidatePose()
     {
+        NoteChange();
+        InvalidateKnownPose();
+    }
+
+    void InvalidateKnownPose()
+    {
         if (!isPoseKnown)
         {
             return;
@@ -138,7 +144,7 @@ public sealed partial class SceneObject
         isPoseKnown = false;
         foreach (var child in children)
         {
-            child.InvalidatePose();
+            child.InvalidateKnownPose();
         }
     }
 }

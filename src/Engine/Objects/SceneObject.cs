@@ -65,6 +65,7 @@ public sealed partial class SceneObject
         if (component is Widget widget)
         {
             Widget = Widget is null ? widget : throw new InvalidOperationException($"{this} already has a widget.");
+            NoteChange();
         }
 
         if (IsActive)
@@ -97,6 +98,7 @@ public sealed partial class SceneObject
         Detach();
         Parent = parent;
         parent?.children = [.. parent.children, this];
+        NoteChange();
         if (parent is null && wasInWorld)
         {
             World.Current.AddRoot(this);
@@ -142,6 +144,7 @@ public sealed partial class SceneObject
     {
         components = Array.FindAll(components, other => other != component);
         Widget = Get<Widget>();
+        NoteChange();
     }
 
     /// <summary>Brings the trees' activity up to date, and only then runs handlers, so that each sees the finished state.</summary>
@@ -165,6 +168,7 @@ public sealed partial class SceneObject
         }
 
         IsActive = active;
+        NoteChange();
         foreach (var component in components)
         {
             changed.Add(component);
@@ -201,6 +205,7 @@ public sealed partial class SceneObject
             World.Current.RemoveRoot(this);
         }
 
+        Parent?.NoteChange();
         Parent?.children = Array.FindAll(Parent.children, child => child != this);
         Parent = null;
     }

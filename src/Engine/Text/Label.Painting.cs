@@ -10,15 +10,15 @@ public sealed partial class Label
     long paintedMark;
 
     /// <summary>Tints each letter from its top to its bottom.</summary>
-    public (Color Top, Color Bottom)? Gradient { get; set; }
+    public (Color Top, Color Bottom)? Gradient { get; set => Change(ref field, value); }
 
     /// <summary>The width of an edge round the letters, which keeps them readable over a picture.</summary>
-    public float Outline { get; set; }
+    public float Outline { get; set => Change(ref field, value); }
 
-    public Color OutlineColor { get; set; } = Color.Black.WithAlpha(0.75f);
+    public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black.WithAlpha(0.75f);
 
     /// <summary>The index in the text before which a caret is drawn.</summary>
-    internal int? Caret { get; set; }
+    internal int? Caret { get; set => Change(ref field, value); }
 
     /// <summary>The gap between letters that is nearest a point of the object's space.</summary>
     internal int IndexAt(Vector2 point)

@@ -18,7 +18,7 @@ public sealed partial class Label : Widget
     float widestGlyph;
     float mostSlack;
 
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
     public FontStyle FontStyle { get; set; }
 

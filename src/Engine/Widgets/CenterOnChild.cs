@@ -19,7 +19,7 @@ public sealed class CenterOnChild(Grid grid) : Component
     public event Action<int>? Stepped;
 
     /// <summary>A carousel always settles on a cell. Otherwise it is a list, centred only on request and within its ends.</summary>
-    public bool Snaps { get; set; } = true;
+    public bool Snaps { get; set => Change(ref field, value); } = true;
 
     public SceneObject? CenteredObject { get => field.OrNull(); private set; }
 

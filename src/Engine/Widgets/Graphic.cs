@@ -3,15 +3,15 @@ namespace Lapmoor.Engine;
 /// <summary>A widget that shows a texture, whole or in part.</summary>
 public abstract class Graphic : Widget
 {
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+    public float FillAmount { get; set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode { get; set => Change(ref field, value); }
 
     /// <summary>Adds its light to what lies behind, as a glow does.</summary>
-    public bool IsAdditive { get; set; }
+    public bool IsAdditive { get; set => Change(ref field, value); }
 
     /// <summary>Brightens it beyond its own colours, from 0.</summary>
-    public float Highlight { get; set; }
+    public float Highlight { get; set => Change(ref field, value); }
 
     Rect FilledPart => FillMode switch
     {

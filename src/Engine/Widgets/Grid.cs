@@ -4,23 +4,23 @@ namespace Lapmoor.Engine;
 public sealed class Grid : Widget
 {
     /// <summary>The way in which a line fills: to the right, or down.</summary>
-    public Axis Axis { get; set; }
+    public Axis Axis { get; set => Change(ref field, value); }
 
-    public float CellWidth { get; set; } = 100;
+    public float CellWidth { get; set => Change(ref field, value); } = 100;
 
-    public float CellHeight { get; set; } = 100;
+    public float CellHeight { get; set => Change(ref field, value); } = 100;
 
     /// <summary>0 for a single line.</summary>
-    public int MaxPerLine { get; set; }
+    public int MaxPerLine { get; set => Change(ref field, value); }
 
     /// <summary>Orders the cells by the children's names, not by their age.</summary>
-    public bool SortByName { get; set; }
+    public bool SortByName { get; set => Change(ref field, value); }
 
     /// <summary>Puts the middle of all the cells at the origin.</summary>
-    public bool IsCentered { get; set; }
+    public bool IsCentered { get; set => Change(ref field, value); }
 
     /// <summary>Set it to have the cells laid out on the next update.</summary>
-    public bool RepositionNextUpdate { get; set; } = true;
+    public bool RepositionNextUpdate { get; set => Change(ref field, value); } = true;
 
     /// <summary>The active children in cell order.</summary>
     public List<SceneObject> Cells

@@ -4,7 +4,7 @@ namespace Lapmoor.Engine;
 public class Panel : Widget
 {
     /// <summary>Higher is nearer, across the whole canvas. With none, the panel lies at its parent's depth.</summary>
-    public int? Depth { get; set; }
+    public int? Depth { get; set => Change(ref field, value); }
 
-    public bool Clips { get; set; }
+    public bool Clips { get; set => Change(ref field, value); }
 }

@@ -8,15 +8,15 @@ public class Picture : Graphic
     (Texture? Source, Vector2 Size, Fit Fit, float Border, float Radius) composedFor;
     Texture? composed;
 
-    public virtual Texture? Texture { get; set; }
+    public virtual Texture? Texture { get; set => Change(ref field, value); }
 
-    public Fit Fit { get; set; }
+    public Fit Fit { get; set => Change(ref field, value); }
 
     /// <summary>Above 0, the picture is cut into nine: corners of this size stay as they are and the rest stretches.</summary>
-    public float Border { get; set; }
+    public float Border { get; set => Change(ref field, value); }
 
     /// <summary>Rounds the corners; half the size gives a disc.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Change(ref field, value); }
 
     /// <summary>Takes the texture's own size. With no texture it does nothing.</summary>
     public void SizeToPixels() => Size = Texture?.Size ?? AskedSize;

@@ -32,7 +32,7 @@ public sealed class ScrollView : Panel
     public bool IsDragging { get; private set; }
 
     /// <summary>The colour of the bar that shows how far a list is scrolled.</summary>
-    public Color BarColor { get; set; }
+    public Color BarColor { get; set => Change(ref field, value); }
 
     /// <summary>How far it is scrolled, from 0 at the start to 1 at the end.</summary>
     public float Value

@@ -12,7 +12,7 @@ public sealed class Shape(ShapeStyle style) : Graphic
     (ShapeStyle Style, int Width, int Height) lastKey;
     Texture? lastPlate;
 
-    public ShapeStyle Style { get; set; } = style;
+    public ShapeStyle Style { get; set => Change(ref field, value); } = style;
 
     bool IsPlainRectangle => Style is { CornerRadius: 0, Lean: 0, OutlineWidth: 0, GradientAxis: Axis.Vertical }
         && FillAmount == 1 && Highlight == 0;

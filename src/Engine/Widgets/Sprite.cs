@@ -5,7 +5,7 @@ public sealed class Sprite(string spriteName = "") : Picture
 {
     string? resolvedName;
 
-    public string SpriteName { get; set; } = spriteName;
+    public string SpriteName { get; set => Change(ref field, value); } = spriteName;
 
     public override Texture? Texture
     {

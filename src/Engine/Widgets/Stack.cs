@@ -3,10 +3,10 @@ namespace Lapmoor.Engine;
 /// <summary>A row or column that keeps its active child widgets side by side, whatever their sizes become.</summary>
 public sealed class Stack(Axis axis) : Widget
 {
-    public float Gap { get; set; } = 8;
+    public float Gap { get; set => Change(ref field, value); } = 8;
 
     /// <summary>Where the children stand when there is room to spare: from (0, 0), left and top, to (1, 1), right and bottom.</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
+    public Vector2 Alignment { get; set => Change(ref field, value); } = new(0.5f);
 
     int Along => (int)axis;
 

@@ -15,13 +15,13 @@ public class Widget : Component
     public float Height { get => Size.Y; set => AskedSize = AskedSize with { Y = value }; }
 
     /// <summary>Where the object's position lies in the rectangle, from (0, 0) at the bottom left to (1, 1).</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
     /// <summary>Tints this widget alone. A fully clear one takes no input.</summary>
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
 
     /// <summary>Fades this widget and everything under it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Keeps the pointer, the wheel and the keys from what lies behind.</summary>
     public bool BlocksInput { get; set; }
@@ -51,7 +51,7 @@ public class Widget : Component
         }
     }
 
-    protected Vector2 AskedSize { get; private set; }
+    protected Vector2 AskedSize { get; private set => Change(ref field, value); }
 
     /// <summary>The first frame of the stretch in which it has been on the canvas without a break.</summary>
     internal long ShownSince { get; private set; } = long.MaxValue;
@@ -74,6 +74,12 @@ public class Widget : Component
 
     /// <summary>The rectangle in the object's own space, were it this size.</summary>
     private protected Rect AreaOf(Vector2 size) => new(-Pivot * size, (Vector2.One - Pivot) * size);
+
+    /// <summary>
+    /// Whether the size or arrangement follows widgets outside the object's own tree. Such a widget is placed anew every time, and
+    /// not as it was because nothing under it changed.
+    /// </summary>
+    protected internal virtual bool FollowsOthers => false;
 
     /// <summary>The size that the content wants.</summary>
     protected virtual Vector2 Measure() => Vector2.Zero;

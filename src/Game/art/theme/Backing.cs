@@ -14,6 +14,8 @@ public sealed class Backing : Widget
 
     public Vector2 Margin { get; init; }
 
+    protected override bool FollowsOthers => true;
+
     protected override Vector2 Measure() => content.Size + 2 * Margin;
 
     protected override void Arrange() => plate.Size = Size;
