@@ -194,7 +194,7 @@ public sealed class WidgetTests : WorldTest
 
     public static TheoryData<string> PlacingEdits => new()
     {
-        "text grows", "a child hides", "a hidden child shows", "the holder moves", "a panel goes deeper", "a row fades out",
+        "text grows", "the font grows", "a child hides", "a hidden child shows", "the holder moves", "a panel goes deeper", "a row fades out",
         "a row comes back", "a child is added", "a child goes", "a child moves to the other row", "a widget turns clear",
         "a sprite is renamed", "a grid is laid out again", "the language changes", "the holder clips", "a pivot moves",
         "a widget is sized",
@@ -224,6 +224,7 @@ public sealed class WidgetTests : WorldTest
             _ = edit switch
             {
                 "text grows" => title.Do(it => it.Text = "Round 2 of the season").Owner,
+                "the font grows" => title.Do(it => it.FontSize = 30).Owner,
                 "a child hides" => title.Hidden().Owner,
                 "a hidden child shows" => title.Hidden().Do(_ => World.Canvas.Paint(viewport)).Do(it => it.SetActive(true)).Owner,
                 "the holder moves" => holder.At(7, 3).Owner,
@@ -282,6 +283,45 @@ public sealed class WidgetTests : WorldTest
         public int Arranged { get; private set; }
 
         protected internal override void Arrange() => Arranged++;
+    }
+
+    public static TheoryData<string> PaintingEdits => new()
+    {
+        "a plate is recoloured", "a plate takes another style", "a bar fills", "a picture glows", "a picture is swapped",
+        "a picture is rounded", "a list grows", "a holder fades", "the window is resized",
+    };
+
+    // Every widget keeps the quads of its last painting and paints them again while nothing about it changes; the tests compare
+    // each painting with one made anew, so whatever changes how a widget looks must have it painted anew.
+    [Theory]
+    [MemberData(nameof(PaintingEdits))]
+    public void AWidgetPaintedAgainShowsWhatChanged(string edit)
+    {
+        var viewport = new Viewport(1280, 720);
+        var plate = new Shape(new ShapeStyle(Color.White) { CornerRadius = 6 }).Sized(80, 30);
+        var bar = new Shape(new ShapeStyle(Color.White)).Sized(80, 10).Do(it => it.FillAmount = 0.5f);
+        var picture = new Picture { Texture = Texture.White }.Sized(40, 40);
+        var rows = new Grid { Axis = Axis.Vertical, CellHeight = 50 };
+        var list = new ScrollView(Axis.Vertical, rows.With(new Widget().Sized(100, 40).Owner).Owner) { BarColor = Color.White }.Sized(120, 100);
+        var holder = new Panel().Sized(600, 300).With(plate.At(-200, 0).Owner, bar.At(-200, -60).Owner, picture.At(0, 0).Owner, list.At(200, 0).Owner);
+        World.Add(holder);
+        World.Canvas.Paint(viewport);
+        var before = World.Canvas.Paint(viewport).ToArray();
+        _ = edit switch
+        {
+            "a plate is recoloured" => plate.Tinted(Color.Black).Owner,
+            "a plate takes another style" => plate.Do(it => it.Style = new ShapeStyle(Color.White) { CornerRadius = 12 }).Owner,
+            "a bar fills" => bar.Do(it => it.FillAmount = 0.75f).Owner,
+            "a picture glows" => picture.Do(it => it.Highlight = 0.5f).Owner,
+            "a picture is swapped" => picture.Do(it => it.Texture = Texture.Painted(8, 8, canvas => canvas.Clear(SkiaSharp.SKColors.Red))).Owner,
+            "a picture is rounded" => picture.Do(it => it.CornerRadius = 10).Owner,
+            "a list grows" => rows.With([.. Enumerable.Range(0, 4).Select(_ => new Widget().Sized(100, 40).Owner)]).Do(it => it.Reposition()).Owner,
+            "a holder fades" => holder.Faded(0.5f).Owner,
+            _ => holder.Do(_ => viewport = new Viewport(1024, 576)).Owner,
+        };
+
+        Assert.NotEqual(before, World.Canvas.Paint(viewport));
+        World.Canvas.Paint(viewport);
     }
 
     // A letter is looked up first among the images of the size and stroke last drawn; every other size, stroke or shift within a

@@ -18,6 +18,7 @@ public sealed class Canvas
     readonly List<PlacedWidget> sorted = [];
     readonly List<PlacedWidget> checkedAgainst = [];
     readonly Painter painter = new();
+    readonly Painter checkPainter = new();
 
     /// <summary>The widgets of this placing and the last, in tree order; an object that has not changed is placed as it was.</summary>
     List<PlacedWidget> inTreeOrder = [];
@@ -32,8 +33,8 @@ public sealed class Canvas
     string language = "";
 
     /// <summary>
-    /// Has each placing compared with a placing made anew, and throw where an object placed as it was last time should not have
-    /// been: for the tests, which so learn of any change that does not mark its object.
+    /// Has each placing and painting compared with one made anew, and throw where an object placed or a widget painted as it was
+    /// last time should not have been: for the tests, which so learn of any change that does not mark its object.
     /// </summary>
     public static bool ChecksPlacing { get; set; }
 
@@ -47,18 +48,72 @@ public sealed class Canvas
     public IReadOnlyList<Quad> Paint(Viewport viewport, SceneObject? only = null, List<Quad>? into = null)
     {
         Place();
+        var changes = SceneObject.Changes;
         painter.Clear(into);
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
+        {
+            var widget = entry.Widget;
+            if (!widget.Enabled || entry.Area.IsEmpty || (only is not null && !widget.Owner.IsWithin(only)))
+            {
+                continue;
+            }
+
+            // A widget that has not changed, and stands where it stood, paints what it painted last time.
+            if (widget.KeptAs is { } kept && widget.Owner.ChangedAt <= kept.Changes && kept.Placed == entry && kept.Viewport == viewport
+                && (object)kept.Language == language)
+            {
+                painter.Repeat(widget, widget.Kept, kept.Mark);
+                continue;
+            }
+
+            painter.Begin(entry, viewport);
+            var first = painter.Count;
+            widget.Paint(painter);
+            widget.KeptAs = new Painting(entry, viewport, language, changes, painter.KeepSince(first, widget.Kept));
+        }
+
+        painter.End();
+        if (ChecksPlacing)
+        {
+            CheckPainting(viewport, only);
+        }
+
+        return painter.Quads;
+    }
+
+    /// <summary>What a widget's kept quads were painted from: where it was placed, the window, the language, and when.</summary>
+    internal readonly record struct Painting(PlacedWidget Placed, Viewport Viewport, string Language, long Changes, long Mark);
+
+    void CheckPainting(Viewport viewport, SceneObject? only)
+    {
+        var anew = checkPainter;
+        anew.Clear();
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
         {
             if (entry.Widget.Enabled && !entry.Area.IsEmpty && (only is null || entry.Widget.Owner.IsWithin(only)))
             {
-                painter.Begin(entry, viewport);
-                entry.Widget.Paint(painter);
+                anew.Begin(entry, viewport);
+                entry.Widget.Paint(anew);
             }
         }
 
-        painter.End();
-        return painter.Quads;
+        anew.End();
+        var (kept, fresh) = (painter.Quads, anew.Quads);
+        for (var run = 0; run < anew.Runs.Count; run++)
+        {
+            var (widget, start) = anew.Runs[run];
+            var end = run + 1 < anew.Runs.Count ? anew.Runs[run + 1].First : fresh.Count;
+            if (painter.Runs.Count <= run || painter.Runs[run] != (widget, start)
+                || !kept.Skip(start).Take(end - start).SequenceEqual(fresh.Skip(start).Take(end - start)))
+            {
+                throw new InvalidOperationException($"{widget} painted what it painted before, but it has changed since.");
+            }
+        }
+
+        if (painter.Runs.Count != anew.Runs.Count || kept.Count != fresh.Count)
+        {
+            throw new InvalidOperationException("The canvas painted as before, but it has changed since.");
+        }
     }
 
     /// <summary>The widgets of the last painting, back to front, each with the index of its first quad.</summary>

@@ -118,6 +118,15 @@ public sealed class Painter
         (runKeptAs, runKeptEnd) = isWholeRun && mark != 0 ? (mark, count) : (0, -1);
     }
 
+    /// <summary>Has a widget paint again the quads that it kept from an earlier frame, with the mark that they were kept with.</summary>
+    internal void Repeat(Widget widget, List<Quad> kept, long mark)
+    {
+        EndRun();
+        runs.Add((widget, count));
+        CollectionsMarshal.AsSpan(kept).CopyTo(Reserve(kept.Count));
+        (runKeptAs, runKeptEnd) = (mark, count);
+    }
+
     /// <summary>Keeps the quads added since the count was this, and tells the mark that they are kept with.</summary>
     internal long KeepSince(int first, List<Quad> kept)
     {

@@ -58,6 +58,11 @@ public class Widget : Component
 
     long lastShown = long.MinValue;
 
+    /// <summary>The quads of the widget's last painting, and all that they were painted from.</summary>
+    internal List<Quad> Kept { get; } = [];
+
+    internal Canvas.Painting? KeptAs { get; set; }
+
     internal void NoteShown(long frame)
     {
         if (lastShown < frame - 1)
