@@ -20,27 +20,27 @@ public sealed partial class Label : Widget
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
-    public FontStyle FontStyle { get; set; }
+    public FontStyle FontStyle { get; set => Change(ref field, value); }
 
-    public float FontSize { get; set; } = 20;
+    public float FontSize { get; set => Change(ref field, value); } = 20;
 
     /// <summary>Text that does not fit even at this size ends in an ellipsis.</summary>
-    public float MinFontSize { get; set; } = 11;
+    public float MinFontSize { get; set => Change(ref field, value); } = 11;
 
     /// <summary>The distance from line to line, in font sizes.</summary>
-    public float LineSpacing { get; set; } = 1.25f;
+    public float LineSpacing { get; set => Change(ref field, value); } = 1.25f;
 
     /// <summary>An unsized label shrinks its text so as not to grow wider than this.</summary>
-    public float MaxWidth { get; set; } = float.PositiveInfinity;
+    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>Whether <see cref="Markup"/> tags are obeyed. Off for whatever a player wrote.</summary>
-    public bool HasMarkup { get; set; } = true;
+    public bool HasMarkup { get; set => Change(ref field, value); } = true;
 
     /// <summary>Shows capitals, whatever the text holds.</summary>
-    public bool IsUpperCase { get; set; }
+    public bool IsUpperCase { get; set => Change(ref field, value); }
 
     /// <summary>From (0, 0), left and top, to (1, 1), right and bottom.</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
+    public Vector2 Alignment { get; set => Change(ref field, value); } = new(0.5f);
 
     /// <summary>The size that the text is really drawn at.</summary>
     public float FittedFontSize
