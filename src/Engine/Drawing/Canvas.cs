@@ -30,6 +30,11 @@ public sealed class Canvas
     /// <summary>Counts the placings; an object's last placing can be used again only if it was in the placing just before.</summary>
     int placing;
     bool mayReuse;
+
+    /// <summary>Counts the windows and languages painted for: a widget's kept quads are good for the one that they were painted for.</summary>
+    int looks;
+    Viewport paintedViewport;
+    string paintedLanguage = "";
     string language = "";
 
     /// <summary>
@@ -48,6 +53,11 @@ public sealed class Canvas
     public IReadOnlyList<Quad> Paint(Viewport viewport, SceneObject? only = null, List<Quad>? into = null)
     {
         Place();
+        if (viewport != paintedViewport || (object)paintedLanguage != language)
+        {
+            (looks, paintedViewport, paintedLanguage) = (looks + 1, viewport, language);
+        }
+
         var changes = SceneObject.Changes;
         painter.Clear(into);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
@@ -59,8 +69,8 @@ public sealed class Canvas
             }
 
             // A widget that has not changed, and stands where it stood, paints what it painted last time.
-            if (widget.KeptAs is { } kept && widget.Owner.ChangedAt <= kept.Changes && kept.Placed == entry && kept.Viewport == viewport
-                && (object)kept.Language == language)
+            ref readonly var kept = ref widget.KeptAs;
+            if (kept.Mark != 0 && kept.Looks == looks && widget.Owner.ChangedAt <= kept.Changes && kept.Placed == entry)
             {
                 painter.Repeat(widget, widget.Kept, kept.Mark);
                 continue;
@@ -69,7 +79,7 @@ public sealed class Canvas
             painter.Begin(entry, viewport);
             var first = painter.Count;
             widget.Paint(painter);
-            widget.KeptAs = new Painting(entry, viewport, language, changes, painter.KeepSince(first, widget.Kept));
+            widget.KeptAs = new Painting(entry, looks, changes, painter.KeepSince(first, widget.Kept));
         }
 
         painter.End();
@@ -81,8 +91,11 @@ public sealed class Canvas
         return painter.Quads;
     }
 
-    /// <summary>What a widget's kept quads were painted from: where it was placed, the window, the language, and when.</summary>
-    internal readonly record struct Painting(PlacedWidget Placed, Viewport Viewport, string Language, long Changes, long Mark);
+    /// <summary>
+    /// What a widget's kept quads were painted from: where it was placed, the window and the language as counted by the canvas,
+    /// and when; the mark is 0 until it has painted.
+    /// </summary>
+    internal readonly record struct Painting(PlacedWidget Placed, int Looks, long Changes, long Mark);
 
     void CheckPainting(Viewport viewport, SceneObject? only)
     {

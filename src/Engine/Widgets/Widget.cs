@@ -61,7 +61,7 @@ public class Widget : Component
     /// <summary>The quads of the widget's last painting, and all that they were painted from.</summary>
     internal List<Quad> Kept { get; } = [];
 
-    internal Canvas.Painting? KeptAs { get; set; }
+    internal Canvas.Painting KeptAs;
 
     internal void NoteShown(long frame)
     {
