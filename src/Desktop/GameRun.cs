@@ -8,7 +8,7 @@ using Lapmoor.Server;
 namespace Lapmoor.Desktop;
 
 /// <summary>One run of the program, from opening the data folder to closing the window.</summary>
-/// <param name="ChecksDrawing">Compares the menus' drawing with the driver's, and logs the tally.</param>
+/// <param name="ChecksDrawing">Compares the menus' drawing with the driver's, and each painting with one made anew, and logs the tally.</param>
 /// <param name="DrawsWhole">Draws every menu frame whole and swaps it, as where a graphics card draws.</param>
 sealed record GameRun(
     string DataFolder, FileInfo? ServerFile, string? Scene, bool Developer, bool NewServer = false, bool ChecksDrawing = false,
@@ -59,6 +59,9 @@ sealed record GameRun(
             LogFault = fault => log.Write(new LogEntry(LogLevel.Exception, fault)),
         };
         var embedded = remote is null ? Task.Run(() => GameServer.StartAsync(serverOptions)) : null;
+
+        // A drawing that is checked is also painted anew and compared with what the canvas painted as it was.
+        Canvas.ChecksPlacing = ChecksDrawing;
         using var window = new GameWindow(Path.Combine(DataFolder, "window.json"))
         {
             Check = ChecksDrawing ? new DrawingCheck() : null,

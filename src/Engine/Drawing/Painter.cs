@@ -173,6 +173,10 @@ public sealed class Painter
     /// </summary>
     internal bool IsBesideClip(float penX, float reach) => isUpright && (penX + reach < clipLeft || penX - reach > clipRight);
 
+    internal bool IsLeftOfClip(float penX, float reach) => isUpright && penX + reach < clipLeft;
+
+    internal bool IsRightOfClip(float penX, float reach) => isUpright && penX - reach > clipRight;
+
     /// <summary>Draws a glyph with its baseline on a pixel row, choosing among its sub-pixel shifts.</summary>
     internal void DrawGlyph(Glyph glyph, Vector2 pen, float size, float stroke, Color top, Color bottom)
     {

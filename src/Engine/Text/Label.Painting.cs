@@ -50,7 +50,7 @@ public sealed partial class Label
         {
             var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
             var reach = ReachOfLetters(painter.Density, Outline);
-            foreach (ref readonly var letter in CollectionsMarshal.AsSpan(block.Letters))
+            foreach (ref readonly var letter in LettersBesideNoClip(painter, area, reach))
             {
                 var pen = PenAt(letter.Line, letter.X, area);
                 if (!painter.IsBesideClip(pen.X, reach))
@@ -63,7 +63,7 @@ public sealed partial class Label
         var letterReach = ReachOfLetters(painter.Density, 0);
         var (top, bottom) = Gradient ?? (Color.White, Color.White);
         var (plainTop, plainBottom) = (Color * top, Color * bottom);
-        foreach (ref readonly var letter in CollectionsMarshal.AsSpan(block.Letters))
+        foreach (ref readonly var letter in LettersBesideNoClip(painter, area, letterReach))
         {
             var pen = PenAt(letter.Line, letter.X, area);
             if (letter.IsStruck || letter.IsUnderlined || !painter.IsBesideClip(pen.X, letterReach))
@@ -76,6 +76,33 @@ public sealed partial class Label
         {
             var pen = CaretAt(index, area);
             painter.Fill(new Rect(pen + new Vector2(0, -0.2f * fittedSize), pen + new Vector2(2, 0.9f * fittedSize)), Color);
+        }
+    }
+
+    // A line that runs left to right, as a ticker's does, has the letters that stand beside the clip at its two ends, and those
+    // are found by halving rather than one by one. Any other text is gone through whole.
+    ReadOnlySpan<Letter> LettersBesideNoClip(Painter painter, Rect area, float reach)
+    {
+        var letters = CollectionsMarshal.AsSpan(block.Letters);
+        if (!isOneOrderedLine)
+        {
+            return letters;
+        }
+
+        var start = FirstOf(letters, pen => !painter.IsLeftOfClip(pen, reach));
+        return letters[start..(start + FirstOf(letters[start..], pen => painter.IsRightOfClip(pen, reach)))];
+
+        // The first letter whose pen passes the test, which once passed stays passed along the line.
+        int FirstOf(ReadOnlySpan<Letter> among, Func<float, bool> passes)
+        {
+            var (low, high) = (0, among.Length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = passes(PenAt(0, among[middle].X, area).X) ? (low, middle) : (middle + 1, high);
+            }
+
+            return low;
         }
     }
 

@@ -18,6 +18,9 @@ public sealed partial class Label : Widget
     float widestGlyph;
     float mostSlack;
 
+    /// <summary>Whether the letters stand on one line, each no further left than the one before, none struck or underlined.</summary>
+    bool isOneOrderedLine;
+
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
     public FontStyle FontStyle { get; set => Change(ref field, value); }
@@ -106,11 +109,14 @@ public sealed partial class Label : Widget
             block.Truncate(lines, room.X / fittedSize, FontStyle);
         }
 
-        (widestGlyph, mostSlack) = (0, 0);
+        (widestGlyph, mostSlack, isOneOrderedLine) = (0, 0, true);
+        var lastX = float.NegativeInfinity;
         foreach (var letter in block.Letters)
         {
             widestGlyph = Math.Max(widestGlyph, Math.Max(Math.Abs(letter.Glyph.Box.Min.X), Math.Abs(letter.Glyph.Box.Max.X)));
             mostSlack = Math.Max(mostSlack, letter.Glyph.Slack);
+            isOneOrderedLine &= letter is { Line: 0, IsStruck: false, IsUnderlined: false } && letter.X >= lastX;
+            lastX = letter.X;
         }
     }
 
