@@ -305,8 +305,13 @@ public sealed class WidgetTests : WorldTest
         var list = new ScrollView(Axis.Vertical, rows.With(new Widget().Sized(100, 40).Owner).Owner) { BarColor = Color.White }.Sized(120, 100);
         var holder = new Panel().Sized(600, 300).With(plate.At(-200, 0).Owner, bar.At(-200, -60).Owner, picture.At(0, 0).Owner, list.At(200, 0).Owner);
         World.Add(holder);
-        World.Canvas.Paint(viewport);
-        var before = World.Canvas.Paint(viewport).ToArray();
+
+        // As the window paints, into two lists in turn, each painting reading the last.
+        List<Quad>[] lists = [[], []];
+        var turn = 0;
+        IReadOnlyList<Quad> Paint() => World.Canvas.Paint(viewport, into: lists[turn++ % 2]);
+        Paint();
+        var before = Paint().ToArray();
         _ = edit switch
         {
             "a plate is recoloured" => plate.Tinted(Color.Black).Owner,
@@ -320,8 +325,9 @@ public sealed class WidgetTests : WorldTest
             _ => holder.Do(_ => viewport = new Viewport(1024, 576)).Owner,
         };
 
-        Assert.NotEqual(before, World.Canvas.Paint(viewport));
-        World.Canvas.Paint(viewport);
+        Assert.NotEqual(before, Paint());
+        Paint();
+        Paint();
     }
 
     // A letter is looked up first among the images of the size and stroke last drawn; every other size, stroke or shift within a

@@ -31,6 +31,10 @@ public sealed class Canvas
     int placing;
     bool mayReuse;
 
+    /// <summary>Counts the paintings, and holds the list of the last.</summary>
+    int paintings;
+    List<Quad>? lastPainted;
+
     /// <summary>Counts the windows and languages painted for: a widget's kept quads are good for the one that they were painted for.</summary>
     int looks;
     Viewport paintedViewport;
@@ -48,7 +52,7 @@ public sealed class Canvas
 
     /// <summary>
     /// The quads of the whole canvas, back to front, written over the list given, or else over a list that is reused by the next
-    /// call.
+    /// call. The list of the call before is read again where it is not the one given, so it must be left as it was painted.
     /// </summary>
     public IReadOnlyList<Quad> Paint(Viewport viewport, SceneObject? only = null, List<Quad>? into = null)
     {
@@ -60,6 +64,11 @@ public sealed class Canvas
 
         var changes = SceneObject.Changes;
         painter.Clear(into);
+
+        // The quads of the last painting lie in a row where it was painted, and are read there while this one goes elsewhere.
+        paintings++;
+        var last = lastPainted is { } list && list != painter.Target ? CollectionsMarshal.AsSpan(list) : default;
+        lastPainted = painter.Target;
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
         {
             var widget = entry.Widget;
@@ -69,17 +78,21 @@ public sealed class Canvas
             }
 
             // A widget that has not changed, and stands where it stood, paints what it painted last time.
-            ref readonly var kept = ref widget.KeptAs;
+            ref var kept = ref widget.KeptAs;
             if (kept.Mark != 0 && kept.Looks == looks && widget.Owner.ChangedAt <= kept.Changes && kept.Placed == entry)
             {
-                painter.Repeat(widget, widget.Kept, kept.Mark);
+                var isInLast = kept.Number == paintings - 1 && kept.Start + kept.Count <= last.Length;
+                var start = painter.Count;
+                painter.Repeat(widget, isInLast ? last.Slice(kept.Start, kept.Count) : CollectionsMarshal.AsSpan(widget.Kept), kept.Mark);
+                (kept.Number, kept.Start) = (paintings, start);
                 continue;
             }
 
             painter.Begin(entry, viewport);
             var first = painter.Count;
             widget.Paint(painter);
-            widget.KeptAs = new Painting(entry, looks, changes, painter.KeepSince(first, widget.Kept));
+            var mark = painter.KeepSince(first, widget.Kept);
+            kept = new Painting(entry, looks, changes, mark, paintings, first, painter.Count - first);
         }
 
         painter.End();
@@ -93,9 +106,10 @@ public sealed class Canvas
 
     /// <summary>
     /// What a widget's kept quads were painted from: where it was placed, the window and the language as counted by the canvas,
-    /// and when; the mark is 0 until it has painted.
+    /// and when; the mark is 0 until it has painted. The quads also lie in the list of the painting so counted, from the start
+    /// given.
     /// </summary>
-    internal readonly record struct Painting(PlacedWidget Placed, int Looks, long Changes, long Mark);
+    internal record struct Painting(PlacedWidget Placed, int Looks, long Changes, long Mark, int Number, int Start, int Count);
 
     void CheckPainting(Viewport viewport, SceneObject? only)
     {

@@ -119,13 +119,16 @@ public sealed class Painter
     }
 
     /// <summary>Has a widget paint again the quads that it kept from an earlier frame, with the mark that they were kept with.</summary>
-    internal void Repeat(Widget widget, List<Quad> kept, long mark)
+    internal void Repeat(Widget widget, ReadOnlySpan<Quad> kept, long mark)
     {
         EndRun();
         runs.Add((widget, count));
-        CollectionsMarshal.AsSpan(kept).CopyTo(Reserve(kept.Count));
+        kept.CopyTo(Reserve(kept.Length));
         (runKeptAs, runKeptEnd) = (mark, count);
     }
+
+    /// <summary>The list that this painting goes into.</summary>
+    internal List<Quad> Target => quads;
 
     /// <summary>Keeps the quads added since the count was this, and tells the mark that they are kept with.</summary>
     internal long KeepSince(int first, List<Quad> kept)
