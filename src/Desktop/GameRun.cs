@@ -61,7 +61,7 @@ sealed record GameRun(
         var embedded = remote is null ? Task.Run(() => GameServer.StartAsync(serverOptions)) : null;
 
         // A drawing that is checked is also painted anew and compared with what the canvas painted as it was.
-        Canvas.ChecksPlacing = ChecksDrawing;
+        Canvas.ChecksPlacing |= ChecksDrawing;
         using var window = new GameWindow(Path.Combine(DataFolder, "window.json"))
         {
             Check = ChecksDrawing ? new DrawingCheck() : null,
