@@ -196,13 +196,14 @@ public sealed class Canvas
         mayReuse = (object)language == Fonts.Language;
         language = Fonts.Language;
         (inTreeOrder, lastInTreeOrder) = (lastInTreeOrder, inTreeOrder);
-        inTreeOrder.Clear();
         placing++;
-        var (at, frame) = (SceneObject.Changes, World.Current.Frame);
+        var (at, frame, filled) = (SceneObject.Changes, World.Current.Frame, 0);
         foreach (var root in World.Current.Roots)
         {
-            Place(root, Area, 1, 0, at, frame, inTreeOrder);
+            Place(root, Area, 1, 0, at, frame, inTreeOrder, ref filled);
         }
+
+        CollectionsMarshal.SetCount(inTreeOrder, filled);
 
         if (ChecksPlacing)
         {
@@ -223,10 +224,11 @@ public sealed class Canvas
             Order(entries);
         }
 
-        sorted.Clear();
-        foreach (var key in CollectionsMarshal.AsSpan(keys))
+        CollectionsMarshal.SetCount(sorted, entries.Length);
+        var inOrder = CollectionsMarshal.AsSpan(sorted);
+        for (var i = 0; i < inOrder.Length; i++)
         {
-            sorted.Add(entries[(int)key]);
+            inOrder[i] = entries[(int)keys[i]];
         }
 
         placed = sorted;
@@ -234,11 +236,13 @@ public sealed class Canvas
 
     void CheckPlacing(long frame)
     {
-        checkedAgainst.Clear();
+        var filled = 0;
         foreach (var root in World.Current.Roots)
         {
-            Place(root, Area, 1, 0, -1, frame, checkedAgainst);
+            Place(root, Area, 1, 0, -1, frame, checkedAgainst, ref filled);
         }
+
+        CollectionsMarshal.SetCount(checkedAgainst, filled);
 
         var kept = CollectionsMarshal.AsSpan(inTreeOrder);
         var anew = CollectionsMarshal.AsSpan(checkedAgainst);
@@ -305,7 +309,9 @@ public sealed class Canvas
     // An object placed the time before, at the same place, under the same clip and fade, and unchanged since, is placed as it was
     // with all under it: its widgets are copied, not arranged and measured again. With a count of changes of -1, as for a check,
     // everything is placed anew and nothing is remembered.
-    void Place(SceneObject node, Rect clip, float alpha, int depth, long changes, long frame, List<PlacedWidget> into)
+    // The list is written over in place, and cut to what was filled at the end: emptying it first would wipe every entry, only to
+    // write it again.
+    void Place(SceneObject node, Rect clip, float alpha, int depth, long changes, long frame, List<PlacedWidget> into, ref int filled)
     {
         if (!node.IsActive)
         {
@@ -317,9 +323,10 @@ public sealed class Canvas
         if (mayReuse && changes >= 0 && last.Number == placing - 1 && node.ChangedAt <= last.Changes && last.Clip == clip && last.Alpha == alpha
             && last.Depth == depth && last.Pose == pose)
         {
-            var start = into.Count;
-            into.AddRange(CollectionsMarshal.AsSpan(lastInTreeOrder).Slice(last.Start, last.Count));
-            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(into)[start..])
+            var start = filled;
+            var room = Reserve(into, ref filled, last.Count);
+            CollectionsMarshal.AsSpan(lastInTreeOrder).Slice(last.Start, last.Count).CopyTo(room);
+            foreach (ref readonly var entry in room)
             {
                 entry.Widget.NoteShown(frame);
             }
@@ -328,7 +335,7 @@ public sealed class Canvas
             return;
         }
 
-        var first = into.Count;
+        var first = filled;
         var (clipAbove, alphaAbove, depthAbove) = (clip, alpha, depth);
         if (node.Widget is { } widget)
         {
@@ -351,7 +358,7 @@ public sealed class Canvas
                 if (isShown)
                 {
                     widget.NoteShown(frame);
-                    into.Add(new PlacedWidget(widget, toCanvas, clip, alpha, depth, area));
+                    Reserve(into, ref filled, 1)[0] = new PlacedWidget(widget, toCanvas, clip, alpha, depth, area);
                 }
 
                 clip = clips ? area : clip;
@@ -360,7 +367,7 @@ public sealed class Canvas
 
         foreach (var child in node.ChildSpan)
         {
-            Place(child, clip, alpha, depth, changes, frame, into);
+            Place(child, clip, alpha, depth, changes, frame, into, ref filled);
         }
 
         if (node.Widget is { FollowsOthers: true })
@@ -371,8 +378,20 @@ public sealed class Canvas
         if (changes >= 0)
         {
             // The pose is the one that the widgets were placed at: an arrangement above may have moved the object since it was read.
-            last = new Placing(placing, first, into.Count - first, changes, clipAbove, alphaAbove, depthAbove, node.WorldMatrix);
+            last = new Placing(placing, first, filled - first, changes, clipAbove, alphaAbove, depthAbove, node.WorldMatrix);
         }
+    }
+
+    static Span<PlacedWidget> Reserve(List<PlacedWidget> list, ref int filled, int more)
+    {
+        if (filled + more > list.Count)
+        {
+            CollectionsMarshal.SetCount(list, Math.Max(filled + more, 2 * list.Count));
+        }
+
+        var room = CollectionsMarshal.AsSpan(list).Slice(filled, more);
+        filled += more;
+        return room;
     }
 
     /// <summary>How an object and all under it were placed: in which placing, where their widgets lie in it, and from what.</summary>

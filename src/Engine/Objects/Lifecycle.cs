@@ -73,7 +73,13 @@ sealed class Lifecycle
             var component = list[i];
             if (component.IsActive)
             {
-                list[kept++] = component;
+                // Storing into the list checks the type each time, and a list that loses no one needs no store.
+                if (kept != i)
+                {
+                    list[kept] = component;
+                }
+
+                kept++;
                 component.Send(phase);
             }
             else
