@@ -58,9 +58,10 @@ public class Widget : Component
 
     long lastShown = long.MinValue;
 
-    /// <summary>The quads of the widget's last painting, and all that they were painted from.</summary>
+    /// <summary>The quads that the widget last painted anew.</summary>
     internal List<Quad> Kept { get; } = [];
 
+    /// <summary>What the kept quads were painted from, and where the last painting that had them holds them.</summary>
     internal Canvas.Painting KeptAs;
 
     internal void NoteShown(long frame)
