@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Lapmoor.Server;
@@ -25,6 +27,7 @@ public sealed partial class Playthrough : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
     readonly ConcurrentQueue<string> faults = new();
     GameServer? server;
+    readonly List<Socket> heldPorts = [];
     string installation = "first";
     string? expectedFault;
     bool hasFailed;
@@ -117,7 +120,41 @@ public sealed partial class Playthrough : IDisposable
     {
         Task.Run(() => server?.DisposeAsync().AsTask() ?? Task.CompletedTask).Wait();
         server = null;
+        HoldPorts();
         return this;
+    }
+
+    // While the server is down its two ports stay bound, so that a test in another process cannot start its own server there,
+    // where this one must come back. Nothing listens on them, so the game is refused at once, as by a server that is down.
+    void HoldPorts()
+    {
+        ReleasePorts();
+        if (Options is null)
+        {
+            return;
+        }
+
+        var port = new Uri(Options.Server.GameUrl).Port;
+        foreach (var held in new[] { port, port + 1 })
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, false);
+                socket.Bind(new IPEndPoint(IPAddress.Loopback, held));
+                heldPorts.Add(socket);
+            }
+            catch (SocketException)
+            {
+                socket.Dispose();
+            }
+        }
+    }
+
+    void ReleasePorts()
+    {
+        heldPorts.ForEach(socket => socket.Dispose());
+        heldPorts.Clear();
     }
 
     /// <summary>Starts the server, on the ports that it had before if it has run.</summary>
@@ -133,6 +170,7 @@ public sealed partial class Playthrough : IDisposable
         };
 
         // Another process can take a free pair between the look and the bind; a first start then tries another pair.
+        ReleasePorts();
         for (var tries = 1; ; tries++)
         {
             try
@@ -216,6 +254,7 @@ public sealed partial class Playthrough : IDisposable
         finally
         {
             Quit().StopServer();
+            ReleasePorts();
             Directory.Delete(folder, recursive: true);
         }
     }
