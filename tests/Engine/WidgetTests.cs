@@ -151,7 +151,7 @@ public sealed class WidgetTests : WorldTest
         "is aligned otherwise", "is clipped", "shows a caret",
     };
 
-    // A label keeps the quads of its last painting; whatever changes how it looks must have it painted anew.
+    // The canvas keeps the quads of a label's last painting; whatever changes how it looks must have it painted anew.
     [Theory]
     [MemberData(nameof(LabelEdits))]
     public void ALabelPaintedAgainShowsWhatChanged(string edit)

@@ -48,8 +48,8 @@ public sealed class Painter
     public IReadOnlyList<(Widget Widget, int First)> Runs => runs;
 
     /// <summary>
-    /// For each widget painted, a mark that stays the same for as long as it paints the very same quads, as a label that repeats
-    /// what it kept does; 0 where that is not known.
+    /// For each widget painted, a mark that stays the same for as long as it paints the very same quads, as a widget that the
+    /// canvas has paint again what it kept does; 0 where that is not known.
     /// </summary>
     public IReadOnlyList<long> RunsKeptAs => keptAs;
 
@@ -92,9 +92,6 @@ public sealed class Painter
         }
     }
 
-    /// <summary>All that the quads of the current widget depend on besides the widget itself.</summary>
-    internal PaintState State => new(toPixels, clip, alpha, Density, isPixelAligned, IsAdditive);
-
     internal int Count => count;
 
     /// <summary>Starts a painting, into the list given or else the painter's own.</summary>
@@ -109,14 +106,6 @@ public sealed class Painter
 
     /// <summary>Ends a painting: the last widget's quads are all painted.</summary>
     internal void End() => EndRun();
-
-    /// <summary>Adds again quads that were kept from an earlier frame, with the mark that they were kept with.</summary>
-    internal void Repeat(List<Quad> kept, long mark)
-    {
-        var isWholeRun = runs.Count > 0 && runs[^1].First == count;
-        CollectionsMarshal.AsSpan(kept).CopyTo(Reserve(kept.Count));
-        (runKeptAs, runKeptEnd) = isWholeRun && mark != 0 ? (mark, count) : (0, -1);
-    }
 
     /// <summary>Has a widget paint again the quads that it kept from an earlier frame, with the mark that they were kept with.</summary>
     internal void Repeat(Widget widget, ReadOnlySpan<Quad> kept, long mark)
@@ -254,8 +243,6 @@ public sealed class Painter
         count += more;
         return room;
     }
-
-    internal readonly record struct PaintState(Matrix3x2 ToPixels, Rect Clip, float Alpha, float Density, bool IsPixelAligned, bool IsAdditive);
 
     /// <summary>The tint as the quads hold it, faded with the widget and multiplied through by its opacity.</summary>
     Vector4 Premultiplied(Color tint)

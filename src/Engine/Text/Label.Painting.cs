@@ -4,11 +4,6 @@ namespace Lapmoor.Engine;
 
 public sealed partial class Label
 {
-    /// <summary>The quads of the last painting, and all that they were made from: most text stands still from frame to frame.</summary>
-    readonly List<Quad> painted = [];
-    PaintedAs? paintedAs;
-    long paintedMark;
-
     /// <summary>Tints each letter from its top to its bottom.</summary>
     public (Color Top, Color Bottom)? Gradient { get; set => Change(ref field, value); }
 
@@ -28,24 +23,10 @@ public sealed partial class Label
             .MinBy(index => ((CaretAt(index, area) + new Vector2(0, fittedSize / 3) - point) * new Vector2(1, 20)).LengthSquared());
     }
 
+    // Text that stands still is painted again from what the canvas kept of it; this paints it anew.
     protected internal override void Paint(Painter painter)
     {
         var area = TextArea;
-        var look = new PaintedAs(painter.State, setting, area, Alignment, fittedSize, Color, Gradient, Outline, OutlineColor, Caret);
-        if (look == paintedAs)
-        {
-            painter.Repeat(painted, paintedMark);
-            return;
-        }
-
-        var first = painter.Count;
-        PaintAnew(painter, area);
-        paintedMark = painter.KeepSince(first, painted);
-        paintedAs = look;
-    }
-
-    void PaintAnew(Painter painter, Rect area)
-    {
         if (Outline > 0)
         {
             var edge = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
@@ -141,8 +122,4 @@ public sealed partial class Label
         var x = block.Letters is [.., { CodePoint: not '\n' } last] ? last.X + last.Advance : 0;
         return PenAt(block.LineWidths.Count - 1, x, textArea);
     }
-
-    readonly record struct PaintedAs(
-        Painter.PaintState State, Setting Setting, Rect Area, Vector2 Alignment, float Size, Color Color, (Color Top, Color Bottom)? Gradient,
-        float Outline, Color OutlineColor, int? Caret);
 }
