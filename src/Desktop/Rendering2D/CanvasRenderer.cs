@@ -213,12 +213,7 @@ sealed unsafe class CanvasRenderer : IDisposable
         left.Clear();
 
         // What each quad can touch is worked out once for all the patches.
-        var all = FrameChanges.Span(quads);
-        reaches = reaches.Length < all.Length ? new Rect[all.Length] : reaches;
-        for (var i = first; i < all.Length; i++)
-        {
-            reaches[i] = FrameChanges.Reach(all[i]);
-        }
+        reaches = FrameChanges.Reaches(quads, first, reaches);
 
         foreach (var patch in patches)
         {

@@ -80,6 +80,19 @@ public sealed class FrameChanges
     /// <summary>Whether the quad can touch a pixel of the area.</summary>
     public static bool Touches(in Quad quad, Rect area) => !Reach(quad).Intersect(area).IsEmpty;
 
+    /// <summary>The reach of each quad from the first on, by its place in the list, written into the array given if it is long enough.</summary>
+    internal static Rect[] Reaches(IReadOnlyList<Quad> quads, int first, Rect[]? into = null)
+    {
+        var all = Span(quads);
+        var reaches = into is not null && into.Length >= all.Length ? into : new Rect[all.Length];
+        for (var i = first; i < all.Length; i++)
+        {
+            reaches[i] = Reach(all[i]);
+        }
+
+        return reaches;
+    }
+
     /// <summary>The area grown to whole pixels.</summary>
     internal static Rect Outward(Rect area) => new(Floor(area.Min), Ceiling(area.Max));
 

@@ -77,7 +77,7 @@ public sealed class PatchComposer
     /// until the next is composed, whose pixels take its place.
     /// </summary>
     public Picture? Compose(IReadOnlyList<Quad> quads, int top, Rect patch, Rect keptArea, Viewport viewport) =>
-        Compose(quads, default, top, patch, keptArea, viewport);
+        Compose(quads, FrameChanges.Reaches(quads, top), top, patch, keptArea, viewport);
 
     /// <summary>As the other, where the pixels that each quad can touch are known already, as <see cref="FrameChanges.Reach"/> tells
     /// them, by the quad's place from the top on.</summary>
@@ -95,7 +95,7 @@ public sealed class PatchComposer
         for (var i = top; i < all.Length; i++)
         {
             ref readonly var quad = ref all[i];
-            if (reaches.IsEmpty ? FrameChanges.Touches(quad, patch) : !reaches[i].Intersect(patch).IsEmpty)
+            if (!reaches[i].Intersect(patch).IsEmpty)
             {
                 if (!IsExact(quad, out var tint))
                 {

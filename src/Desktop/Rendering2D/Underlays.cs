@@ -48,7 +48,7 @@ public sealed class Underlays
 
     /// <summary>As the other, and also tells the area of the kept picture that holds them.</summary>
     public int Find(IReadOnlyList<Quad> quads, int first, bool clears, Rect area, out IReadOnlyList<Quad> below, out Rect keptArea) =>
-        Find(quads, default, first, clears, area, out below, out keptArea);
+        Find(quads, FrameChanges.Reaches(quads, first), first, clears, area, out below, out keptArea);
 
     /// <summary>As the other, where the pixels that each quad can touch are known already, as <see cref="FrameChanges.Reach"/> tells
     /// them, by the quad's place from the first on.</summary>
@@ -117,10 +117,11 @@ public sealed class Underlays
         var reaches = new List<Rect>();
         for (var i = first; i < end; i++)
         {
-            if (FrameChanges.Touches(quads[i], area))
+            var reach = FrameChanges.Reach(quads[i]);
+            if (!reach.Intersect(area).IsEmpty)
             {
                 below.Add(quads[i]);
-                reaches.Add(FrameChanges.Reach(quads[i]));
+                reaches.Add(reach);
             }
         }
 
@@ -139,7 +140,7 @@ public sealed class Underlays
             var i = first;
             for (; i < quads.Length; i++)
             {
-                if (reaches.IsEmpty ? !FrameChanges.Touches(quads[i], area) : reaches[i].Intersect(area).IsEmpty)
+                if (reaches[i].Intersect(area).IsEmpty)
                 {
                     continue;
                 }
