@@ -38,7 +38,7 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
                     Settlement.SettleCaller(call);
                 }
 
-                return endpoint.Reads ? endpoint.Handle(call) : RequestOutcomes.Once(call, endpoint.Handle);
+                return endpoint.Reads ? endpoint.Handle(call) : RequestOutcomes.Once(call, endpoint);
             }
 
             // While anything is due a reader could show a player results not yet settled for them, so everything takes its turn.

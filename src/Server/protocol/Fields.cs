@@ -19,6 +19,9 @@ sealed class Fields(IReadOnlyDictionary<string, string> values)
     public static long? ParseNumber(string text) =>
         long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
 
+    /// <summary>Every value that came, by its key.</summary>
+    public IEnumerable<KeyValuePair<string, string>> Values => values;
+
     public bool Has(string key) => values.GetValueOrDefault(key, "") != "";
 
     /// <summary>A text that must be sent, but may be empty.</summary>

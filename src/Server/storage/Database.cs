@@ -15,6 +15,10 @@ sealed class Database : IDisposable
     const int StartUpPatienceSeconds = 3;
     const int PatienceSeconds = 30;
 
+    // Pages that rows leave free are handed back to the system once they come to this many (4 MB), and kept for reuse till then.
+    const int FreePagesKept = 1000;
+    const int IncrementalVacuum = 2;
+
     readonly SqliteConnection connection;
     readonly Dictionary<string, Statement> statements = [];
 
@@ -109,6 +113,7 @@ sealed class Database : IDisposable
         try
         {
             var result = work();
+            GiveRoomBack();
             Run($"COMMIT");
             return result;
         }
@@ -175,11 +180,52 @@ sealed class Database : IDisposable
             throw new DataFolderException(DataFolderProblem.Damaged, path);
         }
 
-        // In this mode a commit outlives the process at once; a power cut may lose the last few, but never half of one.
+        GiveRoomBackFromNowOn(version);
+
+        // In this mode a commit outlives the process at once; a power cut may lose the last few, but never half of one. The log
+        // goes back to a few megabytes once it has been written into the database, however large one transaction made it.
         connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON");
+        connection.Execute("PRAGMA journal_size_limit = 16777216");
         connection.Execute("PRAGMA temp_store = MEMORY; PRAGMA cache_size = -16000");
         InTransaction(Migrate);
         connection.DefaultTimeout = PatienceSeconds;
+    }
+
+    /// <summary>
+    /// Has the file shrink when rows go, so that what a flood of requests once filled is not kept for good. A new database is made
+    /// so; one made before is rebuilt once, which needs free room the size of it: where the disk lacks that, or another program
+    /// holds the file meanwhile, the next start tries again.
+    /// </summary>
+    void GiveRoomBackFromNowOn(int version)
+    {
+        if (Number($"PRAGMA auto_vacuum") == IncrementalVacuum)
+        {
+            return;
+        }
+
+        connection.Execute("PRAGMA auto_vacuum = INCREMENTAL");
+        if (version == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            // The rebuilt copy is written to a file first, since it may be larger than the memory.
+            connection.Execute("PRAGMA temp_store = FILE; VACUUM");
+            connection.Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (SqliteException unfinished) when (unfinished.SqliteErrorCode is SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_BUSY)
+        {
+        }
+    }
+
+    void GiveRoomBack()
+    {
+        if (Number($"PRAGMA freelist_count") >= FreePagesKept)
+        {
+            Run($"PRAGMA incremental_vacuum");
+        }
     }
 
     int Migrate()

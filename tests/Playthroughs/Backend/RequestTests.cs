@@ -41,6 +41,11 @@ public sealed class RequestTests : IDisposable
         {
             Assert.True(Outcome(request) == "done", wire.Names.Last());
         }
+
+        // The game gives an id of its own to the requests of the list that it shares with the server, and to no other.
+        var carrying = RequestIds.Paths.Select(path => path.Split('/')[^1]).ToHashSet();
+        Assert.All(wire.Names.Distinct(), name => Assert.All(
+            wire.Sent(name), fields => Assert.True(carrying.Contains(name) == fields[RequestIds.Field] is not null, name)));
     }
 
     [Fact]

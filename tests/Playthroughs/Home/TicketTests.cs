@@ -129,6 +129,7 @@ public class TicketTests
         tap.Restore("TournamentJoin");
         game.Click(game.Board.raceAndEntryFeeBtn).Click("Watch").WaitUntil(() => RavlexGameplay.instance != null, 90);
         Assert.Equal(3, tap.Sent("TournamentJoin").Count);
+        Assert.Equal(3, tap.Sent("TournamentJoin").Select(fields => fields[RequestIds.Field]).OfType<string>().Distinct().Count());
         Assert.Contains(Game.Instance.CircuitId, (int[])[2, 9]);
         Assert.Equal(rotation, GameSceneSelection.Rotation);
         Assert.Empty(tap.Sent("RaceTicketUpdateInfo"));

@@ -192,8 +192,15 @@ public sealed class EveryEndpointTests : ServerTest
             }
         }
 
-        Assert.True(Me.Post(path, sound).Error() is null, $"{path} refused a sound request");
+        // An id is heeded, and the answer kept, only where a repeat would pay or charge twice.
+        var kept = KeptAnswers();
+        Assert.True(Me.Post(path, [.. sound, (RequestIds.Field, $"{path} {tried.Count}")]).Error() is null, $"{path} refused a sound request");
+        Assert.True(
+            KeptAnswers() - kept == (RequestIds.Carried(path) ? 1 : 0),
+            $"{path} {(RequestIds.Carried(path) ? "kept no answer under its id" : "kept an answer, though it pays and charges nothing")}");
     }
+
+    long KeptAnswers() => Host.Server.Arrange(call => call.Db.Number($"SELECT count(*) FROM request_outcomes"));
 
     void MustRefuse(TestPlayer sender, string path, (string, object?)[] fields, string how)
     {

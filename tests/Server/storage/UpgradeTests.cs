@@ -15,7 +15,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public async Task ADoublingNotYetTakenBeforeAnUpgradeIsPaidOnceAfterIt()
     {
-        LoadEarlierDatabase();
+        LoadEarlierDatabase(folder);
 
         // The fixture holds no keys, so the server is let make new ones; its players and their data are kept.
         await using var server = await GameServer.StartAsync(new ServerOptions
@@ -41,7 +41,8 @@ public sealed class UpgradeTests : IDisposable
 
     static JsonNode Parse(byte[] answer) => JsonNode.Parse(answer)!;
 
-    void LoadEarlierDatabase()
+    /// <summary>Writes the database of an earlier server, which knew none of the later migrations, into the folder.</summary>
+    internal static void LoadEarlierDatabase(string folder)
     {
         using var script = new StreamReader(typeof(UpgradeTests).Assembly.GetManifestResourceStream("earlier-server.sql")!);
         using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False");

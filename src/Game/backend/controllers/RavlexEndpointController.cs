@@ -53,18 +53,21 @@ public abstract class RavlexEndpointController(string settingName) : EndpointCon
 
     /// <summary>Sends an endpoint, with its fields as they are now, to the game server.</summary>
     protected void Send(string id, Action<ServerAnswer>? handle) =>
-        SendResendable(id, endpointSettings.GetUrl(id), again => WalletCheck.Guard(id, handle, again));
+        SendResendable(id, endpointSettings.GetUrl(id), again => WalletCheck.Guard(PathOf(id), handle, again));
 
     /// <summary>Sends an endpoint whose handler is given the way to send it once more, exactly as it went the first time.</summary>
     protected void SendResendable(
         string id, string url, Func<WalletCheck.Resend, Action<ServerAnswer>?> guarded, Dictionary<string, string>? headers = null)
     {
-        var fields = WalletCheck.Identified(id, endpointSettings.GetPostFields(id));
+        var fields = WalletCheck.Identified(PathOf(id), endpointSettings.GetPostFields(id));
 
         // A request sent again reports no progress, since the loading bar counts one report a request.
         WwwHandler.PostRequest<string>(url, fields, Decoded(guarded(Again)), TimedCallback, headers);
         void Again(Action<ServerAnswer> answered) => WwwHandler.PostRequest<string>(url, fields, Decoded(answered), headers: headers);
     }
+
+    /// <summary>Where the server finds an endpoint, below the address of the game's requests.</summary>
+    protected virtual string PathOf(string id) => endpointSettings.GetSuffix(id);
 
     protected void SendPlain(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null) =>
         Send(id, Plainly(callback, failedCallback, effect));

@@ -143,7 +143,13 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
 
     void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false) =>
         PostToTournaments(id, again => WalletCheck.Guard(
-            id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect), again));
+            PathOf(id),
+            shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect),
+            again));
+
+    // The tournaments' address lies below the game's, as the server gives both.
+    protected override string PathOf(string id) =>
+        new Uri(EnvironmentVariables.baseUrl).MakeRelativeUri(new Uri(tournamentUrl)).OriginalString + base.PathOf(id);
 
     void PostToTournaments(string id, Func<WalletCheck.Resend, Action<ServerAnswer>?> guarded) =>
         SendResendable(id, endpointSettings.GetUrl(id, tournamentUrl), guarded, new() { [headerKey] = headerValue });

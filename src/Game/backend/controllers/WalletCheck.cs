@@ -11,15 +11,6 @@ public sealed class WalletCheck : Singleton<WalletCheck>
 {
     const float RetrySeconds = 10;
 
-    static readonly HashSet<string> Moving =
-    [
-        "AcceptRaceChallenge", "ClaimZevSeason", "ClaimZevSeasonRound", "CollectSponsorPayment", "ConsumeAllBoosts", "ConsumePerfBoost",
-        "ConsumePerfBoostAccBrake", "ConsumeUserRaceTickets", "CurrencyUpdate", "DailyLoginRewardAward", "DailyQuestionAward",
-        "EquipBike", "HourlyReward", "LuckyPickCollect", "LuckyPickFee", "LuckyPickFeeD", "PurchaseBike", "PurchasePerfBoost",
-        "PurchasePerfBoostAccBrake", "PurchaseUpgrade", "RanksPurchaseScoreCardUnlock", "RaceTicketRefill", "RaceTicketUpdateInfo",
-        "TakePack", "TournamentJoin",
-    ];
-
     readonly List<Action> afterReading = [];
     readonly List<Resend> unsettled = [];
     bool isStale;
@@ -38,11 +29,12 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     public static bool IsWaiting => Current is { } check && (check.unsettled.Count > 0 || check.owesRead);
 
     /// <summary>The fields of a request that moves money or things, with the id under which the server keeps its outcome.</summary>
-    public static Dictionary<string, string>? Identified(string id, Dictionary<string, string>? fields) =>
-        !Moving.Contains(id) || fields is null ? fields : new(fields) { ["request_id"] = Guid.NewGuid().ToString("N") };
+    /// <param name="path">The request's path on the server, as <see cref="RequestIds"/> names it.</param>
+    public static Dictionary<string, string>? Identified(string path, Dictionary<string, string>? fields) =>
+        !RequestIds.Carried(path) || fields is null ? fields : new(fields) { [RequestIds.Field] = Guid.NewGuid().ToString("N") };
 
     /// <summary>The handler of a request, which hears of a failure on the way only once its outcome is known or has been asked for.</summary>
-    public static Action<ServerAnswer>? Guard(string id, Action<ServerAnswer>? handle, Resend resend) => !Moving.Contains(id) ? handle : answer =>
+    public static Action<ServerAnswer>? Guard(string path, Action<ServerAnswer>? handle, Resend resend) => !RequestIds.Carried(path) ? handle : answer =>
     {
         if (!answer.TransportFailed || Current is not { } check)
         {
