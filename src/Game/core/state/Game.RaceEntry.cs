@@ -118,7 +118,8 @@ public sealed partial class Game
         return isRestricted ? [.. circuitRestriction.Select(entry => entry.AsInt()).OfType<int>()] : [];
     }
 
-    static int TicketsAfterRace() => Math.Clamp(Player.Instance.raceTickets - 1, 0, FullRaceTickets);
+    // Tickets won beyond a full set are held like any other, so the count is not cut down to a full set.
+    static int TicketsAfterRace() => Math.Max(Player.Instance.raceTickets - 1, 0);
 
     static bool Covers(int balance, int amount, string messageKey, string shopKey)
     {
