@@ -15,6 +15,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
 
     readonly HashSet<UnsentRecord> parked = new(ReferenceEqualityComparer.Instance);
     List<UnsentRecord> records = [];
+    SavedFile? file;
     bool isSending;
     double nextTryAt;
     DateTime dueAt;
@@ -262,19 +263,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         }
     }
 
-    // Written whole and then moved into place, so that a crash mid-write leaves the last good list.
-    void Save()
-    {
-        try
-        {
-            var temporary = FilePath + ".new";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(records));
-            File.Move(temporary, FilePath, overwrite: true);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            DiskSpace.Noted(fault, FilePath);
-            Log.Warning($"The races waiting for the server could not be saved: {fault.Message}");
-        }
-    }
+    // A list that cannot be written, as on a full disk, is written again once there is room, and at quit.
+    void Save() =>
+        (file ??= World.Current.Keep(FileName, "The races waiting for the server", () => JsonSerializer.SerializeToUtf8Bytes(records))).Save();
 }
