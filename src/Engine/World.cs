@@ -4,6 +4,7 @@ namespace Lapmoor.Engine;
 public sealed partial class World : IDisposable
 {
     readonly List<Task> backgroundWork = [];
+    readonly List<ISavedFile> savedFiles = [];
     readonly WidgetInput widgetInput;
     Func<float, bool>? interlude;
     float fixedTimeOwed;
@@ -15,6 +16,7 @@ public sealed partial class World : IDisposable
         Running = this;
         widgetInput = new WidgetInput(Canvas);
         Preferences = new PreferenceStore(Path.Combine(options.DataFolder, PreferenceFileName), options.Clock);
+        savedFiles.Add(Preferences);
     }
 
     public const string PreferenceFileName = "preferences.json";
@@ -52,6 +54,9 @@ public sealed partial class World : IDisposable
     internal RoutineScheduler Routines { get; } = new();
 
     internal PreferenceStore Preferences { get; }
+
+    /// <summary>Every file that the game keeps saving until it is on disk, the preferences first.</summary>
+    public IReadOnlyList<ISavedFile> SavedFiles => savedFiles;
 
     internal ResourceRegistry Resources { get; } = new();
 
@@ -103,7 +108,26 @@ public sealed partial class World : IDisposable
         Routines.Run(atEndOfFrame: true);
         Lifecycle.FinishDestruction();
         FinishSceneLoad();
-        Preferences.SaveChanges();
+        savedFiles.ForEach(file => file.SaveChanges());
+    }
+
+    /// <summary>
+    /// The file of the data folder by that name, which the game writes whole from <paramref name="content"/> on each
+    /// <see cref="SavedFile.Save"/>, and again until it is on disk; <paramref name="what"/> names it in the log. Kept again, it
+    /// takes the new content.
+    /// </summary>
+    public SavedFile Keep(string fileName, string what, Func<byte[]> content)
+    {
+        var path = Path.Combine(Options.DataFolder, fileName);
+        if (savedFiles.OfType<SavedFile>().FirstOrDefault(file => file.Path == path) is { } kept)
+        {
+            kept.Follow(content);
+            return kept;
+        }
+
+        var added = new SavedFile(path, what, content, Options.Clock);
+        savedFiles.Add(added);
+        return added;
     }
 
     /// <summary>
@@ -164,14 +188,14 @@ public sealed partial class World : IDisposable
         }
     }
 
-    /// <summary>Quits: components are told, the tree is destroyed and the preferences are saved.</summary>
+    /// <summary>Quits: components are told, the tree is destroyed and every saved file is written.</summary>
     public void Dispose()
     {
         if (IsRunning)
         {
             Broadcast(Signal.Quit);
             DestroyRoots(includeKept: true);
-            Preferences.SaveChanges(atQuit: true);
+            savedFiles.ForEach(file => file.SaveChanges(atQuit: true));
             Running = null;
         }
     }

@@ -9,7 +9,7 @@ namespace Lapmoor.Engine;
 /// The preference file. It holds a guest's only credential, so it is private, replaced whole, read value by value, and never
 /// lost unread.
 /// </summary>
-sealed partial class PreferenceStore
+sealed partial class PreferenceStore : ISavedFile
 {
     static readonly JsonSerializerOptions Format = new()
     {
@@ -54,6 +54,10 @@ sealed partial class PreferenceStore
             Log.Warning($"The preference file cannot be read. The game starts afresh and keeps a copy as {KeptCopy}.");
         }
     }
+
+    string ISavedFile.Path => path;
+
+    public bool HasUnsaved => hasChanges;
 
     /// <summary>Where a file that could not be read whole is kept, once the first save has moved it aside; null for a sound one.</summary>
     public string? KeptCopy { get; }

@@ -56,11 +56,11 @@ sealed record Account
         SetBalance(currency, Balance(currency) - amount);
     }
 
-    public void Earn(Currency currency, int amount)
-    {
-        var most = currency == Currency.Tickets ? TicketRules.Capacity : int.MaxValue;
-        SetBalance(currency, (int)Math.Min((long)Balance(currency) + amount, most));
-    }
+    /// <summary>Adds the whole amount: a prize of tickets is given even beyond a full set, as it was shown.</summary>
+    public void Earn(Currency currency, int amount) => SetBalance(currency, (int)Math.Min((long)Balance(currency) + amount, int.MaxValue));
+
+    /// <summary>Makes the tickets up to a full set, and takes none from a player who holds more.</summary>
+    public void FillTickets() => Tickets = Math.Max(Tickets, TicketRules.Capacity);
 
     public void AwardTrophy(int place)
     {

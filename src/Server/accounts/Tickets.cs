@@ -57,7 +57,7 @@ static class Tickets
         }
 
         call.Me.Pay(Currency.Coins, TicketRules.RefillPrice);
-        call.Me.Earn(Currency.Tickets, TicketRules.Capacity);
+        call.Me.FillTickets();
         return new { coins = call.Me.Coins, diamonds = call.Me.Diamonds, race_tickets = call.Me.Tickets };
     }
 
@@ -88,12 +88,12 @@ static class Tickets
         return call.Me.Tickets > 0;
     }
 
-    /// <summary>Each new level fills the tickets up.</summary>
+    /// <summary>Each new level fills the tickets up; tickets won beyond a full set are kept.</summary>
     public static void FillOnLevelRise(Call call, int levelBefore)
     {
         if (call.Me.Level > levelBefore)
         {
-            call.Me.Earn(Currency.Tickets, TicketRules.Capacity);
+            call.Me.FillTickets();
         }
     }
 

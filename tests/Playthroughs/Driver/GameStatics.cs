@@ -4,7 +4,10 @@ using System.Runtime.CompilerServices;
 
 namespace Lapmoor.Playthroughs;
 
-/// <summary>Puts the game's static fields back as they are in a new process, which is what makes a restart honest.</summary>
+/// <summary>
+/// Puts the game's static fields back as they are in a new process, which is what makes a restart honest; so too the engine's
+/// note of a full disk, which is told once a run.
+/// </summary>
 static class GameStatics
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -12,7 +15,7 @@ static class GameStatics
 
     static readonly (FieldInfo Field, object? Value)[] Initial =
     [
-        .. from type in typeof(GameApp).Assembly.GetTypes().SelectMany(WithGenericBases).Distinct()
+        .. from type in typeof(GameApp).Assembly.GetTypes().SelectMany(WithGenericBases).Append(typeof(DiskSpace)).Distinct()
            where !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute))
            from field in type.GetFields(Statics)
            where field is { IsInitOnly: false, IsLiteral: false }

@@ -66,7 +66,10 @@ public sealed partial class Playthrough : IDisposable
 
     public ConcurrentQueue<LogEntry> Logs { get; } = new();
 
-    public string DataFolder => Path.Combine(folder, installation);
+    /// <summary>A data folder of the test's choosing, such as one on a disk of its own, in place of one beside the server's.</summary>
+    public string? DataFolderAt { get; init; }
+
+    public string DataFolder => DataFolderAt ?? Path.Combine(folder, installation);
 
     /// <summary>Where the server keeps its database, beside the installations.</summary>
     public string ServerFolder => Path.Combine(folder, "server");

@@ -244,6 +244,51 @@ public sealed class WaitingRecordTests
         Assert.Equal((raced + 1, StartingCoins + coins, StartingCoins + coins), (RaceCount(game), OnServer(game), InGame));
     }
 
+    /// <summary>
+    /// A race that the server cannot pay yet holds up nothing: the race button, or the ticket shop's video on the last ticket,
+    /// starts the next race at once, and each is paid once, in its own time.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARaceLeftEarlyHoldsUpNoRaceAfterItAndEachIsPaidOnce(bool onTheLastTicket)
+    {
+        var game = Racing.WithBike(arrange: call => (call.Me.Tickets, call.Me.NextTicketAt) = (onTheLastTicket ? 1 : 5, call.Now + 3600));
+        game.EnterRace().RideUntil(() => game.Rules.gGameScore > 0 && RavlexGameplay.instance!.gPlayerGameState.mTimeElapsedSinceRaceStart > 20);
+        var firstCoins = game.QuitFromPause().SettleResults().Rules.gCoinCount;
+        game.LeaveResults().ToHub();
+        var (coins, tickets) = game.Server.Arrange(call => (call.Me.Coins, call.Me.Tickets));
+        Assert.Equal((0, onTheLastTicket ? 0 : 4), (RaceCount(game), tickets));
+        Assert.True(game.ShowsText(Note));
+
+        using var race = ScriptedRace.Enter(game, () =>
+        {
+            game.IntoGarage().Wait(1).Click("garage_to_boosts").Wait(1);
+            if (game.CanClick("UpsellLater"))
+            {
+                game.Click("UpsellLater").Wait(0.5f);
+            }
+
+            game.Click("boosts_race");
+            if (onTheLastTicket)
+            {
+                game.Click("Watch");
+            }
+
+            // The race that waits would hold this one for more than a minute and a half.
+            game.WaitUntil(() => RavlexGameplay.instance != null, onTheLastTicket ? 60 : 30, "the next race");
+        });
+        var secondCoins = race.Launch().Earn(1_000).Finish().Game.SettleResults().Rules.gCoinCount;
+        game.Wait(PastTheNextTry);
+        Assert.False(game.ShowsText(Note));
+        Assert.Equal((2, coins + firstCoins + secondCoins), (RaceCount(game), OnServer(game)));
+        Assert.Equal((Player.Instance.raceTickets, InGame), game.Server.Arrange(call => (call.Me.Tickets, call.Me.Coins)));
+
+        game.LeaveResults().Restart().WaitForMenus().Wait(PastTheNextTry);
+        var paid = coins + firstCoins + secondCoins;
+        Assert.Equal((2, paid, paid), (RaceCount(game), OnServer(game), InGame));
+    }
+
     [Fact]
     public void ARaceLeftAtOnceByASocialPlayerPostsNothingAndShowsNoBonus()
     {

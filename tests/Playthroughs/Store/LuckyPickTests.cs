@@ -46,6 +46,32 @@ public sealed class LuckyPickTests
         Assert.False(game.Click("GatchaScreen/Back").Wait(0.5f).Shows("GatchaScreen"));
     }
 
+    /// <summary>
+    /// Tickets won at a full set are given whole and shown as held, and a race spends one of them. The server keeps a game that
+    /// was dealt and never collected, so the test deals this one there.
+    /// </summary>
+    [Fact]
+    public void TicketsWonAtAFullSetAreGivenWholeAndShown()
+    {
+        using var game = AtTheTable(coins: 0, diamonds: 100);
+        game.Server.Arrange(call => call.Db.Run($"""
+            INSERT INTO lucky_picks (user_id, fee_currency, cards, prize) VALUES ({call.Me.Id}, 2, '4:5,2:20,2:40,2:60,2:80', 0)
+            """));
+        game.Restart().WaitForMenus();
+        Routes.OpenLuckyPick.Follow();
+        game.Click("play_diamonds").Answered();
+        game.Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
+        Assert.Equal((GachaPrizeType.RACETICKET, 5), (game.Find<GatchaPitboardItem>().prizeType, game.Find<GatchaPitboardItem>().rewardAmount));
+
+        game.Click("lucky_pick_collect").WaitUntil(() => game.CanClick("play_diamonds"));
+        Assert.Equal((10, 10), (Player.Instance.raceTickets, game.Server.Arrange(call => call.Me.Tickets)));
+        Assert.True(game.ShowsText("10/5"));
+        Assert.True(game.ComeBack().ShowsText("10/5"));
+
+        game.EnterRace();
+        Assert.Equal((9, 9), (Player.Instance.raceTickets, game.Server.Arrange(call => call.Me.Tickets)));
+    }
+
     internal static Playthrough AtTheTable(int coins, int diamonds)
     {
         var game = Racing.WithBike(arrange: call => (call.Me.Coins, call.Me.Diamonds) = (coins, diamonds));

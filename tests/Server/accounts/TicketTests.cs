@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lapmoor.Server.Tests;
 
 /// <summary>Tickets come from the clock, a refill, a level rise or a video, and never because the game asks for them.</summary>
@@ -59,5 +61,54 @@ public sealed class TicketTests : ServerTest
 
         Assert.Equal(4, Me.Race(1000)["race_tickets"]!.GetValue<long>());
         Assert.Equal(4, Tickets);
+    }
+
+    /// <summary>
+    /// Every prize of tickets, in the lucky pick's pools and in the week of daily rewards, is given whole to a full set; a level
+    /// rise then takes none of it back, and the clock starts again only once a race brings the set below full.
+    /// </summary>
+    [Fact]
+    public void EveryTicketPrizeIsGivenWholeBeyondAFullSet()
+    {
+        var pools = LuckyPickRules.CoinPool.Select(prize => ("LuckyPickFee", prize))
+            .Concat(LuckyPickRules.DiamondPool.Select(prize => ("LuckyPickFeeD", prize)))
+            .Where(game => game.prize.CurrencyId == (int)Currency.Tickets)
+            .ToList();
+        Assert.NotEmpty(pools);
+        foreach (var (fee, prize) in pools)
+        {
+            Me.Arrange(call => (call.Me.Tickets, call.Me.Coins, call.Me.Diamonds) = (TicketRules.Capacity, 100, 100));
+            Me.Do(fee);
+            var card = string.Create(CultureInfo.InvariantCulture, $"4:{prize.Amount}");
+            Me.Arrange(call => call.Db.Run($"UPDATE lucky_picks SET cards = {card}, prize = 0 WHERE user_id = {call.Me.Id}"));
+            var collected = Me.Do("LuckyPickCollect", ("currency_id", 4), ("amount", prize.Amount));
+            Assert.Equal(TicketRules.Capacity + prize.Amount, collected.Number("race_tickets"));
+        }
+
+        Me.Arrange(call => call.Me.Tickets = TicketRules.Capacity);
+        var days = Me.Do("DailyLoginRewardList").Rows();
+        var ticketDays = days.Where(day => day.Text("currency") == "race_ticket").ToList();
+        Assert.NotEmpty(ticketDays);
+        var held = (long)TicketRules.Capacity;
+        foreach (var day in days)
+        {
+            Me.Do("DailyLoginRewardAward", ("daily_login_reward_id", day.Number("id")));
+            held += ticketDays.Contains(day) ? day.Number("amount") : 0;
+            Assert.Equal(held, Tickets);
+            Host.Wait(Period.Day);
+        }
+
+        Me.Arrange(call => call.Me.Xp = (long)LevelCurve.Standard.EndOf(9) - 1);
+        Assert.Equal(held - 1, Me.Race(1000)["race_tickets"]!.GetValue<long>());
+        Refused(Me.Post("RaceTicketRefill"), "already full");
+        while (Tickets > TicketRules.Capacity)
+        {
+            Me.EnterRace();
+        }
+
+        Host.Wait(Period.Hour);
+        Assert.Equal(TicketRules.Capacity, Me.Do("RaceTicketGetInfo").Number("current_tickets"));
+        Me.EnterRace();
+        Assert.Equal(TicketRules.Capacity - 1, Me.Do("RaceTicketGetInfo").Number("current_tickets"));
     }
 }

@@ -108,7 +108,6 @@ public sealed class RewardTests : ServerTest
             var collected = Me.Flood(3, "LuckyPickCollect", ("currency_id", namedCurrency), ("amount", namedAmount));
             Assert.Single(collected, answer => answer.Error() is null);
             paid[prize.CurrencyId] += prize.Amount;
-            paid[4] = Math.Min(paid[4], 5);
             Assert.Equal((paid[1], paid[2], paid[4]), (Me.Coins, (long)Me.Account.Diamonds, (long)Me.Account.Tickets));
         }
     }

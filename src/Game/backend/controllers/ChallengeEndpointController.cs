@@ -39,18 +39,7 @@ public sealed class ChallengeEndpointController() : RavlexEndpointController("Ch
     public void UserChallenges(Action? callback = null, Action? failedCallback = null) =>
         SendPlain("UserChallenges", callback, failedCallback, TakePendingChallenge);
 
-    static void SaveFriendsList(ServerAnswer answer)
-    {
-        try
-        {
-            FileUtility.GenerateTextFile(answer.Text, "FriendsList", ".json");
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            DiskSpace.Noted(fault, Path.Combine(Device.DataFolder, "FriendsList.json"));
-            Log.Warning($"The friends list could not be saved: {fault.Message}");
-        }
-    }
+    static void SaveFriendsList(ServerAnswer answer) => FileUtility.GenerateTextFile(answer.Text, "FriendsList", ".json");
 
     static void TakePendingChallenge(ServerAnswer answer)
     {

@@ -31,12 +31,7 @@ public sealed partial class Game
             return;
         }
 
-        // A ticket starts a new chain of records, which the server would hold against a race of the old chain still on its way.
-        UnsentRecords.Instance.Settle(isClear => (isClear ? () => EnterRace(bikeId, onSuccess, onFailure) : onFailure)?.Invoke());
-    }
-
-    void EnterRace(int bikeId, Action? onSuccess, Action? onFailure)
-    {
+        // A record still on its way holds up nothing: each race is paid against its own entry, whenever its record arrives.
         if (IsTicketFree)
         {
             StartPlayRace();
@@ -70,10 +65,7 @@ public sealed partial class Game
     /// spent at once; a tournament that takes no ticket still needs one in hand, so there the ticket is kept and the join made
     /// again, which is then the entry.
     /// </summary>
-    public void ProceedRaceForVideo(Action onSuccess, Action onFailure) =>
-        UnsentRecords.Instance.Settle(isClear => (isClear ? () => EnterRaceForVideo(onSuccess, onFailure) : onFailure)());
-
-    void EnterRaceForVideo(Action onSuccess, Action onFailure)
+    public void ProceedRaceForVideo(Action onSuccess, Action onFailure)
     {
         Endpoints.Instance.UpdateCurrencyAmount(Currency.Tickets, 1, "add", IsTicketFree ? JoinWithTicket : SpendVideoTicket, onFailure);
 
@@ -126,7 +118,8 @@ public sealed partial class Game
         return isRestricted ? [.. circuitRestriction.Select(entry => entry.AsInt()).OfType<int>()] : [];
     }
 
-    static int TicketsAfterRace() => Math.Clamp(Player.Instance.raceTickets - 1, 0, FullRaceTickets);
+    // Tickets won beyond a full set are held like any other, so the count is not cut down to a full set.
+    static int TicketsAfterRace() => Math.Max(Player.Instance.raceTickets - 1, 0);
 
     static bool Covers(int balance, int amount, string messageKey, string shopKey)
     {

@@ -6,18 +6,20 @@ namespace Lapmoor.RaceUi;
 /// Races and doublings on their way to the server. Each is kept on disk with the player who raced it until the server has
 /// answered it, and sent again, in order, until it does; the server knows a record that it has already paid and pays it only
 /// once. A record is sent only while its own player plays, and forgotten only on the server's word that it was taken or never
-/// can be.
+/// can be. Nothing waits for them: the player races on while they do.
 /// </summary>
 public sealed class UnsentRecords : Singleton<UnsentRecords>
 {
     const float RetrySeconds = 10;
     const string FileName = "unsent-records.json";
 
-    readonly List<Action<bool>> settled = [];
     readonly HashSet<UnsentRecord> parked = new(ReferenceEqualityComparer.Instance);
     List<UnsentRecord> records = [];
+    SavedFile? file;
     bool isSending;
     double nextTryAt;
+    DateTime dueAt;
+    DateTime heardAt;
     int player;
 
     /// <summary>Raised when records begin or stop waiting.</summary>
@@ -50,19 +52,6 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         SendNext();
     }
 
-    /// <summary>Sends whatever waits. The callback hears true once nothing is left, false if the server could not be reached.</summary>
-    public void Settle(Action<bool> then)
-    {
-        if (!HasPending)
-        {
-            then(true);
-            return;
-        }
-
-        settled.Add(then);
-        SendNext();
-    }
-
     protected override void OnCreate()
     {
         records = Load();
@@ -83,11 +72,15 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
             SetWaiting(HasOwn);
         }
 
-        if (!isSending && Time.Elapsed >= nextTryAt && Game.Current is { hasInitialized: true } && HasPending)
+        if (!isSending && IsDue && Game.Current is { hasInitialized: true } && HasPending)
         {
             SendNext();
         }
     }
+
+    // A record that came before its race could have ended is sent again when the server said it may be paid, and one that met a
+    // fault a few seconds later; a clock set back since the answer makes it due at once.
+    bool IsDue => Time.Elapsed >= nextTryAt && (Time.UtcNow >= dueAt || Time.UtcNow < heardAt);
 
     // Only the server's word that it has paid the record, or never will, lets it go. A fault on the server, a record that it
     // could not read, one of another player's and a refusal that does not say which leave it waiting for another try.
@@ -215,7 +208,6 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
 
         if (Pending.FirstOrDefault() is not { } head)
         {
-            Finish(true);
             return;
         }
 
@@ -240,8 +232,9 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         else if (!IsSettledBy(answer))
         {
             nextTryAt = Time.Elapsed + RetrySeconds;
+            heardAt = Time.UtcNow;
+            dueAt = heardAt.AddSeconds(answer.Json.Int("retry_in", 0));
             SetWaiting(true);
-            Finish(false);
             return;
         }
         else
@@ -258,15 +251,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         else
         {
             SetWaiting(HasOwn);
-            Finish(true);
         }
-    }
-
-    void Finish(bool isClear)
-    {
-        var waiting = settled.ToList();
-        settled.Clear();
-        waiting.ForEach(then => then(isClear));
     }
 
     void SetWaiting(bool isWaiting)
@@ -278,19 +263,7 @@ public sealed class UnsentRecords : Singleton<UnsentRecords>
         }
     }
 
-    // Written whole and then moved into place, so that a crash mid-write leaves the last good list.
-    void Save()
-    {
-        try
-        {
-            var temporary = FilePath + ".new";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(records));
-            File.Move(temporary, FilePath, overwrite: true);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            DiskSpace.Noted(fault, FilePath);
-            Log.Warning($"The races waiting for the server could not be saved: {fault.Message}");
-        }
-    }
+    // A list that cannot be written, as on a full disk, is written again once there is room, and at quit.
+    void Save() =>
+        (file ??= World.Current.Keep(FileName, "The races waiting for the server", () => JsonSerializer.SerializeToUtf8Bytes(records))).Save();
 }
