@@ -12,9 +12,10 @@ public sealed class ServerAnswer
         TransportFailed = isError;
         Failure = isError ? TransportFailures.Of(Json) : TransportFailure.None;
         Error = isError ? TransportFailures.Sentence(Failure) : Json.ContainsKey("error") ? Json.Text("error") : null;
-        if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null })
+        // Another's server names no file of its own; the game's own says in its window which one it is.
+        if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null, OwnServerProblem: { } own } && own() is var (file, holder))
         {
-            StartFailure.WhilePlaying(Json.Text("problem"), Json.Text("file"), Json.ContainsKey("holder") ? Json.Text("holder") : null);
+            StartFailure.WhilePlaying(Json.Text("problem"), file, holder);
         }
     }
 
