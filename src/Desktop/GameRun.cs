@@ -89,7 +89,8 @@ sealed record GameRun(
         }
     }
 
-    void Play(GameWindow window, ServerConnection server, GameServer? own, GameLog log, CancellationToken stop, string? windowFileSetAsideAs)
+    void Play(
+        GameWindow window, ServerConnection server, GameServer? own, GameLog log, CancellationToken stop, string? windowFileSetAsideAs)
     {
         using var world = NewWorld(log);
         GameApp.Start(world, new LaunchOptions

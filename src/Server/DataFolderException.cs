@@ -29,7 +29,8 @@ public sealed class DataFolderException(DataFolderProblem problem, string path, 
     {
         DataFolderProblem.Damaged => "The server's database is damaged. Nothing was changed; the server's owner has to mend it.",
         DataFolderProblem.DiskFull => "The server's disk is full. Nothing was changed; the server's owner has to make room on it.",
-        DataFolderProblem.ReadOnly => "The server cannot write to its database. Nothing was changed; the server's owner has to make it writable.",
+        DataFolderProblem.ReadOnly =>
+            "The server cannot write to its database. Nothing was changed; the server's owner has to make it writable.",
         DataFolderProblem.Held => "Another program holds the server's database. Nothing was changed; try again in a little while.",
         _ => "The server cannot use its database. Nothing was changed; the server's owner has to see to it.",
     };

@@ -59,7 +59,8 @@ public sealed partial class ContentTests
     [Fact]
     public void EveryProblemWithAServersDatabaseIsToldInWordsThatAreTranslated()
     {
-        var notices = Lines("en").Where(line => line.Key.StartsWith(Notices.KeyPrefix, StringComparison.Ordinal)).Select(line => line.Text);
+        var notices = Lines("en").Where(line => line.Key.StartsWith(Notices.KeyPrefix, StringComparison.Ordinal))
+            .Select(line => line.Text);
         var told = Enum.GetValues<DataFolderProblem>().Select(problem => new DataFolderException(problem, "server.db").ForCallers);
 
         AssertNone("Untranslated", told.Except(notices));

@@ -84,7 +84,8 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.All(answers, answer =>
         {
-            Assert.Equal(("Damaged", new DataFolderException(DataFolderProblem.Damaged, "").ForCallers), (answer.Text("problem"), answer.Error()));
+            var words = new DataFolderException(DataFolderProblem.Damaged, "").ForCallers;
+            Assert.Equal(("Damaged", words), (answer.Text("problem"), answer.Error()));
             Assert.DoesNotContain(folder, answer.ToJsonString());
             Assert.NotNull(answer["retry"]);
         });

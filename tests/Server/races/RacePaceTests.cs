@@ -98,7 +98,7 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         Me.BikeId = Me.Give(bikeId);
         foreach (var circuit in CircuitIds.Rotation)
         {
-            foreach (var seconds in new[] { RacePace.FastestRaceSeconds(circuit, category), RacePace.LongestRaceSeconds(circuit, category) })
+            foreach (var seconds in (int[])[RacePace.FastestRaceSeconds(circuit, category), RacePace.LongestRaceSeconds(circuit, category)])
             {
                 Me.EnterRaceOnTicket();
                 Host.Wait(seconds);
@@ -115,7 +115,7 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         foreach (var (circuit, nonce) in held)
         {
             var most = (int)RaceScoring.Most(category, RacePace.LongestRaceSeconds(circuit, category));
-            Refused(Me.Post("QuickRacePostRace", ("data", Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, nonce, most + 1, 500, circuit)))));
+            Refused(Me.Post("QuickRacePostRace", ("data", Record(nonce, most + 1, circuit))));
             Assert.Equal(most, Paid(nonce, most, circuit));
         }
     }

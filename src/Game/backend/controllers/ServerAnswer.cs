@@ -13,7 +13,8 @@ public sealed class ServerAnswer
         Failure = isError ? TransportFailures.Of(Json) : TransportFailure.None;
         Error = isError ? TransportFailures.Sentence(Failure) : Json.ContainsKey("error") ? Json.Text("error") : null;
         // Another's server names no file of its own; the game's own says in its window which one it is.
-        if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null, OwnServerProblem: { } own } && own() is var (file, holder))
+        if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null, OwnServerProblem: { } own }
+            && own() is (string file, var holder))
         {
             StartFailure.WhilePlaying(Json.Text("problem"), file, holder);
         }
