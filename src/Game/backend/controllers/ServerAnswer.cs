@@ -12,7 +12,7 @@ public sealed class ServerAnswer
         TransportFailed = isError;
         Failure = isError ? TransportFailures.Of(Json) : TransportFailure.None;
         Error = isError ? TransportFailures.Sentence(Failure) : Json.ContainsKey("error") ? Json.Text("error") : null;
-        // Another's server names no file of its own; the game's own says in its window which one it is.
+        // No answer names the server's files; the game's own server tells it in this process, and the game stops to show them.
         if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null, OwnServerProblem: { } own }
             && own() is (string file, var holder))
         {
