@@ -80,7 +80,7 @@ sealed record GameRun(
 
         try
         {
-            Play(window, remote ?? server!.Connection, log, stop, window.PlacementSetAsideAs);
+            Play(window, remote ?? server!.Connection, server, log, stop, window.PlacementSetAsideAs);
             return 0;
         }
         finally
@@ -89,13 +89,15 @@ sealed record GameRun(
         }
     }
 
-    void Play(GameWindow window, ServerConnection server, GameLog log, CancellationToken stop, string? windowFileSetAsideAs)
+    void Play(
+        GameWindow window, ServerConnection server, GameServer? own, GameLog log, CancellationToken stop, string? windowFileSetAsideAs)
     {
         using var world = NewWorld(log);
         GameApp.Start(world, new LaunchOptions
         {
             Server = server,
             ServerFile = ServerFile?.FullName,
+            OwnServerProblem = own is null ? null : () => own.Problem is { } problem ? (problem.Path, problem.Holder) : null,
             Developer = Developer,
             Scene = Scene,
             WindowFileSetAsideAs = windowFileSetAsideAs,

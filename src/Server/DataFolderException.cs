@@ -21,6 +21,20 @@ public sealed class DataFolderException(DataFolderProblem problem, string path, 
     public static string Sentence(string problem, string path, string? holder) =>
         Enum.TryParse<DataFolderProblem>(problem, out var known) ? Sentence(known, path, holder) : path;
 
+    /// <summary>
+    /// What a caller of a running server is told: the problem in words, without the file, the folder or the program that holds
+    /// it, which are the server's own business and stay in its log and its window.
+    /// </summary>
+    public string ForCallers => Problem switch
+    {
+        DataFolderProblem.Damaged => "The server's database is damaged. Nothing was changed; the server's owner has to mend it.",
+        DataFolderProblem.DiskFull => "The server's disk is full. Nothing was changed; the server's owner has to make room on it.",
+        DataFolderProblem.ReadOnly =>
+            "The server cannot write to its database. Nothing was changed; the server's owner has to make it writable.",
+        DataFolderProblem.Held => "Another program holds the server's database. Nothing was changed; try again in a little while.",
+        _ => "The server cannot use its database. Nothing was changed; the server's owner has to see to it.",
+    };
+
     /// <summary>Whether a fault of the file system means that the disk is full.</summary>
     public static bool IsDiskFull(Exception fault) =>
         fault is IOException { HResult: DiskFullCode or DiskFullErrno } || fault.InnerException is { } inner && IsDiskFull(inner);

@@ -20,6 +20,14 @@ public sealed class GameServer : IAsyncDisposable
 
     public ServerConnection Connection => dispatcher.Site.Connection;
 
+    /// <summary>
+    /// The last problem with the database that a request met, with the file and the program that holds it: for the game whose own
+    /// server this is, which shows them in its window, since its answers name neither.
+    /// </summary>
+    public DataFolderException? Problem => dispatcher.Problem;
+
+    internal Dispatcher Dispatcher => dispatcher;
+
     /// <exception cref="DataFolderException">The folder or its database cannot be used; nothing in it has been changed.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {

@@ -2,7 +2,7 @@ namespace Lapmoor.Common;
 
 /// <summary>
 /// The points that a race can give, which the game's rules award and the server holds a record to: a flawless race, with the best
-/// staff and boosts, is the most that any record may claim.
+/// staff and boosts, lasting the longest that its circuit and class allow, is the most that any record may claim.
 /// </summary>
 public static class RaceScoring
 {
@@ -44,6 +44,28 @@ public static class RaceScoring
             .Sum(marker => (long)(Multiplier(BestStartCombo + PerfectComboStep * marker) * PerfectBase * BestPerfectFactor + 0.5f));
         var running = Multiplier(BestStartCombo + PerfectComboStep * markers) * PointsPerSecond * Math.Max(0, seconds);
         return PerfectStart + perfects + BetWinnings.Sum() + (long)Math.Ceiling(running);
+    }
+
+    /// <summary>
+    /// The fewest whole seconds that a flawless race in that class lasts to score so much: the time that a record of that score
+    /// needs, however long its entry was held.
+    /// </summary>
+    public static long SecondsFor(string category, long score)
+    {
+        var markers = 2 * MostCornersPerLap * RacePace.LapsOf(category);
+        var perSecond = Multiplier(BestStartCombo + PerfectComboStep * markers) * PointsPerSecond;
+        var seconds = Math.Max(0, (long)((score - Most(category, 0)) / perSecond));
+        while (seconds > 0 && Most(category, seconds - 1) >= score)
+        {
+            seconds--;
+        }
+
+        while (Most(category, seconds) < score)
+        {
+            seconds++;
+        }
+
+        return seconds;
     }
 
     static float Multiplier(int combo) => 1 + MultiplierPerCombo * combo;

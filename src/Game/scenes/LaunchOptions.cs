@@ -8,6 +8,12 @@ public sealed record LaunchOptions
     /// <summary>The client.json that <see cref="Server"/> was read from, if it came from one.</summary>
     public string? ServerFile { get; init; }
 
+    /// <summary>
+    /// For the game's own server, the file and the program holding it of the last problem that the server met with its database,
+    /// which its answers tell only by name.
+    /// </summary>
+    public Func<(string File, string? Holder)?>? OwnServerProblem { get; init; }
+
     /// <summary>Adds the level chooser and the developer panel. Races run with them post nothing.</summary>
     public bool Developer { get; init; }
 

@@ -18,6 +18,9 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
 
     public Site Site => site;
 
+    /// <summary>The last problem with the database that a request met, for the game whose own server this is.</summary>
+    public DataFolderException? Problem { get; private set; }
+
     /// <summary>Always gives a JSON answer, since the game does not read the body of any status but 200.</summary>
     public async Task<byte[]> AnswerAsync(string path, Fields fields)
     {
@@ -203,30 +206,26 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
     };
 
     /// <summary>
-    /// Says once what is wrong with the folder, and gives the refusal that names the file: nothing was changed, and the same
-    /// request may succeed once the file is mended, so a race waiting to be paid keeps waiting.
+    /// Says once in the log what is wrong with the folder, naming the file, and gives the caller a refusal that tells the problem
+    /// in words and names nothing of this machine: nothing was changed, and the same request may succeed once the file is mended,
+    /// so a race waiting to be paid keeps waiting.
     /// </summary>
-    Refusal Told(DataFolderException unusable)
+    public Refusal Told(DataFolderException unusable)
     {
+        Problem = unusable;
         if (Interlocked.Exchange(ref lastProblem, (int)unusable.Problem) != (int)unusable.Problem)
         {
             site.Options.LogProblem?.Invoke(unusable);
         }
 
-        var refusal = new Refusal(unusable.Message);
+        var refusal = new Refusal(unusable.ForCallers);
         refusal.Details["retry"] = Wire.Flag(true);
         refusal.Details["problem"] = unusable.Problem.ToString();
-        refusal.Details["file"] = unusable.Path;
-        if (unusable.Holder is { } holder)
-        {
-            refusal.Details["holder"] = holder;
-        }
-
         return refusal;
     }
 
     // The true balances undo whatever the game had already added or taken on its own screen.
-    static Dictionary<string, object> Refused(Refusal refusal, Account? caller)
+    public static Dictionary<string, object> Refused(Refusal refusal, Account? caller)
     {
         var answer = new Dictionary<string, object>(refusal.Details) { ["error"] = refusal.Message };
         if (caller is not null)

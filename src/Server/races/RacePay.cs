@@ -6,28 +6,27 @@ static class RacePay
     static readonly Allowance Doublings = new("video-doubling", Period.Daily, VideoRules.DoublingsPerDay, VideoRules.SpotSeconds);
 
     /// <summary>
-    /// Pays a record against the entry that it names, once its race could have been ridden, and only for a score that a flawless
-    /// race could make in the time since its entry. A quick race has board 0.
+    /// Pays a record against the entry that it names, once its race could have been ridden. A score asks for as long a race as a
+    /// flawless rider needs to make it, and no race lasts longer than its circuit and class allow, so waiting adds nothing: the time
+    /// since an entry counts only as the racing clock shares it out. A quick race has board 0.
     /// </summary>
     /// <returns>The race's id.</returns>
     public static long Credit(Call call, RaceRecord record, long boardId)
     {
         var entry = RaceEntries.Take(call, record, boardId);
-        var category = record.Bike.Model.category;
-        var fastest = RacePace.FastestRaceSeconds(record.Result.CircuitId, category);
+        var (circuitId, category) = (record.Result.CircuitId, record.Bike.Model.category);
+        var ridden = Math.Max(RacePace.FastestRaceSeconds(circuitId, category), RaceScoring.SecondsFor(category, record.Result.Score));
+        if (ridden > RacePace.LongestRaceSeconds(circuitId, category))
+        {
+            throw RecordValues.Refused();
+        }
 
         // An entry granted after the clock's time was granted before the clock was set back, so its race cannot be timed; it is
-        // taken as ridden in the fastest time, rather than held until the clock has caught up.
-        var isClockBack = entry.GrantedAt > call.Now;
-        var endsAt = isClockBack ? call.Now : RaceEntries.StartOf(call, entry) + fastest;
+        // taken as ridden, rather than held until the clock has caught up.
+        var endsAt = entry.GrantedAt > call.Now ? call.Now : RaceEntries.StartOf(call, entry) + ridden;
         if (call.Now < endsAt)
         {
             throw Refusal.NotYet("That race is still being recorded.", endsAt - call.Now);
-        }
-
-        if (record.Result.Score > RaceScoring.Most(category, isClockBack ? fastest : call.Now - entry.GrantedAt))
-        {
-            throw RecordValues.Refused();
         }
 
         var raceId = call.Db.Number($"""

@@ -14,6 +14,12 @@ sealed class CheckpointClock
     /// <summary>Pays for the standing start, and leaves a little in hand.</summary>
     const float StartAllowance = 10;
 
+    /// <summary>
+    /// A continue holds the clock until the next checkpoint, and the slowest ride that the library allows reaches it within one and
+    /// a half stretches' time; this many are counted for it.
+    /// </summary>
+    public const float HeldStretches = 2;
+
     readonly float[] distances;
     readonly float lapLength;
     readonly float extension;
@@ -30,6 +36,16 @@ sealed class CheckpointClock
     }
 
     public float Remaining { get; private set; } = NotRunning;
+
+    /// <summary>The time that each checkpoint puts on the clock.</summary>
+    public float Stretch => extension;
+
+    /// <summary>
+    /// The longest that a race can run: every second that the clock grants, from the start with the most extra time to the line,
+    /// and every continue that can be taken, each with its bought time and its stretch ridden on a clock that stands.
+    /// </summary>
+    public float LongestRun(float extraTime, int continues, float boughtTime) =>
+        StartAllowance + extraTime + extension * total + continues * (boughtTime + HeldStretches * extension);
 
     public int Passed { get; private set; }
 

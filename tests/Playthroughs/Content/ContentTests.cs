@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Lapmoor.Server;
 using Lapmoor.Server.Storage;
 
 namespace Lapmoor.Playthroughs;
@@ -52,6 +53,17 @@ public sealed partial class ContentTests
         var notices = Lines("en").Where(line => line.Key.StartsWith(Notices.KeyPrefix, StringComparison.Ordinal));
 
         AssertNone("Reworded", notices.SelectMany(line => Placeholder().Split(line.Text)).Where(words => !server.Contains(words.Trim())));
+    }
+
+    /// <summary>What a server tells its callers of a problem with its database is shown in the player's language.</summary>
+    [Fact]
+    public void EveryProblemWithAServersDatabaseIsToldInWordsThatAreTranslated()
+    {
+        var notices = Lines("en").Where(line => line.Key.StartsWith(Notices.KeyPrefix, StringComparison.Ordinal))
+            .Select(line => line.Text);
+        var told = Enum.GetValues<DataFolderProblem>().Select(problem => new DataFolderException(problem, "server.db").ForCallers);
+
+        AssertNone("Untranslated", told.Except(notices));
     }
 
     /// <summary>A machine may lack the fonts for Chinese, Japanese and Korean, which are then not on offer.</summary>

@@ -45,7 +45,11 @@ public sealed partial class Playthrough : IDisposable
         Clock = new(startsAt);
         AppDomain.CurrentDomain.FirstChanceException += NoteFailure;
         StartServer();
-        Options = new LaunchOptions { Server = Server.Connection };
+        Options = new LaunchOptions
+        {
+            Server = Server.Connection,
+            OwnServerProblem = () => server?.Problem is { } problem ? (problem.Path, problem.Holder) : null,
+        };
     }
 
     public FakeTimeProvider Clock { get; }

@@ -1,3 +1,7 @@
+using System.Text;
+using Lapmoor.Server;
+using Lapmoor.Server.Protocol;
+
 namespace Lapmoor.Playthroughs;
 
 /// <summary>What the player is told when the server is stopped, stands still past the time limit, or fails a prize.</summary>
@@ -43,5 +47,34 @@ public sealed class FailureTour
         game.Quit().StopServer().Start().WaitFor("ErrorPopup");
         Shot("start-server-stopped");
         game.StartServer().Click("ErrorPopup/OK").WaitFor("WelcomePage");
+    }
+
+    /// <summary>A friend's server that cannot use its database says so in the player's words, and names nothing of its machine.</summary>
+    [Theory]
+    [InlineData("en", "")]
+    [InlineData("de", "Deutsch")]
+    [InlineData("ja", "日本語")]
+    public void ADatabaseProblemOnAFriendsServer(string code, string language)
+    {
+        using var game = Playthrough.Launch();
+        var tap = new Wiretap(game);
+        game.Options = game.Options with { ServerFile = "friends.json" };
+        game.Restart().WaitForMenus();
+        if (code != "en")
+        {
+            game.FromMenu("menu_settings").Click("Language").Click($"Languages/{language}").Wait(1).Click("Close");
+        }
+
+        var database = Path.Combine(game.ServerFolder, "server.db");
+        var held = new DataFolderException(DataFolderProblem.Held, database, holder: "sqlite3 (pid 4242)");
+        var answer = Dispatcher.Refused(game.Server.Dispatcher.Told(held), caller: null);
+        tap.Answer("PurchaseBike", Encoding.UTF8.GetString(Wire.Json(answer)));
+        game.ToHub().IntoShop().Click("shop_tab_open").Page();
+        game.Click("BuyRookie").WaitFor("ErrorPopup");
+        game.Shot($"{code}-database-held", "failures");
+
+        Assert.True(game.ShowsText(Notices.Translate(held.ForCallers)), game.DescribeScreen());
+        Assert.False(game.ShowsText(game.ServerFolder) || game.ShowsText("4242"));
+        Assert.False(SceneNames.IsActive("StartFailure"));
     }
 }

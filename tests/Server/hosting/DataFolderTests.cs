@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Lapmoor.Server.Tests;
@@ -83,11 +84,40 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.All(answers, answer =>
         {
-            Assert.Equal(("Damaged", DatabasePath), (answer.Text("problem"), answer.Text("file")));
-            Assert.Equal(told[0].Message, answer.Error());
+            var words = new DataFolderException(DataFolderProblem.Damaged, "").ForCallers;
+            Assert.Equal(("Damaged", words), (answer.Text("problem"), answer.Error()));
+            Assert.DoesNotContain(folder, answer.ToJsonString());
             Assert.NotNull(answer["retry"]);
         });
-        Assert.Equal(DataFolderProblem.Damaged, Assert.Single(told).Problem);
+        Assert.Equal((DataFolderProblem.Damaged, DatabasePath), (Assert.Single(told).Problem, told[0].Path));
+        Assert.Contains(DatabasePath, told[0].Message);
+        Assert.Equal((DataFolderProblem.Damaged, DatabasePath), (server.Problem!.Problem, server.Problem.Path));
+    }
+
+    /// <summary>
+    /// Every problem that a request can meet in the database is told to the caller in words, with nothing of the server's machine:
+    /// not its file, its folder or the program that holds it. Its log and its own game's window keep them.
+    /// </summary>
+    [Fact]
+    public async Task NoRefusalForTheDatabaseNamesTheServersFilesOrProgramsToTheCaller()
+    {
+        var told = new List<DataFolderException>();
+        await using var server = await GameServer.StartAsync(new ServerOptions { DataDirectory = folder, LogProblem = told.Add });
+        const string Holder = "sqlite3 (pid 4242)";
+        foreach (var problem in Enum.GetValues<DataFolderProblem>())
+        {
+            var unusable = new DataFolderException(problem, DatabasePath, holder: Holder);
+            var answer = Wire.Json(Dispatcher.Refused(server.Dispatcher.Told(unusable), caller: null));
+            var text = Encoding.UTF8.GetString(answer);
+            Assert.DoesNotContain(folder, text);
+            Assert.DoesNotContain("4242", text);
+            var node = JsonNode.Parse(text)!;
+            Assert.Equal((problem.ToString(), unusable.ForCallers, 1), (node.Text("problem"), node.Error(), (int)node.Number("retry")));
+            Assert.Contains(DatabasePath, told[^1].Message);
+            Assert.Equal(unusable, server.Problem);
+        }
+
+        Assert.Equal(Enum.GetValues<DataFolderProblem>().Length, told.Count);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

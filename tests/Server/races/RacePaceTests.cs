@@ -84,21 +84,81 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         Assert.Equal(3, Me.Account.RaceCount);
     }
 
+    /// <summary>
+    /// Waiting adds nothing. On every circuit of the rotation, a flawless race and one that runs the longest that its clock and
+    /// every continue allow are each paid in full as they end, race after race; entries held for four days are paid no more than
+    /// the longest race, and a score beyond that is refused.
+    /// </summary>
     [Theory]
     [InlineData(BikeCategory.Open, TestPlayer.OpenBike)]
     [InlineData(BikeCategory.Team, TestPlayer.TeamBike)]
     [InlineData(BikeCategory.Pro, TestPlayer.ProBike)]
-    public void AScoreIsPaidUpToAFlawlessRaceOnThatBikeAndNoFurther(string category, int bikeId)
+    public void NoScoreIsPaidBeyondTheLongestRaceOfItsCircuitAndClassHoweverLongItsEntryWasHeld(string category, int bikeId)
     {
         Me.BikeId = Me.Give(bikeId);
-        var elapsed = RacePace.FastestRaceSeconds(1, BikeCategory.Pro);
-        var most = (int)RaceScoring.Most(category, elapsed);
+        foreach (var circuit in CircuitIds.Rotation)
+        {
+            foreach (var seconds in (int[])[RacePace.FastestRaceSeconds(circuit, category), RacePace.LongestRaceSeconds(circuit, category)])
+            {
+                Me.EnterRaceOnTicket();
+                Host.Wait(seconds);
+                Assert.Equal(RaceScoring.Most(category, seconds), Paid(Me.Nonce, (int)RaceScoring.Most(category, seconds), circuit));
+            }
+        }
 
-        Me.EnterRace();
-        Refused(Me.Post("QuickRacePostRace", ("data", Me.Record(most + 1))));
-        Me.EnterRace();
-        Accepted(Me.Post("QuickRacePostRace", ("data", Me.Record(most))));
-        Assert.Equal(most, Me.Account.Xp);
+        var held = CircuitIds.Rotation.Select(circuit =>
+        {
+            Me.EnterRaceOnTicket();
+            return (Circuit: circuit, Me.Nonce);
+        }).ToList();
+        Host.Wait(4 * Period.Day + 600);
+        foreach (var (circuit, nonce) in held)
+        {
+            var most = (int)RaceScoring.Most(category, RacePace.LongestRaceSeconds(circuit, category));
+            Refused(Me.Post("QuickRacePostRace", ("data", Record(nonce, most + 1, circuit))));
+            Assert.Equal(most, Paid(nonce, most, circuit));
+        }
+    }
+
+    /// <summary>
+    /// Five entries taken together share the time that has passed, as they do for coins: each record waits for a race as long as
+    /// its score needs after the one paid before it, and after four days each is paid no more than the longest race.
+    /// </summary>
+    [Fact]
+    public void EntriesTakenTogetherShareTheTimeThatPassedAndScoreNoMoreForBeingHeld()
+    {
+        var longest = RacePace.LongestRaceSeconds(1, BikeCategory.Open);
+        var most = (int)RaceScoring.Most(BikeCategory.Open, longest);
+        var nonces = Enumerable.Range(0, 5).Select(_ =>
+        {
+            Me.EnterRaceOnTicket();
+            return Me.Nonce;
+        }).ToList();
+
+        Host.Wait(longest);
+        var answers = nonces.Select(nonce => Me.Post("QuickRacePostRace", ("data", Record(nonce, most)))).ToList();
+        Assert.Null(answers[0].Error());
+        Assert.All(answers.Skip(1), answer => Assert.Equal(longest, answer.Number("retry_in")));
+
+        const long Held = 4 * Period.Day + 600;
+        Host.Wait(Held);
+        var waiting = nonces.Skip(1).ToList();
+        var claimed = (int)Math.Min(RaceScoring.Most(BikeCategory.Open, longest + Held), RaceRecord.MaxScore);
+        Assert.All(waiting, nonce => Refused(Me.Post("QuickRacePostRace", ("data", Record(nonce, claimed)))));
+        Assert.All(waiting, nonce => Assert.Equal(most, Paid(nonce, most, 1)));
+        output.WriteLine($"Five entries held {Held:N0} s: each is paid at most {most:N0}, where {claimed:N0} was claimed.");
+        Assert.Equal(5L * most, Me.Account.Xp);
+    }
+
+    string Record(string nonce, int score, int circuit = 1) =>
+        Me.Client.Encipher(Me.Client.RaceValues(Me.BikeId, nonce, score, 500, circuit));
+
+    /// <returns>The points that the record was paid.</returns>
+    long Paid(string nonce, int score, int circuit)
+    {
+        var xp = Me.Account.Xp;
+        Accepted(Me.Post("QuickRacePostRace", ("data", Record(nonce, score, circuit))));
+        return Me.Account.Xp - xp;
     }
 
     /// <summary>Passing the whole field once from the back, with the best publicist, pays this much in each class.</summary>
@@ -219,9 +279,10 @@ public sealed class RacePaceTests(Xunit.Abstractions.ITestOutputHelper output) :
         Accepted(Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", record)]));
 
         Accepted(academy.Join(Me));
-        var most = (int)RaceScoring.Most(BikeCategory.Provided, RacePace.FastestRaceSeconds(2, BikeCategory.Pro));
+        Host.Wait(Period.Hour);
+        var most = (int)RaceScoring.Most(BikeCategory.Provided, RacePace.LongestRaceSeconds(2, BikeCategory.Provided));
         Refused(Me.Post("tournament/TournamentRace", [.. academy.Fields, ("data", Me.Record(most + 1, 0, 2, academy.InstanceId))]));
-        Assert.Equal((1, 1L), (Me.Account.RaceCount, Me.Account.Tickets));
+        Assert.Equal(1, Me.Account.RaceCount);
     }
 
     /// <summary>

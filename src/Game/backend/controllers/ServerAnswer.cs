@@ -12,9 +12,11 @@ public sealed class ServerAnswer
         TransportFailed = isError;
         Failure = isError ? TransportFailures.Of(Json) : TransportFailure.None;
         Error = isError ? TransportFailures.Sentence(Failure) : Json.ContainsKey("error") ? Json.Text("error") : null;
-        if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null })
+        // No answer names the server's files; the game's own server tells it in this process, and the game stops to show them.
+        if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null, OwnServerProblem: { } own }
+            && own() is (string file, var holder))
         {
-            StartFailure.WhilePlaying(Json.Text("problem"), Json.Text("file"), Json.ContainsKey("holder") ? Json.Text("holder") : null);
+            StartFailure.WhilePlaying(Json.Text("problem"), file, holder);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed partial class RavlexGameplay
         ([10], StartCombo(20)),
         ([22], ExtraSeconds(2)),
         ([21], ExtraSeconds(3)),
-        ([14], ExtraSeconds(10)),
+        ([14], ExtraSeconds(RacePace.MostExtraStartSeconds)),
         ([19], RicherPerfects(0.02f)),
         ([20], RicherPerfects(0.03f)),
         ([15], RicherPerfects(0.10f)),

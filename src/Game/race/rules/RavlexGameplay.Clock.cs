@@ -3,7 +3,7 @@ namespace Lapmoor.Race;
 // The checkpoint clock: its countdown, running out, continues, checkpoints and the finish.
 public sealed partial class RavlexGameplay
 {
-    public const int gMaxGameContinues = 3;
+    public const int gMaxGameContinues = RacePace.MostContinues;
 
     /// <summary>The clock reads this or less until it runs.</summary>
     public const float ClockNotRunning = -100;
@@ -12,7 +12,7 @@ public sealed partial class RavlexGameplay
     const float OpeningSeconds = 10;
     const float CheckpointRise = 15;
     const float CountdownSeconds = 5;
-    const float BoughtSeconds = 2.2f;
+    const float BoughtSeconds = RacePace.ContinueSeconds;
     const float HighlightFrames = 100;
 
     /// <summary>Seconds left to reach the next checkpoint.</summary>
