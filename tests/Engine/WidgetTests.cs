@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lapmoor.Engine.Tests;
 
 public sealed class WidgetTests : WorldTest
@@ -344,6 +346,35 @@ public sealed class WidgetTests : WorldTest
         Assert.Same(images[3], images[6]);
         Assert.Same(images[4], images[7]);
         Assert.True(images[3].Area.Size.X > images[1].Area.Size.X && images[4].Area.Size.X > images[1].Area.Size.X);
+    }
+
+    // A glyph keeps so many images and then lets them all go. One drawn again is the same picture, so a label that did not change
+    // is still found to paint what it painted; a change that marks nothing is still caught.
+    [Fact]
+    public void ALetterDrawnAgainIsTheSamePictureAndOnlyARealChangeIsCaught()
+    {
+        var viewport = new Viewport(1280, 720);
+        var label = new Label { Text = "TOURNAMENTS" };
+        World.Add(label.Owner);
+        World.Canvas.Paint(viewport);
+        World.Canvas.Paint(viewport);
+
+        var glyph = Fonts.GlyphOf('T', label.FontStyle);
+        var image = glyph.ImageAt(label.FittedFontSize, 0, 0);
+        for (var size = 30; size < 130; size++)
+        {
+            glyph.ImageAt(size, 0, 0);
+        }
+
+        World.Canvas.Paint(viewport);
+        var again = glyph.ImageAt(label.FittedFontSize, 0, 0);
+        Assert.NotSame(image, again);
+        Assert.Equal(image, again);
+
+        typeof(Label).GetField("<Gradient>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(label, ((Color, Color)?)(Color.White, Color.Black));
+        var thrown = Assert.Throws<InvalidOperationException>(() => World.Canvas.Paint(viewport));
+        Assert.Contains("painted what it painted before", thrown.Message);
     }
 
     // The letters of a line that scrolls through a window are drawn just as they would be without it, where the window shows them.
