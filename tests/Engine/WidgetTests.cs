@@ -254,6 +254,36 @@ public sealed class WidgetTests : WorldTest
         }
     }
 
+    // A sprite shows what its name stands for now: art made for it after it first looked, as a screen's own art is, or made anew.
+    [Fact]
+    public void ASpriteShowsTheArtThatItsNameStandsForNow()
+    {
+        var viewport = new Viewport(1280, 720);
+        var flag = new Sprite("late-flag");
+        World.Add(flag.Owner);
+        Assert.Empty(World.Canvas.Paint(viewport));
+
+        Resources.RegisterSprite("late-flag", () => Texture.Painted(32, 16, _ => { }));
+        Assert.Equal(new Vector2(32, 16), Assert.Single(World.Canvas.Paint(viewport)).Raster.Texture.Size);
+        Resources.Register(ContentFiles.SpritePrefix + "late-flag", () => Texture.Painted(20, 40, _ => { }));
+        Assert.Equal(new Vector2(20, 40), Assert.Single(World.Canvas.Paint(viewport)).Raster.Texture.Size);
+        Assert.Equal(new Vector2(20, 40), flag.Size);
+    }
+
+    // A grid that orders its cells by name puts a renamed one in its new place.
+    [Fact]
+    public void ACellRenamedInAGridSortedByNameMovesToItsPlace()
+    {
+        var (first, second) = (new Widget().Sized(20, 20).Named("a"), new Widget().Sized(20, 20).Named("b"));
+        World.Add(new Grid { SortByName = true, CellWidth = 40 }.With(second.Owner, first.Owner).Owner);
+        World.Canvas.Paint(new Viewport(1280, 720));
+        Assert.Equal([0, 40], new[] { first, second }.Select(cell => cell.Owner.LocalX));
+
+        first.Owner.Name = "c";
+        World.Canvas.Paint(new Viewport(1280, 720));
+        Assert.Equal([40, 0], new[] { first, second }.Select(cell => cell.Owner.LocalX));
+    }
+
     // As on the home page, where a ticker moves every frame and all else stands still.
     [Fact]
     public void WhileOneBranchChangesEveryFrameTheOtherIsArrangedOnce()
