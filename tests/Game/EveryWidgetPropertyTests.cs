@@ -39,10 +39,10 @@ public sealed class EveryWidgetPropertyTests : IDisposable
         ["ScrollView.Value"] = "a place along the content as it is laid out at the time",
     };
 
-    /// <summary>What the fixture is given, in this order, where it is dressed: enough that every property has something to show on.</summary>
+    /// <summary>What a fixture is given, in this order, where it is dressed: enough for every property to show on.</summary>
     static readonly Step[] Dressing =
     [
-        (typeof(Label), nameof(Label.Text), _ => "Lap three of five, in the [ff0000]rain[-] at dusk: the leaders pit and the field closes up"),
+        (typeof(Label), nameof(Label.Text), _ => "Lap three of five, in the [ff0000]rain[-] at dusk: the leaders pit, the field closes up"),
         (typeof(Label), nameof(Label.Outline), _ => 1.5f),
         (typeof(Graphic), nameof(Graphic.FillAmount), _ => 0.6f),
         (typeof(Picture), nameof(Picture.Texture), _ => Wide),
@@ -54,7 +54,10 @@ public sealed class EveryWidgetPropertyTests : IDisposable
         (typeof(TextInput), nameof(TextInput.Value), _ => "hunter2"),
     ];
 
-    /// <summary>The ways in which a fixture is set up: as it is made, dressed and sized, and dressed with its size left to its content and its button off.</summary>
+    /// <summary>
+    /// The ways in which a fixture is set up: as it is made; dressed and sized; and dressed, with its size left to its content and its
+    /// button off.
+    /// </summary>
     static readonly (string Name, Step[] Steps)[] SetUps =
     [
         ("as made", []),
@@ -141,7 +144,7 @@ public sealed class EveryWidgetPropertyTests : IDisposable
         }
 
         faults.AddRange(walked.Except(shown).Except(InputOnly.Keys).Order()
-            .Select(name => $"{name} changes nothing on any canvas here: dress a fixture so that it shows, or say that only input reads it"));
+            .Select(name => $"{name} changes nothing on any canvas here: dress a fixture so that it shows, or list it as read by input"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -179,7 +182,8 @@ public sealed class EveryWidgetPropertyTests : IDisposable
             }
 
             // A value that the set-up gives in its turn cannot be had from the start without changing what follows it.
-            if (ReadsTheLayout.ContainsKey(NameOf(property)) || setUp.Any(step => step.Kind.IsAssignableFrom(type) && step.Property == property.Name))
+            if (ReadsTheLayout.ContainsKey(NameOf(property))
+                || setUp.Any(step => step.Kind.IsAssignableFrom(type) && step.Property == property.Name))
             {
                 return (shows, null);
             }
@@ -190,7 +194,8 @@ public sealed class EveryWidgetPropertyTests : IDisposable
             var fromStart = Paint(twin);
             twin.Holder.Owner.Destroy();
             shows |= !fromStart.Equals(before);
-            return (shows, twin.IsOverridden || fromStart.Equals(after) ? null : $"{shownAs}, shows otherwise than when set from the start");
+            var isAsFromStart = twin.IsOverridden || fromStart.Equals(after);
+            return (shows, isAsFromStart ? null : $"{shownAs}, shows otherwise than when set from the start");
         }
         finally
         {

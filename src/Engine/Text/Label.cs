@@ -85,7 +85,8 @@ public sealed partial class Label : Widget
 
     void Set()
     {
-        var wanted = new Setting(Text, FontStyle, FontSize, MinFontSize, AskedSize, MaxWidth, LineSpacing, HasMarkup, IsUpperCase, Fonts.Language);
+        var wanted = new Setting(
+            Text, FontStyle, FontSize, MinFontSize, AskedSize, MaxWidth, LineSpacing, HasMarkup, IsUpperCase, Fonts.Language);
         if (wanted == setting)
         {
             return;
