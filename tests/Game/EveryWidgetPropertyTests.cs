@@ -9,7 +9,8 @@ namespace Lapmoor.Tests;
 /// Every settable property of every widget, and of every component that shows its state on widgets, in the engine and the game,
 /// found by reflection, so that a new one is walked without being named. Set once the widget has been placed and painted, it
 /// must mark what it changes, and leave the canvas as it would have been with the value set from the start; and each must be
-/// seen to change the canvas somewhere, or be one of the few that only input reads.
+/// seen to change the canvas somewhere, or be one of the few that only input reads. The settings of the objects that carry them
+/// are walked as well.
 /// </summary>
 public sealed class EveryWidgetPropertyTests : IDisposable
 {
@@ -31,6 +32,12 @@ public sealed class EveryWidgetPropertyTests : IDisposable
         ["TextInput.HasFocus"] = "where the keys go; the caret follows on the next update, through the label's own marked setter",
         ["Grid.RepositionNextUpdate"] = "asks for a layout, which each of the grid's settings is seen to change",
         ["GatchaPitboardItem.isOkToClick"] = "whether a click on the card counts",
+    };
+
+    /// <summary>An object's settings that the canvas never reads.</summary>
+    static readonly Dictionary<string, string> NotOnTheCanvas = new()
+    {
+        ["Layer"] = "the render layer, by which cameras choose and cull",
     };
 
     /// <summary>Worked out from the layout as it stands when set, so that one set before the first placing lands elsewhere.</summary>
@@ -145,6 +152,65 @@ public sealed class EveryWidgetPropertyTests : IDisposable
 
         faults.AddRange(walked.Except(shown).Except(InputOnly.Keys).Order()
             .Select(name => $"{name} changes nothing on any canvas here: dress a fixture so that it shows, or list it as read by input"));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // An object's own settings, set on a cell of a grid that orders its cells by name: those that the canvas reads mark the object,
+    // as a widget's do.
+    [Fact]
+    public void EverySettingOfAnObjectThatShowsMarksIt()
+    {
+        var faults = new List<string>();
+        var shown = new HashSet<string>();
+        var walked = typeof(SceneObject).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property is { CanWrite: true, SetMethod.IsPublic: true }).ToArray();
+        foreach (var property in walked.Where(property => !NotOnTheCanvas.ContainsKey(property.Name)))
+        {
+            foreach (var value in ObjectCandidates(property.PropertyType))
+            {
+                var fixture = Build(typeof(Grid), [(typeof(Grid), nameof(Grid.SortByName), _ => true)], null, null);
+                try
+                {
+                    Paint(fixture);
+                    var before = Paint(fixture);
+                    var cell = fixture.Children[0];
+                    var (mark, old) = (fixture.Holder.Owner.ChangedAt, property.GetValue(cell));
+                    property.SetValue(cell, value);
+                    if (Equals(property.GetValue(cell), old))
+                    {
+                        continue;
+                    }
+
+                    Look after;
+                    try
+                    {
+                        after = Paint(fixture);
+                    }
+                    catch (InvalidOperationException unmarked)
+                    {
+                        faults.Add($"SceneObject.{property.Name} set to {value}: {unmarked.Message}");
+                        continue;
+                    }
+
+                    if (!after.Equals(before))
+                    {
+                        shown.Add(property.Name);
+                        if (fixture.Holder.Owner.ChangedAt == mark)
+                        {
+                            faults.Add($"SceneObject.{property.Name} set to {value}, changes the canvas and marks nothing");
+                        }
+                    }
+                }
+                finally
+                {
+                    fixture.Holder.Owner.Destroy();
+                    world.Step(1f / 60);
+                }
+            }
+        }
+
+        faults.AddRange(walked.Select(property => property.Name).Except(shown).Except(NotOnTheCanvas.Keys).Order()
+            .Select(name => $"SceneObject.{name} changes nothing on the canvas here: give it a value that shows, or list it as unread"));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -299,6 +365,16 @@ public sealed class EveryWidgetPropertyTests : IDisposable
         _ when type == typeof(SceneObject) => [fixture => fixture.Spare.Owner, _ => null],
         _ when typeof(Component).IsAssignableFrom(type) => [_ => null],
         _ => null,
+    };
+
+    static object[] ObjectCandidates(Type type) => type switch
+    {
+        _ when type == typeof(string) => ["c", "0"],
+        _ when type == typeof(float) => [13f],
+        _ when type == typeof(Vector3) => [new Vector3(13, 7, 0), new Vector3(0.5f, 2, 1)],
+        _ when type == typeof(Quaternion) => [Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f)],
+        _ when type == typeof(int) => [3],
+        _ => throw new InvalidOperationException($"No values to try for an object's {type.Name}: give some here"),
     };
 
     internal sealed record Fixture(Panel Holder, Component Subject, SceneObject[] Children, Shape Spare, Label SpareLabel)
