@@ -48,8 +48,10 @@ for suite in Engine Simulation Common Server Game; do
 done
 
 # The playthroughs take longest, so they run in groups of folders, and a folder too long for one group is split by the
-# first letters of its files. The last group is whatever the others leave out.
+# first letters of its files. The last group is whatever the others leave out. One group paints every frame as the window
+# would, under the drawing check, where the others only place.
 plain='Category!=Tour&Category!=Shake&Category!=Program'
+painting=home-content
 classes() { sed -nE 's/^(public |internal )?(sealed |static |abstract )*(partial )?class (\w+).*/\4/p' "$@" | sort -u; }
 matching() { classes "$@" | sed 's/.*/FullyQualifiedName~Lapmoor.Playthroughs.&./' | paste -sd'|'; }
 others=()
@@ -58,7 +60,9 @@ group() {
   for part in "${@:2}"; do
     if [[ -d tests/Playthroughs/$part ]]; then files+=(tests/Playthroughs/"$part"/*.cs); else files+=(tests/Playthroughs/$part); fi
   done
-  start "playthroughs-$1" nice -n 5 "${headless[@]}" "${run[@]}" "$playthroughs" --filter "$plain&($(matching "${files[@]}"))"
+  local paints=()
+  if [[ $1 == "$painting" ]]; then paints=(PAINT_EVERY_FRAME=1); fi
+  start "playthroughs-$1" nice -n 5 "${headless[@]}" "${paints[@]}" "${run[@]}" "$playthroughs" --filter "$plain&($(matching "${files[@]}"))"
   others+=("${files[@]}")
 }
 group core-desktop Core Desktop

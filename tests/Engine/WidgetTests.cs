@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lapmoor.Engine.Tests;
 
 public sealed class WidgetTests : WorldTest
@@ -252,6 +254,36 @@ public sealed class WidgetTests : WorldTest
         }
     }
 
+    // A sprite shows what its name stands for now: art made for it after it first looked, as a screen's own art is, or made anew.
+    [Fact]
+    public void ASpriteShowsTheArtThatItsNameStandsForNow()
+    {
+        var viewport = new Viewport(1280, 720);
+        var flag = new Sprite("late-flag");
+        World.Add(flag.Owner);
+        Assert.Empty(World.Canvas.Paint(viewport));
+
+        Resources.RegisterSprite("late-flag", () => Texture.Painted(32, 16, _ => { }));
+        Assert.Equal(new Vector2(32, 16), Assert.Single(World.Canvas.Paint(viewport)).Raster.Texture.Size);
+        Resources.Register(ContentFiles.SpritePrefix + "late-flag", () => Texture.Painted(20, 40, _ => { }));
+        Assert.Equal(new Vector2(20, 40), Assert.Single(World.Canvas.Paint(viewport)).Raster.Texture.Size);
+        Assert.Equal(new Vector2(20, 40), flag.Size);
+    }
+
+    // A grid that orders its cells by name puts a renamed one in its new place.
+    [Fact]
+    public void ACellRenamedInAGridSortedByNameMovesToItsPlace()
+    {
+        var (first, second) = (new Widget().Sized(20, 20).Named("a"), new Widget().Sized(20, 20).Named("b"));
+        World.Add(new Grid { SortByName = true, CellWidth = 40 }.With(second.Owner, first.Owner).Owner);
+        World.Canvas.Paint(new Viewport(1280, 720));
+        Assert.Equal([0, 40], new[] { first, second }.Select(cell => cell.Owner.LocalX));
+
+        first.Owner.Name = "c";
+        World.Canvas.Paint(new Viewport(1280, 720));
+        Assert.Equal([40, 0], new[] { first, second }.Select(cell => cell.Owner.LocalX));
+    }
+
     // As on the home page, where a ticker moves every frame and all else stands still.
     [Fact]
     public void WhileOneBranchChangesEveryFrameTheOtherIsArrangedOnce()
@@ -344,6 +376,35 @@ public sealed class WidgetTests : WorldTest
         Assert.Same(images[3], images[6]);
         Assert.Same(images[4], images[7]);
         Assert.True(images[3].Area.Size.X > images[1].Area.Size.X && images[4].Area.Size.X > images[1].Area.Size.X);
+    }
+
+    // A glyph keeps so many images and then lets them all go. One drawn again is the same picture, so a label that did not change
+    // is still found to paint what it painted; a change that marks nothing is still caught.
+    [Fact]
+    public void ALetterDrawnAgainIsTheSamePictureAndOnlyARealChangeIsCaught()
+    {
+        var viewport = new Viewport(1280, 720);
+        var label = new Label { Text = "TOURNAMENTS" };
+        World.Add(label.Owner);
+        World.Canvas.Paint(viewport);
+        World.Canvas.Paint(viewport);
+
+        var glyph = Fonts.GlyphOf('T', label.FontStyle);
+        var image = glyph.ImageAt(label.FittedFontSize, 0, 0);
+        for (var size = 30; size < 130; size++)
+        {
+            glyph.ImageAt(size, 0, 0);
+        }
+
+        World.Canvas.Paint(viewport);
+        var again = glyph.ImageAt(label.FittedFontSize, 0, 0);
+        Assert.NotSame(image, again);
+        Assert.Equal(image, again);
+
+        typeof(Label).GetField("<Gradient>k__BackingField", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .SetValue(label, ((Color, Color)?)(Color.White, Color.Black));
+        var thrown = Assert.Throws<InvalidOperationException>(() => World.Canvas.Paint(viewport));
+        Assert.Contains("painted what it painted before", thrown.Message);
     }
 
     // The letters of a line that scrolls through a window are drawn just as they would be without it, where the window shows them.

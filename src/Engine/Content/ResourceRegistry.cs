@@ -6,9 +6,20 @@ sealed class ResourceRegistry
     readonly Dictionary<(Type, string), Lazy<object?>> entries = [];
     readonly List<(Type Kind, string Prefix, Func<string, object?> Make)> folders = [];
 
-    public void Add<T>(string path, Func<T> make) where T : class => entries[Key<T>(path)] = new(make);
+    /// <summary>Counts the makers added, each of which may answer a path otherwise than before.</summary>
+    public int Version { get; private set; }
 
-    public void AddFolder<T>(string prefix, Func<string, T?> make) where T : class => folders.Add((typeof(T), prefix, make));
+    public void Add<T>(string path, Func<T> make) where T : class
+    {
+        entries[Key<T>(path)] = new(make);
+        Version++;
+    }
+
+    public void AddFolder<T>(string prefix, Func<string, T?> make) where T : class
+    {
+        folders.Add((typeof(T), prefix, make));
+        Version++;
+    }
 
     public bool Has<T>(string path) => entries.ContainsKey(Key<T>(path));
 

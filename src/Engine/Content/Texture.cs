@@ -1,16 +1,29 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Lapmoor.Engine;
 
-/// <summary>An image that never changes. It keeps how it is painted, not its pixels, so it is sharp at whatever size it is shown.</summary>
-public sealed class Texture
+/// <summary>
+/// An image that never changes. It keeps how it is painted, not its pixels, so it is sharp at whatever size it is shown. Two are
+/// equal when they are one, or when both were painted from the same look: a glyph's image made again, once the first was let go,
+/// is the same picture, and what was painted with the one need not be painted again for the other.
+/// </summary>
+public sealed class Texture : IEquatable<Texture>
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly Action<SKCanvas> paint;
 
-    Texture(int width, int height, Action<SKCanvas> paint) => (Width, Height, this.paint) = (width, height, paint);
+    /// <summary>What decides every pixel of the painting, or none where only this texture is known to paint as it does.</summary>
+    readonly object? look;
+    readonly int hash;
+
+    Texture(int width, int height, Action<SKCanvas> paint, object? look = null)
+    {
+        (Width, Height, this.paint, this.look) = (width, height, paint, look);
+        hash = look?.GetHashCode() ?? RuntimeHelpers.GetHashCode(this);
+    }
 
     public static Texture White { get; } = Painted(4, 4, canvas => canvas.Clear(SKColors.White));
 
@@ -24,6 +37,16 @@ public sealed class Texture
 
     /// <summary>The painter works in width by height units, y down, and runs only when pixels are wanted.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint) => new(width, height, paint);
+
+    /// <summary>A painting that any other painted from an equal look is equal to. The look must settle every pixel.</summary>
+    internal static Texture Painted(int width, int height, object look, Action<SKCanvas> paint) => new(width, height, paint, look);
+
+    public bool Equals(Texture? other) => ReferenceEquals(this, other)
+        || (look is not null && other is not null && (Width, Height) == (other.Width, other.Height) && look.Equals(other.look));
+
+    public override bool Equals(object? obj) => Equals(obj as Texture);
+
+    public override int GetHashCode() => hash;
 
     /// <summary>From rows of straight-alpha RGBA bytes, top row first.</summary>
     public static Texture FromPixels(int width, int height, ReadOnlySpan<byte> rgba) =>

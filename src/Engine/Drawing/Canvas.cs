@@ -35,11 +35,16 @@ public sealed class Canvas
     int paintings;
     List<Quad>? lastPainted;
 
-    /// <summary>Counts the windows and languages painted for: a widget's kept quads are good for the one that they were painted for.</summary>
+    /// <summary>
+    /// Counts the windows, languages and versions of the resources painted for: a widget's kept quads are good for the one that they
+    /// were painted for.
+    /// </summary>
     int looks;
     Viewport paintedViewport;
     string paintedLanguage = "";
     string language = "";
+    int paintedResources = -1;
+    int resources = -1;
 
     /// <summary>
     /// Has each placing and painting compared with one made anew, and throw where an object placed or a widget painted as it was
@@ -57,9 +62,9 @@ public sealed class Canvas
     public IReadOnlyList<Quad> Paint(Viewport viewport, SceneObject? only = null, List<Quad>? into = null)
     {
         Place();
-        if (viewport != paintedViewport || (object)paintedLanguage != language)
+        if (viewport != paintedViewport || (object)paintedLanguage != language || paintedResources != resources)
         {
-            (looks, paintedViewport, paintedLanguage) = (looks + 1, viewport, language);
+            (looks, paintedViewport, paintedLanguage, paintedResources) = (looks + 1, viewport, language, resources);
         }
 
         var changes = SceneObject.Changes;
@@ -192,9 +197,11 @@ public sealed class Canvas
 
     internal void Place()
     {
-        // A change of language changes the size of every text, and so the places of all that stands round them.
-        mayReuse = (object)language == Fonts.Language;
-        language = Fonts.Language;
+        // A change of language changes the size of every text, and so the places of all that stands round them; a maker of art
+        // added since may change any sprite.
+        var version = World.Current.Resources.Version;
+        mayReuse = (object)language == Fonts.Language && resources == version;
+        (language, resources) = (Fonts.Language, version);
         (inTreeOrder, lastInTreeOrder) = (lastInTreeOrder, inTreeOrder);
         placing++;
         var (at, frame, filled) = (SceneObject.Changes, World.Current.Frame, 0);

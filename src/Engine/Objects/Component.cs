@@ -80,7 +80,7 @@ public abstract class Component
     public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>Sets a field that the carrying object is placed or painted by, and marks the object changed where it changes.</summary>
-    private protected void Change<T>(ref T field, T value)
+    protected void Change<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {

@@ -16,7 +16,23 @@ public sealed partial class SceneObject
         With(children);
     }
 
-    public string Name { get; set; }
+    /// <summary>A grid may order its cells by it, so a new one marks the object changed, and has such a grid lay them out again.</summary>
+    public string Name
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                NoteChange();
+                if (Parent?.Widget is Grid { SortByName: true } grid)
+                {
+                    grid.RepositionNextUpdate = true;
+                }
+            }
+        }
+    }
 
     /// <summary>The render layer, by which cameras choose and cull.</summary>
     public int Layer { get; set; }

@@ -66,7 +66,7 @@ sealed class Glyph
             isRecent = false;
         }
 
-        return Remember(images[key] = Draw(key.Item1 / 4f / OutlineSize, key.Item2 / 4f, (float)shift / GlyphImage.Shifts));
+        return Remember(images[key] = Draw(key));
 
         GlyphImage? Remember(GlyphImage? found)
         {
@@ -85,12 +85,15 @@ sealed class Glyph
         }
     }
 
-    GlyphImage Draw(float scale, float stroke, float shift)
+    // An image let go and drawn again is the same picture, and so an equal texture: a label painted with the first still shows what
+    // it would paint now.
+    GlyphImage Draw((int QuarterPixels, int QuarterStroke, int Shift) key)
     {
+        var (scale, stroke, shift) = (key.QuarterPixels / 4f / OutlineSize, key.QuarterStroke / 4f, (float)key.Shift / GlyphImage.Shifts);
         var bounds = outline.Bounds;
         var min = Vector2.Round(new Vector2(bounds.Left, bounds.Top) * scale - new Vector2(stroke + 1.5f));
         var max = Vector2.Round(new Vector2(bounds.Right, bounds.Bottom) * scale + new Vector2(stroke + 2.5f, stroke + 1.5f));
-        var texture = Texture.Painted((int)(max.X - min.X), (int)(max.Y - min.Y), canvas =>
+        var texture = Texture.Painted((int)(max.X - min.X), (int)(max.Y - min.Y), (this, key), canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;

@@ -85,7 +85,8 @@ public sealed partial class Label : Widget
 
     void Set()
     {
-        var wanted = new Setting(Text, FontStyle, FontSize, AskedSize, MaxWidth, LineSpacing, HasMarkup, IsUpperCase, Fonts.Language);
+        var wanted = new Setting(
+            Text, FontStyle, FontSize, MinFontSize, AskedSize, MaxWidth, LineSpacing, HasMarkup, IsUpperCase, Fonts.Language);
         if (wanted == setting)
         {
             return;
@@ -132,5 +133,6 @@ public sealed partial class Label : Widget
     }
 
     readonly record struct Setting(
-        string Text, FontStyle Style, float Size, Vector2 Box, float MaxWidth, float Spacing, bool Tags, bool Capitals, string Language);
+        string Text, FontStyle Style, float Size, float MinSize, Vector2 Box, float MaxWidth, float Spacing, bool Tags, bool Capitals,
+        string Language);
 }

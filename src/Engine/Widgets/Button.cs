@@ -14,10 +14,26 @@ public class Button : Interactive
 
     public List<Action> Actions { get; } = [];
 
-    /// <summary>The widget that shows the state.</summary>
-    public Widget? Target { get; set; }
+    /// <summary>The widget that shows the state, which it takes on at once.</summary>
+    public Widget? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    }
 
-    public Label? Caption { get; set; }
+    public Label? Caption
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    }
 
     public Color NormalColor
     {

@@ -1,23 +1,26 @@
 namespace Lapmoor.Engine;
 
-/// <summary>Puts its active children into equal cells, the first at its origin, when it starts and whenever it is asked to.</summary>
+/// <summary>
+/// Puts its active children into equal cells, the first at its origin, when it starts, whenever it is asked to, and after a change
+/// of how it lays them out.
+/// </summary>
 public sealed class Grid : Widget
 {
     /// <summary>The way in which a line fills: to the right, or down.</summary>
-    public Axis Axis { get; set => Change(ref field, value); }
+    public Axis Axis { get; set => Relayout(ref field, value); }
 
-    public float CellWidth { get; set => Change(ref field, value); } = 100;
+    public float CellWidth { get; set => Relayout(ref field, value); } = 100;
 
-    public float CellHeight { get; set => Change(ref field, value); } = 100;
+    public float CellHeight { get; set => Relayout(ref field, value); } = 100;
 
     /// <summary>0 for a single line.</summary>
-    public int MaxPerLine { get; set => Change(ref field, value); }
+    public int MaxPerLine { get; set => Relayout(ref field, value); }
 
-    /// <summary>Orders the cells by the children's names, not by their age.</summary>
-    public bool SortByName { get; set => Change(ref field, value); }
+    /// <summary>Orders the cells by the children's names, not by their age; a child renamed has them laid out again.</summary>
+    public bool SortByName { get; set => Relayout(ref field, value); }
 
     /// <summary>Puts the middle of all the cells at the origin.</summary>
-    public bool IsCentered { get; set => Change(ref field, value); }
+    public bool IsCentered { get; set => Relayout(ref field, value); }
 
     /// <summary>Set it to have the cells laid out on the next update.</summary>
     public bool RepositionNextUpdate { get; set => Change(ref field, value); } = true;
@@ -51,6 +54,15 @@ public sealed class Grid : Widget
         if (RepositionNextUpdate)
         {
             Reposition();
+        }
+    }
+
+    void Relayout<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            Change(ref field, value);
+            RepositionNextUpdate = true;
         }
     }
 

@@ -67,7 +67,7 @@ public class Picture : Graphic
     }
 
     static Texture Compose((Texture? Source, Vector2 Size, Fit Fit, float Border, float Radius) look) =>
-        Texture.Painted((int)look.Size.X, (int)look.Size.Y, canvas =>
+        Texture.Painted((int)look.Size.X, (int)look.Size.Y, look, canvas =>
         {
             var (source, size) = (look.Source!, look.Size);
             canvas.ClipRoundRect(new SKRoundRect(SKRect.Create(size.X, size.Y), look.Radius), antialias: true);

@@ -43,6 +43,7 @@ public sealed class Shape(ShapeStyle style) : Graphic
             Plates.Clear();
         }
 
-        return Plates[key] = Texture.Painted(key.Width, key.Height, canvas => key.Style.Draw(canvas, key.Width, key.Height));
+        // A plate made again once the kept ones were let go is the same picture as before.
+        return Plates[key] = Texture.Painted(key.Width, key.Height, key, canvas => key.Style.Draw(canvas, key.Width, key.Height));
     }
 }

@@ -3,7 +3,8 @@ namespace Lapmoor.Engine;
 /// <summary>A picture chosen by its sprite name. An empty name shows nothing; so does an unknown one, which is also logged.</summary>
 public sealed class Sprite(string spriteName = "") : Picture
 {
-    string? resolvedName;
+    // The name looked up, and in which resources as they stood: a maker added since may answer it otherwise.
+    (string? Name, ResourceRegistry? Resources, int Version) resolvedFor;
 
     public string SpriteName { get; set => Change(ref field, value); } = spriteName;
 
@@ -11,9 +12,10 @@ public sealed class Sprite(string spriteName = "") : Picture
     {
         get
         {
-            if (resolvedName != SpriteName)
+            var resources = World.Current.Resources;
+            if (resolvedFor != (SpriteName, resources, resources.Version))
             {
-                resolvedName = SpriteName;
+                resolvedFor = (SpriteName, resources, resources.Version);
                 base.Texture = string.IsNullOrEmpty(SpriteName) ? null : Resources.Sprite(SpriteName);
                 if (base.Texture is null && !string.IsNullOrEmpty(SpriteName))
                 {

@@ -19,14 +19,31 @@ public sealed class TextInput(Label label) : Interactive
     public Label Label => label;
 
     /// <summary>Shown while the field is empty.</summary>
-    public Label? Placeholder { get; set; }
+    public Label? Placeholder
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     /// <summary>The field that Tab moves to.</summary>
     public TextInput? Next { get; set; }
 
     public bool IsMultiLine { get; set; }
 
-    public bool IsSecret { get; set; }
+    /// <summary>Shows a dot for each character, from the moment it is set, whatever the value was by then.</summary>
+    public bool IsSecret
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     public int MaxLength { get; set; } = 200;
 
@@ -37,8 +54,7 @@ public sealed class TextInput(Label label) : Interactive
         {
             text = value;
             caret = value.Length;
-            label.Text = IsSecret ? new string('•', value.Length) : value;
-            Placeholder?.SetActive(value.Length == 0);
+            Show();
         }
     }
 
@@ -78,6 +94,13 @@ public sealed class TextInput(Label label) : Interactive
         }
 
         movesOn = false;
+    }
+
+    // The label and the placeholder follow the value and the settings whichever of them was set last.
+    void Show()
+    {
+        label.Text = IsSecret ? new string('•', text.Length) : text;
+        Placeholder?.SetActive(text.Length == 0);
     }
 
     void Edit()

@@ -22,6 +22,14 @@ public sealed partial class Playthrough : IDisposable
     const float FrameSeconds = 1f / 60;
     const int FramesBetweenLooks = 20;
 
+    /// <summary>
+    /// Whether each frame is painted as the window paints it, at a size that the canvas does not divide evenly, rather than only
+    /// placed: one group of the suite does so, and so has the drawing check compare every painting of the screens it goes through.
+    /// </summary>
+    static readonly bool PaintsFrames = Environment.GetEnvironmentVariable("PAINT_EVERY_FRAME") == "1";
+
+    static readonly Viewport Window = new(1294, 728);
+
     static readonly DateTimeOffset AWednesdayMorning = new(2027, 3, 3, 10, 0, 0, TimeSpan.Zero);
 
     readonly string folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
@@ -32,6 +40,10 @@ public sealed partial class Playthrough : IDisposable
     string? expectedFault;
     bool hasFailed;
     int runs;
+
+    // As in the window, each frame is painted into the list that does not hold the one before, which it reads.
+    readonly List<Quad>[] frames = [[], []];
+    int painted;
 
     /// <summary>Starts the server but not yet the game, so that a test can prepare; <see cref="Start"/> follows.</summary>
     public Playthrough()
@@ -206,7 +218,7 @@ public sealed partial class Playthrough : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(seconds));
-            World.Step(seconds);
+            World.Step(seconds, PaintsFrames ? Paint : null);
             AwaitAnswers();
             if (Time.Frame % FramesBetweenLooks == 0)
             {
@@ -218,6 +230,8 @@ public sealed partial class Playthrough : IDisposable
 
         return this;
     }
+
+    void Paint() => World.Canvas.Paint(Window, into: frames[painted++ % 2]);
 
     public void AwaitAnswers()
     {
