@@ -80,7 +80,8 @@ sealed record GameRun(
 
         try
         {
-            Play(window, remote ?? server!.Connection, log, stop, window.PlacementSetAsideAs);
+            var database = server is null ? null : Path.Combine(serverOptions.DataDirectory, "server.db");
+            Play(window, remote ?? server!.Connection, database, log, stop, window.PlacementSetAsideAs);
             return 0;
         }
         finally
@@ -89,13 +90,16 @@ sealed record GameRun(
         }
     }
 
-    void Play(GameWindow window, ServerConnection server, GameLog log, CancellationToken stop, string? windowFileSetAsideAs)
+    void Play(
+        GameWindow window, ServerConnection server, string? database, GameLog log, CancellationToken stop, string? windowFileSetAsideAs)
     {
         using var world = NewWorld(log);
         GameApp.Start(world, new LaunchOptions
         {
             Server = server,
             ServerFile = ServerFile?.FullName,
+            ServerDatabase = database,
+            NewServer = NewServer,
             Developer = Developer,
             Scene = Scene,
             WindowFileSetAsideAs = windowFileSetAsideAs,

@@ -1,4 +1,5 @@
 using Lapmoor.Desktop;
+using Lapmoor.Server;
 
 namespace Lapmoor.Playthroughs;
 
@@ -49,6 +50,27 @@ public sealed class FullDiskTests
             program.Insist(() => { }, log => log.Contains("[Notice] " + sentence), "sentence in the log");
         }
 
+        program.Insist(() => RunningProgram.Click(StartUpFailureTests.QuitButton), _ => program.HasExited, "quit");
+        Assert.Equal(1, program.Exited());
+    }
+
+    /// <summary>
+    /// A returning player's database is there already; what no longer fits is the journal and the shared memory that a start opens
+    /// beside it, which the database's library reports as a fault of the disk.
+    /// </summary>
+    [Fact]
+    public async Task AFullDiskUnderAnExistingDatabaseIsNamedInTheWindowTheLogAndTheTerminal()
+    {
+        using var disk = new TinyDisk(kilobytes: 8 * 1024);
+        var folder = Path.Combine(disk.Folder, "game");
+        var server = Path.Combine(folder, "server");
+        await (await GameServer.StartAsync(new ServerOptions { DataDirectory = server })).DisposeAsync();
+        disk.Fill();
+        using var program = new RunningProgram(folder);
+        var sentence = $"The disk that holds {server}/server.db is full. Make room on it, then start the game again.";
+        program.Insist(() => { }, _ => program.Terminal.Contains(sentence), "sentence on the terminal");
+        Assert.Equal(sentence, program.Terminal.Trim());
+        program.Shot("start-disk-full-existing-save");
         program.Insist(() => RunningProgram.Click(StartUpFailureTests.QuitButton), _ => program.HasExited, "quit");
         Assert.Equal(1, program.Exited());
     }

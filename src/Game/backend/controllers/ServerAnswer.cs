@@ -14,13 +14,16 @@ public sealed class ServerAnswer
         Error = isError ? TransportFailures.Sentence(Failure) : Json.ContainsKey("error") ? Json.Text("error") : null;
         if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null })
         {
-            StartFailure.WhilePlaying(Json.Text("problem"), Json.Text("file"), Json.ContainsKey("holder") ? Json.Text("holder") : null);
+            var holder = Json.ContainsKey("holder") ? Json.Text("holder") : null;
+            Error = StartFailure.WhilePlaying(Json.Text("problem"), Json.Text("file"), holder) ?? Error;
+            IsFolderProblem = true;
         }
     }
 
     ServerAnswer(ServerAnswer failed, string error)
     {
         (Text, Json, TransportFailed, Failure, Error) = (failed.Text, failed.Json, failed.TransportFailed, failed.Failure, error);
+        IsFolderProblem = failed.IsFolderProblem;
     }
 
     public string Text { get; }
@@ -38,6 +41,12 @@ public sealed class ServerAnswer
 
     /// <summary>The server read the request and said no, in a sentence; not a failure to reach it or to read it.</summary>
     public bool IsRefusal => !TransportFailed && Json.ContainsKey("error") && Error == Json.Text("error");
+
+    /// <summary>The game's own server cannot use its database now, and has changed nothing; <see cref="Error"/> says why.</summary>
+    public bool IsFolderProblem { get; }
+
+    /// <summary>The server refused because the player has too little of a currency, which the shop can sell them.</summary>
+    public bool IsShortOfMoney => !TransportFailed && Json.ContainsKey("short_of");
 
     /// <summary>The server met a fault of its own and changed nothing: the same request may succeed later.</summary>
     public bool MayTryAgain => Json.ContainsKey("retry");
