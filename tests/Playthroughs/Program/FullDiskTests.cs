@@ -75,6 +75,52 @@ public sealed class FullDiskTests
         Assert.Equal(1, program.Exited());
     }
 
+    /// <summary>
+    /// The server's database fills its disk during a purchase: one popup says that nothing was bought and what to do, its one
+    /// button closes it, and once there is room the same purchase goes through, with nothing that said the game cannot go on.
+    /// </summary>
+    [Fact]
+    public void APurchaseOnAFullDiskIsToldOnceAndGoesThroughOnceThereIsRoom()
+    {
+        using var disk = new TinyDisk(kilobytes: 32 * 1024);
+        using var game = Playthrough.Launch().WithOpenBike().IntoShop().Click("shop_tab_open").Page();
+        MoveServerOnto(game, disk);
+        var coins = Player.Instance.PlayerCoins;
+
+        disk.Fill();
+        game.Click("BuyRookie").WaitFor("ErrorPopup");
+        var database = Path.Combine(game.ServerFolder, "server.db");
+        var sentence = $"The disk that holds {database} is full, so nothing was saved or changed. Make room on it, then try again.";
+        Assert.True(game.ShowsText(sentence), game.DescribeScreen());
+        Assert.False(game.ShowsText("Get more") || game.ShowsText("cannot go on") || game.Shows("NoticePopup"), game.DescribeScreen());
+        Assert.Equal(coins, Player.Instance.PlayerCoins);
+        game.Shot("purchase-disk-full", "failures");
+        game.Click("ErrorPopup/OK").Wait(2);
+        Assert.False(game.Shows("ErrorPopup") || game.Shows("NoticePopup") || game.Shows("StartFailure"), game.DescribeScreen());
+
+        disk.Empty();
+        game.Click("BuyRookie").Wait(1);
+        Assert.Contains(Bikes.Instance.ownedBikes, bike => bike.id == 26);
+        Assert.Equal(coins - 7000, Player.Instance.PlayerCoins);
+        Assert.Single(game.Logs, entry => entry.Level == LogLevel.Notice && entry.Message == sentence);
+    }
+
+    // The server's folder is put on the small disk, and found there by its old path.
+    static void MoveServerOnto(Playthrough game, TinyDisk disk)
+    {
+        game.StopServer();
+        var moved = Path.Combine(disk.Folder, "server");
+        Directory.CreateDirectory(moved);
+        foreach (var file in Directory.GetFiles(game.ServerFolder))
+        {
+            File.Move(file, Path.Combine(moved, Path.GetFileName(file)));
+        }
+
+        Directory.Delete(game.ServerFolder);
+        Directory.CreateSymbolicLink(game.ServerFolder, moved);
+        game.StartServer();
+    }
+
     [Fact]
     public void ADiskThatFillsWhilePlayingIsToldAndTheGamePlaysOn()
     {

@@ -72,6 +72,26 @@ public sealed class StartUpFailureTests
         }
     }
 
+    /// <summary>A returning guest whose server's folder has gone is told so, and no new guest is made in its place.</summary>
+    [Fact]
+    public void AGuestWhoseServerFolderIsGoneIsToldSoAtStart()
+    {
+        var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+        using (var first = new RunningProgram(folder) { KeepsFolder = true })
+        {
+            first.Insist(() => { }, log => log.Exists(line => line.Contains("[TransitionKeys] TopHUDpopup")), "login panel");
+            Assert.Equal(0, first.Quit());
+        }
+
+        Directory.Delete(Path.Combine(folder, "server"), recursive: true);
+        using var program = new RunningProgram(folder);
+        var sentence = $"{folder}/server/server.db is missing, though the game has saved there before.";
+        program.Insist(() => { }, log => log.Exists(line => line.StartsWith("[Notice] " + sentence, StringComparison.Ordinal)), "sentence");
+        Assert.StartsWith(sentence, program.Terminal.Trim());
+        program.Shot("start-server-missing");
+        program.Insist(() => RunningProgram.Click(QuitButton), _ => program.HasExited, "quit");
+    }
+
     static void Damage(string serverFolder, string damage)
     {
         var database = Path.Combine(serverFolder, "server.db");

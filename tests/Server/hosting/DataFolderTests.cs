@@ -13,7 +13,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("damaged far in", DataFolderProblem.Damaged)]
     [InlineData("damaged halfway", DataFolderProblem.Damaged)]
     [InlineData("emptied", DataFolderProblem.Emptied)]
-    [InlineData("deleted", DataFolderProblem.Emptied)]
+    [InlineData("deleted", DataFolderProblem.Missing)]
     [InlineData("without its certificate", DataFolderProblem.KeysLost)]
     public async Task ADatabaseThatLostItsServerIsLeftAsItIsUntilANewServerIsAskedFor(string damage, DataFolderProblem problem)
     {

@@ -55,6 +55,13 @@ public static class StartFailure
         var (title, quit) = (Say(titleKey), Say("start_failed_quit"));
         world.RegisterScene(SceneName, () => [Layout(title, sentence, quit)]);
         world.LoadScene(SceneName);
+
+        // What is kept from scene to scene (the loading screen, popups) would lie over the sentence, and has nothing more to say.
+        foreach (var root in world.Roots)
+        {
+            root.SetActive(false);
+        }
+
         return sentence;
     }
 
