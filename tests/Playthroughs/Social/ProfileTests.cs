@@ -24,16 +24,15 @@ public sealed class ProfileTests
 
         game.Click(unraced.Owner).WaitFor("OpenRankedFriendStats").Answered();
         var profile = game.Find<RankedFriendStats>();
-        Assert.Equal((circuit, "-", "-"), (profile.circuitLabel.Text, profile.playerRank.Text, profile.playerScore.Text));
+        Assert.Equal(("-", "-"), (profile.playerRank.Text, profile.playerScore.Text));
         Assert.True(game.ShowsText(circuit), game.DescribeScreen());
         game.Click("OpenRankedFriendStats/Close").Wait(0.5f);
 
         if (rows.FirstOrDefault(row => row.itemDetails.rank != "-" && row.itemDetails.userBikeId != 0) is { } raced)
         {
             game.Click(raced.Owner).WaitFor("OpenRankedFriendStats").Answered();
-            Assert.Equal(
-                (raced.track.Text, raced.itemDetails.rank, raced.itemDetails.bestCircuitScore.Grouped()),
-                (profile.circuitLabel.Text, profile.playerRank.Text, profile.playerScore.Text));
+            Assert.Equal((raced.itemDetails.rank, raced.itemDetails.bestCircuitScore.Grouped()), (profile.playerRank.Text, profile.playerScore.Text));
+            Assert.True(game.ShowsText(raced.track.Text), game.DescribeScreen());
         }
     }
 

@@ -90,6 +90,31 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(DataFolderProblem.Damaged, Assert.Single(told).Problem);
     }
 
+    /// <summary>Writes into a file that is no longer the database's would be lost at the next start, so none is answered as done.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced by a copy")]
+    public async Task ADatabaseTakenAwayUnderTheServerRefusesEveryWriteAndSaysSo(string change)
+    {
+        var told = new List<DataFolderException>();
+        await using var server = await GameServer.StartAsync(
+            new ServerOptions { DataDirectory = folder, LogFault = fault => Assert.Fail(fault), LogProblem = told.Add });
+        using var client = new ApiClient(() => server.Connection);
+        client.Token = JsonNode.Parse(await client.PostAsync("CreateAnonymous", ("guid", Guid.NewGuid().ToString())))!.Text("access_token");
+        var copy = DatabasePath + ".copy";
+        File.Copy(DatabasePath, copy);
+        File.Delete(DatabasePath);
+        if (change == "replaced by a copy")
+        {
+            File.Move(copy, DatabasePath);
+        }
+
+        var answer = JsonNode.Parse(await client.PostAsync("SetLanguage", ("language_id", 4)))!;
+        Assert.Equal(("Missing", DatabasePath), (answer.Text("problem"), answer.Text("file")));
+        Assert.NotNull(answer["retry"]);
+        Assert.Equal(DataFolderProblem.Missing, Assert.Single(told).Problem);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     Task<GameServer> StartAsync(bool afresh = false) =>
