@@ -1,5 +1,6 @@
 using Lapmoor.Desktop;
 using Lapmoor.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Lapmoor.Playthroughs;
 
@@ -103,6 +104,51 @@ public sealed class FullDiskTests
         Assert.Contains(Bikes.Instance.ownedBikes, bike => bike.id == 26);
         Assert.Equal(coins - 7000, Player.Instance.PlayerCoins);
         Assert.Single(game.Logs, entry => entry.Level == LogLevel.Notice && entry.Message == sentence);
+    }
+
+    /// <summary>
+    /// In the real program the game's log shares the full disk with the server's database: the purchase's popup is the one thing
+    /// that tells of it, and once there is room the same purchase goes through.
+    /// </summary>
+    [Fact]
+    public void TheRealProgramTellsAPurchaseOnAFullDiskOnceAndMakesItOnceThereIsRoom()
+    {
+        using var disk = new TinyDisk(kilobytes: 64 * 1024);
+        var folder = Path.Combine(disk.Folder, "game");
+        using var program = new RunningProgram(folder);
+        List<RehearsedClick> clicks;
+        using (var game = Playthrough.Launch())
+        {
+            clicks = [.. Rehearsal.Learn(game, FirstRunTests.WayToTheGrid.TakeWhile(name => name != "BuyRookie").Append("BuyRookie"))];
+        }
+
+        program.Follow(clicks[..^1]);
+        var buy = clicks[^1];
+        program.Insist(() => { }, log => Rehearsal.ScreenChanges(log) >= buy.ChangesBefore, "bike shop");
+        Thread.Sleep(1000);
+        disk.Fill();
+        var sentence = $"The disk that holds {folder}/server/server.db is full, so nothing was saved or changed. Make room on it, then try again.";
+        program.Insist(() => RunningProgram.Click(buy.Point), _ => program.Terminal.Contains(sentence), "sentence on the terminal");
+        program.Shot("purchase-disk-full");
+        Assert.DoesNotContain("the game keeps trying", program.Terminal);
+        Assert.DoesNotContain("start the game again", program.Terminal);
+
+        // The popup's one button lies where that of every error popup does.
+        disk.Empty();
+        RunningProgram.Click(new Vector2(0, -110));
+        Thread.Sleep(1000);
+        program.Insist(() => RunningProgram.Click(buy.Point), _ => BikesOfPlayers(folder) == 1, "purchase");
+        Assert.Equal(0, program.Quit());
+        Assert.Single(program.Terminal.Split('\n'), line => line.Contains(sentence));
+    }
+
+    static long BikesOfPlayers(string folder)
+    {
+        using var connection = new SqliteConnection($"Data Source={folder}/server/server.db;Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var bikes = new SqliteCommand(
+            "SELECT COUNT(*) FROM bikes JOIN users ON users.id = bikes.user_id WHERE users.is_computer = 0", connection);
+        return (long)bikes.ExecuteScalar()!;
     }
 
     // The server's folder is put on the small disk, and found there by its old path.

@@ -124,7 +124,7 @@ public sealed partial class Endpoints
             return false;
         }
 
-        Log.Notice(StartFailure.Show(World.Current, StartFailure.KeyOf("Missing")!, database));
+        StartFailure.AtStart("Missing", database);
         return true;
     }
 

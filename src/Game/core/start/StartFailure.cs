@@ -106,6 +106,13 @@ public static class StartFailure
         return null;
     }
 
+    /// <summary>The game cannot begin on what it found at start-up: it stops there and says why, once.</summary>
+    public static void AtStart(string problem, string path)
+    {
+        hasStopped = true;
+        Log.Notice(Show(World.Current, KeyOf(problem)!, path));
+    }
+
     // The logo stands over the dialog's scrim, so that the window still says whose it is.
     static Widget Layout(string title, string sentence, string quit) => Group(
         Backdrop(Setting.PitLane),
