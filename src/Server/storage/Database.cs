@@ -113,14 +113,10 @@ sealed class Database : IDisposable
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
         try
         {
-            if (new DriveInfo(folder).AvailableFreeSpace < LeastRoom)
-            {
-                return true;
-            }
-
+            // A disk that cannot be written at all refuses the file for that reason, and is not taken for a full one.
             var scratch = System.IO.Path.Combine(folder, $".room-test-{Environment.ProcessId}");
             new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
-            return false;
+            return new DriveInfo(folder).AvailableFreeSpace < LeastRoom;
         }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -16,14 +16,12 @@ public sealed class ServerAnswer
         {
             var holder = Json.ContainsKey("holder") ? Json.Text("holder") : null;
             Error = StartFailure.WhilePlaying(Json.Text("problem"), Json.Text("file"), holder) ?? Error;
-            IsFolderProblem = true;
         }
     }
 
     ServerAnswer(ServerAnswer failed, string error)
     {
         (Text, Json, TransportFailed, Failure, Error) = (failed.Text, failed.Json, failed.TransportFailed, failed.Failure, error);
-        IsFolderProblem = failed.IsFolderProblem;
     }
 
     public string Text { get; }
@@ -41,9 +39,6 @@ public sealed class ServerAnswer
 
     /// <summary>The server read the request and said no, in a sentence; not a failure to reach it or to read it.</summary>
     public bool IsRefusal => !TransportFailed && Json.ContainsKey("error") && Error == Json.Text("error");
-
-    /// <summary>The game's own server cannot use its database now, and has changed nothing; <see cref="Error"/> says why.</summary>
-    public bool IsFolderProblem { get; }
 
     /// <summary>The server refused because the player has too little of a currency, which the shop can sell them.</summary>
     public bool IsShortOfMoney => !TransportFailed && Json.ContainsKey("short_of");
