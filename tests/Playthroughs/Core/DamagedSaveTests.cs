@@ -22,6 +22,9 @@ public sealed class DamagedSaveTests
         Assert.All(Database.FaultsOfTheFile, fault =>
             Assert.Equal(fault.Value, Database.Unusable(new SqliteException("From the disk.", fault.Key), database)!.Problem));
 
+        // At start-up every reason has its sentence; a missing text fails the playthrough.
+        Assert.All(reasons, reason => Assert.Contains(database, Game.Text(StartFailure.KeyOf(reason.ToString()), ("<AAA>", database))));
+
         foreach (var reason in reasons)
         {
             var told = new DataFolderException(reason, database, holder: reason == DataFolderProblem.Held ? "sqlite3 (pid 4242)" : null);
