@@ -17,6 +17,7 @@ public sealed class StartUpFailureTests
     [InlineData("damaged far in", "/server/server.db is damaged and cannot be read")]
     [InlineData("held", "/server/server.db is held by sqlite3 (pid ")]
     [InlineData("emptied", "/server/server.db is empty, though the game has saved there before")]
+    [InlineData("deleted", "/server/server.db is missing, though the game has saved there before")]
     [InlineData("without its certificate", "/server/server.db has lost its certificate or keys")]
     [InlineData("read-only", " cannot be written to. Make it writable")]
     public async Task AFolderThatCannotBeUsedIsNamedInTheWindowTheLogAndTheTerminal(string damage, string words)
@@ -111,6 +112,9 @@ public sealed class StartUpFailureTests
                 break;
             case "emptied":
                 File.WriteAllBytes(database, []);
+                break;
+            case "deleted":
+                File.Delete(database);
                 break;
             case "without its certificate":
                 using (var connection = new SqliteConnection($"Data Source={database};Pooling=False"))
