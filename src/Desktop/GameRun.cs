@@ -80,7 +80,8 @@ sealed record GameRun(
 
         try
         {
-            Play(window, remote ?? server!.Connection, server, log, stop, window.PlacementSetAsideAs);
+            var database = server is null ? null : Path.Combine(serverOptions.DataDirectory, "server.db");
+            Play(window, remote ?? server!.Connection, server, database, log, stop, window.PlacementSetAsideAs);
             return 0;
         }
         finally
@@ -90,7 +91,8 @@ sealed record GameRun(
     }
 
     void Play(
-        GameWindow window, ServerConnection server, GameServer? own, GameLog log, CancellationToken stop, string? windowFileSetAsideAs)
+        GameWindow window, ServerConnection server, GameServer? own, string? database, GameLog log, CancellationToken stop,
+        string? windowFileSetAsideAs)
     {
         using var world = NewWorld(log);
         GameApp.Start(world, new LaunchOptions
@@ -98,6 +100,8 @@ sealed record GameRun(
             Server = server,
             ServerFile = ServerFile?.FullName,
             OwnServerProblem = own is null ? null : () => own.Problem is { } problem ? (problem.Path, problem.Holder) : null,
+            ServerDatabase = database,
+            NewServer = NewServer,
             Developer = Developer,
             Scene = Scene,
             WindowFileSetAsideAs = windowFileSetAsideAs,

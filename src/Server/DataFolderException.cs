@@ -72,10 +72,12 @@ public sealed class DataFolderException(DataFolderProblem problem, string path, 
     {
         DataFolderProblem.Held => $"{path} is held by {holder ?? "another program"}: close that program, then start again.",
         DataFolderProblem.DiskFull => $"The disk that holds {path} is full: make room on it, then start again.",
+        DataFolderProblem.DiskFault => $"The disk could not read or write {path}: check the disk, or choose another folder with --data-dir.",
         DataFolderProblem.InUse => $"Ravlex Lapmoor is already running on {path}.",
         DataFolderProblem.ReadOnly => $"{path} cannot be written to: make it writable, or choose another folder with --data-dir.",
         DataFolderProblem.Damaged => $"{path} is damaged and cannot be read: {Backup} to set it aside and begin a new server.",
         DataFolderProblem.Emptied => $"{path} is empty, though a server has run here: {Backup} to begin a new server.",
+        DataFolderProblem.Missing => $"{path} is missing, though a server has run here: {Backup} to begin a new server.",
         DataFolderProblem.KeysLost =>
             $"{path} has lost the server's certificate or keys: {Backup} to make new ones, and hand out a fresh client.json.",
         _ => $"{path} was written by a newer version of the game: start that version, or choose another folder with --data-dir.",

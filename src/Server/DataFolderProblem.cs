@@ -8,8 +8,11 @@ public enum DataFolderProblem
     ReadOnly,
     Damaged,
 
-    /// <summary>The database is gone or empty, though a server has run on the folder.</summary>
+    /// <summary>The database is empty, though a server has run on the folder.</summary>
     Emptied,
+
+    /// <summary>The database is gone, though a server has run on the folder: at start-up, or from under the running server.</summary>
+    Missing,
 
     /// <summary>The database still holds players but has lost its certificate or keys.</summary>
     KeysLost,
@@ -20,4 +23,7 @@ public enum DataFolderProblem
 
     /// <summary>The disk that holds the folder has no room left.</summary>
     DiskFull,
+
+    /// <summary>The disk failed to read or write the database, though it has room.</summary>
+    DiskFault,
 }

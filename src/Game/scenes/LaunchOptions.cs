@@ -14,6 +14,12 @@ public sealed record LaunchOptions
     /// </summary>
     public Func<(string File, string? Holder)?>? OwnServerProblem { get; init; }
 
+    /// <summary>The database of the game's own server, which a returning player's account lives in; null on another's server.</summary>
+    public string? ServerDatabase { get; init; }
+
+    /// <summary>The player asked for the game's own server to begin afresh, so an account on the one before is left behind.</summary>
+    public bool NewServer { get; init; }
+
     /// <summary>Adds the level chooser and the developer panel. Races run with them post nothing.</summary>
     public bool Developer { get; init; }
 

@@ -50,7 +50,8 @@ sealed record Account
     {
         if (amount > Balance(currency))
         {
-            throw new Refusal($"You do not have enough {currency.ToString().ToLowerInvariant()}.");
+            var name = currency.ToString().ToLowerInvariant();
+            throw new Refusal($"You do not have enough {name}.") { Details = { ["short_of"] = name } };
         }
 
         SetBalance(currency, Balance(currency) - amount);

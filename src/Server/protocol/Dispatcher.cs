@@ -196,9 +196,10 @@ sealed class Dispatcher(Database db, Func<Database> openReader, Site site)
         }
     }
 
-    /// <summary>A fault that says the database itself cannot be used: damaged, full, read-only or held by another program.</summary>
+    /// <summary>A fault that says the database itself cannot be used: damaged, gone, full, failing, read-only or held by another program.</summary>
     DataFolderException? Unusable(Exception fault) => fault switch
     {
+        DataFolderException folder => folder,
         Microsoft.Data.Sqlite.SqliteException sqlite => Database.Unusable(sqlite, DataFolder.DatabasePath(site.Options.DataDirectory)),
         IOException when DataFolderException.IsDiskFull(fault) =>
             new DataFolderException(DataFolderProblem.DiskFull, site.Options.DataDirectory, fault),

@@ -21,11 +21,14 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
     readonly Dictionary<string, Statement> statements = [];
+    readonly string path;
+    FileIdentity? opened;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
     Database(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
+        this.path = path;
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = mode }.ToString());
         connection.Open();
     }
@@ -36,7 +39,7 @@ sealed class Database : IDisposable
     {
         if (!mayBeEmpty && !File.Exists(path))
         {
-            throw new DataFolderException(DataFolderProblem.Emptied, path);
+            throw new DataFolderException(DataFolderProblem.Missing, path);
         }
 
         try
@@ -54,6 +57,7 @@ sealed class Database : IDisposable
             try
             {
                 database.Prepare(path, mayBeEmpty);
+                database.opened = FileIdentity.Of(path);
                 return database;
             }
             catch
@@ -68,17 +72,61 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>What a fault of SQLite means for the player: a file that cannot be written, or one that cannot be read.</summary>
-    public static DataFolderException? Unusable(SqliteException fault, string path) => fault.SqliteErrorCode switch
+    /// <summary>What each fault of SQLite that comes from the file or its disk means for the player.</summary>
+    public static readonly IReadOnlyDictionary<int, DataFolderProblem> FaultsOfTheFile = new Dictionary<int, DataFolderProblem>
     {
-        SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM =>
-            new DataFolderException(DataFolderProblem.ReadOnly, path, fault),
-        SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB => new DataFolderException(DataFolderProblem.Damaged, path, fault),
-        SQLitePCL.raw.SQLITE_FULL => new DataFolderException(DataFolderProblem.DiskFull, path, fault),
-        SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED =>
-            new DataFolderException(DataFolderProblem.Held, path, fault, FileHolders.Of(path, path + "-wal", path + "-shm")),
-        _ => null,
+        [SQLitePCL.raw.SQLITE_READONLY] = DataFolderProblem.ReadOnly,
+        [SQLitePCL.raw.SQLITE_CANTOPEN] = DataFolderProblem.ReadOnly,
+        [SQLitePCL.raw.SQLITE_PERM] = DataFolderProblem.ReadOnly,
+        [SQLitePCL.raw.SQLITE_CORRUPT] = DataFolderProblem.Damaged,
+        [SQLitePCL.raw.SQLITE_NOTADB] = DataFolderProblem.Damaged,
+        [SQLitePCL.raw.SQLITE_FULL] = DataFolderProblem.DiskFull,
+        [SQLitePCL.raw.SQLITE_IOERR] = DataFolderProblem.DiskFault,
+        [SQLitePCL.raw.SQLITE_NOLFS] = DataFolderProblem.DiskFault,
+        [SQLitePCL.raw.SQLITE_BUSY] = DataFolderProblem.Held,
+        [SQLitePCL.raw.SQLITE_LOCKED] = DataFolderProblem.Held,
     };
+
+    // Below this much room a fault of the disk is taken for a full one: the journal and the shared memory beside the database
+    // need a few pages, and the library says only that it could not write them.
+    const long LeastRoom = 1024 * 1024;
+
+    /// <summary>
+    /// What a fault of SQLite means for the player: a file that cannot be written, one that cannot be read, or a disk that is full
+    /// or failing. Null for a fault that does not come from the file.
+    /// </summary>
+    public static DataFolderException? Unusable(SqliteException fault, string path)
+    {
+        if (!FaultsOfTheFile.TryGetValue(fault.SqliteErrorCode, out var problem))
+        {
+            return null;
+        }
+
+        if (problem is DataFolderProblem.ReadOnly or DataFolderProblem.DiskFault && HasNoRoom(path))
+        {
+            problem = DataFolderProblem.DiskFull;
+        }
+
+        var holder = problem == DataFolderProblem.Held ? FileHolders.Of(path, path + "-wal", path + "-shm") : null;
+        return new DataFolderException(problem, path, fault, holder);
+    }
+
+    /// <summary>Whether the disk that holds a file has too little room left for the database to write, or no room for a new file.</summary>
+    public static bool HasNoRoom(string path)
+    {
+        var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+        try
+        {
+            // A disk that cannot be written at all refuses the file for that reason, and is not taken for a full one.
+            var scratch = System.IO.Path.Combine(folder, $".room-test-{Environment.ProcessId}");
+            new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            return new DriveInfo(folder).AvailableFreeSpace < LeastRoom;
+        }
+        catch (Exception refused) when (refused is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return DataFolderException.IsDiskFull(refused);
+        }
+    }
 
     /// <summary>
     /// A connection that can only read, and in a transaction sees the data as the last commit before its first read left it: never a
@@ -107,12 +155,14 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <exception cref="DataFolderException">The file was removed or replaced since it was opened; nothing is committed.</exception>
     public T InTransaction<T>(Func<T> work)
     {
         Run($"BEGIN IMMEDIATE");
         try
         {
             var result = work();
+            EnsureStillTheFileOpened();
             GiveRoomBack();
             Run($"COMMIT");
             return result;
@@ -156,6 +206,15 @@ sealed class Database : IDisposable
         }
 
         connection.Dispose();
+    }
+
+    // A database whose file was deleted or replaced under the server would take every write and lose it all at the next start.
+    void EnsureStillTheFileOpened()
+    {
+        if (opened is { } identity && FileIdentity.Of(path) != identity)
+        {
+            throw new DataFolderException(DataFolderProblem.Missing, path);
+        }
     }
 
     void Prepare(string path, bool mayBeEmpty)

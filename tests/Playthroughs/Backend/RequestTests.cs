@@ -87,14 +87,25 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(["failed"], outcomes);
     }
 
+    /// <summary>Only a refusal for too little of a currency offers its packs; any other has the one button that closes it.</summary>
     [Fact]
-    public void ARefusedPurchaseTakesTheServersBalancesAndOffersThePacks()
+    public void ARefusedPurchaseTakesTheServersBalancesAndOffersThePacksOnlyWhenShortOfMoney()
     {
-        wire.Answer("PurchaseUpgrade", """{"error":"Too dear.","coins":5,"diamonds":6,"user_currency":[{"currency_id":1,"amount":7}]}""");
+        wire.Answer("PurchaseUpgrade", """{"error":"Too dear.","short_of":"diamonds","coins":5,"diamonds":6,"user_currency":[{"currency_id":1,"amount":7}]}""");
         Server.PurchaseUpgrade("speed", "Diamonds", 1, null, () => outcomes.Add("failed"));
         game.WaitForText("Too dear.").Click("ErrorPopup/Get more");
         Assert.Equal((7, 6, "failed"), (Player.Instance.PlayerCoins, Player.Instance.PlayerDiamond, outcomes.Single()));
         Assert.Contains(game.Logs, line => line.Message == "[TransitionKeys] DiamondShop");
+
+        game.Press(Key.Escape).Wait(1);
+        var shopsOpened = game.Logs.Count(line => line.Message == "[TransitionKeys] DiamondShop");
+        wire.Answer("PurchaseUpgrade", """{"error":"That upgrade is at its maximum.","coins":5,"diamonds":6}""");
+        Server.PurchaseUpgrade("speed", "Diamonds", 1, null, () => outcomes.Add("refused"));
+        game.WaitForText("That upgrade is at its maximum.");
+        Assert.False(game.ShowsText("Get more"), game.DescribeScreen());
+        game.Click("ErrorPopup/OK").Wait(1);
+        Assert.Equal(["failed", "refused"], outcomes);
+        Assert.Equal(shopsOpened, game.Logs.Count(line => line.Message == "[TransitionKeys] DiamondShop"));
     }
 
     [Fact]

@@ -81,6 +81,34 @@ public sealed partial class LanguageChoiceTests
     [MemberData(nameof(ContentTests.Codes), MemberType = typeof(ContentTests))]
     public void TheMainScreensAreLegibleIn(string code) => VisitMainScreens(code, (game, _) => game.AssertLegible());
 
+    /// <summary>The popups that name each member of the staff, the lucky pick as it deals, and a rider's profile from a circuit.</summary>
+    [Theory]
+    [MemberData(nameof(ContentTests.Codes), MemberType = typeof(ContentTests))]
+    public void TheStaffTheLuckyPickAndARidersProfileAreIn(string code)
+    {
+        using var game = new Playthrough();
+        game.Platform.Language = code;
+        game.Start().WithOpenBike().ToHub().Wait(1);
+        foreach (var type in Enum.GetValues<MerchandisingPopUpController.MerchPopupType>().Where(type => type <= MerchandisingPopUpController.MerchPopupType.Publicist))
+        {
+            game.Find<MerchandisingPopUpController>().SetContent(type);
+            Menu.Open("MerchPopUp");
+            game.Wait(0.5f).AssertLegible().Click("MerchPopUp/Close");
+        }
+
+        Routes.OpenLuckyPick.Follow();
+        // While the cards are dealt they lie over one another, so only the words are looked at.
+        game.Wait(1).Click("play_coins").WaitUntil(() => game.ShowsText(Game.Text("lucky_pick_shuffling")), what: "shuffling");
+        Assert.DoesNotContain(game.Texts, Legibility.IsLeftInEnglish);
+        game.Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect")).Click("lucky_pick_collect").Wait(1);
+        game.Click("GatchaScreen/Back").ToHub();
+
+        game.Click("home_friends").Answered().Click(SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id).name);
+        var unraced = game.Answered().World.FindAll<ScoreCardItem>().First(row => row.itemDetails.rank == "-" && row.itemDetails.userBikeId != 0);
+        game.Click(unraced.Owner).WaitFor("OpenRankedFriendStats").Answered().Wait(0.5f).AssertLegible();
+        Assert.True(game.ShowsText(unraced.track.Text));
+    }
+
     [Fact]
     public void ADecimalCommaChangesNothingInARaceOrAfterARestart()
     {

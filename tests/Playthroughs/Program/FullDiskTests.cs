@@ -1,4 +1,6 @@
 using Lapmoor.Desktop;
+using Lapmoor.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Lapmoor.Playthroughs;
 
@@ -106,6 +108,118 @@ public sealed class FullDiskTests
         Assert.DoesNotContain(game.World.SavedFiles, file => file.Path == picture);
         DiskSpace.Noted(new IOException("No space left on device", 28), picture);
         game.WaitForText(Game.Text("disk_full_not_saved", ("<AAA>", picture)));
+    }
+
+    /// <summary>
+    /// A returning player's database is there already; what no longer fits is the journal and the shared memory that a start opens
+    /// beside it, which the database's library reports as a fault of the disk.
+    /// </summary>
+    [Fact]
+    public async Task AFullDiskUnderAnExistingDatabaseIsNamedInTheWindowTheLogAndTheTerminal()
+    {
+        using var disk = new TinyDisk(kilobytes: 8 * 1024);
+        var folder = Path.Combine(disk.Folder, "game");
+        var server = Path.Combine(folder, "server");
+        await (await GameServer.StartAsync(new ServerOptions { DataDirectory = server })).DisposeAsync();
+        disk.Fill();
+        using var program = new RunningProgram(folder);
+        var sentence = $"The disk that holds {server}/server.db is full. Make room on it, then start the game again.";
+        program.Insist(() => { }, _ => program.Terminal.Contains(sentence), "sentence on the terminal");
+        Assert.Equal(sentence, program.Terminal.Trim());
+        program.Shot("start-disk-full-existing-save");
+        program.Insist(() => RunningProgram.Click(StartUpFailureTests.QuitButton), _ => program.HasExited, "quit");
+        Assert.Equal(1, program.Exited());
+    }
+
+    /// <summary>
+    /// The server's database fills its disk during a purchase: one popup says that nothing was bought and what to do, its one
+    /// button closes it, and once there is room the same purchase goes through, with nothing that said the game cannot go on.
+    /// </summary>
+    [Fact]
+    public void APurchaseOnAFullDiskIsToldOnceAndGoesThroughOnceThereIsRoom()
+    {
+        using var disk = new TinyDisk(kilobytes: 32 * 1024);
+        using var game = Playthrough.Launch().WithOpenBike().IntoShop().Click("shop_tab_open").Page();
+        MoveServerOnto(game, disk);
+        var coins = Player.Instance.PlayerCoins;
+
+        disk.Fill();
+        game.Click("BuyRookie").WaitFor("ErrorPopup");
+        var database = Path.Combine(game.ServerFolder, "server.db");
+        var sentence = $"The disk that holds {database} is full, so nothing was saved or changed. Make room on it, then try again.";
+        Assert.True(game.ShowsText(sentence), game.DescribeScreen());
+        Assert.False(game.ShowsText("Get more") || game.ShowsText("cannot go on") || game.Shows("NoticePopup"), game.DescribeScreen());
+        Assert.Equal(coins, Player.Instance.PlayerCoins);
+        game.Shot("purchase-disk-full", "failures");
+        game.Click("ErrorPopup/OK").Wait(2);
+        Assert.False(game.Shows("ErrorPopup") || game.Shows("NoticePopup") || game.Shows("StartFailure"), game.DescribeScreen());
+
+        disk.Empty();
+        game.Click("BuyRookie").Wait(1);
+        Assert.Contains(Bikes.Instance.ownedBikes, bike => bike.id == 26);
+        Assert.Equal(coins - 7000, Player.Instance.PlayerCoins);
+        Assert.Single(game.Logs, entry => entry.Level == LogLevel.Notice && entry.Message == sentence);
+    }
+
+    /// <summary>
+    /// In the real program the game's log shares the full disk with the server's database: the purchase's popup is the one thing
+    /// that tells of it, and once there is room the same purchase goes through.
+    /// </summary>
+    [Fact]
+    public void TheRealProgramTellsAPurchaseOnAFullDiskOnceAndMakesItOnceThereIsRoom()
+    {
+        using var disk = new TinyDisk(kilobytes: 64 * 1024);
+        var folder = Path.Combine(disk.Folder, "game");
+        using var program = new RunningProgram(folder);
+        List<RehearsedClick> clicks;
+        using (var game = Playthrough.Launch())
+        {
+            clicks = [.. Rehearsal.Learn(game, FirstRunTests.WayToTheGrid.TakeWhile(name => name != "BuyRookie").Append("BuyRookie"))];
+        }
+
+        program.Follow(clicks[..^1]);
+        var buy = clicks[^1];
+        program.Insist(() => { }, log => Rehearsal.ScreenChanges(log) >= buy.ChangesBefore, "bike shop");
+        Thread.Sleep(1000);
+        disk.Fill();
+        var sentence = $"The disk that holds {folder}/server/server.db is full, so nothing was saved or changed. Make room on it, then try again.";
+        program.Insist(() => RunningProgram.Click(buy.Point), _ => program.Terminal.Contains(sentence), "sentence on the terminal");
+        program.Shot("purchase-disk-full");
+        Assert.DoesNotContain("the game keeps trying", program.Terminal);
+        Assert.DoesNotContain("start the game again", program.Terminal);
+
+        // The popup's one button lies where that of every error popup does.
+        disk.Empty();
+        RunningProgram.Click(new Vector2(0, -110));
+        Thread.Sleep(1000);
+        program.Insist(() => RunningProgram.Click(buy.Point), _ => BikesOfPlayers(folder) == 1, "purchase");
+        Assert.Equal(0, program.Quit());
+        Assert.Single(program.Terminal.Split('\n'), line => line.Contains(sentence));
+    }
+
+    static long BikesOfPlayers(string folder)
+    {
+        using var connection = new SqliteConnection($"Data Source={folder}/server/server.db;Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var bikes = new SqliteCommand(
+            "SELECT COUNT(*) FROM bikes JOIN users ON users.id = bikes.user_id WHERE users.is_computer = 0", connection);
+        return (long)bikes.ExecuteScalar()!;
+    }
+
+    // The server's folder is put on the small disk, and found there by its old path.
+    static void MoveServerOnto(Playthrough game, TinyDisk disk)
+    {
+        game.StopServer();
+        var moved = Path.Combine(disk.Folder, "server");
+        Directory.CreateDirectory(moved);
+        foreach (var file in Directory.GetFiles(game.ServerFolder))
+        {
+            File.Move(file, Path.Combine(moved, Path.GetFileName(file)));
+        }
+
+        Directory.Delete(game.ServerFolder);
+        Directory.CreateSymbolicLink(game.ServerFolder, moved);
+        game.StartServer();
     }
 
     [Fact]

@@ -136,6 +136,13 @@ sealed class RunningProgram : IDisposable
         tool.WaitForExit();
     }
 
+    /// <summary>Saves what the window shows as <c>artifacts/program/NAME.png</c>, once the frames before have been drawn.</summary>
+    public void Shot(string name)
+    {
+        Thread.Sleep(1000);
+        WindowPixels.SaveProgramWindow("program", name);
+    }
+
     /// <summary>Waits until the program ends by itself, and gives its exit code.</summary>
     public int Exited()
     {

@@ -17,6 +17,7 @@ public sealed class StartUpFailureTests
     [InlineData("damaged far in", "/server/server.db is damaged and cannot be read")]
     [InlineData("held", "/server/server.db is held by sqlite3 (pid ")]
     [InlineData("emptied", "/server/server.db is empty, though the game has saved there before")]
+    [InlineData("deleted", "/server/server.db is missing, though the game has saved there before")]
     [InlineData("without its certificate", "/server/server.db has lost its certificate or keys")]
     [InlineData("read-only", " cannot be written to. Make it writable")]
     public async Task AFolderThatCannotBeUsedIsNamedInTheWindowTheLogAndTheTerminal(string damage, string words)
@@ -72,6 +73,26 @@ public sealed class StartUpFailureTests
         }
     }
 
+    /// <summary>A returning guest whose server's folder has gone is told so, and no new guest is made in its place.</summary>
+    [Fact]
+    public void AGuestWhoseServerFolderIsGoneIsToldSoAtStart()
+    {
+        var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+        using (var first = new RunningProgram(folder) { KeepsFolder = true })
+        {
+            first.Insist(() => { }, log => log.Exists(line => line.Contains("[TransitionKeys] TopHUDpopup")), "login panel");
+            Assert.Equal(0, first.Quit());
+        }
+
+        Directory.Delete(Path.Combine(folder, "server"), recursive: true);
+        using var program = new RunningProgram(folder);
+        var sentence = $"{folder}/server/server.db is missing, though the game has saved there before.";
+        program.Insist(() => { }, log => log.Exists(line => line.StartsWith("[Notice] " + sentence, StringComparison.Ordinal)), "sentence");
+        Assert.StartsWith(sentence, program.Terminal.Trim());
+        program.Shot("start-server-missing");
+        program.Insist(() => RunningProgram.Click(QuitButton), _ => program.HasExited, "quit");
+    }
+
     static void Damage(string serverFolder, string damage)
     {
         var database = Path.Combine(serverFolder, "server.db");
@@ -91,6 +112,9 @@ public sealed class StartUpFailureTests
                 break;
             case "emptied":
                 File.WriteAllBytes(database, []);
+                break;
+            case "deleted":
+                File.Delete(database);
                 break;
             case "without its certificate":
                 using (var connection = new SqliteConnection($"Data Source={database};Pooling=False"))

@@ -110,8 +110,31 @@ sealed class WindowPixels : IDisposable
     {
         // What the window's own connection sent is in the display's hands before this one asks.
         Thread.Sleep(100);
-        var id = nuint.Parse(RunningProgram.Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim(), CultureInfo.InvariantCulture);
         var (width, height) = On(window => (window.Viewport.Width, window.Viewport.Height));
+        return Read(display, width, height);
+    }
+
+    /// <summary>Saves what the real program's window shows, at its size, as <c>artifacts/FOLDER/NAME.png</c>.</summary>
+    public static void SaveProgramWindow(string folder, string name)
+    {
+        var screen = Marshal.StringToHGlobalAnsi(Environment.GetEnvironmentVariable("DISPLAY"));
+        var display = XOpenDisplay(screen);
+        Marshal.FreeHGlobal(screen);
+        Assert.True(display != 0, "The display cannot be reached.");
+        try
+        {
+            var window = RunningProgram.Window;
+            Save(Read(display, window.Width, window.Height), folder, name);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    static (int Width, int Height, uint[] Pixels) Read(nint display, int width, int height)
+    {
+        var id = nuint.Parse(RunningProgram.Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim(), CultureInfo.InvariantCulture);
         var image = XGetImage(display, id, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
         Assert.True(image != 0, "The window's pixels cannot be read.");
         try

@@ -77,4 +77,59 @@ public sealed class FailureTour
         Assert.False(game.ShowsText(game.ServerFolder) || game.ShowsText("4242"));
         Assert.False(SceneNames.IsActive("StartFailure"));
     }
+
+    /// <summary>A purchase that meets a full disk under the server, and one that finds the server's database gone.</summary>
+    [Theory]
+    [InlineData("en", "")]
+    [InlineData("ja", "日本語")]
+    [InlineData("ru", "Русский")]
+    public void TheWordsOfADatabaseThatCannotBeUsed(string code, string language)
+    {
+        using var game = new Playthrough();
+        var tap = new Wiretap(game);
+        game.Start().WithOpenBike();
+        if (code != "en")
+        {
+            game.FromMenu("menu_settings").Click("Language").Click($"Languages/{language}").Wait(1).Click("Close");
+        }
+
+        var database = Path.Combine(game.ServerFolder, "server.db");
+        foreach (var problem in (string[])["DiskFull", "Missing"])
+        {
+            var told = new DataFolderException(Enum.Parse<DataFolderProblem>(problem), database);
+            tap.Answer("PurchaseBike", Encoding.UTF8.GetString(Wire.Json(Dispatcher.Refused(game.Server.Dispatcher.Told(told), caller: null))));
+            game.ToHub().IntoShop().Click("shop_tab_open").Page().Click("BuyRookie").Wait(1);
+            game.Shot($"{code}-purchase-{problem}", "failures");
+            if (problem == "DiskFull")
+            {
+                game.Click("ErrorPopup/OK").Wait(1).Press(Key.Escape).Wait(1);
+            }
+        }
+    }
+
+    /// <summary>The popups that name the staff, the lucky pick as it deals, and a rider's profile opened from a circuit.</summary>
+    [Theory]
+    [InlineData("ja", "日本語")]
+    [InlineData("ru", "Русский")]
+    public void TheStaffTheLuckyPickAndAProfileFromACircuit(string code, string language)
+    {
+        using var game = Playthrough.Launch().WithOpenBike();
+        game.FromMenu("menu_settings").Click("Language").Click($"Languages/{language}").Wait(1).Click("Close").ToHub();
+        foreach (var type in (MerchandisingPopUpController.MerchPopupType[])[MerchandisingPopUpController.MerchPopupType.GeneralManager, MerchandisingPopUpController.MerchPopupType.Personaltrainer])
+        {
+            game.Find<MerchandisingPopUpController>().SetContent(type);
+            Menu.Open("MerchPopUp");
+            game.Shot($"{code}-staff-{type}", "languages").Click("MerchPopUp/Close");
+        }
+
+        Routes.OpenLuckyPick.Follow();
+        game.Wait(1).Click("play_coins").WaitUntil(() => game.ShowsText(Game.Text("lucky_pick_shuffling")), what: "shuffling");
+        game.Shot($"{code}-lucky-pick-shuffling", "languages", settleSeconds: 0.1f);
+        game.Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect")).Click("lucky_pick_collect").Wait(1);
+        game.Click("GatchaScreen/Back").ToHub();
+
+        game.Click("home_friends").Answered().Click(SocialFeats.Instance.rankList.First(row => row.userId != Player.Instance.Id).name);
+        var unraced = game.Answered().World.FindAll<ScoreCardItem>().First(row => row.itemDetails.rank == "-" && row.itemDetails.userBikeId != 0);
+        game.Click(unraced.Owner).WaitFor("OpenRankedFriendStats").Answered().Shot($"{code}-profile-from-circuit", "languages", settleSeconds: 1.5f);
+    }
 }

@@ -9,7 +9,8 @@ public sealed class GarageTests : ServerTest
 
         Assert.Equal(3000, Me.Coins);
         Assert.Equal(copies.Distinct().Single(), Me.Do("UserBikes").Rows().Single(bike => bike.Number("isEquipped") == 1).Number("id"));
-        Assert.Equal(3000, Refused(Me.Post("PurchaseBike", Offer(28, "ep_id_coins")), "enough coins").Number("coins"));
+        var refused = Refused(Me.Post("PurchaseBike", Offer(28, "ep_id_coins")), "enough coins");
+        Assert.Equal((3000, "coins"), (refused.Number("coins"), refused.Text("short_of")));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("damaged far in", DataFolderProblem.Damaged)]
     [InlineData("damaged halfway", DataFolderProblem.Damaged)]
     [InlineData("emptied", DataFolderProblem.Emptied)]
-    [InlineData("deleted", DataFolderProblem.Emptied)]
+    [InlineData("deleted", DataFolderProblem.Missing)]
     [InlineData("without its certificate", DataFolderProblem.KeysLost)]
     public async Task ADatabaseThatLostItsServerIsLeftAsItIsUntilANewServerIsAskedFor(string damage, DataFolderProblem problem)
     {
@@ -118,6 +118,32 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Assert.Equal(Enum.GetValues<DataFolderProblem>().Length, told.Count);
+    }
+
+    /// <summary>Writes into a file that is no longer the database's would be lost at the next start, so none is answered as done.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced by a copy")]
+    public async Task ADatabaseTakenAwayUnderTheServerRefusesEveryWriteAndSaysSo(string change)
+    {
+        var told = new List<DataFolderException>();
+        await using var server = await GameServer.StartAsync(
+            new ServerOptions { DataDirectory = folder, LogFault = fault => Assert.Fail(fault), LogProblem = told.Add });
+        using var client = new ApiClient(() => server.Connection);
+        client.Token = JsonNode.Parse(await client.PostAsync("CreateAnonymous", ("guid", Guid.NewGuid().ToString())))!.Text("access_token");
+        var copy = DatabasePath + ".copy";
+        File.Copy(DatabasePath, copy);
+        File.Delete(DatabasePath);
+        if (change == "replaced by a copy")
+        {
+            File.Move(copy, DatabasePath);
+        }
+
+        var answer = JsonNode.Parse(await client.PostAsync("SetLanguage", ("language_id", 4)))!;
+        Assert.Equal("Missing", answer.Text("problem"));
+        Assert.Null(answer["file"]);
+        Assert.NotNull(answer["retry"]);
+        Assert.Equal((DataFolderProblem.Missing, DatabasePath), (Assert.Single(told).Problem, told[0].Path));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -34,14 +34,21 @@ public sealed partial class BikeEndpointController
         }
     }
 
-    /// <summary>Tells why a purchase was refused, and offers the packs of its currency.</summary>
-    public static void ShowPurchasePopup(string currency, string message, Action? failedCallback)
+    /// <summary>Tells why a purchase was refused, and offers the packs of its currency where too little of it was the reason.</summary>
+    void ShowPurchasePopup(string currency, ServerAnswer answer, Action? failedCallback)
     {
-        var shop = PackShops.GetValueOrDefault(currency);
-        var action = shop is null ? failedCallback : failedCallback + (() => Menu.Instance.TransitionKeys(shop, TransitionState.In, null));
+        if (!answer.IsShortOfMoney || PackShops.GetValueOrDefault(currency) is not { } shop)
+        {
+            Menu.Instance.ShowProcessingPopup(false);
+            ShowFailure(answer, failedCallback);
+            return;
+        }
+
+        var message = answer.Error!;
+        var action = failedCallback + (() => Menu.Instance.TransitionKeys(shop, TransitionState.In, null));
         Menu.Instance.ShowProcessingPopup(false);
         Menu.Instance.UpdateErrorMessage(
-            Translate("attention_label"), message, action, shop is null, Translate("error_popup_purchase_failed"), true, -1);
+            Translate("attention_label"), message, action, false, Translate("error_popup_purchase_failed"), true, -1);
     }
 
     public void PurchaseBike(int bikeId, int economyId, string currency, Action? callback = null, Action? failedCallback = null)
@@ -142,9 +149,9 @@ public sealed partial class BikeEndpointController
                 Menu.Instance.UpdateNoticeMessage(
                     Translate("attention_label"), answer.Json.Text("warning"), failedCallback, true, Translate("ok_button"), true, -1);
             }
-            else if (answer.Error is { } refusal)
+            else if (answer.Error is not null)
             {
-                ShowPurchasePopup(currency, refusal, failedCallback);
+                ShowPurchasePopup(currency, answer, failedCallback);
             }
             else
             {

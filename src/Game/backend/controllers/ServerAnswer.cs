@@ -16,7 +16,7 @@ public sealed class ServerAnswer
         if (Json.ContainsKey("problem") && GameApp.Options is { ServerFile: null, OwnServerProblem: { } own }
             && own() is (string file, var holder))
         {
-            StartFailure.WhilePlaying(Json.Text("problem"), file, holder);
+            Error = StartFailure.WhilePlaying(Json.Text("problem"), file, holder) ?? Error;
         }
     }
 
@@ -40,6 +40,9 @@ public sealed class ServerAnswer
 
     /// <summary>The server read the request and said no, in a sentence; not a failure to reach it or to read it.</summary>
     public bool IsRefusal => !TransportFailed && Json.ContainsKey("error") && Error == Json.Text("error");
+
+    /// <summary>The server refused because the player has too little of a currency, which the shop can sell them.</summary>
+    public bool IsShortOfMoney => !TransportFailed && Json.ContainsKey("short_of");
 
     /// <summary>The server met a fault of its own and changed nothing: the same request may succeed later.</summary>
     public bool MayTryAgain => Json.ContainsKey("retry");

@@ -6,6 +6,9 @@ public sealed partial class Endpoints
     /// <summary>How many requests a complete start reports. The bonus goals ship with the game and are not one of them.</summary>
     public const int StartUpReports = 11;
 
+    // Which server the game's own account is on, kept beside the accounts of any other server the player has used.
+    const string OwnServerKey = "own_server";
+
     public string certFile = "";
     public string certKey = "";
 
@@ -14,6 +17,11 @@ public sealed partial class Endpoints
 
     public void InitializeGUID(Action? callback = null)
     {
+        if (IsOwnServerMissing())
+        {
+            return;
+        }
+
         Audio.Instance.PlayGameBGM();
         var storedId = InstallationId.Find(GameApp.PerServerKey("guid"));
         Player.Instance.GUID = storedId ?? Guid.NewGuid().ToString();
@@ -94,6 +102,30 @@ public sealed partial class Endpoints
         {
             return "";
         }
+    }
+
+    /// <summary>
+    /// The game's own server is not the one that its player's account was made on: its database was deleted, so a new server
+    /// began in its place. Signing in would make a new guest beside the old one, so the game stops and says what to do, unless
+    /// the player asked for a new server.
+    /// </summary>
+    static bool IsOwnServerMissing()
+    {
+        if (GameApp.Options is not { ServerDatabase: { } database } options)
+        {
+            return false;
+        }
+
+        var current = options.Server.ServerId;
+        var kept = SecurePrefs.GetString(OwnServerKey);
+        if (kept.Length == 0 || kept == current || options.NewServer)
+        {
+            SecurePrefs.SetString(OwnServerKey, current);
+            return false;
+        }
+
+        StartFailure.AtStart("Missing", database);
+        return true;
     }
 
     // Trying again cannot help: the server has a new certificate, and only a fresh client.json carries its pin.

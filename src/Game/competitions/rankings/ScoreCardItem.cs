@@ -24,7 +24,7 @@ public sealed class ScoreCardItem : Component
     public void SetDetails(TrackItem entry, bool first)
     {
         itemDetails = entry;
-        track.Text = Game.Instance.Circuit.ElementAtOrDefault(entry.circuitId - 1)?.shortName ?? "";
+        track.Text = CircuitName(entry);
         rank.Text = entry.rank;
         highScore.Text = entry.bestCircuitScore.Grouped();
         bike.SetActive(entry.bikeId != 0);
@@ -52,10 +52,7 @@ public sealed class ScoreCardItem : Component
         Endpoints.Instance.UserBikeInfo(itemDetails.userBikeId, Waiting.EndAfter(OpenProfile), Waiting.End);
     }
 
-    void OpenProfile()
-    {
-        var shown = SocialFeats.Instance.RankedFriendInfo;
-        (shown.score, shown.rank) = (itemDetails.bestCircuitScore, itemDetails.rank.AsInt() ?? 0);
-        Menu.Open("OpenRankedFriendStats");
-    }
+    void OpenProfile() => RankedFriendStats.OpenForCircuit(CircuitName(itemDetails), itemDetails.rank, itemDetails.bestCircuitScore);
+
+    static string CircuitName(TrackItem entry) => Game.Instance.Circuit.ElementAtOrDefault(entry.circuitId - 1)?.shortName ?? "";
 }

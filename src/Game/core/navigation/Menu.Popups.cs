@@ -18,6 +18,12 @@ public sealed partial class Menu
         string header, string msg, Action? callback = null, bool xCallback = false,
         string? btn = "OK", bool isShowButton = true, int id = -1)
     {
+        // Once the game has stopped on its folder, the screen that says so is the only thing it says.
+        if (StartFailure.HasStopped)
+        {
+            return;
+        }
+
         updateNotice?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
         TransitionKeys("NoticePopup", TransitionState.In, callback);
     }
@@ -26,6 +32,12 @@ public sealed partial class Menu
         string header, string msg, Action? callback = null, bool xCallback = false,
         string? btn = "OK", bool isShowButton = true, int id = -1)
     {
+        // Once the game has stopped on its folder, the screen that says so is the only thing it says.
+        if (StartFailure.HasStopped)
+        {
+            return;
+        }
+
         updateError?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
         TransitionKeys("ErrorPopup", TransitionState.In, callback);
     }
@@ -34,6 +46,12 @@ public sealed partial class Menu
         string header, string msg, Action? callback = null, bool xCallback = false,
         string? btn = "OK", bool isShowButton = true, int id = -1)
     {
+        // Once the game has stopped on its folder, the screen that says so is the only thing it says.
+        if (StartFailure.HasStopped)
+        {
+            return;
+        }
+
         updateError?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
         TransitionKeys("TournamentErrorPopup", TransitionState.In, callback);
     }

@@ -15,6 +15,9 @@ public class PlayerStats : StatsInfoController
     public Label playerLevel = null!;
     public Label playerRank = null!;
     public Label playerScore = null!;
+
+    /// <summary>The circuit that the rank and score are of, where the profile was opened from one.</summary>
+    public Label circuitLabel = null!;
     public SceneObject rankScore = null!;
     public Picture profilePic = null!;
     public Picture bikeImage = null!;

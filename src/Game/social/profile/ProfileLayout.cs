@@ -20,6 +20,7 @@ static class ProfileLayout
         Row(Caption("friends_level").Within(140), stats.playerLevel = Heading().Tinted(Palette.Ice)).At(0, 36),
         stats.progressbar = ProgressBar(224, 14, Palette.Ice).At(0, 6),
         stats.rankScore = Group(
+            stats.circuitLabel = Quiet(size: 16).Literal().Within(240).At(0, 36),
             Figure("profile_rank", 72, out stats.playerRank).At(-80, 0),
             Figure("profile_score", 150, out stats.playerScore).At(40, 0)).At(0, -52).Hidden(),
         Caption("profile_trophies").Within(240).At(0, -118),

@@ -5,7 +5,7 @@ public sealed class GachaScreenController : Singleton<GachaScreenController>
 {
     const float SecondsPerDot = 0.3f;
 
-    static readonly string[] ShufflingTexts = ["SHUFFLING", "SHUFFLING.", "SHUFFLING. .", "SHUFFLING. . ."];
+    static readonly string[] ShufflingDots = ["", ".", ". .", ". . ."];
 
     /// <summary>The start panel with the two fees.</summary>
     public SceneObject holder = null!;
@@ -82,7 +82,7 @@ public sealed class GachaScreenController : Singleton<GachaScreenController>
     }
 
     public void HandleProcessingLabel() =>
-        shufflingLabel.Text = ShufflingTexts[(int)(Time.Elapsed / SecondsPerDot % ShufflingTexts.Length)];
+        shufflingLabel.Text = Game.Text("lucky_pick_shuffling") + ShufflingDots[(int)(Time.Elapsed / SecondsPerDot % ShufflingDots.Length)];
 
     protected override void Update() => HandleProcessingLabel();
 

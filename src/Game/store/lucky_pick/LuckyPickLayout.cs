@@ -17,7 +17,7 @@ public static class LuckyPickLayout
             screen.holder = Fees(dealer),
             screen.RewardPanel = Group(Glow(700, 620, Palette.Gold.WithAlpha(0.35f)), Title("lucky_pick_won", 48).At(0, 210)).Hidden(),
             dealer.grid = new SceneObject("Cards"),
-            screen.shufflingLabel = Heading(size: 40).LeftAt(-130, 210).Hidden(),
+            screen.shufflingLabel = Heading(size: 40).InCapitals().LeftAt(-130, 210).Hidden(),
             screen.selectAPitboardLabel = Title("lucky_pick_choose").Carrying(Pulse(0.5f)).At(0, 210).Hidden(),
             screen.CollectButton = GoButton("lucky_pick_collect", screen.OnCollectButtonClicked).Sized(300, 68).At(0, -220).Hidden());
         return Screens.Node(new RavlexTweenPopup(), Key, Layers.Dialog, root).Carrying(screen, dealer);

@@ -7,12 +7,13 @@ public sealed partial class MerchandisingPopUpController
     static readonly string[] FeaturedRiders =
         ["Castelvento", "Montaverde", "Kazehaya", "Valmarin", "Marchaud", "Harrowby", "Kessock", "Dorvanne"];
 
-    static readonly Dictionary<MerchPopupType, (string Title, string Portrait)> Staff = new()
+    /// <summary>The member of the staff that each popup shows, by the garage's track of them, whose name and face it takes.</summary>
+    static readonly Dictionary<MerchPopupType, string> Staff = new()
     {
-        [MerchPopupType.Personaltrainer] = ("Personal Trainer", "personal-trainer"),
-        [MerchPopupType.CheifEngineer] = ("Chief Engineer", "chief-engineer"),
-        [MerchPopupType.GeneralManager] = ("Team Manager", "team-manager"),
-        [MerchPopupType.Publicist] = ("Publicist", "publicist"),
+        [MerchPopupType.Personaltrainer] = "personal_trainer",
+        [MerchPopupType.CheifEngineer] = "head_mechanic",
+        [MerchPopupType.GeneralManager] = "general_manager",
+        [MerchPopupType.Publicist] = "publicist",
     };
 
     /// <summary>The three panels: a bike and its rider, a member of the staff, and the bike shop's message.</summary>
@@ -92,7 +93,8 @@ public sealed partial class MerchandisingPopUpController
         Array.ForEach([contentA, contentB, contentC], each => each.SetActive(each == panel));
         if (panel == contentB)
         {
-            (popupLabel.Text, portrait.SpriteName) = Staff[type];
+            var track = UpgradeTrack.ByStatKey(Staff[type])!;
+            (popupLabel.Text, portrait.SpriteName) = (Game.Text(track.CaptionKey), track.Role!.Portrait);
             buttonAction = OpenTournSelectFromHome;
         }
         else if (panel == contentA)
