@@ -62,22 +62,15 @@ sealed class ConnectionShares(int perAddress, int inAll)
         lock (guard)
         {
             givesWay = null;
-            if (addresses.GetValueOrDefault(newcomer.Address) >= perAddress)
+            var atShare = addresses.GetValueOrDefault(newcomer.Address) >= perAddress;
+            if (atShare || open.Count >= inAll)
             {
-                givesWay = IdleLongest(newcomer.Address);
-            }
-            else if (open.Count >= inAll)
-            {
-                givesWay = IdleLongest(among: null);
-            }
+                givesWay = IdleLongest(among: atShare ? newcomer.Address : null);
+                if (givesWay is null)
+                {
+                    return false;
+                }
 
-            if (givesWay is null && (open.Count >= inAll || addresses.GetValueOrDefault(newcomer.Address) >= perAddress))
-            {
-                return false;
-            }
-
-            if (givesWay is not null)
-            {
                 Release(givesWay);
             }
 
