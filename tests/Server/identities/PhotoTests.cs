@@ -46,6 +46,8 @@ public sealed class PhotoTests : ServerTest
     {
         { "the game's size", Png(1024, 576, 200 * Kilobyte), true },
         { "a palette and a line of text", Picture(64, 36, colour: 3, extra: [("tEXt", 1 * Kilobyte)]), true },
+        { "interlaced", Picture(1000, 563, depth: 16, noiseRows: 563, interlaced: true), true },
+        { "interlaced, in black and white, smaller than a pass", Picture(3, 2, colour: 0, depth: 1, interlaced: true), true },
         { "a header and then noise", [.. Png(1024, 576, 10 * Kilobyte).AsSpan(0, 33), .. Noise(2_621_440 - 33)], false },
         { "cut short", Png(1024, 576, 200 * Kilobyte)[..^100], false },
         { "bytes after its end", [.. Png(1024, 576, 200 * Kilobyte), .. Noise(4 * Kilobyte)], false },
@@ -166,20 +168,38 @@ public sealed class PhotoTests : ServerTest
         int noiseRows = 0,
         int? rows = null,
         bool palette = true,
+        bool interlaced = false,
         (string Type, int Bytes)[]? extra = null)
     {
         byte[] header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        (header[8], header[9]) = ((byte)depth, (byte)colour);
-        var channels = colour switch { 0 or 3 => 1, 4 => 2, 2 => 3, _ => 4 };
-        var row = 1 + (width * channels * depth + 7) / 8;
-        var pixels = new byte[row * (rows ?? height)];
-        Random.Shared.NextBytes(pixels.AsSpan(0, row * Math.Min(noiseRows, rows ?? height)));
-        for (var at = 0; at < pixels.Length; at += row)
+        (header[8], header[9], header[12]) = ((byte)depth, (byte)colour, (byte)(interlaced ? 1 : 0));
+        var bits = depth * colour switch { 0 or 3 => 1, 4 => 2, 2 => 3, _ => 4 };
+
+        // An interlaced picture is seven smaller ones, each of every so many pixels across and down, the empty ones left out.
+        (int X, int Y, int Step, int StepDown)[] passes = interlaced
+            ? [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)]
+            : [(0, 0, 1, 1)];
+        var rowsOf = passes
+            .Select(pass => (Across: (width - pass.X + pass.Step - 1) / pass.Step, Down: ((rows ?? height) - pass.Y + pass.StepDown - 1) / pass.StepDown))
+            .Where(pass => pass.Across > 0 && pass.Down > 0)
+            .SelectMany(pass => Enumerable.Repeat(1 + (pass.Across * bits + 7) / 8, pass.Down))
+            .ToList();
+        using var raw = new MemoryStream();
+        foreach (var (row, index) in rowsOf.Select((row, index) => (row, index)))
         {
-            pixels[at] = (byte)(pixels[at] % 5);
+            var line = new byte[row];
+            if (index < noiseRows)
+            {
+                Random.Shared.NextBytes(line);
+                line[0] %= 5;
+            }
+
+            raw.Write(line);
         }
+
+        var pixels = raw.ToArray();
 
         using var packed = new MemoryStream();
         using (var deflate = new ZLibStream(packed, CompressionLevel.Optimal))
