@@ -23,7 +23,10 @@ public sealed record ServerOptions
     /// <summary>How many packs of each currency a player may take in a day.</summary>
     public int PacksPerDay { get; init; } = 1;
 
-    /// <summary>How much room the pictures that players share may take in all; the oldest go to make room for new ones.</summary>
+    /// <summary>
+    /// How much room the pictures that players share may take in all; to make room for a new one, the line that holds the most
+    /// gives up its oldest.
+    /// </summary>
     public long PhotoBytesKept { get; init; } = 256 * 1024 * 1024;
 
     /// <summary>What one caller may try before it is asked to wait.</summary>

@@ -1,7 +1,5 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
-using Microsoft.AspNetCore.Server.Kestrel.Core;
-using Microsoft.AspNetCore.Server.Kestrel.Core.Features;
 
 namespace Lapmoor.Server.Hosting;
 
@@ -11,12 +9,12 @@ sealed class HttpFront(Dispatcher dispatcher)
     /// <summary>What any request but a shared picture may carry. A race record or a letter to support is a few kilobytes.</summary>
     public const long LargestBody = 1024 * 1024;
 
+    /// <summary>How fast every request's body must come, once its grace has passed (<see cref="CallerLimits.BodyGrace"/>).</summary>
+    public const double BodyPace = 16 * 1024;
+
     const long LargestPhotoBody = Photos.MaxBytes + 64 * 1024;
 
-    // A picture is the one large body, so only a couple are read and stored at once and the rest of the game keeps its turn;
-    // and one sent slowly gives its place up within minutes.
-    static readonly MinDataRate PhotoPace = new(bytesPerSecond: 16 * 1024, gracePeriod: TimeSpan.FromSeconds(5));
-
+    // A picture is the one large body, so only a couple are read and stored at once and the rest of the game keeps its turn.
     readonly SemaphoreSlim photoTurns = new(2, 2);
 
     static readonly FormOptions FormLimits = new()
@@ -61,7 +59,6 @@ sealed class HttpFront(Dispatcher dispatcher)
 
         var features = request.HttpContext.Features;
         features.Get<IHttpMaxRequestBodySizeFeature>()!.MaxRequestBodySize = LargestPhotoBody;
-        features.Get<IHttpMinRequestBodyDataRateFeature>()!.MinDataRate = PhotoPace;
         await photoTurns.WaitAsync();
         try
         {
@@ -110,6 +107,7 @@ sealed class HttpFront(Dispatcher dispatcher)
             AuthorisationHeader = request.Headers["x-authorisation-token"].ToString(),
             Upload = upload.ToArray(),
             Caller = CallerOf(request),
+            Line = CallerAddress.LineOf(request.HttpContext.Connection.RemoteIpAddress),
         };
     }
 }

@@ -20,6 +20,7 @@ sealed class Listeners : IAsyncDisposable
     static readonly TimeSpan HeadWithin = TimeSpan.FromSeconds(10);
 
     readonly WebApplication app;
+    readonly ConnectionShares shares;
     readonly string host;
     readonly TaskCompletionSource<RequestDelegate> handler = new(TaskCreationOptions.RunContinuationsAsynchronously);
     ListenOptions secure = null!;
@@ -29,11 +30,16 @@ sealed class Listeners : IAsyncDisposable
     Listeners(ServerOptions options, X509Certificate2 certificate)
     {
         host = options.PublicHost ?? HostName(options.Listen);
+        shares = new ConnectionShares(options.Limits.ConnectionsPerAddress, options.Limits.Connections);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => Configure(kestrel, options, certificate));
         app = builder.Build();
-        app.Run(async context => await (await handler.Task)(context));
+        app.Run(async context =>
+        {
+            using var during = shares.During(context.Connection.Id);
+            await (await handler.Task)(context);
+        });
     }
 
     public string SecureUrl => new UriBuilder("https", host, secure.IPEndPoint!.Port).Uri.AbsoluteUri;
@@ -71,11 +77,13 @@ sealed class Listeners : IAsyncDisposable
     void Configure(KestrelServerOptions kestrel, ServerOptions options, X509Certificate2 certificate)
     {
         var tls = SslStreamCertificateContext.Create(certificate, null, offline: true);
-        var shares = new ConnectionShares(options.Limits.ConnectionsPerAddress);
         kestrel.AddServerHeader = false;
         kestrel.Limits.MaxRequestBodySize = HttpFront.LargestBody;
         kestrel.Limits.MaxRequestLineSize = 256 * 1024;
-        kestrel.Limits.MaxConcurrentConnections = options.Limits.Connections;
+
+        // The shares hold the count; the web server's own limit only leaves room for those that gave way and are still closing.
+        kestrel.Limits.MaxConcurrentConnections = options.Limits.Connections + options.Limits.Connections / 4;
+        kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(HttpFront.BodyPace, options.Limits.BodyGrace);
         kestrel.Limits.KeepAliveTimeout = KeptIdle;
         kestrel.Limits.RequestHeadersTimeout = HeadWithin;
         kestrel.Listen(options.Listen, options.Port, listen =>

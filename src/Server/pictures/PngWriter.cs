@@ -47,7 +47,7 @@ static class PngWriter
     static byte[] Chunk(ReadOnlySpan<byte> type, byte[] data)
     {
         byte[] body = [.. type, .. data];
-        return [.. BigEndian((uint)data.Length), .. body, .. BigEndian(Checksum(body))];
+        return [.. BigEndian((uint)data.Length), .. body, .. BigEndian(PngCheck.Checksum(body))];
     }
 
     static byte[] BigEndian(uint value)
@@ -55,20 +55,5 @@ static class PngWriter
         var bytes = new byte[4];
         BinaryPrimitives.WriteUInt32BigEndian(bytes, value);
         return bytes;
-    }
-
-    static uint Checksum(byte[] bytes)
-    {
-        var crc = uint.MaxValue;
-        foreach (var each in bytes)
-        {
-            crc ^= each;
-            for (var bit = 0; bit < 8; bit++)
-            {
-                crc = (crc >> 1) ^ ((crc & 1) * 0xEDB88320);
-            }
-        }
-
-        return ~crc;
     }
 }

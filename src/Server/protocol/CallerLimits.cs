@@ -30,10 +30,19 @@ public sealed record CallerLimits
 
     /// <summary>
     /// Connections open at once from one address, on both ports together. The game holds a handful; a test that sends forty
-    /// requests at once holds forty. Past this, a new connection is closed as soon as it is accepted.
+    /// requests at once holds forty. Past this, the address's own connection idle longest gives way to its new one.
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 128;
 
-    /// <summary>Connections open at once from everywhere, so that many addresses together cannot use up the process's files.</summary>
+    /// <summary>
+    /// Connections open at once from everywhere, so that many addresses together cannot use up the process's files. Past this, an
+    /// idle connection of whoever holds the most gives way to a new one, from wherever it comes.
+    /// </summary>
     public int Connections { get; init; } = 2048;
+
+    /// <summary>
+    /// How long any request's body may take before it must have come at 16 KB a second, so that a small one on a slow line is
+    /// read and a large one sent slowly gives its connection up.
+    /// </summary>
+    public TimeSpan BodyGrace { get; init; } = TimeSpan.FromSeconds(10);
 }

@@ -16,6 +16,9 @@ sealed class Fields(IReadOnlyDictionary<string, string> values)
     /// <summary>Where the request came from, as limits tell callers apart; empty for the server's own work.</summary>
     public string Caller { get; init; } = "";
 
+    /// <summary>The line that the caller's address comes in on, which may hold many addresses (<c>CallerAddress.LineOf</c>).</summary>
+    public string Line { get; init; } = "";
+
     public static long? ParseNumber(string text) =>
         long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) ? number : null;
 

@@ -69,13 +69,20 @@ public sealed class FloodTests : ServerTest
         Host.NewPlayer(from: Elsewhere).CreateIdentity("Ada");
     }
 
+    /// <summary>An address is what one caller cannot change at will; a line is what one home may hold many addresses of.</summary>
     [Theory]
-    [InlineData("203.0.113.9", "::ffff:203.0.113.9", true)]
-    [InlineData("203.0.113.9", "203.0.113.10", false)]
-    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:9", true)]
-    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false)]
-    public void AnAddressIsKnownByWhatOneCallerCannotChangeAtWill(string one, string other, bool same) =>
-        Assert.Equal(same, CallerAddress.KeyOf(IPAddress.Parse(one)) == CallerAddress.KeyOf(IPAddress.Parse(other)));
+    [InlineData("203.0.113.9", "::ffff:203.0.113.9", true, true)]
+    [InlineData("203.0.113.9", "203.0.113.10", false, false)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff:ffff:ffff:9", true, true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:3::1", false, true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:ff::1", false, true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:100::1", false, false)]
+    public void AnAddressAndItsLineAreKnownByWhatOneCallerCannotChangeAtWill(string one, string other, bool sameAddress, bool sameLine)
+    {
+        var (first, second) = (IPAddress.Parse(one), IPAddress.Parse(other));
+        Assert.Equal(sameAddress, CallerAddress.KeyOf(first) == CallerAddress.KeyOf(second));
+        Assert.Equal(sameLine, CallerAddress.LineOf(first) == CallerAddress.LineOf(second));
+    }
 
     static class SignIn
     {
