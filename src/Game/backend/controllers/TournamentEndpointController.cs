@@ -67,8 +67,9 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
             Balances.TakeCoinsAndDiamonds(data);
         });
 
+    /// <summary>Nothing that the player holds depends on it, so a failure is not put in front of them.</summary>
     public void PostRaceAnalytics(string data, Action? callback = null, Action? failedCallback = null) =>
-        Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback);
+        PostToTournaments(With("PostRaceAnalytics", ("data", data)), again => WalletCheck.Guard("PostRaceAnalytics", Plainly(callback, failedCallback), again));
 
     /// <summary>A refusal is shown, since the player has typed an address and needs to know why it was not taken.</summary>
     public void ClaimTournamentReward(
@@ -143,7 +144,7 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
 
     void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false) =>
         PostToTournaments(id, again => WalletCheck.Guard(
-            id, shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect), again));
+            id, Told(shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect)), again));
 
     void PostToTournaments(string id, Func<WalletCheck.Resend, Action<ServerAnswer>?> guarded) =>
         SendResendable(id, endpointSettings.GetUrl(id, tournamentUrl), guarded, new() { [headerKey] = headerValue });

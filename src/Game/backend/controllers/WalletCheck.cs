@@ -20,9 +20,20 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         "TakePack", "TournamentJoin",
     ];
 
+    /// <summary>
+    /// What a request changes beyond the wallet, the tickets, the garage and the boosts, which are always read again: each is read
+    /// again too once the request's outcome is known.
+    /// </summary>
+    static readonly Dictionary<string, Reading[]> Changes = new()
+    {
+        ["TakePack"] = [ReadPacks(PackList.Coins), ReadPacks(PackList.Diamonds)],
+    };
+
     readonly List<Action> afterReading = [];
-    readonly List<Resend> unsettled = [];
+    readonly List<(string Id, Resend Resend)> unsettled = [];
+    readonly HashSet<string> owedReads = [];
     bool isStale;
+    bool isRefused;
     bool owesRead;
     bool isReading;
     bool isAsking;
@@ -31,11 +42,14 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     /// <summary>Sends a request once more, exactly as it went the first time, and hands on its answer.</summary>
     public delegate void Resend(Action<ServerAnswer> answered);
 
+    /// <summary>Reads one thing again from the server, and says whether it could.</summary>
+    delegate void Reading(Action<bool> done);
+
     /// <summary>Whether a request that moves money or things waits to be heard of, or the wallet to be read again.</summary>
     public static event Action? Changed;
 
     /// <summary>The server has still not told what became of a request, so the wallet on screen may be behind it.</summary>
-    public static bool IsWaiting => Current is { } check && (check.unsettled.Count > 0 || check.owesRead);
+    public static bool IsWaiting => Current is { } check && (check.unsettled.Count > 0 || check.owesRead || check.isRefused);
 
     /// <summary>The fields of a request that moves money or things, with the id under which the server keeps its outcome.</summary>
     public static Dictionary<string, string>? Identified(string id, Dictionary<string, string>? fields) =>
@@ -52,9 +66,19 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         {
             check.Reread(() => handle?.Invoke(answer.Telling(Game.Text("server_nothing_changed"))));
         }
+        else if (answer.Failure == TransportFailure.Refused)
+        {
+            // Nothing reached a server that this game cannot trust, and nothing can be read from it either.
+            check.NoteRefusal();
+            handle?.Invoke(answer);
+        }
+        else if (answer.Failure == TransportFailure.TimedOut)
+        {
+            check.Wait(id, resend, answer, handle);
+        }
         else
         {
-            check.Settle(resend, answer, handle);
+            check.Settle(id, resend, answer, handle);
         }
     };
 
@@ -70,6 +94,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
 
     protected override void Update()
     {
+        FollowRefusal();
         if (isReading || isAsking || Time.Elapsed < nextTryAt || Game.Current is not { hasInitialized: true })
         {
             return;
@@ -85,7 +110,8 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         }
     }
 
-    void Settle(Resend resend, ServerAnswer unanswered, Action<ServerAnswer>? handle)
+    // A broken connection is asked about again at once, and its answer is usually the request's own.
+    void Settle(string id, Resend resend, ServerAnswer unanswered, Action<ServerAnswer>? handle)
     {
         resend(again =>
         {
@@ -95,44 +121,98 @@ public sealed class WalletCheck : Singleton<WalletCheck>
                 return;
             }
 
-            unsettled.Add(resend);
-            nextTryAt = Time.Elapsed + RetrySeconds;
-            Changed?.Invoke();
-            handle?.Invoke(unanswered.Telling(Game.Text("server_outcome_waiting")));
+            Wait(id, resend, unanswered, handle);
         });
     }
 
+    // A server that has let a whole time limit pass is told to the player now, rather than after a second one: the request is
+    // asked about again behind the words, and its outcome shows beside the wallet.
+    void Wait(string id, Resend resend, ServerAnswer unanswered, Action<ServerAnswer>? handle)
+    {
+        unsettled.Add((id, resend));
+        nextTryAt = Time.Elapsed;
+        Changed?.Invoke();
+        handle?.Invoke(unanswered.Telling(Game.Text("server_outcome_waiting")));
+    }
+
     // Once the server has answered the request itself, whatever it did is in what it reads out.
-    void AskAgain(Resend resend)
+    void AskAgain((string Id, Resend Resend) request)
     {
         isAsking = true;
-        resend(again =>
+        request.Resend(again =>
         {
             isAsking = false;
             nextTryAt = Time.Elapsed + RetrySeconds;
             if (!again.TransportFailed)
             {
-                unsettled.Remove(resend);
+                unsettled.Remove(request);
+                owedReads.Add(request.Id);
                 owesRead = true;
                 Read();
             }
         });
     }
 
+    void NoteRefusal()
+    {
+        if (!isRefused)
+        {
+            isRefused = true;
+            Changed?.Invoke();
+        }
+    }
+
+    // The wallet on screen is the old server's while the server refuses this game's pin, and is read again once it does not.
+    void FollowRefusal()
+    {
+        var refuses = RoutineCarrier.HasRefusedServerCertificate;
+        if (refuses)
+        {
+            NoteRefusal();
+        }
+        else if (isRefused)
+        {
+            isRefused = false;
+            owesRead = true;
+            nextTryAt = Time.Elapsed;
+        }
+    }
+
     void Read()
     {
         isReading = true;
         var endpoints = Endpoints.Instance;
-        endpoints.userEndpoint.ReadWallet(hasWallet => endpoints.bikeEndpoint.ReadGarage(hasGarage => Finish(hasWallet && hasGarage)));
+        var reads = owedReads.SelectMany(id => Changes.GetValueOrDefault(id, [])).Distinct().ToList();
+        endpoints.userEndpoint.ReadWallet(hasWallet => endpoints.bikeEndpoint.ReadGarage(hasGarage =>
+            ReadEach(reads, hasOthers => Finish(hasWallet && hasGarage && hasOthers))));
+    }
+
+    static void ReadEach(List<Reading> reads, Action<bool> done)
+    {
+        if (reads is [var first, .. var rest])
+        {
+            first(isRead => ReadEach(rest, areRead => done(isRead && areRead)));
+        }
+        else
+        {
+            done(true);
+        }
     }
 
     void Finish(bool isRead)
     {
         (isReading, nextTryAt, isStale) = (false, Time.Elapsed + RetrySeconds, !isRead);
+        if (isRead)
+        {
+            owedReads.Clear();
+        }
+
         owesRead &= !isRead;
         Changed?.Invoke();
         var waiting = afterReading.ToList();
         afterReading.Clear();
         waiting.ForEach(then => then());
     }
+
+    static Reading ReadPacks(PackList list) => done => Endpoints.Instance.economyEndpoint.ReadPacks(list, done);
 }

@@ -14,11 +14,15 @@ public sealed partial class Menu
     public static event UpdateMessage? updateOskan;
     public static event Action<int, bool>? updateOskanAward;
 
+    /// <summary>How many notices and errors have been put in front of the player, so that a caller can tell whether one was.</summary>
+    public int MessagesShown { get; private set; }
+
     public void UpdateNoticeMessage(
         string header, string msg, Action? callback = null, bool xCallback = false,
         string? btn = "OK", bool isShowButton = true, int id = -1)
     {
         updateNotice?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
+        MessagesShown++;
         TransitionKeys("NoticePopup", TransitionState.In, callback);
     }
 
@@ -27,6 +31,7 @@ public sealed partial class Menu
         string? btn = "OK", bool isShowButton = true, int id = -1)
     {
         updateError?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
+        MessagesShown++;
         TransitionKeys("ErrorPopup", TransitionState.In, callback);
     }
 
@@ -35,6 +40,7 @@ public sealed partial class Menu
         string? btn = "OK", bool isShowButton = true, int id = -1)
     {
         updateError?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
+        MessagesShown++;
         TransitionKeys("TournamentErrorPopup", TransitionState.In, callback);
     }
 
