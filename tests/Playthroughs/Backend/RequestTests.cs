@@ -129,9 +129,9 @@ public sealed class RequestTests : IDisposable
             : (done, failed) => Server.PurchaseUpgrade("handling", "Coins", 0, (_, _) => done(), failed));
 
         // The player hears of it at the first time-out, while the request is asked about again behind the words.
-        game.WaitUntil(() => outcomes.Count > 0, PastTheTimeOut);
-        Assert.True(game.ShowsText(Game.Text("server_outcome_waiting")) && WalletCheck.IsWaiting, game.DescribeScreen());
-        game.Wait(3);
+        game.WaitForText(Game.Text("server_outcome_waiting"), PastTheTimeOut);
+        Assert.True(WalletCheck.IsWaiting);
+        game.Click("ErrorPopup/OK").Wait(3);
         server.SetResult();
         game.WaitUntil(() => wire.Arrived.IsCompleted && !WalletCheck.IsWaiting, 20);
 
