@@ -60,8 +60,9 @@ public sealed class FailureTests : IDisposable
             Endpoints.Instance.SendUnread(request);
             game.WaitUntil(() => told.Count > 0 && game.Shows("ErrorPopup"), 5, request);
             Assert.True(told.SequenceEqual([sentence]), $"{request}: {string.Join(" | ", told)}");
+            AssertToldOf(request, sentence);
             Assert.True(game.ShowsText(sentence[..12]), request);
-            game.Click("ErrorPopup/OK");
+            game.Click("ErrorPopup/OK").WaitUntil(() => !game.Shows("ErrorPopup"));
         }
 
         // A wallet that the new server does not hold is marked as such.
@@ -122,23 +123,32 @@ public sealed class FailureTests : IDisposable
         Assert.Equal("failed", outcome);
     }
 
-    // Every request at once, held past the time limit: each is told once, at the first time-out, and one that moves money
-    // or goods says that its outcome will show.
+    // Every request at once, held past the time limit: each is told at the first time-out (one that moves money or goods once it
+    // has also been asked about for a few seconds, and that its outcome will show), in one popup where the sentences are the same.
     void WalkFrozen(List<string> requests)
     {
         var never = new TaskCompletionSource();
         requests.ForEach(request => wire.ArriveLate(request, never.Task));
         told.Clear();
         requests.ForEach(Endpoints.Instance.SendUnread);
-        game.Wait(PastTheTimeOut);
+        game.Wait(PastTheTimeOut + WalletCheck.AskingSeconds);
 
-        var expected = requests.Select(request => Game.Text(wire.Sent(request)[0]["request_id"] is null ? "server_too_slow" : "server_outcome_waiting"));
-        Assert.Equal(expected.Order(), told.Order());
+        foreach (var request in requests)
+        {
+            AssertToldOf(request, Game.Text(wire.Sent(request)[0]["request_id"] is null ? "server_too_slow" : "server_outcome_waiting"));
+        }
+
         Assert.True(game.Shows("ErrorPopup"));
         Assert.True(WalletCheck.IsWaiting);
         game.Click("ErrorPopup/OK");
         never.SetResult();
     }
+
+    // Each failure that the player is told of is noted in the log, with what the popup in front of them says.
+    void AssertToldOf(string request, string sentence) => Assert.True(
+        game.Logs.Any(line => line.Message.StartsWith($"{request} met no answer (", StringComparison.Ordinal)
+            && line.Message.EndsWith($"the player reads: {sentence}", StringComparison.Ordinal)),
+        $"{request} was not told as: {sentence}");
 
     // A start puts the game's statics back as new, and its events with them.
     void Listen()

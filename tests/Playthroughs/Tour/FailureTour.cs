@@ -1,6 +1,9 @@
 namespace Lapmoor.Playthroughs;
 
-/// <summary>What the player is told when the server is stopped, stands still past the time limit, or fails a prize.</summary>
+/// <summary>
+/// What the player is told when the server is stopped, stands still past the time limit, comes back with a new certificate, or
+/// fails a prize, a fee or a reward.
+/// </summary>
 [Trait("Category", "Tour")]
 public sealed class FailureTour
 {
@@ -26,6 +29,9 @@ public sealed class FailureTour
         Shot("lucky-pick-collect").Click("ErrorPopup/OK");
         tap.Restore("LuckyPickCollect");
         game.Click("lucky_pick_collect").Wait(12).Press(Key.Escape).Wait(1);
+        game.StopServer().Click("play_coins").WaitFor("ErrorPopup");
+        Shot("lucky-pick-fee-server-stopped").Click("ErrorPopup/OK");
+        game.StartServer();
 
         game.ToHub().IntoShop().Click("shop_tab_open").Page();
         game.StopServer().Click("BuyRookie").WaitFor("ErrorPopup");
@@ -33,12 +39,23 @@ public sealed class FailureTour
 
         var server = new TaskCompletionSource();
         tap.ArriveLate("PurchaseBike", server.Task);
-        game.StartServer().Click("BuyRookie").WaitFor("ErrorPopup", 130);
+        game.StartServer().Click("BuyRookie").WaitFor("ErrorPopup", 61 + WalletCheck.AskingSeconds);
         Shot("purchase-timed-out").Click("ErrorPopup/OK");
         Shot("purchase-waiting");
         server.SetResult();
         game.WaitUntil(() => tap.Arrived.IsCompleted).Wait(11);
         Shot("purchase-settled");
+
+        // The same address, a new folder: a new certificate, which this game holds no pin for.
+        game.StopServer().StartServer(afresh: true).Click("BuyRookie").WaitFor("ErrorPopup");
+        Shot("purchase-new-certificate").Click("ErrorPopup/OK");
+        Shot("purchase-new-certificate-wallet");
+        game.StopServer().StartServer().Wait(11);
+
+        game.Restart(TimeSpan.FromDays(1)).Click("welcome_play").WaitUntil(() => game.CanClick("daily_claim"));
+        game.StopServer().Click("daily_claim").WaitFor("ErrorPopup");
+        Shot("reward-claim-server-stopped").Click("ErrorPopup/OK");
+        game.StartServer();
 
         game.Quit().StopServer().Start().WaitFor("ErrorPopup");
         Shot("start-server-stopped");

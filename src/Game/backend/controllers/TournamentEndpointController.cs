@@ -69,7 +69,7 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
 
     /// <summary>Nothing that the player holds depends on it, so a failure is not put in front of them.</summary>
     public void PostRaceAnalytics(string data, Action? callback = null, Action? failedCallback = null) =>
-        PostToTournaments(With("PostRaceAnalytics", ("data", data)), again => WalletCheck.Guard("PostRaceAnalytics", Plainly(callback, failedCallback), again));
+        Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback, tells: false);
 
     /// <summary>A refusal is shown, since the player has typed an address and needs to know why it was not taken.</summary>
     public void ClaimTournamentReward(
@@ -142,9 +142,11 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
     void PostRace(string id, Action<ServerAnswer> handle) =>
         WwwHandler.PostRequest<string>(endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(handle));
 
-    void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false) =>
-        PostToTournaments(id, again => WalletCheck.Guard(
-            id, Told(shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect)), again));
+    void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false, bool tells = true)
+    {
+        var handle = shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect);
+        PostToTournaments(id, again => WalletCheck.Guard(id, tells ? Told(id, handle) : handle, again));
+    }
 
     void PostToTournaments(string id, Func<WalletCheck.Resend, Action<ServerAnswer>?> guarded) =>
         SendResendable(id, endpointSettings.GetUrl(id, tournamentUrl), guarded, new() { [headerKey] = headerValue });

@@ -3,13 +3,17 @@ namespace Lapmoor.Backend;
 /// <summary>
 /// A request that moves money or things may have been carried out although its answer never came. Each carries an id of its own,
 /// under which the server keeps what it answered. One that met no answer in time is sent once more under that id, which the server
-/// carries out only if the first never arrived, and the answer of that one is the request's. One that still meets none waits here,
-/// marked on screen, and is sent again every few seconds until the server answers; the wallet, the tickets, the garage and the
-/// boosts are then read again, so the player acts on what the server holds. A request that never reached the server changed nothing.
+/// carries out only if the first never arrived, and the answer of that one is the request's if it comes within a few seconds. If it
+/// does not, the player is told then, and the request waits here, marked on screen, and is sent again every few seconds until the
+/// server answers; the wallet, the tickets, the garage, the boosts and whatever else the request changes are then read again, so
+/// the player acts on what the server holds. A request that never reached the server changed nothing.
 /// </summary>
 public sealed class WalletCheck : Singleton<WalletCheck>
 {
     const float RetrySeconds = 10;
+
+    /// <summary>How long a request that met no answer is asked about again before the player is told.</summary>
+    public const float AskingSeconds = 5;
 
     static readonly HashSet<string> Moving =
     [
@@ -31,6 +35,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
 
     readonly List<Action> afterReading = [];
     readonly List<(string Id, Resend Resend)> unsettled = [];
+    readonly List<Asking> asking = [];
     readonly HashSet<string> owedReads = [];
     bool isStale;
     bool isRefused;
@@ -49,7 +54,8 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     public static event Action? Changed;
 
     /// <summary>The server has still not told what became of a request, so the wallet on screen may be behind it.</summary>
-    public static bool IsWaiting => Current is { } check && (check.unsettled.Count > 0 || check.owesRead || check.isRefused);
+    public static bool IsWaiting => Current is { } check
+        && (check.unsettled.Count > 0 || check.owesRead || check.isRefused || check.asking.Exists(request => request.IsTold));
 
     /// <summary>The fields of a request that moves money or things, with the id under which the server keeps its outcome.</summary>
     public static Dictionary<string, string>? Identified(string id, Dictionary<string, string>? fields) =>
@@ -72,13 +78,9 @@ public sealed class WalletCheck : Singleton<WalletCheck>
             check.NoteRefusal();
             handle?.Invoke(answer);
         }
-        else if (answer.Failure == TransportFailure.TimedOut)
-        {
-            check.Wait(id, resend, answer, handle);
-        }
         else
         {
-            check.Settle(id, resend, answer, handle);
+            check.Ask(id, resend, answer, handle);
         }
     };
 
@@ -95,6 +97,11 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     protected override void Update()
     {
         FollowRefusal();
+        foreach (var request in asking.Where(request => !request.IsTold && Time.Elapsed >= request.TellAt).ToList())
+        {
+            Tell(request);
+        }
+
         if (isReading || isAsking || Time.Elapsed < nextTryAt || Game.Current is not { hasInitialized: true })
         {
             return;
@@ -110,29 +117,54 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         }
     }
 
-    // A broken connection is asked about again at once, and its answer is usually the request's own.
-    void Settle(string id, Resend resend, ServerAnswer unanswered, Action<ServerAnswer>? handle)
+    // The request is sent again at once, and a server that has acted on it answers that at once. One that does not answer within
+    // a few seconds is told to the player then, rather than after a second whole time limit: the request goes on behind the
+    // words, and its outcome shows beside the wallet.
+    void Ask(string id, Resend resend, ServerAnswer unanswered, Action<ServerAnswer>? handle)
     {
+        var request = new Asking(id, resend, unanswered, handle, Time.Elapsed + AskingSeconds);
+        asking.Add(request);
         resend(again =>
         {
-            if (!again.TransportFailed)
+            asking.Remove(request);
+            if (request.IsTold)
+            {
+                Answered(request, again);
+            }
+            else if (!again.TransportFailed)
             {
                 handle?.Invoke(again);
-                return;
             }
-
-            Wait(id, resend, unanswered, handle);
+            else
+            {
+                Tell(request);
+                Answered(request, again);
+            }
         });
     }
 
-    // A server that has let a whole time limit pass is told to the player now, rather than after a second one: the request is
-    // asked about again behind the words, and its outcome shows beside the wallet.
-    void Wait(string id, Resend resend, ServerAnswer unanswered, Action<ServerAnswer>? handle)
+    void Tell(Asking request)
     {
-        unsettled.Add((id, resend));
-        nextTryAt = Time.Elapsed;
+        request.IsTold = true;
         Changed?.Invoke();
-        handle?.Invoke(unanswered.Telling(Game.Text("server_outcome_waiting")));
+        request.Handle?.Invoke(request.Unanswered.Telling(Game.Text("server_outcome_waiting")));
+    }
+
+    // The player has been told, so an answer only settles what the wallet shows, and a failure leaves it to be asked for later.
+    void Answered(Asking request, ServerAnswer again)
+    {
+        if (again.TransportFailed)
+        {
+            unsettled.Add((request.Id, request.Resend));
+            nextTryAt = Time.Elapsed + RetrySeconds;
+            Changed?.Invoke();
+        }
+        else
+        {
+            owedReads.Add(request.Id);
+            owesRead = true;
+            Read();
+        }
     }
 
     // Once the server has answered the request itself, whatever it did is in what it reads out.
@@ -215,4 +247,20 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     }
 
     static Reading ReadPacks(PackList list) => done => Endpoints.Instance.economyEndpoint.ReadPacks(list, done);
+
+    /// <summary>A request that met no answer and is being asked about again.</summary>
+    sealed class Asking(string id, Resend resend, ServerAnswer unanswered, Action<ServerAnswer>? handle, double tellAt)
+    {
+        public string Id => id;
+
+        public Resend Resend => resend;
+
+        public ServerAnswer Unanswered => unanswered;
+
+        public Action<ServerAnswer>? Handle => handle;
+
+        public double TellAt => tellAt;
+
+        public bool IsTold { get; set; }
+    }
 }
