@@ -47,6 +47,10 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
     public void PostTournamentList(Action? callback = null, Action? failedCallback = null) =>
         Post("TournamentList", null, failedCallback, answer => Tournament.Instance.GenerateTournamentList(answer.Json, callback));
 
+    /// <summary>Reads the tournaments again, with the ones joined, showing nothing of a failure.</summary>
+    public void ReadTournaments(Action<bool> done) => Post(
+        "TournamentList", () => done(true), () => done(false), answer => Tournament.Instance.GenerateTournamentList(answer.Json, null), tells: false);
+
     public void PostTournamentLeaderboard(Action? callback = null, Action? failedCallback = null) => Post(
         WithSelected("TournamentLeaderboard"),
         null,

@@ -31,6 +31,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     static readonly Dictionary<string, Reading[]> Changes = new()
     {
         ["TakePack"] = [ReadPacks(PackList.Coins), ReadPacks(PackList.Diamonds)],
+        ["TournamentJoin"] = [done => Endpoints.Instance.tournamentEndpoint.ReadTournaments(done)],
     };
 
     readonly List<Action> afterReading = [];
