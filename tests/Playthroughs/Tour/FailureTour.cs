@@ -23,15 +23,14 @@ public sealed class FailureTour
         }
 
         Routes.OpenLuckyPick.Follow();
-        game.Click("play_coins").Answered().Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
+        game.StopServer().Click("play_coins").WaitFor("ErrorPopup");
+        Shot("lucky-pick-fee-server-stopped").Click("ErrorPopup/OK");
+        game.StartServer().Click("play_coins").Answered().Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
         tap.Drop("LuckyPickCollect");
         game.Click("lucky_pick_collect").WaitFor("ErrorPopup", 150);
         Shot("lucky-pick-collect").Click("ErrorPopup/OK");
         tap.Restore("LuckyPickCollect");
         game.Click("lucky_pick_collect").Wait(12).Press(Key.Escape).Wait(1);
-        game.StopServer().Click("play_coins").WaitFor("ErrorPopup");
-        Shot("lucky-pick-fee-server-stopped").Click("ErrorPopup/OK");
-        game.StartServer();
 
         game.ToHub().IntoShop().Click("shop_tab_open").Page();
         game.StopServer().Click("BuyRookie").WaitFor("ErrorPopup");
@@ -47,9 +46,11 @@ public sealed class FailureTour
         Shot("purchase-settled");
 
         // The same address, a new folder: a new certificate, which this game holds no pin for.
-        game.StopServer().StartServer(afresh: true).Click("BuyRookie").WaitFor("ErrorPopup");
-        Shot("purchase-new-certificate").Click("ErrorPopup/OK");
-        Shot("purchase-new-certificate-wallet");
+        game.Click("Coins").WaitFor("CoinShop").Wait(0.5f).StopServer().StartServer(afresh: true);
+        game.Click("CoinShop/" + Store.Instance.coinItems[0].amount.Grouped()).WaitFor("ErrorPopup");
+        Shot("pack-new-certificate").Click("ErrorPopup/OK");
+        game.Click("CoinShop/Close").Wait(1);
+        Shot("pack-new-certificate-wallet");
         game.StopServer().StartServer().Wait(11);
 
         game.Restart(TimeSpan.FromDays(1)).Click("welcome_play").WaitUntil(() => game.CanClick("daily_claim"));
