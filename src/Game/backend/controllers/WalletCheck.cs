@@ -37,10 +37,11 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     readonly List<Action> afterReading = [];
     readonly List<(string Id, Resend Resend)> unsettled = [];
     readonly List<Asking> asking = [];
-    readonly HashSet<string> owedReads = [];
+    readonly HashSet<string> settledIds = [];
     bool isStale;
     bool isRefused;
-    bool owesRead;
+    // Outcomes heard of since the last reading that went through, each of which owes one.
+    int owedReads;
     bool isReading;
     bool isAsking;
     double nextTryAt;
@@ -56,7 +57,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
 
     /// <summary>The server has still not told what became of a request, so the wallet on screen may be behind it.</summary>
     public static bool IsWaiting => Current is { } check
-        && (check.unsettled.Count > 0 || check.owesRead || check.isRefused || check.asking.Exists(request => request.IsTold));
+        && (check.unsettled.Count > 0 || check.owedReads > 0 || check.isRefused || check.asking.Exists(request => request.IsTold));
 
     /// <summary>The fields of a request that moves money or things, with the id under which the server keeps its outcome.</summary>
     public static Dictionary<string, string>? Identified(string id, Dictionary<string, string>? fields) =>
@@ -112,7 +113,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         {
             AskAgain(unsettled[0]);
         }
-        else if (isStale || owesRead)
+        else if (isStale || owedReads > 0)
         {
             Read();
         }
@@ -162,9 +163,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         }
         else
         {
-            owedReads.Add(request.Id);
-            owesRead = true;
-            Read();
+            Settled(request.Id);
         }
     }
 
@@ -179,11 +178,24 @@ public sealed class WalletCheck : Singleton<WalletCheck>
             if (!again.TransportFailed)
             {
                 unsettled.Remove(request);
-                owedReads.Add(request.Id);
-                owesRead = true;
-                Read();
+                Settled(request.Id);
             }
         });
+    }
+
+    // A reading under way may have begun before the outcome, so it is owed one of its own.
+    void Settled(string id)
+    {
+        settledIds.Add(id);
+        owedReads++;
+        if (isReading)
+        {
+            nextTryAt = Time.Elapsed;
+        }
+        else
+        {
+            Read();
+        }
     }
 
     void NoteRefusal()
@@ -206,7 +218,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         else if (isRefused)
         {
             isRefused = false;
-            owesRead = true;
+            owedReads++;
             nextTryAt = Time.Elapsed;
         }
     }
@@ -215,9 +227,10 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     {
         isReading = true;
         var endpoints = Endpoints.Instance;
-        var reads = owedReads.SelectMany(id => Changes.GetValueOrDefault(id, [])).Distinct().ToList();
+        var (ids, owed) = (settledIds.ToList(), owedReads);
+        var reads = ids.SelectMany(id => Changes.GetValueOrDefault(id, [])).Distinct().ToList();
         endpoints.userEndpoint.ReadWallet(hasWallet => endpoints.bikeEndpoint.ReadGarage(hasGarage =>
-            ReadEach(reads, hasOthers => Finish(hasWallet && hasGarage && hasOthers))));
+            ReadEach(reads, hasOthers => Finish(hasWallet && hasGarage && hasOthers, ids, owed))));
     }
 
     static void ReadEach(List<Reading> reads, Action<bool> done)
@@ -232,15 +245,18 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         }
     }
 
-    void Finish(bool isRead)
+    void Finish(bool isRead, List<string> ids, int owed)
     {
         (isReading, nextTryAt, isStale) = (false, Time.Elapsed + RetrySeconds, !isRead);
         if (isRead)
         {
-            owedReads.Clear();
+            settledIds.ExceptWith(ids);
+            owedReads -= owed;
+
+            // What was heard of during the reading is read at once.
+            nextTryAt = owedReads > 0 ? Time.Elapsed : nextTryAt;
         }
 
-        owesRead &= !isRead;
         Changed?.Invoke();
         var waiting = afterReading.ToList();
         afterReading.Clear();
