@@ -97,14 +97,39 @@ public sealed class FailureTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ALuckyPickThatMeetsNoServerSaysTheFeeWasNotTaken()
+    [Theory]
+    [InlineData(Failing.Stopped)]
+    [InlineData(Failing.Frozen)]
+    public void ALuckyPickThatMeetsNoServerSaysWhetherTheFeeWasTaken(Failing failing)
     {
         using var table = LuckyPickTests.AtTheTable(coins: 10_000, diamonds: 200);
-        table.StopServer().Click("play_coins").WaitForText(Game.Text("server_nothing_changed"));
-        Assert.Equal(10_000, Player.Instance.PlayerCoins);
+        var line = new Wiretap(table);
+        table.Restart().WaitForMenus();
+        Routes.OpenLuckyPick.Follow();
+        var server = new TaskCompletionSource();
+        if (failing == Failing.Stopped)
+        {
+            table.StopServer().Click("play_coins").WaitForText(Game.Text("server_nothing_changed"));
+            Assert.Equal(10_000, Player.Instance.PlayerCoins);
+        }
+        else
+        {
+            line.ArriveLate("LuckyPickFee", server.Task);
+            table.Click("play_coins").WaitForText(Game.Text("server_outcome_waiting"), PastTheTimeOut + WalletCheck.AskingSeconds);
+        }
+
         Assert.False(table.IsBusy);
-        table.Click("ErrorPopup/OK").StartServer();
+        table.Click("ErrorPopup/OK");
+        if (failing == Failing.Stopped)
+        {
+            table.StartServer();
+            return;
+        }
+
+        // The fee was taken once the server stood up again, and the wallet says so.
+        server.SetResult();
+        table.WaitUntil(() => line.Arrived.IsCompleted && !WalletCheck.IsWaiting, 20);
+        Assert.Equal(10_000 - LuckyPickRules.CoinFee, Player.Instance.PlayerCoins);
     }
 
     [Fact]
