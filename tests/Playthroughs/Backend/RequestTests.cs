@@ -143,11 +143,15 @@ public sealed class RequestTests : IDisposable
         Send(name == "RaceTicketRefill"
             ? Server.RefillRaceTickets
             : (done, failed) => Server.PurchaseUpgrade("handling", "Coins", 0, (_, _) => done(), failed));
-        game.Wait(PastTheTimeOut + 3);
-        server.SetResult();
-        game.WaitUntil(() => outcomes.Count > 0 && wire.Arrived.IsCompleted, 70);
 
-        Assert.Equal(["done"], outcomes);
+        // The player hears of it at the first time-out, while the request is asked about again behind the words.
+        game.WaitForText(Game.Text("server_outcome_waiting"), PastTheTimeOut + WalletCheck.AskingSeconds);
+        Assert.True(WalletCheck.IsWaiting);
+        game.Click("ErrorPopup/OK").Wait(3);
+        server.SetResult();
+        game.WaitUntil(() => wire.Arrived.IsCompleted && !WalletCheck.IsWaiting, 20);
+
+        Assert.Equal(["failed"], outcomes);
         Assert.Equal(2, wire.Sent(name).Count);
         Assert.Equal((10_000 - price, 10_000 - price), (Player.Instance.PlayerCoins, game.Server.Arrange(call => call.Me.Coins, Player.Instance.Id)));
     }

@@ -54,6 +54,8 @@ public sealed class StandingsTests : IDisposable
         wire.Drop("Zev");
         game.Click("ZEVpopup/Championship").Answered();
         Assert.False(game.Shows("ZEVScreen"));
+        Assert.True(game.ShowsText(Game.Text("server_connection_lost")), game.DescribeScreen());
+        game.Click("ErrorPopup/OK");
 
         wire.Answer("Zev", """
             {"zevRiders": [], "zevSeason": [{"rider": {"id": 5, "score": 9, "c": 1}, "contributor": {"profilePicture": "", "score": 0}}],

@@ -40,6 +40,7 @@ public sealed partial class Playthrough : IDisposable
     string? expectedFault;
     bool hasFailed;
     int runs;
+    int freshServers;
 
     // As in the window, each frame is painted into the list that does not hold the one before, which it reads.
     readonly List<Quad>[] frames = [[], []];
@@ -177,11 +178,12 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>Starts the server, on the ports that it had before if it has run.</summary>
-    public Playthrough StartServer()
+    /// <param name="afresh">Whether it starts in a folder of its own, as a new server with a new certificate and key.</param>
+    public Playthrough StartServer(bool afresh = false)
     {
         var options = new ServerOptions
         {
-            DataDirectory = ServerFolder,
+            DataDirectory = afresh ? Path.Combine(folder, $"server-{++freshServers}") : ServerFolder,
             Clock = Clock,
             Port = Options is null ? FreePortPair() : new Uri(Options.Server.GameUrl).Port,
             CountryCode = "GB",

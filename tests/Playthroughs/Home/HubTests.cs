@@ -89,7 +89,15 @@ public class HubTests
         Game.Instance.friendsRankingInvalidated = true;
         Array.ForEach(["FriendsRanking", "DailyLoginRewardList", "HourlyRewardCheck", "RanksLeaderBoardPlayer"], tap.Drop);
         game.Click("welcome_play").Click("ErrorPopup/OK").ToHub();
-        Assert.True(game.CanClick("home_race") && game.CanClick("HomePage/Sign in"));
+
+        // Each failure says so, in one popup at a time, and none holds the hub up.
+        for (var popups = 1; game.Shows("ErrorPopup"); popups++)
+        {
+            Assert.True(popups < 4 && game.ShowsText(Game.Text("server_connection_lost")), game.DescribeScreen());
+            game.Click("ErrorPopup/OK").Wait(1);
+        }
+
+        Assert.True(game.CanClick("home_race") && game.CanClick("HomePage/Sign in"), game.DescribeScreen());
     }
 
     [Fact]

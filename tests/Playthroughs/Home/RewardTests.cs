@@ -42,7 +42,9 @@ public class RewardTests
         var tap = new Wiretap(game);
         tap.Drop("DailyLoginRewardAward");
         tap.Refuse("HourlyReward");
-        game.Start().ToHub();
+        game.Start().Click("login_guest").Click("welcome_play").Click("daily_claim");
+        game.WaitForText(Game.Text("server_outcome_waiting")).Click("ErrorPopup/OK");
+        game.Click("hourly_claim").WaitForText("Refused for the test.").Click("ErrorPopup/OK").ToHub();
         Assert.Equal(10_000, Player.Instance.playerCoins);
     }
 

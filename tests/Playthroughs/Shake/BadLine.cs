@@ -56,7 +56,14 @@ sealed class BadLine
             }
 
             var answer = fault == Fault.LosesRequests ? null : await base.SendAsync(request, cancel).ConfigureAwait(false);
-            return fault == Fault.LosesAnswers || answer is null ? throw new HttpRequestException("The line is down.") : answer;
+            if (fault != Fault.LosesAnswers && answer is not null)
+            {
+                return answer;
+            }
+
+            // A lost answer takes its connection with it, as a real one does; one kept would be a connection that never comes back.
+            answer?.Dispose();
+            throw new HttpRequestException("The line is down.");
         }
     }
 }

@@ -39,7 +39,7 @@ public sealed class LuckyPickTests
         Routes.OpenLuckyPick.Follow();
         game.Click("play_coins").WaitForText("Not enough coins").Press(Key.Escape);
         line.Drop("LuckyPickFeeD");
-        game.Click("play_diamonds").WaitForText("could not be started").Press(Key.Escape);
+        game.Click("play_diamonds").WaitForText(Game.Text("server_outcome_waiting")).Press(Key.Escape);
 
         Assert.Equal((99, 100), Wallet);
         Assert.False(game.IsBusy || game.Shows("Cards/Card(Clone)"));

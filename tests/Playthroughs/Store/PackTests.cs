@@ -36,18 +36,41 @@ public sealed class PackTests
         Menu.Open("CoinShop");
         game.Click("CoinShop/" + pack).Answered();
 
-        // The client forgets over a restart; the server does not.
+        // After a restart the lists say so, and a pack asked for all the same is refused in a notice.
         game.Restart().WaitForMenus();
         Menu.Open("CoinShop");
-        game.Click("CoinShop/" + pack).WaitForText("today's free pack");
-
+        game.Wait(0.5f);
+        Assert.False(game.CanClick("CoinShop/" + pack));
+        Endpoints.Instance.TakePack(PackList.Coins, 0);
+        game.WaitForText("today's free pack");
         Assert.True(game.Shows("NoticePopup") && !game.Shows("ErrorPopup"), game.DescribeScreen());
         game.Click("NoticePopup/OK").Answered();
-        Assert.False(game.CanClick("CoinShop/" + pack));
 
         // A day later the list is open again.
         game.Click("CoinShop/Close").Restart(TimeSpan.FromDays(1)).WaitForMenus();
         Menu.Open("CoinShop");
         game.WaitUntil(() => game.CanClick("CoinShop/" + pack));
+    }
+
+    [Fact]
+    public void APackTakenOverAFrozenServerShowsAsTakenOnceTheWalletHasIt()
+    {
+        using var game = Racing.WithBike();
+        var tap = new Wiretap(game);
+        game.Restart().WaitForMenus();
+        var server = new TaskCompletionSource();
+        tap.ArriveLate("TakePack", server.Task);
+        var (pack, other) = (Store.Instance.coinItems[2].amount, Store.Instance.coinItems[0].amount.Grouped());
+
+        Menu.Open("CoinShop");
+        game.Wait(0.5f).Click("CoinShop/" + pack.Grouped()).WaitForText(Game.Text("server_outcome_waiting"), 61 + WalletCheck.AskingSeconds);
+        game.Click("ErrorPopup/OK");
+        Assert.True(game.CanClick("CoinShop/" + other));
+        server.SetResult();
+        game.WaitUntil(() => tap.Arrived.IsCompleted && !WalletCheck.IsWaiting, 20);
+
+        Assert.Equal(10_000 + pack, Player.Instance.PlayerCoins);
+        Assert.False(game.CanClick("CoinShop/" + other), "A list taken from late still invites a click.");
+        Assert.True(game.ShowsText("Tomorrow"));
     }
 }

@@ -4,7 +4,10 @@ using Lapmoor.Server.Protocol;
 
 namespace Lapmoor.Playthroughs;
 
-/// <summary>What the player is told when the server is stopped, stands still past the time limit, or fails a prize.</summary>
+/// <summary>
+/// What the player is told when the server is stopped, stands still past the time limit, comes back with a new certificate, or
+/// fails a prize, a fee or a reward.
+/// </summary>
 [Trait("Category", "Tour")]
 public sealed class FailureTour
 {
@@ -24,7 +27,9 @@ public sealed class FailureTour
         }
 
         Routes.OpenLuckyPick.Follow();
-        game.Click("play_coins").Answered().Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
+        game.StopServer().Click("play_coins").WaitFor("ErrorPopup");
+        Shot("lucky-pick-fee-server-stopped").Click("ErrorPopup/OK");
+        game.StartServer().Click("play_coins").Answered().Click("Cards/Card(Clone)").WaitUntil(() => game.CanClick("lucky_pick_collect"));
         tap.Drop("LuckyPickCollect");
         game.Click("lucky_pick_collect").WaitFor("ErrorPopup", 150);
         Shot("lucky-pick-collect").Click("ErrorPopup/OK");
@@ -37,12 +42,25 @@ public sealed class FailureTour
 
         var server = new TaskCompletionSource();
         tap.ArriveLate("PurchaseBike", server.Task);
-        game.StartServer().Click("BuyRookie").WaitFor("ErrorPopup", 130);
+        game.StartServer().Click("BuyRookie").WaitFor("ErrorPopup", 61 + WalletCheck.AskingSeconds);
         Shot("purchase-timed-out").Click("ErrorPopup/OK");
         Shot("purchase-waiting");
         server.SetResult();
         game.WaitUntil(() => tap.Arrived.IsCompleted).Wait(11);
         Shot("purchase-settled");
+
+        // The same address, a new folder: a new certificate, which this game holds no pin for.
+        game.Click("Coins").WaitFor("CoinShop").Wait(0.5f).StopServer().StartServer(afresh: true);
+        game.Click("CoinShop/" + Store.Instance.coinItems[0].amount.Grouped()).WaitFor("ErrorPopup");
+        Shot("pack-new-certificate").Click("ErrorPopup/OK");
+        game.Click("CoinShop/Close").Wait(1);
+        Shot("pack-new-certificate-wallet");
+        game.StopServer().StartServer().Wait(11);
+
+        game.Restart(TimeSpan.FromDays(1)).Click("welcome_play").WaitUntil(() => game.CanClick("daily_claim"));
+        game.StopServer().Click("daily_claim").WaitFor("ErrorPopup");
+        Shot("reward-claim-server-stopped").Click("ErrorPopup/OK");
+        game.StartServer();
 
         game.Quit().StopServer().Start().WaitFor("ErrorPopup");
         Shot("start-server-stopped");

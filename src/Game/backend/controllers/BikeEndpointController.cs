@@ -37,11 +37,11 @@ public sealed partial class BikeEndpointController() : RavlexEndpointController(
         LoadUserBikes(Bikes.Instance.UpdateUserBikes, callback, failedCallback);
 
     /// <summary>Reads the owned bikes and the boosts as the server holds them. A failure shows nothing.</summary>
-    public void ReadGarage(Action<bool> done) => Send("UserBikes", bikes =>
+    public void ReadGarage(Action<bool> done) => SendQuietly("UserBikes", bikes =>
     {
         var hasBikes = bikes.Applies(answer => Bikes.Instance.PopulateUserBikes(answer.Rows));
         Endpoints.Instance.GetEquippedBikeLocal();
-        Send("PerfBoostList", boosts => done(boosts.Applies(TakeBoostCounts) && hasBikes));
+        SendQuietly("PerfBoostList", boosts => done(boosts.Applies(TakeBoostCounts) && hasBikes));
     });
 
     public void UserBikeInfo(int userBikeId, Action? callback = null, Action? failedCallback = null) =>

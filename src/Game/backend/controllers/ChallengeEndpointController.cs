@@ -9,7 +9,7 @@ public sealed class ChallengeEndpointController() : RavlexEndpointController("Ch
         {
             if (answer.TransportFailed)
             {
-                ErrorPopup(answer.Text, failedCallback);
+                ErrorPopup(answer.Error!, failedCallback);
                 return;
             }
 

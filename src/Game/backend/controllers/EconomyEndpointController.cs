@@ -64,13 +64,12 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
     public void AttachSponsor(Action? callback = null, Action? failedCallback = null) =>
         SendPlain(With("AttachSponsor", ("sponsor_id", Bikes.Instance.selectedSponsor.id)), callback, failedCallback);
 
-    public void GetStoreItems(PackList list, Action? callback = null, Action? failedCallback = null)
-    {
-        var store = Store.Instance;
-        var (endpoint, packs) = list == PackList.Diamonds ? ("StoreDiamonds", store.diamondItems) : ("StoreCoins", store.coinItems);
-        packs.Clear();
-        SendPlain(endpoint, callback, failedCallback, answer => packs.AddRange([.. answer.Rows.Objects().Select(ReadPack)]));
-    }
+    public void GetStoreItems(PackList list, Action? callback = null, Action? failedCallback = null) =>
+        SendPlain(PacksEndpoint(list), callback, failedCallback, answer => TakePacks(list, answer));
+
+    /// <summary>Reads a list of packs again, and whether it can be taken from today, showing nothing of a failure.</summary>
+    public void ReadPacks(PackList list, Action<bool> done) =>
+        SendQuietly(PacksEndpoint(list), answer => done(answer.Applies(read => TakePacks(list, read))));
 
     /// <summary>Takes a pack by its place in its list. A refusal says when the next one is due, so here it is shown.</summary>
     public void TakePack(PackList list, int packIndex, Action? callback = null, Action? failedCallback = null) => Send(
@@ -123,8 +122,8 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
         Bikes.updateEquippedBikeId += userBikeId => Push("user_bike_id", userBikeId);
     }
 
-    // Either callback receives the server's time and the time of the next reward.
-    static void HandleAward(
+    // Either callback receives the server's time and the time of the next reward. A reward that was not paid says why.
+    void HandleAward(
         ServerAnswer answer,
         string nowKey,
         Action<Dictionary<string, object?>> takeAward,
@@ -145,6 +144,7 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
         else
         {
             failedCallback?.Invoke(json.Text("current_datetime", ""), json.Has("current_datetime") ? json.Text("next_datetime", "") : "");
+            ShowFailure(answer, null);
         }
     }
 
@@ -163,6 +163,22 @@ public sealed class EconomyEndpointController() : RavlexEndpointController("Econ
 
         Game.Instance.SponsorCollectProperties.Clear();
         Game.Instance.SponsorCollectProperties.Add(new() { amount = amount, currencyId = answer.Json.Text("currency_id") });
+    }
+
+    static string PacksEndpoint(PackList list) => list == PackList.Diamonds ? "StoreDiamonds" : "StoreCoins";
+
+    // Each pack says how long its list is given from no more, so a list taken from elsewhere or before a restart shows it.
+    static void TakePacks(PackList list, ServerAnswer answer)
+    {
+        var rows = answer.Rows.Objects().ToList();
+        List<ItemInfo> read = [.. rows.Select(ReadPack)];
+        var packs = list == PackList.Diamonds ? Store.Instance.diamondItems : Store.Instance.coinItems;
+        packs.Clear();
+        packs.AddRange(read);
+        if (rows is [var first, ..] && first.Has("next_pack_in"))
+        {
+            TakenPacks.Renew(list, TimeSpan.FromSeconds(first.Int("next_pack_in")));
+        }
     }
 
     static ItemInfo ReadPack(Dictionary<string, object?> json) => new()

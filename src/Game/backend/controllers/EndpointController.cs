@@ -7,6 +7,9 @@ public abstract class EndpointController(string settingName) : Component
 
     public string SettingsName => settingName;
 
+    /// <summary>The ids of this controller's endpoints, as its table lists them.</summary>
+    public IEnumerable<string> Ids => endpointSettings.endpoints.Select(endpoint => endpoint.id);
+
     protected EndpointSettings endpointSettings => m_endpointSettings ??= EndpointSettings.Load(settingName);
 
     public bool EndpointEntryChecker(string lookupKey) => endpointSettings.EndpointEntryChecker(lookupKey);

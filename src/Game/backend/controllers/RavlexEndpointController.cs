@@ -53,7 +53,37 @@ public abstract class RavlexEndpointController(string settingName) : EndpointCon
 
     /// <summary>Sends an endpoint, with its fields as they are now, to the game server.</summary>
     protected void Send(string id, Action<ServerAnswer>? handle) =>
-        SendResendable(id, endpointSettings.GetUrl(id), again => WalletCheck.Guard(PathOf(id), handle, again));
+        SendResendable(id, endpointSettings.GetUrl(id), again => WalletCheck.Guard(id, PathOf(id), Told(id, handle), again));
+
+    /// <summary>Sends an endpoint with its fields as they stand and reads nothing of the answer; a failure is told as any other's.</summary>
+    public void SendUnread(string id) => Send(id, null);
+
+    /// <summary>Sends an endpoint whose failure the caller tells in its own way, as the wallet's mark tells that of its reading.</summary>
+    protected void SendQuietly(string id, Action<ServerAnswer>? handle) =>
+        SendResendable(id, endpointSettings.GetUrl(id), again => WalletCheck.Guard(id, PathOf(id), handle, again));
+
+    /// <summary>
+    /// Every failure to reach the server is told, in a sentence that says what failed and what did or did not happen: where the
+    /// handler puts none in front of the player, the controller does, unless the popup in front already says it. Until the game
+    /// has started, the start tells it.
+    /// </summary>
+    protected Action<ServerAnswer> Told(string id, Action<ServerAnswer>? handle) => answer =>
+    {
+        var menu = Menu.Instance;
+        var shown = menu.MessagesShown;
+        handle?.Invoke(answer);
+        if (!answer.TransportFailed || Game.Current is not { hasInitialized: true })
+        {
+            return;
+        }
+
+        if (menu.MessagesShown == shown && !menu.ShowsError(answer.Error!))
+        {
+            ErrorPopup(answer.Error!, null);
+        }
+
+        Log.Info($"{id} met no answer ({answer.Failure}), and the player reads: {(menu.MessagesShown == shown ? answer.Error : menu.LastMessage)}");
+    };
 
     /// <summary>Sends an endpoint whose handler is given the way to send it once more, exactly as it went the first time.</summary>
     protected void SendResendable(

@@ -47,6 +47,10 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
     public void PostTournamentList(Action? callback = null, Action? failedCallback = null) =>
         Post("TournamentList", null, failedCallback, answer => Tournament.Instance.GenerateTournamentList(answer.Json, callback));
 
+    /// <summary>Reads the tournaments again, with the ones joined, showing nothing of a failure.</summary>
+    public void ReadTournaments(Action<bool> done) => Post(
+        "TournamentList", () => done(true), () => done(false), answer => Tournament.Instance.GenerateTournamentList(answer.Json, null), tells: false);
+
     public void PostTournamentLeaderboard(Action? callback = null, Action? failedCallback = null) => Post(
         WithSelected("TournamentLeaderboard"),
         null,
@@ -67,8 +71,9 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
             Balances.TakeCoinsAndDiamonds(data);
         });
 
+    /// <summary>Nothing that the player holds depends on it, so a failure is not put in front of them.</summary>
     public void PostRaceAnalytics(string data, Action? callback = null, Action? failedCallback = null) =>
-        Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback);
+        Post(With("PostRaceAnalytics", ("data", data)), callback, failedCallback, tells: false);
 
     /// <summary>A refusal is shown, since the player has typed an address and needs to know why it was not taken.</summary>
     public void ClaimTournamentReward(
@@ -141,11 +146,11 @@ public sealed class TournamentEndpointController() : RavlexEndpointController("T
     void PostRace(string id, Action<ServerAnswer> handle) =>
         WwwHandler.PostRequest<string>(endpointSettings.GetUrl(id), endpointSettings.GetPostFields(id), Decoded(handle));
 
-    void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false) =>
-        PostToTournaments(id, again => WalletCheck.Guard(
-            PathOf(id),
-            shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect),
-            again));
+    void Post(string id, Action? callback, Action? failedCallback, Action<ServerAnswer>? effect = null, bool shows = false, bool tells = true)
+    {
+        var handle = shows ? answer => HandleStandard(answer, callback, failedCallback, effect) : Plainly(callback, failedCallback, effect);
+        PostToTournaments(id, again => WalletCheck.Guard(id, PathOf(id), tells ? Told(id, handle) : handle, again));
+    }
 
     // The tournaments' address lies below the game's, as the server gives both.
     protected override string PathOf(string id) =>

@@ -64,10 +64,10 @@ public sealed class UserEndpointController() : RavlexEndpointController("UserEnd
         SendStandard("UserProfile", callback, failedCallback, answer => Player.Instance.PopulateUserInfo(answer.Json.Object("data")));
 
     /// <summary>Reads the balances, the experience and the tickets as the server holds them. A failure shows nothing.</summary>
-    public void ReadWallet(Action<bool> done) => Send("UserProfile", profile =>
+    public void ReadWallet(Action<bool> done) => SendQuietly("UserProfile", profile =>
     {
         var hasProfile = profile.Applies(answer => Player.Instance.PopulateUserInfo(answer.Json.Object("data")));
-        Send("RaceTicketGetInfo", tickets => done(tickets.Applies(answer => Player.Instance.PopulateRaceTicketInfo(answer.Json)) && hasProfile));
+        SendQuietly("RaceTicketGetInfo", tickets => done(tickets.Applies(answer => Player.Instance.PopulateRaceTicketInfo(answer.Json)) && hasProfile));
     });
 
     public void GetUserLevel(Action? callback = null, Action? failedCallback = null) =>
@@ -94,8 +94,9 @@ public sealed class UserEndpointController() : RavlexEndpointController("UserEnd
         failedCallback,
         answer => Player.Instance.Nonce = answer.Json.Text("nonce", Player.Instance.Nonce));
 
+    /// <summary>Only acknowledges a level that the server already holds, so a failure is not put in front of the player.</summary>
     public void SendUserLevel(ulong xppoints, int level, Action? callback = null, Action? failedCallback = null) =>
-        SendPlain(With("SendUserLevel", ("xp_points", xppoints), ("level", level)), callback, failedCallback);
+        SendQuietly(With("SendUserLevel", ("xp_points", xppoints), ("level", level)), Plainly(callback, failedCallback));
 
     public void CheckConnectivity(WwwHandler.Callback? cb) =>
         WwwHandler.CheckConnectivity(EnvironmentVariables.baseUrl.Replace("https", "http"), cb, TimedCallback);
@@ -106,13 +107,24 @@ public sealed class UserEndpointController() : RavlexEndpointController("UserEnd
         Player.OnUpdateGUID += guid => Push("guid", guid);
     }
 
+    // A fee that was not paid says why, and whether it was taken, before the screen goes back to its buttons.
     void PayLuckyPick(string id, Action<LuckyPickDeal>? callback, Action? failedCallback)
     {
         LuckyPickDeal? deal = null;
-        SendPlain(id, () => callback?.Invoke(deal!), failedCallback, answer =>
+        Send(id, answer =>
         {
-            Balances.TakeCoinsAndDiamonds(answer.Json);
-            deal = LuckyPickDeal.Read(answer.Json);
+            if (answer.Applies(paid =>
+            {
+                Balances.TakeCoinsAndDiamonds(paid.Json);
+                deal = LuckyPickDeal.Read(paid.Json);
+            }))
+            {
+                callback?.Invoke(deal!);
+                return;
+            }
+
+            failedCallback?.Invoke();
+            ShowFailure(answer, null);
         });
     }
 

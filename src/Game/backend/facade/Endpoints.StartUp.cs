@@ -131,8 +131,7 @@ public sealed partial class Endpoints
     // Trying again cannot help: the server has a new certificate, and only a fresh client.json carries its pin.
     static void SayTheServerFileIsStale()
     {
-        var file = GameApp.Options.ServerFile ?? "client.json";
-        var sentence = Game.Text("start_server_file_stale", ("<AAA>", file), ("<BBB>", new Uri(EnvironmentVariables.baseUrl).Authority));
+        var sentence = TransportFailures.NamingTheServerFile("start_server_file_stale");
         Log.Notice(sentence);
         Menu.Instance.UpdateErrorMessage(
             Game.Text("start_failed_title"), sentence, Device.Quit, xCallback: true, btn: Game.Text("start_failed_quit"));

@@ -27,6 +27,12 @@ public sealed partial class Endpoints : Singleton<Endpoints>
         }
     }
 
+    /// <summary>Every request that the game can send to its servers, by the id of its endpoint.</summary>
+    public IEnumerable<string> EndpointIds => Controllers.SelectMany(controller => controller.Ids);
+
+    /// <summary>Sends any endpoint as its fields stand, through the same controller as every other request of its area.</summary>
+    public void SendUnread(string id) => Controllers.Single(controller => controller.EndpointEntryChecker(id)).SendUnread(id);
+
     public EndpointController? GetEndpoint(string name)
     {
         if (!endpoints.TryGetValue(name, out var controller))

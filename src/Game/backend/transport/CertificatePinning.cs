@@ -8,7 +8,10 @@ public sealed class CertificatePinning(string commonName, IReadOnlyList<string> 
 {
     volatile bool hasRefusedOurName;
 
-    /// <summary>A certificate in our server's name matched no pin: the server has a new one, which this game was not given.</summary>
+    /// <summary>
+    /// The last certificate in our server's name matched no pin: the server has a new one, which this game was not given. A server
+    /// that shows a pinned one again clears it.
+    /// </summary>
     public bool HasRefusedOurName => hasRefusedOurName;
 
     public bool Accepts(X509Certificate? certificate, SslPolicyErrors errors)
@@ -19,7 +22,7 @@ public sealed class CertificatePinning(string commonName, IReadOnlyList<string> 
         }
 
         var isPinned = pins.Contains(certificate.GetCertHashString());
-        hasRefusedOurName |= !isPinned;
+        hasRefusedOurName = !isPinned;
         return isPinned;
     }
 }

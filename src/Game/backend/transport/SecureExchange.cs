@@ -39,9 +39,10 @@ sealed class SecureExchange(HttpClient client, TimeProvider clock)
             var neverLeft = awaitsBodyStream || error is HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError
                 or HttpRequestError.SecureConnectionError;
             var kind = error?.ToString() ?? fault.GetType().Name;
-            return Failure(
-                awaitsBodyStream ? "EndGetRequestStream failed." : $"EndGetResponse failed. {kind}.",
-                neverLeft ? TransportFailure.Unsent : TransportFailure.Lost);
+            var failure = error is HttpRequestError.SecureConnectionError && RoutineCarrier.HasRefusedServerCertificate
+                ? TransportFailure.Refused
+                : neverLeft ? TransportFailure.Unsent : TransportFailure.Lost;
+            return Failure(awaitsBodyStream ? "EndGetRequestStream failed." : $"EndGetResponse failed. {kind}.", failure);
         }
     }
 

@@ -13,4 +13,10 @@ public enum TransportFailure
 
     /// <summary>The connection failed after the request was sent, so the server may have carried it out.</summary>
     Lost,
+
+    /// <summary>
+    /// The server showed a certificate in its name that matches no pin, so the request never reached it: the server has a new
+    /// certificate, and trying again cannot help until this game is given its pin.
+    /// </summary>
+    Refused,
 }

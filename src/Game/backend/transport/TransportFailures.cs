@@ -11,10 +11,16 @@ public static class TransportFailures
             ? failure
             : TransportFailure.Lost;
 
-    public static string Sentence(TransportFailure failure) => Game.Text(failure switch
+    /// <summary>What failed, and what therefore did or did not happen.</summary>
+    public static string Sentence(TransportFailure failure) => failure switch
     {
-        TransportFailure.Unsent => "server_not_answering",
-        TransportFailure.TimedOut => "server_too_slow",
-        _ => "server_connection_lost",
-    });
+        TransportFailure.Unsent => Game.Text("server_nothing_changed"),
+        TransportFailure.TimedOut => Game.Text("server_too_slow"),
+        TransportFailure.Refused => NamingTheServerFile("server_certificate_changed"),
+        _ => Game.Text("server_connection_lost"),
+    };
+
+    /// <summary>A sentence about the file that gave this game its server, and that server's address.</summary>
+    public static string NamingTheServerFile(string key) => Game.Text(
+        key, ("<AAA>", GameApp.Options.ServerFile ?? "client.json"), ("<BBB>", new Uri(EnvironmentVariables.baseUrl).Authority));
 }

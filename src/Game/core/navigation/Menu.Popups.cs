@@ -14,6 +14,17 @@ public sealed partial class Menu
     public static event UpdateMessage? updateOskan;
     public static event Action<int, bool>? updateOskanAward;
 
+    /// <summary>How many notices and errors have been put in front of the player, so that a caller can tell whether one was.</summary>
+    public int MessagesShown { get; private set; }
+
+    string errorShown = "";
+
+    /// <summary>What the last notice or error put in front of the player said.</summary>
+    public string LastMessage { get; private set; } = "";
+
+    /// <summary>The error popup is open and says this already.</summary>
+    public bool ShowsError(string message) => IsShown("ErrorPopup") && errorShown == message;
+
     public void UpdateNoticeMessage(
         string header, string msg, Action? callback = null, bool xCallback = false,
         string? btn = "OK", bool isShowButton = true, int id = -1)
@@ -25,6 +36,7 @@ public sealed partial class Menu
         }
 
         updateNotice?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
+        (MessagesShown, LastMessage) = (MessagesShown + 1, msg);
         TransitionKeys("NoticePopup", TransitionState.In, callback);
     }
 
@@ -39,6 +51,7 @@ public sealed partial class Menu
         }
 
         updateError?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
+        (MessagesShown, LastMessage, errorShown) = (MessagesShown + 1, msg, msg);
         TransitionKeys("ErrorPopup", TransitionState.In, callback);
     }
 
@@ -53,6 +66,7 @@ public sealed partial class Menu
         }
 
         updateError?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
+        (MessagesShown, LastMessage) = (MessagesShown + 1, msg);
         TransitionKeys("TournamentErrorPopup", TransitionState.In, callback);
     }
 

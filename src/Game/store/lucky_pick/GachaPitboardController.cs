@@ -137,11 +137,7 @@ public sealed partial class GachaPitboardController : Component
             StartGatcha(dealt);
         }
 
-        static void OnNotPaid()
-        {
-            Waiting.End();
-            Menu.Instance.UpdateErrorMessage(Game.Text("endpoint_message_error"), Game.Text("lucky_pick_fee_failed"), btn: Game.Text("ok_button"));
-        }
+        static void OnNotPaid() => Waiting.End();
     }
 
     void AllowPicking(bool allow)

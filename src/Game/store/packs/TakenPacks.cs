@@ -6,7 +6,7 @@ namespace Lapmoor.Shop;
 /// <summary>Which pack lists the server will not give from again today, and until when. The server still decides.</summary>
 public static partial class TakenPacks
 {
-    /// <summary>Nothing is kept over a restart, where the first refusal says it again.</summary>
+    /// <summary>Nothing is kept over a restart, where the lists of packs say it again.</summary>
     static Dictionary<PackList, DateTime> until = [];
 
     public static event Action? Changed;
@@ -18,6 +18,19 @@ public static partial class TakenPacks
         if (renewsIn > TimeSpan.Zero)
         {
             until[list] = Time.UtcNow + renewsIn;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>Takes what the server says of a list as it stands: taken until then, or free to take from.</summary>
+    public static void Renew(PackList list, TimeSpan renewsIn)
+    {
+        if (renewsIn > TimeSpan.Zero)
+        {
+            Mark(list, renewsIn);
+        }
+        else if (until.Remove(list))
+        {
             Changed?.Invoke();
         }
     }
