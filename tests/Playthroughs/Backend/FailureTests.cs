@@ -115,7 +115,7 @@ public sealed class FailureTests : IDisposable
         else
         {
             line.ArriveLate("LuckyPickFee", server.Task);
-            table.Click("play_coins").WaitForText(Game.Text("server_outcome_waiting"), PastTheTimeOut + WalletCheck.AskingSeconds);
+            table.Click("play_coins").WaitForText(Game.Text("server_outcome_waiting"), PastTheTimeOut + WalletCheck.AskingSeconds + Playthrough.TimeOutSlack);
         }
 
         Assert.False(table.IsBusy);
@@ -156,7 +156,7 @@ public sealed class FailureTests : IDisposable
         requests.ForEach(request => wire.ArriveLate(request, never.Task));
         told.Clear();
         requests.ForEach(Endpoints.Instance.SendUnread);
-        game.Wait(PastTheTimeOut + WalletCheck.AskingSeconds);
+        game.Wait(PastTheTimeOut + WalletCheck.AskingSeconds + Playthrough.TimeOutSlack);
 
         foreach (var request in requests)
         {

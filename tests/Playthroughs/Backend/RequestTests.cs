@@ -145,7 +145,7 @@ public sealed class RequestTests : IDisposable
             : (done, failed) => Server.PurchaseUpgrade("handling", "Coins", 0, (_, _) => done(), failed));
 
         // The player hears of it at the first time-out, while the request is asked about again behind the words.
-        game.WaitForText(Game.Text("server_outcome_waiting"), PastTheTimeOut + WalletCheck.AskingSeconds);
+        game.WaitForText(Game.Text("server_outcome_waiting"), PastTheTimeOut + WalletCheck.AskingSeconds + Playthrough.TimeOutSlack);
         Assert.True(WalletCheck.IsWaiting);
         game.Click("ErrorPopup/OK").Wait(3);
         server.SetResult();

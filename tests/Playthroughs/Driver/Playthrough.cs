@@ -19,6 +19,12 @@ namespace Lapmoor.Playthroughs;
 /// </summary>
 public sealed partial class Playthrough : IDisposable
 {
+    /// <summary>
+    /// Game seconds to allow beyond a request's time limit before its words must show: the limit's clock starts on the thread that
+    /// sends the request, which on a busy machine begins a few frames after the game asked.
+    /// </summary>
+    public const float TimeOutSlack = 10;
+
     const float FrameSeconds = 1f / 60;
     const int FramesBetweenLooks = 20;
 

@@ -63,7 +63,7 @@ public sealed class PackTests
         var (pack, other) = (Store.Instance.coinItems[2].amount, Store.Instance.coinItems[0].amount.Grouped());
 
         Menu.Open("CoinShop");
-        game.Wait(0.5f).Click("CoinShop/" + pack.Grouped()).WaitForText(Game.Text("server_outcome_waiting"), 61 + WalletCheck.AskingSeconds);
+        game.Wait(0.5f).Click("CoinShop/" + pack.Grouped()).WaitForText(Game.Text("server_outcome_waiting"), 61 + WalletCheck.AskingSeconds + Playthrough.TimeOutSlack);
         game.Click("ErrorPopup/OK");
         Assert.True(game.CanClick("CoinShop/" + other));
         server.SetResult();

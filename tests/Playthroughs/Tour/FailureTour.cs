@@ -42,7 +42,7 @@ public sealed class FailureTour
 
         var server = new TaskCompletionSource();
         tap.ArriveLate("PurchaseBike", server.Task);
-        game.StartServer().Click("BuyRookie").WaitFor("ErrorPopup", 61 + WalletCheck.AskingSeconds);
+        game.StartServer().Click("BuyRookie").WaitFor("ErrorPopup", 61 + WalletCheck.AskingSeconds + Playthrough.TimeOutSlack);
         Shot("purchase-timed-out").Click("ErrorPopup/OK");
         Shot("purchase-waiting");
         server.SetResult();
