@@ -37,6 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
     const int FramesToTakeItsSize = 120;
 
+    const int FramesBetweenComparisons = 30;
+
     public GameWindow(string? placementFile = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -192,12 +194,12 @@ public sealed unsafe class GameWindow : IDisposable
                 }
 
                 presenter.Send();
-                var landed = Landed(patches is null, size);
+                var compares = Landed(patches is null, size) && ComparesNow;
                 Raylib.PollInputEvents();
                 FramesShown++;
-                if (landed)
+                if (compares)
                 {
-                    CompareWindow(quads, viewport, swapped: false, inBackBuffer: true);
+                    CompareWindow(quads, viewport, presenter.Grab(viewport.Width, viewport.Height), inBackBuffer: true);
                 }
 
                 return;
@@ -205,12 +207,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         var reached = showsStage || Landed(patches is null, size);
+
+        // A swapped frame reaches the window in its own time, so there the picture that is swapped is compared.
+        var swapped = !showsStage && reached && ComparesNow ? canvas.Swapped(viewport) : null;
         Raylib.EndDrawing();
         (swappedAt, drawnSinceSwap) = (size, false);
         FramesShown++;
-        if (!showsStage && reached)
+        if (swapped is not null)
         {
-            CompareWindow(quads, viewport, swapped: true, inBackBuffer);
+            // The driver's drawing is the first since the swap, and gives the buffer its size.
+            (bufferSize, drawnSinceSwap) = (presenter.WindowSize(), true);
+            CompareWindow(quads, viewport, swapped, inBackBuffer);
         }
     }
 
@@ -231,24 +238,15 @@ public sealed unsafe class GameWindow : IDisposable
         return landed;
     }
 
-    // Every so many frames, what the window shows of the menus is compared with the driver's drawing of the whole frame, once it is
-    // known to have reached the window. Where the window cannot be read, the picture that was swapped is compared.
-    void CompareWindow(IReadOnlyList<Quad> quads, Viewport viewport, bool swapped, bool inBackBuffer)
+    /// <summary>Whether the frame about to be counted as shown is one of those compared with the driver's drawing of it.</summary>
+    bool ComparesNow => Check is not null && (FramesShown + 1) % FramesBetweenComparisons == 0;
+
+    // Every so many frames, what the window shows of the menus, once the frame is known to have reached it, is compared with the
+    // driver's drawing of the whole frame, in the framebuffer where the frame was drawn.
+    void CompareWindow(IReadOnlyList<Quad> quads, Viewport viewport, uint[]? shown, bool inBackBuffer)
     {
-        const int FramesBetween = 30;
-        if (Check is not { } check || FramesShown % FramesBetween != 0)
+        if (Check is { } check && shown is not null)
         {
-            return;
-        }
-
-        if ((presenter.Grab(viewport.Width, viewport.Height) ?? (swapped ? canvas.Held(viewport) : null)) is { } shown)
-        {
-            if (swapped)
-            {
-                // The driver's drawing is the first since the swap, and gives the buffer its size.
-                (bufferSize, drawnSinceSwap) = (presenter.WindowSize(), true);
-            }
-
             var whole = canvas.DrawWhole(quads, viewport, inBackBuffer);
             check.CompareWindow(new PixelBox(0, 0, viewport.Width, viewport.Height), shown, whole);
             Log.Notice(check.ToString());

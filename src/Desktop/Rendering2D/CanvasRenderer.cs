@@ -308,10 +308,14 @@ sealed unsafe class CanvasRenderer : IDisposable
         return left;
     }
 
-    /// <summary>The kept picture of the menus that is shown whole, row after row from the top; null if none is kept.</summary>
-    public uint[]? Held(Viewport viewport) => held is { } picture && (picture.Width, picture.Height) == (viewport.Width, viewport.Height)
-        ? Read(picture.Framebuffer, new PixelBox(0, 0, viewport.Width, viewport.Height), viewport.Height)
-        : null;
+    /// <summary>
+    /// The picture of the menus about to be swapped, row after row from the top: the kept one, which is shown whole, or else the
+    /// back buffer.
+    /// </summary>
+    public uint[] Swapped(Viewport viewport) => Read(
+        held is { } picture && (picture.Width, picture.Height) == (viewport.Width, viewport.Height) ? picture.Framebuffer : 0,
+        new PixelBox(0, 0, viewport.Width, viewport.Height),
+        viewport.Height);
 
     /// <summary>
     /// The whole frame as the driver draws it from scratch, row after row from the top, in the window's order of bytes: in the
