@@ -390,7 +390,8 @@ sealed unsafe class CanvasRenderer : IDisposable
     }
 
     // Another driver, or another version of this one, may blend or sample otherwise than the processor does here. Before the first
-    // patch is laid, a small one is laid both ways, and the processor lays none for the rest of the run unless the two agree.
+    // patch is laid, a small one is laid both ways, and the processor lays none for the rest of the run unless the two agree. What
+    // lies below it is drawn in the back buffer, as that of a real patch is.
     bool LaysAsTheDriver(Viewport viewport)
     {
         if (laysAsTheDriver is { } known)
@@ -402,7 +403,7 @@ sealed unsafe class CanvasRenderer : IDisposable
         var differing = -1;
         if (new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height)).Intersect(patch) == patch)
         {
-            var below = DrawnByDriver(quads[..top], 0, patch, viewport);
+            var below = DrawnByDriver(quads[..top], 0, patch, viewport, inBackBuffer: true);
             var probe = new PatchComposer(RasterCache.Pixels);
             probe.KeepBelow(patch, new PatchComposer.Picture(PixelBox.Of(patch), below));
             if (probe.Compose(quads, top, patch, patch, viewport) is { } laid)
