@@ -12,7 +12,6 @@ public sealed class FrameLoop : IDisposable
     /// <summary>No frame takes this long, not even one that builds a scene on a slow machine.</summary>
     static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(15);
 
-    static readonly long Beat = Stopwatch.Frequency / FramesPerSecond;
 
     readonly World world;
     readonly GameWindow window;
@@ -20,8 +19,8 @@ public sealed class FrameLoop : IDisposable
     readonly InputDevices devices;
     readonly Action draw;
     readonly Stopwatch frameTime = Stopwatch.StartNew();
+    readonly FrameBeat beat = new(Stopwatch.Frequency / FramesPerSecond, Stopwatch.GetTimestamp());
     DateTimeOffset lastFrameAt;
-    long nextBeat = Stopwatch.GetTimestamp();
 
     public FrameLoop(World world, GameWindow window)
     {
@@ -71,29 +70,16 @@ public sealed class FrameLoop : IDisposable
             Thread.Sleep(50);
             Raylib.PollInputEvents();
             window.Refresh();
-            nextBeat = Stopwatch.GetTimestamp();
+            beat.Restart(Stopwatch.GetTimestamp());
         }
         else
         {
             devices.Read(world.Input, window.Viewport);
             world.Step(seconds, draw);
-            KeepTheBeat();
-        }
-    }
-
-    // Frames keep to a steady beat rather than each lasting a frame at least: one that runs late is made up for by the next, up
-    // to a frame's worth, so that a machine that can draw 60 frames a second shows 60.
-    void KeepTheBeat()
-    {
-        nextBeat += Beat;
-        var early = nextBeat - Stopwatch.GetTimestamp();
-        if (early < -Beat)
-        {
-            nextBeat -= early;
-        }
-        else if (early > 0)
-        {
-            Thread.Sleep(TimeSpan.FromTicks(early * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
+            if (beat.Wait(Stopwatch.GetTimestamp()) is { Ticks: > 0 } wait)
+            {
+                Thread.Sleep(wait);
+            }
         }
     }
 }

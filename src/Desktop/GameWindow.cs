@@ -24,10 +24,20 @@ public sealed unsafe class GameWindow : IDisposable
     bool wasFocused;
     bool showedPatches;
     (int Width, int Height)? swappedAt;
-    (int Width, int Height)? sizeAfterSwap;
+    (int Width, int Height) lastSize;
+
+    /// <summary>The size that the back buffer took at the first drawing since the last swap; null where the display cannot tell it.</summary>
+    (int Width, int Height)? bufferSize;
+
+    bool drawnSinceSwap;
+
+    /// <summary>For how many frames more each is drawn whole, unless one is known to have reached the window at its size first.</summary>
+    int framesUntilLanded = FramesToTakeItsSize;
 
     /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
     const int FramesToTakeItsSize = 120;
+
+    const int FramesBetweenComparisons = 30;
 
     public GameWindow(string? placementFile = null)
     {
@@ -113,19 +123,24 @@ public sealed unsafe class GameWindow : IDisposable
             changes.Invalidate();
         }
 
-        // The back buffer takes the window's size at the first drawing after a swap, and the window library learns a new size
-        // only from the window's events, later: a window that opens larger than it was made, or enters or leaves full screen, has
-        // a buffer of another size for a frame or two. A patch beyond the buffer ends the program, so patches are shown only when
-        // the last swap, the display and the window library all agree on the size. A frame with a 3D stage is drawn whole, and
-        // does not ask the display. The display is asked once after each swap, before the next drawing gives the buffer its size:
-        // until the next swap the buffer keeps that size, and a later change of the window's size reaches the window library
-        // with the window's events, which has the frame drawn whole and swapped.
+        // The back buffer takes the window's size at the first drawing after a swap, and keeps it until the next one, while the
+        // window library learns a new size only from the window's events, later: a window that opens larger than it was made, or
+        // enters or leaves full screen, has a buffer of another size for a frame or two. A patch beyond the buffer ends the program,
+        // so patches are shown only when the last swap, the buffer and the window library all agree on the size; and a frame drawn
+        // in a buffer of another size is lost when it is swapped. So after a change of size, full screen or an uncovering, frames
+        // are drawn whole until one is known to have reached a window of its size. Where the display cannot be asked for the
+        // window's size, a swapped frame is taken to have reached it. A frame with a 3D stage is drawn whole, and does not ask.
         var showsStage = world.Stage.MainCamera is not null;
         var size = (viewport.Width, viewport.Height);
+        if (Raylib.IsWindowResized() || exposures.Take() || size != lastSize)
+        {
+            framesUntilLanded = FramesToTakeItsSize;
+        }
+
+        lastSize = size;
         var showsPatches = !showsStage && presenter.CanShowPatches && swappedAt == size && HasItsSize(viewport)
-            && (sizeAfterSwap ??= presenter.WindowSize()) == size;
-        if (Raylib.IsWindowResized() || exposures.Take() || isFocused != wasFocused || scenesSeen != world.ScenesLoaded
-            || showsPatches != showedPatches)
+            && (drawnSinceSwap ? bufferSize : presenter.WindowSize()) == size;
+        if (framesUntilLanded > 0 || isFocused != wasFocused || scenesSeen != world.ScenesLoaded || showsPatches != showedPatches)
         {
             changes.Invalidate();
         }
@@ -140,6 +155,21 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        // The display is asked for the size as the first drawing since a swap is about to give it to the buffer.
+        if (!showsStage && !drawnSinceSwap)
+        {
+            bufferSize = presenter.WindowSize();
+        }
+        else if (!showsStage && !showsPatches && bufferSize is { } held && held != size)
+        {
+            // The buffer has kept another size since it was last swapped, and a frame drawn in it would be lost: it is swapped
+            // first, as it is, to take the window's size with this drawing.
+            Raylib.SwapScreenBuffer();
+            bufferSize = presenter.WindowSize();
+        }
+
+        drawnSinceSwap = true;
+        var inBackBuffer = false;
         Raylib.BeginDrawing();
         if (showsStage)
         {
@@ -149,7 +179,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             NoticeSceneChange(world);
             canvas.ScreensOfArtKept = ScreensOfMenuArt;
-            var drawn = canvas.DrawMenus(quads, patches, viewport, keepsBackBuffer: showsPatches, presenter);
+            // A whole frame that is swapped where the next ones are to be patched into the back buffer is drawn there too: a driver
+            // may blend into the window's buffer a shade otherwise than into a kept picture, and the patches must meet it exactly.
+            inBackBuffer = showsPatches || (patches is null && presenter.CanShowPatches);
+            var drawn = canvas.DrawMenus(quads, patches, viewport, keepsBackBuffer: inBackBuffer, presenter);
             if (showsPatches)
             {
                 // The back buffer is shown where it changed, and not swapped; the input is read as after a swap. Patches drawn on
@@ -161,35 +194,60 @@ public sealed unsafe class GameWindow : IDisposable
                 }
 
                 presenter.Send();
+                var compares = Landed(patches is null, size) && ComparesNow;
                 Raylib.PollInputEvents();
                 FramesShown++;
-                CompareWindow(quads, viewport, swapped: false);
+                if (compares)
+                {
+                    CompareWindow(quads, viewport, presenter.Grab(viewport.Width, viewport.Height), inBackBuffer: true);
+                }
+
                 return;
             }
         }
 
+        var reached = showsStage || Landed(patches is null, size);
+
+        // A swapped frame reaches the window in its own time, so there the picture that is swapped is compared.
+        var swapped = !showsStage && reached && ComparesNow ? canvas.Swapped(viewport) : null;
         Raylib.EndDrawing();
-        (swappedAt, sizeAfterSwap) = (size, null);
+        (swappedAt, drawnSinceSwap) = (size, false);
         FramesShown++;
-        if (!showsStage)
+        if (swapped is not null)
         {
-            CompareWindow(quads, viewport, swapped: true);
+            // The driver's drawing is the first since the swap, and gives the buffer its size.
+            (bufferSize, drawnSinceSwap) = (presenter.WindowSize(), true);
+            CompareWindow(quads, viewport, swapped, inBackBuffer);
         }
     }
 
-    // Every so many frames, what the window shows of the menus is compared with the driver's drawing of the whole frame. A swapped
-    // frame reaches the window in its own time, so there the picture that was swapped is compared.
-    void CompareWindow(IReadOnlyList<Quad> quads, Viewport viewport, bool swapped)
+    // Whether a frame drawn whole reaches the window at its size: the buffer took the size at its first drawing since the last swap,
+    // and the window still has it now that it is drawn. A frame that is not, and every frame while the window's size is not known
+    // to agree, is followed by another drawn whole; that stops after a couple of seconds, as where the display tells a size that the
+    // window library never learns.
+    bool Landed(bool isWhole, (int Width, int Height) size)
     {
-        const int FramesBetween = 30;
-        if (Check is not { } check || FramesShown % FramesBetween != 0)
+        if (framesUntilLanded <= 0)
         {
-            return;
+            return true;
         }
 
-        if ((swapped ? canvas.Held(viewport) : presenter.Grab(viewport.Width, viewport.Height)) is { } shown)
+        var now = presenter.WindowSize();
+        var landed = isWhole && (now is null || (bufferSize == size && now == size));
+        framesUntilLanded = landed ? 0 : framesUntilLanded - 1;
+        return landed;
+    }
+
+    /// <summary>Whether the frame about to be counted as shown is one of those compared with the driver's drawing of it.</summary>
+    bool ComparesNow => Check is not null && (FramesShown + 1) % FramesBetweenComparisons == 0;
+
+    // Every so many frames, what the window shows of the menus, once the frame is known to have reached it, is compared with the
+    // driver's drawing of the whole frame, in the framebuffer where the frame was drawn.
+    void CompareWindow(IReadOnlyList<Quad> quads, Viewport viewport, uint[]? shown, bool inBackBuffer)
+    {
+        if (Check is { } check && shown is not null)
         {
-            var whole = canvas.DrawWhole(quads, viewport, inBackBuffer: !swapped);
+            var whole = canvas.DrawWhole(quads, viewport, inBackBuffer);
             check.CompareWindow(new PixelBox(0, 0, viewport.Width, viewport.Height), shown, whole);
             Log.Notice(check.ToString());
         }
@@ -231,6 +289,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void ToggleFullScreen()
     {
         Remember();
+        framesUntilLanded = FramesToTakeItsSize;
         if (framesUntilFullScreen >= 0)
         {
             framesUntilFullScreen = -1;
@@ -290,6 +349,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (framesUntilFullScreen >= 0 && (hasItsSize || framesUntilFullScreen-- == 0))
         {
             framesUntilFullScreen = -1;
+            framesUntilLanded = FramesToTakeItsSize;
             Raylib.ToggleBorderlessWindowed();
         }
     }

@@ -19,6 +19,12 @@ sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>What lies under the moving parts of the menus, kept where <see cref="underlays"/> says.</summary>
     DrawTarget? below;
 
+    /// <summary>
+    /// Where the drawing is checked, the driver's drawing of the whole frame from scratch, row after row from the top, in the
+    /// framebuffer that the frame is drawn in; each patch of the frame is compared with it.
+    /// </summary>
+    uint[]? wholeFrame;
+
     /// <summary>Where the driver draws what is compared with the processor's drawing.</summary>
     DrawTarget? reference;
 
@@ -69,11 +75,13 @@ sealed unsafe class CanvasRenderer : IDisposable
     public IReadOnlyList<Rect>? DrawMenus(
         IReadOnlyList<Quad> quads, IReadOnlyList<Rect>? patches, Viewport viewport, bool keepsBackBuffer, PatchPresenter? window = null)
     {
+        var atlases = cache.AtlasesMade;
         if (keepsBackBuffer)
         {
             held?.Dispose();
             held = null;
             var composes = window is { CanPutPictures: true } && patches is not null && LaysAsTheDriver(viewport);
+            wholeFrame = Check is not null && patches is not null ? DrawWhole(quads, viewport, inBackBuffer: true) : null;
             var given = patches?.Count ?? 0;
             patches = composes ? Compose(quads, patches!, viewport, window!) : patches;
             var driven = patches?.Count ?? 0;
@@ -81,6 +89,11 @@ sealed unsafe class CanvasRenderer : IDisposable
             if (patches is not { Count: 0 })
             {
                 DrawPatches(quads, patches, viewport, framebuffer: 0);
+            }
+
+            if (ArtMoved(atlases))
+            {
+                DrawPatches(quads, patches = null, viewport, framebuffer: 0);
             }
         }
         else
@@ -93,9 +106,16 @@ sealed unsafe class CanvasRenderer : IDisposable
                 patches = null;
             }
 
+            wholeFrame = Check is not null && patches is not null ? DrawWhole(quads, viewport, inBackBuffer: false) : null;
+
             Rlgl.DrawRenderBatchActive();
             held.Bind();
             DrawPatches(quads, patches, viewport, held.Framebuffer);
+            if (ArtMoved(atlases))
+            {
+                DrawPatches(quads, patches = null, viewport, held.Framebuffer);
+            }
+
             Rlgl.DrawRenderBatchActive();
             held.CopyTo(outer.Framebuffer);
             outer.Restore(viewport.Width, viewport.Height);
@@ -104,6 +124,21 @@ sealed unsafe class CanvasRenderer : IDisposable
         underlays.Remember(quads);
         cache.EndFrame((long)ScreensOfArtKept * viewport.Width * viewport.Height);
         return patches;
+    }
+
+    // Art that moves to a new atlas as the frame is drawn samples a shade otherwise there: what was drawn of the menus from the old
+    // one, and what is kept of what lies below, no longer meets what a whole drawing gives, so the frame is drawn again whole.
+    bool ArtMoved(int atlasesBefore)
+    {
+        if (cache.AtlasesMade == atlasesBefore)
+        {
+            return false;
+        }
+
+        underlays.Clear();
+        composer.Clear();
+        wholeFrame = null;
+        return true;
     }
 
     /// <summary>Lets the kept pictures of the menus go, as when a race takes the window.</summary>
@@ -152,22 +187,29 @@ sealed unsafe class CanvasRenderer : IDisposable
 
         foreach (var patch in patches)
         {
-            var top = Below(quads, first, clears, patch, viewport, framebuffer);
+            var top = Below(quads, first, clears, patch, viewport, framebuffer, out var isInPlace);
             if (top < 0)
             {
                 DrawWithin(quads, first, quads.Count, viewport, patch, clears);
             }
             else
             {
-                DrawWithin(quads, top, quads.Count, viewport, patch, clears: false, laysBelow: true);
+                DrawWithin(quads, top, quads.Count, viewport, patch, clears: false, laysBelow: !isInPlace);
+            }
+
+            if (Check is { } check && wholeFrame is not null)
+            {
+                var box = PixelBox.Of(patch);
+                check.CompareDriven(box, Read(framebuffer, box, viewport.Height), Crop(wholeFrame, viewport.Width, box));
             }
         }
     }
 
     // Has what lies under the moving quads of a patch kept, drawing it there if it is not kept yet. The index of the first quad to
-    // draw on top, or -1 if the patch is to be drawn whole.
-    int Below(IReadOnlyList<Quad> quads, int first, bool clears, Rect patch, Viewport viewport, uint framebuffer)
+    // draw on top, or -1 if the patch is to be drawn whole; in place, where what lies below has just been drawn in the framebuffer.
+    int Below(IReadOnlyList<Quad> quads, int first, bool clears, Rect patch, Viewport viewport, uint framebuffer, out bool isInPlace)
     {
+        isInPlace = false;
         if (below is null || (below.Width, below.Height) != (viewport.Width, viewport.Height))
         {
             below?.Dispose();
@@ -191,14 +233,30 @@ sealed unsafe class CanvasRenderer : IDisposable
                 return -1;
             }
 
+            // A driver may blend into the window's buffer a shade otherwise than into a picture of its own, so what lies below is
+            // drawn where the frame is drawn and copied from there: copied back, it is what drawing it there again would give. The
+            // window's back buffer shows only the patches drawn in it, so what is drawn there beyond this patch is never seen; a
+            // kept picture of the menus is shown whole, so there it is drawn in the picture below.
             Rlgl.DrawRenderBatchActive();
-            below.Bind();
-            DrawWithin(quads, first, end, viewport, area, clears, drawsBars: false);
+            if (framebuffer == 0)
+            {
+                DrawWithin(quads, first, end, viewport, area, clears, drawsBars: false);
+                var (x, y, width, height) = PatchPresenter.PixelArea(area, viewport.Height);
+                Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
+                Gl.BindFramebuffer(Gl.DrawFramebuffer, below.Framebuffer);
+                Gl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, Gl.ColorBit, Gl.Nearest);
+            }
+            else
+            {
+                below.Bind();
+                DrawWithin(quads, first, end, viewport, area, clears, drawsBars: false);
+            }
+
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
             Gl.Viewport(0, 0, viewport.Width, viewport.Height);
             underlays.Keep(quads, first, end, clears, area);
             composer.ForgetBelow(area);
-            top = end;
+            (top, isInPlace) = (end, framebuffer == 0);
         }
 
         return top;
@@ -237,7 +295,7 @@ sealed unsafe class CanvasRenderer : IDisposable
                     cache.Touch(raster);
                 }
 
-                Check?.ComparePatch(picture, DrawnByDriver(quads, first, patch, viewport, inBackBuffer: true));
+                Check?.ComparePatch(picture, Crop(wholeFrame!, viewport.Width, picture.Box));
                 window.Put(picture);
             }
             else
@@ -250,10 +308,14 @@ sealed unsafe class CanvasRenderer : IDisposable
         return left;
     }
 
-    /// <summary>The kept picture of the menus that is shown whole, row after row from the top; null if none is kept.</summary>
-    public uint[]? Held(Viewport viewport) => held is { } picture && (picture.Width, picture.Height) == (viewport.Width, viewport.Height)
-        ? Read(picture.Framebuffer, new PixelBox(0, 0, viewport.Width, viewport.Height), viewport.Height)
-        : null;
+    /// <summary>
+    /// The picture of the menus about to be swapped, row after row from the top: the kept one, which is shown whole, or else the
+    /// back buffer.
+    /// </summary>
+    public uint[] Swapped(Viewport viewport) => Read(
+        held is { } picture && (picture.Width, picture.Height) == (viewport.Width, viewport.Height) ? picture.Framebuffer : 0,
+        new PixelBox(0, 0, viewport.Width, viewport.Height),
+        viewport.Height);
 
     /// <summary>
     /// The whole frame as the driver draws it from scratch, row after row from the top, in the window's order of bytes: in the
@@ -290,6 +352,18 @@ sealed unsafe class CanvasRenderer : IDisposable
         return pixels;
     }
 
+    // A box of a picture of the whole window, row after row from the top.
+    static uint[] Crop(uint[] whole, int width, PixelBox box)
+    {
+        var pixels = new uint[box.Width * box.Height];
+        for (var row = 0; row < box.Height; row++)
+        {
+            whole.AsSpan(((box.Y + row) * width) + box.X, box.Width).CopyTo(pixels.AsSpan(row * box.Width));
+        }
+
+        return pixels;
+    }
+
     // The kept picture of what lies below, within its area, from the top row down.
     PatchComposer.Picture ReadBelow(Rect area, Viewport viewport) =>
         new(PixelBox.Of(area), Read(below!.Framebuffer, PixelBox.Of(area), viewport.Height));
@@ -316,7 +390,8 @@ sealed unsafe class CanvasRenderer : IDisposable
     }
 
     // Another driver, or another version of this one, may blend or sample otherwise than the processor does here. Before the first
-    // patch is laid, a small one is laid both ways, and the processor lays none for the rest of the run unless the two agree.
+    // patch is laid, a small one is laid both ways, and the processor lays none for the rest of the run unless the two agree. What
+    // lies below it is drawn in the back buffer, as that of a real patch is.
     bool LaysAsTheDriver(Viewport viewport)
     {
         if (laysAsTheDriver is { } known)
@@ -328,7 +403,7 @@ sealed unsafe class CanvasRenderer : IDisposable
         var differing = -1;
         if (new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height)).Intersect(patch) == patch)
         {
-            var below = DrawnByDriver(quads[..top], 0, patch, viewport);
+            var below = DrawnByDriver(quads[..top], 0, patch, viewport, inBackBuffer: true);
             var probe = new PatchComposer(RasterCache.Pixels);
             probe.KeepBelow(patch, new PatchComposer.Picture(PixelBox.Of(patch), below));
             if (probe.Compose(quads, top, patch, patch, viewport) is { } laid)

@@ -17,6 +17,9 @@ public sealed class DrawingCheck
 
     public long WindowsCompared { get; private set; }
 
+    /// <summary>Patches that the driver drew, from scratch or on a kept picture of what lies below their moving parts.</summary>
+    public long PatchesDriven { get; private set; }
+
     public long PixelsCompared { get; private set; }
 
     public long PixelsDiffering { get; private set; }
@@ -33,11 +36,18 @@ public sealed class DrawingCheck
         reasons[reason] = reasons.GetValueOrDefault(reason) + 1;
     }
 
-    /// <summary>Compares a patch laid on the processor with the driver's drawing of the same box, row after row from the top.</summary>
+    /// <summary>Compares a patch laid on the processor with the driver's drawing of the whole frame, within the patch, row after row from the top.</summary>
     public void ComparePatch(PatchComposer.Picture laid, ReadOnlySpan<uint> driver)
     {
         PatchesLaid++;
         Compare(laid.Box, laid.Pixels.AsSpan(0, laid.Box.Width * laid.Box.Height), driver);
+    }
+
+    /// <summary>Compares a patch that the driver drew with its drawing of the whole frame from scratch, row after row from the top.</summary>
+    public void CompareDriven(PixelBox box, ReadOnlySpan<uint> drawn, ReadOnlySpan<uint> driver)
+    {
+        PatchesDriven++;
+        Compare(box, drawn, driver);
     }
 
     /// <summary>Compares what the window shows with the driver's drawing of the whole frame.</summary>
@@ -66,7 +76,8 @@ public sealed class DrawingCheck
         var why = reasons.OrderByDescending(reason => reason.Value).Take(4).Select(reason => string.Create(invariant, $"{reason.Value} {reason.Key}"));
         return string.Create(
             invariant,
-            $"{Line} {PatchesLaid} patches laid on the processor, {PatchesLeftToDriver} left to the driver, {WindowsCompared} windows; "
+            $"{Line} {PatchesLaid} patches laid on the processor, {PatchesLeftToDriver} left to the driver, {PatchesDriven} drawn by it, "
+            + $"{WindowsCompared} windows; "
             + $"{PixelsDiffering} of {PixelsCompared} pixels differ.{first}{(reasons.Count > 0 ? " Left for: " + string.Join("; ", why) : "")}");
     }
 

@@ -214,11 +214,16 @@ sealed unsafe class PatchPresenter : IDisposable
     }
 
     /// <summary>
-    /// The size that the window has on the display now, which the window library learns only from its events, later. The back
-    /// buffer takes it at the first drawing after a swap.
+    /// The size that the window has on the display now, which the window library learns only from its events, later, and the back
+    /// buffer at the first drawing after a swap; null where the display cannot be asked.
     /// </summary>
-    public (int Width, int Height) WindowSize()
+    public (int Width, int Height)? WindowSize()
     {
+        if (queryDrawable == null || display == 0 || drawable == 0 || failure is not null)
+        {
+            return null;
+        }
+
         uint width = 0, height = 0;
         queryDrawable(display, drawable, GlxWidth, &width);
         queryDrawable(display, drawable, GlxHeight, &height);

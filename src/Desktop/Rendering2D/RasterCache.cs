@@ -66,6 +66,9 @@ sealed unsafe class RasterCache : IDisposable
         return pixels;
     }
 
+    /// <summary>How many atlases have been made since this was. Art moved to a new one samples a shade otherwise than before.</summary>
+    public int AtlasesMade { get; private set; }
+
     public void EndFrame(long pixelBudget)
     {
         Evict(pixelBudget, usedBefore: frame);
@@ -113,6 +116,7 @@ sealed unsafe class RasterCache : IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.UnloadTexture(atlas);
         atlas = Upload(null, side, side);
+        AtlasesMade++;
         shelves.Clear();
         packed.Clear();
     }

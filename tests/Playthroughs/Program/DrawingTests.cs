@@ -12,15 +12,26 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
 
     const string Unshared = "Pictures go to the window over the display's connection from now on";
 
-    /// <summary>The hub's ticker and trophy move for this long, and the window is compared a few times a second.</summary>
-    static readonly TimeSpan OnTheHub = TimeSpan.FromSeconds(6);
+    /// <summary>The hub's ticker and trophy move for this many comparisons of the window, which come every thirtieth frame.</summary>
+    const int WindowsOnTheHub = 10;
+
+    const int FramesBetweenWindows = 30;
+
+    /// <summary>Where the top bar's buttons lie on the canvas, counted from its centre, upwards.</summary>
+    const float TopBar = 328;
+
+    const float TopBarReach = 592;
+
+    /// <summary>Waits for the frames to be drawn, however slowly, but not for ever.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>
     /// On a 1920x1080 screen the window opens at 1848x1040, where the canvas lies between whole pixels. There the hub's moving parts
     /// are laid on the processor, and every patch laid so, and the whole window now and then, is what the driver draws for the same
     /// frame from scratch, to the pixel. The laid pictures reach the window through memory shared with the display; where the
     /// display has none to share, or refuses it as one on another machine does, they go over its connection, which is told in the
-    /// log once. Drawn whole and swapped, as a graphics card has it, the window is that too.
+    /// log once. Drawn whole and swapped, as a graphics card has it, the window is that too. The pointer goes along the top bar
+    /// meanwhile, so that its buttons light up under it one after another.
     /// </summary>
     [Theory]
     [InlineData(false, null, false)]
@@ -40,13 +51,24 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
         var window = RunningProgram.Window;
         Assert.Equal((1848, 1040), (window.Width, window.Height));
         var before = Tally(program.Log);
-        Thread.Sleep(OnTheHub);
+        for (var x = -TopBarReach; x <= TopBarReach; x += TopBarReach / 8)
+        {
+            RunningProgram.Point(new Vector2(x, TopBar));
+        }
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Tally(program.Log).Windows < before.Windows + WindowsOnTheHub && waited.Elapsed < Patience)
+        {
+            Thread.Sleep(100);
+        }
+
         var after = Tally(program.Log);
+        var frames = (after.Windows - before.Windows) * FramesBetweenWindows;
         Assert.Equal(0, program.Quit());
         output.WriteLine(before.Line);
         output.WriteLine(after.Line);
 
-        Assert.True(after.Windows > before.Windows, $"The window was not compared on the hub. The log ends:\n{string.Join('\n', program.Log.TakeLast(8))}");
+        Assert.True(after.Windows >= before.Windows + WindowsOnTheHub, $"The window was not compared on the hub. The log ends:\n{string.Join('\n', program.Log.TakeLast(8))}");
         Assert.True(after.Differing == 0, after.Line);
         if (drawsWhole)
         {
@@ -54,8 +76,9 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
         }
         else
         {
-            // The ticker and the pulse move every frame, and hardly a patch of theirs is left to the driver.
-            Assert.True(after.Laid - before.Laid > 60, after.Line);
+            // The ticker and the pulse move every few frames at least, however fast they come, and hardly a patch of theirs is
+            // left to the driver.
+            Assert.True(after.Laid - before.Laid > frames / 6, $"{frames} frames: {after.Line}");
             Assert.True(after.LeftToDriver - before.LeftToDriver < (after.Laid - before.Laid) / 4, after.Line);
         }
 
@@ -72,6 +95,6 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
         return (Figure(1), Figure(2), Figure(3), Figure(4), line);
     }
 
-    [GeneratedRegex(@"(\d+) patches laid on the processor, (\d+) left to the driver, (\d+) windows; (\d+) of")]
+    [GeneratedRegex(@"(\d+) patches laid on the processor, (\d+) left to the driver, \d+ drawn by it, (\d+) windows; (\d+) of")]
     private static partial Regex Figures();
 }

@@ -106,12 +106,18 @@ sealed class RunningProgram : IDisposable
 
     public static void Click(Vector2 point)
     {
-        var window = Window;
-        var pixel = Vector2.Transform(point, new Viewport(window.Width, window.Height).CanvasToPixels);
-        Xdotool(string.Create(CultureInfo.InvariantCulture, $"search --name Lapmoor mousemove --window %1 {pixel.X:0} {pixel.Y:0}"));
+        Point(point);
 
         // Press and release come within one frame, as they do from a touchpad.
         Xdotool("sleep 0.1 click 1");
+    }
+
+    /// <summary>Moves the pointer to a point of the canvas in the window.</summary>
+    public static void Point(Vector2 point)
+    {
+        var window = Window;
+        var pixel = Vector2.Transform(point, new Viewport(window.Width, window.Height).CanvasToPixels);
+        Xdotool(string.Create(CultureInfo.InvariantCulture, $"search --name Lapmoor mousemove --window %1 {pixel.X:0} {pixel.Y:0}"));
     }
 
     /// <summary>Strikes a key in the window.</summary>

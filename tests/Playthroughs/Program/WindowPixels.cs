@@ -76,12 +76,32 @@ sealed class WindowPixels : IDisposable
     public void Resize(Playthrough game, int width, int height)
     {
         RunningProgram.Xdotool($"search --name Lapmoor windowsize --sync %1 {width} {height}");
-        for (var frames = 0; On(window => window.Viewport) is var viewport && (viewport.Width, viewport.Height) != (width, height); frames++)
+        AwaitSize(game, width, height);
+    }
+
+    /// <summary>
+    /// Plays and draws frames until the window has this size, on the display and as the game sees it, and then the first frame
+    /// drawn at that size: the game learns a size as it reads the window's events, at the end of a frame.
+    /// </summary>
+    public void AwaitSize(Playthrough game, int width, int height)
+    {
+        for (var frames = 0; On(window => window.Viewport) is var viewport && ((viewport.Width, viewport.Height) != (width, height) || OnDisplay() != (width, height)); frames++)
         {
-            Assert.True(frames < 600, $"The window stays at {viewport.Width}x{viewport.Height}, not {width}x{height}.");
+            Assert.True(frames < 600, $"The window stays at {viewport.Width}x{viewport.Height}, and {OnDisplay()} on the display, not {width}x{height}.");
             Play(game, 1);
         }
+
+        Play(game, 1);
     }
+
+    /// <summary>The window's size on the display.</summary>
+    public (int Width, int Height) OnDisplay()
+    {
+        XGetGeometry(display, Id(), out _, out _, out _, out var width, out var height, out _, out _);
+        return ((int)width, (int)height);
+    }
+
+    static nuint Id() => nuint.Parse(RunningProgram.Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim(), CultureInfo.InvariantCulture);
 
     /// <summary>Plays frames of the game, each drawn in the window as the program draws it.</summary>
     public void Play(Playthrough game, int frames)
@@ -134,7 +154,7 @@ sealed class WindowPixels : IDisposable
 
     static (int Width, int Height, uint[] Pixels) Read(nint display, int width, int height)
     {
-        var id = nuint.Parse(RunningProgram.Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim(), CultureInfo.InvariantCulture);
+        var id = Id();
         var image = XGetImage(display, id, 0, 0, (uint)width, (uint)height, nuint.MaxValue, ZPixmap);
         Assert.True(image != 0, "The window's pixels cannot be read.");
         try
@@ -159,6 +179,32 @@ sealed class WindowPixels : IDisposable
         {
             XFree(image);
         }
+    }
+
+    /// <summary>
+    /// What the window shows now, which is then drawn whole, as after an uncovering, and must be the same. What differs is noted,
+    /// and both pictures are saved as <c>artifacts/FOLDER/differing-N-shown.png</c> and <c>-whole.png</c>.
+    /// </summary>
+    public (int Width, int Height, uint[] Pixels) Look(Playthrough game, string folder, string name, List<string> differing)
+    {
+        var shown = Shown();
+        Redraw(game);
+        var whole = Shown();
+        var count = (shown.Width, shown.Height) != (whole.Width, whole.Height)
+            ? whole.Pixels.Length
+            : shown.Pixels.Where((pixel, i) => pixel != whole.Pixels[i]).Count();
+        if (count > 0)
+        {
+            var black = shown.Pixels.Count(pixel => pixel == 0) - whole.Pixels.Count(pixel => pixel == 0);
+            var first = Enumerable.Range(0, Math.Min(shown.Pixels.Length, whole.Pixels.Length)).First(i => shown.Pixels[i] != whole.Pixels[i]);
+            differing.Add(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{name}: {count} of {whole.Pixels.Length} pixels differ, {black} more black; first {first % whole.Width},{first / whole.Width} {shown.Pixels[first]:X6} for {whole.Pixels[first]:X6}"));
+            Save(shown, folder, $"differing-{differing.Count}-shown");
+            Save(whole, folder, $"differing-{differing.Count}-whole");
+        }
+
+        return shown;
     }
 
     /// <summary>Saves pixels as read by <see cref="Shown"/> as <c>artifacts/FOLDER/NAME.png</c>.</summary>
@@ -200,4 +246,8 @@ sealed class WindowPixels : IDisposable
 
     [DllImport("libX11.so.6")]
     static extern int XFree(nint data);
+
+    [DllImport("libX11.so.6")]
+    static extern int XGetGeometry(
+        nint display, nuint drawable, out nuint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
 }

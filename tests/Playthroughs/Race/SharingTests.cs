@@ -19,6 +19,32 @@ public sealed class SharingTests
         Assert.Equal(signsIn, FacebookApi.IsLoggedIn);
     }
 
+    /// <summary>
+    /// The picture has a layout of its own, the game's name where the buttons are, which is laid out for it alone: no frame from the
+    /// click to the screen given back shows it, and every one shows the buttons.
+    /// </summary>
+    [Fact]
+    public void WhatIsLaidOutForThePictureNeverReachesTheScreen()
+    {
+        using var game = AtTheResults(Racing.WithBike());
+        var results = game.Find<PostGameController>();
+        var frames = 0;
+        bool Watching(bool until)
+        {
+            var shown = game.World.Canvas.Visible();
+            Assert.False(shown.Exists(entry => entry.Widget.Owner.IsWithin(results.forShareImageObj)), $"Frame {frames} shows the picture's layout.");
+            Assert.True(shown.Exists(entry => entry.Widget.Owner.IsWithin(results.continueObj.Owner)), $"Frame {frames} hides the buttons.");
+            frames++;
+            return until;
+        }
+
+        game.Click("ui-share").WaitUntil(() => Watching(game.Shows("NoticePopup")));
+        game.Click("NoticePopup/OK").WaitUntil(() => Watching(frames > 60));
+        game.Press(Key.Escape).WaitUntil(() => Watching(game.CanClick("PostScreen/results_continue") && frames > 120));
+
+        Assert.True(File.Exists(PostGameController.ScreenshotPath));
+    }
+
     [Fact]
     public void AnUploadWithoutALinkSharesNothing()
     {

@@ -10,7 +10,7 @@ public sealed partial class PostGameController
     /// <summary>The whole results panel.</summary>
     public SceneObject panel = null!;
 
-    /// <summary>Shown in the picture alone.</summary>
+    /// <summary>Shown in the picture alone: it is laid out only while the picture is taken, and never reaches the window.</summary>
     public SceneObject forShareImageObj = null!;
 
     public static string ScreenshotPath => Path.Combine(Device.DataFolder, "screenshots", "screenshot.png");
@@ -35,7 +35,6 @@ public sealed partial class PostGameController
     public void SendEmailToFriend()
     {
         Menu.Instance.ShowProcessingPopup(true);
-        ShowShareLayout(true);
         After(0.05f, () =>
         {
             if (Capture() is { } picture)
@@ -55,7 +54,17 @@ public sealed partial class PostGameController
     byte[]? Capture()
     {
         var height = (int)Canvas.Size.Y * PictureWidth / (int)Canvas.Size.X;
-        var screen = Texture.Decode(Snapshot.Png(Color.Black, only: panel))!;
+        ShowShareLayout(true);
+        Texture screen;
+        try
+        {
+            screen = Texture.Decode(Snapshot.Png(Color.Black, only: panel))!;
+        }
+        finally
+        {
+            ShowShareLayout(false);
+        }
+
         var picture = Texture.Painted(PictureWidth, height, canvas => screen.Draw(canvas, SKRect.Create(PictureWidth, height))).EncodePng();
         try
         {
@@ -98,11 +107,7 @@ public sealed partial class PostGameController
         }
     }
 
-    void EndSharing() => After(0.5f, () =>
-    {
-        ShowShareLayout(false);
-        Menu.Instance.ShowProcessingPopup(false);
-    });
+    void EndSharing() => After(0.5f, () => Menu.Instance.ShowProcessingPopup(false));
 
     void ShowShareLayout(bool show)
     {
