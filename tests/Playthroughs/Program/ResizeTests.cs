@@ -36,7 +36,7 @@ public sealed class ResizeTests(ITestOutputHelper output)
         using var _ = new PrivateScreen(Screen.Width, Screen.Height);
         using var window = new WindowPixels();
         // Only what lies on the screen can be read back, so the window grows from its corner.
-        RunningProgram.Xdotool("search --name Lapmoor windowmove --sync %1 0 0");
+        RunningProgram.Xdotool($"windowmove --sync {WindowPixels.Id()} 0 0");
         window.Resize(game, 1024, 768);
         window.Play(game, 30);
         var (looks, changes, differing) = (0, 0, new List<string>());
@@ -88,7 +88,7 @@ public sealed class ResizeTests(ITestOutputHelper output)
                 else if (kind == 3)
                 {
                     var (first, second) = (Sizes[random.Next(Sizes.Length)], Sizes[random.Next(Sizes.Length)]);
-                    RunningProgram.Xdotool($"search --name Lapmoor windowsize --sync %1 {first.Width} {first.Height}");
+                    RunningProgram.Xdotool($"windowsize --sync {WindowPixels.Id()} {first.Width} {first.Height}");
                     (size, what) = (second, $"{first.Width}x{first.Height} and at once {second.Width}x{second.Height}");
                 }
                 else
@@ -99,7 +99,7 @@ public sealed class ResizeTests(ITestOutputHelper output)
 
                 if (kind != 0)
                 {
-                    RunningProgram.Xdotool($"search --name Lapmoor windowsize --sync %1 {size.Width} {size.Height}");
+                    RunningProgram.Xdotool($"windowsize --sync {WindowPixels.Id()} {size.Width} {size.Height}");
                     windowed = isFull ? windowed : size;
                 }
 

@@ -75,7 +75,7 @@ sealed class WindowPixels : IDisposable
     /// <summary>Gives the window this size, and plays and draws frames until it has taken it.</summary>
     public void Resize(Playthrough game, int width, int height)
     {
-        RunningProgram.Xdotool($"search --name Lapmoor windowsize --sync %1 {width} {height}");
+        RunningProgram.Xdotool($"windowsize --sync {Id()} {width} {height}");
         AwaitSize(game, width, height);
     }
 
@@ -101,7 +101,21 @@ sealed class WindowPixels : IDisposable
         return ((int)width, (int)height);
     }
 
-    static nuint Id() => nuint.Parse(RunningProgram.Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim(), CultureInfo.InvariantCulture);
+    // A window just made may not be found by its name at once on a busy machine, so it is looked for again for a while.
+    public static nuint Id()
+    {
+        for (var tries = 0; ; tries++)
+        {
+            var found = RunningProgram.Output("xdotool", "search --name Lapmoor").Split('\n')[0].Trim();
+            if (nuint.TryParse(found, CultureInfo.InvariantCulture, out var id))
+            {
+                return id;
+            }
+
+            Assert.True(tries < 200, "The display shows no window of the game.");
+            Thread.Sleep(50);
+        }
+    }
 
     /// <summary>Plays frames of the game, each drawn in the window as the program draws it.</summary>
     public void Play(Playthrough game, int frames)
