@@ -412,7 +412,8 @@ public sealed class WaitingRecordTests
                     game.StopServer().StartServer();
                     Endpoints.Instance.userEndpoint.ReadWallet(_ => { });
                     game.WaitUntil(() => !WalletCheck.IsWaiting, PastTheNextTry);
-                }),
+                }
+            ),
 
             // A free pack whose request stands still past the time limit.
             [WalletCheck.Waiting.Outcome] = (
@@ -424,7 +425,8 @@ public sealed class WaitingRecordTests
                     Assert.True(game.ShowsText(Game.Text("server_outcome_waiting")), game.DescribeScreen());
                     game.Click("ErrorPopup/OK");
                 },
-                () => { }),
+                () => { }
+            ),
 
             // The pack's outcome is known, and the wallet cannot be read again yet.
             [WalletCheck.Waiting.Reading] = (
