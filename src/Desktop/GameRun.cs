@@ -77,12 +77,15 @@ sealed record GameRun(
             ShowFailure(window, refused, log, stop);
             return 1;
         }
+        catch (Exception fault)
+        {
+            return ShowFault(window, fault, log, stop);
+        }
 
         try
         {
             var database = server is null ? null : Path.Combine(serverOptions.DataDirectory, "server.db");
-            Play(window, remote ?? server!.Connection, server, database, log, stop, window.PlacementSetAsideAs);
-            return 0;
+            return Play(window, remote ?? server!.Connection, server, database, log, stop, window.PlacementSetAsideAs);
         }
         finally
         {
@@ -90,30 +93,62 @@ sealed record GameRun(
         }
     }
 
-    void Play(
+    /// <returns>The exit code: 1 when the game could not start.</returns>
+    int Play(
         GameWindow window, ServerConnection server, GameServer? own, string? database, GameLog log, CancellationToken stop,
         string? windowFileSetAsideAs)
     {
-        using var world = NewWorld(log);
-        GameApp.Start(world, new LaunchOptions
+        var world = NewWorld(log);
+        try
         {
-            Server = server,
-            ServerFile = ServerFile?.FullName,
-            OwnServerProblem = own is null ? null : () => own.Problem is { } problem ? (problem.Path, problem.Holder) : null,
-            ServerDatabase = database,
-            NewServer = NewServer,
-            Developer = Developer,
-            Scene = Scene,
-            WindowFileSetAsideAs = windowFileSetAsideAs,
-        });
-        window.SetIcon(Resources.Sprite("app-icon")!);
-        FrameLoop.Run(world, window, stop);
-        window.KeepPlacement();
+            GameApp.Start(world, new LaunchOptions
+            {
+                Server = server,
+                ServerFile = ServerFile?.FullName,
+                OwnServerProblem = own is null ? null : () => own.Problem is { } problem ? (problem.Path, problem.Holder) : null,
+                ServerDatabase = database,
+                NewServer = NewServer,
+                Developer = Developer,
+                Scene = Scene,
+                WindowFileSetAsideAs = windowFileSetAsideAs,
+            });
+            window.SetIcon(Resources.Sprite("app-icon")!);
+        }
+        catch (Exception fault)
+        {
+            world.Dispose();
+            return ShowFault(window, fault, log, stop);
+        }
+
+        using (world)
+        {
+            FrameLoop.Run(world, window, stop);
+            window.KeepPlacement();
+        }
+
+        return 0;
     }
 
     /// <summary>Says in the window, in the log and on the terminal why the game cannot start, until the player quits.</summary>
-    void ShowFailure(GameWindow window, DataFolderException refused, GameLog? log, CancellationToken stop) =>
-        ShowFailure(window, StartFailure.KeyOf(refused.Problem.ToString())!, refused.Path, log, stop, refused.Holder);
+    void ShowFailure(GameWindow window, DataFolderException refused, GameLog? log, CancellationToken stop)
+    {
+        if (StartFailure.KeyOf(refused.Problem.ToString()) is { } key)
+        {
+            ShowFailure(window, key, refused.Path, log, stop, refused.Holder);
+        }
+        else
+        {
+            ShowFault(window, refused, log, stop);
+        }
+    }
+
+    // A fault that has no sentence of its own is told as one that names the log, which alone keeps the whole of it.
+    int ShowFault(GameWindow window, Exception fault, GameLog? log, CancellationToken stop)
+    {
+        log?.Write(new LogEntry(LogLevel.Error, $"The game could not start: {fault}"));
+        ShowFailure(window, StartFailure.FaultKey, Path.Combine(DataFolder, GameLog.FileName), log, stop);
+        return 1;
+    }
 
     void ShowFailure(GameWindow window, string key, string path, GameLog? log, CancellationToken stop, string? holder = null)
     {

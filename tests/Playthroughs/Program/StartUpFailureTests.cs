@@ -49,6 +49,52 @@ public sealed class StartUpFailureTests
         }
     }
 
+    /// <summary>
+    /// A fault at start-up that has no sentence of its own ends in the same window, with one sentence that names the log, which
+    /// alone holds the whole of the fault; the terminal has only the sentence.
+    /// </summary>
+    [Theory]
+    [InlineData("a table gone", "SqliteException (0x80004005): SQLite Error 1: 'no such table: secrets'")]
+    [InlineData("set back a version", "SqliteException (0x80004005): SQLite Error 1: ")]
+    [InlineData("a garbled certificate", "CryptographicException")]
+    [InlineData("a copy in the way of one set aside", "IOException")]
+    public async Task AFaultWithoutASentenceOfItsOwnIsToldAsOneThatNamesTheLog(string damage, string fault)
+    {
+        var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+        await (await GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(folder, "server") })).DisposeAsync();
+        var database = Path.Combine(folder, "server", "server.db");
+        if (damage == "a copy in the way of one set aside")
+        {
+            Damage(Path.Combine(folder, "server"), "damaged");
+            Directory.CreateDirectory(database + ".kept1");
+        }
+        else
+        {
+            using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+            connection.Open();
+            using var command = new SqliteCommand(
+                damage switch
+                {
+                    "a table gone" => "DROP TABLE secrets",
+                    "set back a version" => "PRAGMA user_version = 1",
+                    _ => "UPDATE secrets SET value = 'not a certificate' WHERE name = 'certificate'",
+                },
+                connection);
+            command.ExecuteNonQuery();
+        }
+
+        string[] arguments = damage == "a copy in the way of one set aside" ? [DataFolderException.StartAfreshOption] : [];
+        using var program = new RunningProgram(folder, arguments);
+        var sentence = $"The game could not start because of a fault it did not expect. The details are in {folder}/game.log.";
+        program.Insist(() => { }, log => log.Contains("[Notice] " + sentence), "sentence in the log");
+        Assert.Equal(sentence, program.Terminal.Trim());
+        Assert.Contains(program.Log, line => line.StartsWith("[Error] The game could not start: ", StringComparison.Ordinal) && line.Contains(fault));
+        Assert.Contains(program.Log, line => line.TrimStart().StartsWith("at Lapmoor.Server.", StringComparison.Ordinal));
+        program.Shot($"start-fault-{damage.Replace(' ', '-')}");
+        program.Insist(() => RunningProgram.Click(QuitButton), _ => program.HasExited, "quit");
+        Assert.Equal(1, program.Exited());
+    }
+
     [Fact]
     public async Task AClientFileWithAnOldPinStopsTheLoadingBarAndSaysSo()
     {

@@ -366,7 +366,8 @@ public sealed class WaitingRecordTests
         Assert.True(game.ShowsText(Game.Text(serverStopped ? "server_nothing_changed" : "server_outcome_waiting")), game.DescribeScreen());
         Assert.DoesNotContain(game.Texts, shown => shown.Contains('{'));
         game.Click("ErrorPopup/OK");
-        Assert.Equal((StartingCoins, !serverStopped), (InGame, game.ShowsText(Note)));
+        Assert.Equal((StartingCoins, !serverStopped), (InGame, game.ShowsText(Game.Text("wallet_outcome_waiting"))));
+        Assert.False(game.ShowsText(Note), "No race waits to be recorded.");
 
         if (serverStopped)
         {
@@ -384,6 +385,75 @@ public sealed class WaitingRecordTests
         Assert.Equal(serverStopped, game.CanClick("BuyRookie"));
         Assert.True(game.ShowsText(expected.Grouped()));
         Assert.False(game.ShowsText(Note));
+    }
+
+    /// <summary>
+    /// The note under the wallet says what it waits for, reason by reason as the game tells them apart, and never that a race waits
+    /// to be recorded where none was ridden.
+    /// </summary>
+    [Fact]
+    public void TheTopBarSaysWhatTheWalletWaitsFor()
+    {
+        using var game = Racing.WithBike();
+        var tap = new Wiretap(game);
+        game.Restart().WaitForMenus().DeclineUpsell();
+        var pack = new TaskCompletionSource();
+        var waitings = new Dictionary<WalletCheck.Waiting, (Action Arrange, Action Undo)>
+        {
+            // The same address, a new folder: a certificate this game holds no pin for.
+            [WalletCheck.Waiting.Refused] = (
+                () =>
+                {
+                    game.StopServer().StartServer(afresh: true);
+                    Endpoints.Instance.userEndpoint.ReadWallet(_ => { });
+                },
+                () =>
+                {
+                    game.StopServer().StartServer();
+                    Endpoints.Instance.userEndpoint.ReadWallet(_ => { });
+                    game.WaitUntil(() => !WalletCheck.IsWaiting, PastTheNextTry);
+                }
+            ),
+
+            // A free pack whose request stands still past the time limit.
+            [WalletCheck.Waiting.Outcome] = (
+                () =>
+                {
+                    tap.ArriveLate("TakePack", pack.Task);
+                    Endpoints.Instance.TakePack(PackList.Coins, 0);
+                    game.WaitFor("ErrorPopup", PastTheTimeOut + WalletCheck.AskingSeconds + Playthrough.TimeOutSlack);
+                    Assert.True(game.ShowsText(Game.Text("server_outcome_waiting")), game.DescribeScreen());
+                    game.Click("ErrorPopup/OK");
+                },
+                () => { }
+            ),
+
+            // The pack's outcome is known, and the wallet cannot be read again yet.
+            [WalletCheck.Waiting.Reading] = (
+                () =>
+                {
+                    tap.Drop("UserProfile");
+                    pack.SetResult();
+                },
+                () => tap.Restore("UserProfile")),
+        };
+
+        foreach (var reason in Enum.GetValues<WalletCheck.Waiting>().Where(reason => reason != WalletCheck.Waiting.None))
+        {
+            Assert.True(waitings.ContainsKey(reason), $"The wallet may wait for {reason}, which this walk does not make it do.");
+            waitings[reason].Arrange();
+            game.WaitUntil(() => WalletCheck.Reason == reason, PastTheTimeOut, reason.ToString()).Wait(0.5f);
+            Assert.Equal(HudController.KeyOf(reason), HudController.WaitingKey);
+            var words = Game.Text(HudController.KeyOf(reason));
+            Assert.NotEqual(Game.Text("record_waiting"), words);
+            Assert.True(game.Shows("HUD") && game.ShowsText(words) && !game.ShowsText(Note), $"{reason}: {game.DescribeScreen()}");
+            waitings[reason].Undo();
+        }
+
+        game.WaitUntil(() => !WalletCheck.IsWaiting, 3 * PastTheNextTry).Wait(0.5f);
+        Assert.Equal(OnServer(game), InGame);
+        Assert.True(StartingCoins < InGame, "The pack was taken.");
+        Assert.DoesNotContain(game.Texts, shown => waitings.Keys.Select(HudController.KeyOf).Append("record_waiting").Any(key => shown == Game.Text(key)));
     }
 
     [Fact]

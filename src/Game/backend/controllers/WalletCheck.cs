@@ -46,9 +46,33 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     /// <summary>Whether a request that moves money or things waits to be heard of, or the wallet to be read again.</summary>
     public static event Action? Changed;
 
+    /// <summary>Why the wallet on screen may not be what the server holds, from the gravest down.</summary>
+    public enum Waiting
+    {
+        None,
+
+        /// <summary>The server refuses this game's pin, so the wallet on screen is the one it last read from the server it trusted.</summary>
+        Refused,
+
+        /// <summary>The server has still not told what became of a request the player has been told of.</summary>
+        Outcome,
+
+        /// <summary>Every outcome is known, and the wallet is still to be read again with it.</summary>
+        Reading,
+    }
+
     /// <summary>The server has still not told what became of a request, so the wallet on screen may be behind it.</summary>
-    public static bool IsWaiting => Current is { } check
-        && (check.unsettled.Count > 0 || check.owedReads > 0 || check.isRefused || check.asking.Exists(request => request.IsTold));
+    public static bool IsWaiting => Reason != Waiting.None;
+
+    /// <summary>Why the wallet waits, if it does.</summary>
+    public static Waiting Reason => Current switch
+    {
+        null => Waiting.None,
+        { isRefused: true } => Waiting.Refused,
+        var check when check.unsettled.Count > 0 || check.asking.Exists(request => request.IsTold) => Waiting.Outcome,
+        { owedReads: > 0 } => Waiting.Reading,
+        _ => Waiting.None,
+    };
 
     /// <summary>The fields of a request that moves money or things, with the id under which the server keeps its outcome.</summary>
     /// <param name="path">The request's path on the server, as <see cref="RequestIds"/> names it.</param>
@@ -183,6 +207,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     {
         settledIds.Add(id);
         owedReads++;
+        Changed?.Invoke();
         if (isReading)
         {
             nextTryAt = Time.Elapsed;
@@ -215,6 +240,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
             isRefused = false;
             owedReads++;
             nextTryAt = Time.Elapsed;
+            Changed?.Invoke();
         }
     }
 

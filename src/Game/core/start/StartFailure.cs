@@ -30,6 +30,9 @@ public static class StartFailure
         ["DiskFault"] = "play_disk_fault",
     };
 
+    /// <summary>The sentence for a fault at start-up that has none of its own: it names the log, which holds the rest.</summary>
+    public const string FaultKey = "start_failed_fault";
+
     static bool hasStopped;
     static string? lastPassing;
 

@@ -20,8 +20,18 @@ public sealed partial class HudController : Component
     public Slider progressbar = null!;
     public Picture profilePic = null!;
 
-    /// <summary>Says that a race has not yet reached the server, so its coins are not in the wallet yet.</summary>
+    // What the note under the wallet says for each reason the wallet may not be the server's; a race to be recorded comes
+    // before a request, and a server that refuses the pin before both.
+    static readonly Dictionary<WalletCheck.Waiting, string> WalletWaits = new()
+    {
+        [WalletCheck.Waiting.Refused] = "wallet_not_the_servers",
+        [WalletCheck.Waiting.Outcome] = "wallet_outcome_waiting",
+        [WalletCheck.Waiting.Reading] = "wallet_reading_waiting",
+    };
+
+    /// <summary>Says what the wallet waits for: a race that has not yet reached the server, or a request's outcome.</summary>
     public SceneObject waitingNote = null!;
+    public LabelLocalizer waitingWords = null!;
 
     /// <summary>The unread marker in the sliding menu, and the one on the bar itself.</summary>
     public SceneObject redObj = null!;
@@ -69,7 +79,28 @@ public sealed partial class HudController : Component
 
     public void UpdateProfilePic(Texture picture) => profilePic.Texture = picture;
 
-    public void UpdateWaitingNote() => waitingNote.SetActive(UnsentRecords.Current?.IsWaiting == true || WalletCheck.IsWaiting);
+    /// <summary>The text that the note under the wallet shows now; null while nothing waits.</summary>
+    public static string? WaitingKey => WalletCheck.Reason switch
+    {
+        WalletCheck.Waiting.Refused => KeyOf(WalletCheck.Waiting.Refused),
+        _ when UnsentRecords.Current?.IsWaiting == true => "record_waiting",
+        WalletCheck.Waiting.None => null,
+        var reason => KeyOf(reason),
+    };
+
+    /// <summary>What the note says while the wallet waits for that reason, and no race waits to be recorded.</summary>
+    public static string KeyOf(WalletCheck.Waiting reason) => WalletWaits[reason];
+
+    public void UpdateWaitingNote()
+    {
+        var key = WaitingKey;
+        waitingNote.SetActive(key is not null);
+        if (key is not null && key != waitingWords.key)
+        {
+            waitingWords.ChangeKey = key;
+            waitingWords.label.Text = Game.Text(key);
+        }
+    }
 
     protected override void OnEnable()
     {

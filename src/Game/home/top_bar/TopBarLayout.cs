@@ -5,6 +5,7 @@ public static class TopBarLayout
 {
     const float Y = 328;
     const float ControlHeight = 44;
+    const float NoteWidth = 340;
 
     public static IEnumerable<SceneObject> ForMain()
     {
@@ -41,9 +42,14 @@ public static class TopBarLayout
             Purse("Diamonds", "icon_diamonds", 148, hud.diamondLabel = Heading(size: 21).Within(68), Routes.OpenDiamondPacks).At(108, 0));
     }
 
-    // Under the coins, which a waiting race has yet to add to.
-    static SceneObject WaitingNote(HudController hud) =>
-        hud.waitingNote = Plate(260, 28, Palette.Panel, ResultsLayout.WaitingNote()).At(-60, -50).Hidden();
+    // Under the coins, which a waiting race or request has yet to change.
+    static SceneObject WaitingNote(HudController hud)
+    {
+        var words = Quiet("record_waiting", 15).Within(NoteWidth - 48);
+        hud.waitingWords = words.Owner.Get<LabelLocalizer>()!;
+        return hud.waitingNote = Plate(NoteWidth, 28, Palette.Panel, Row(6, Icon("ui-clock", 18).Tinted(Palette.Quiet), words))
+            .At(-60, -50).Hidden();
+    }
 
     static Button Purse(string name, string icon, float width, Widget figure, Route route) => AsButton(
         Plate(width, ControlHeight, Palette.Raised,
