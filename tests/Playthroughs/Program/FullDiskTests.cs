@@ -150,7 +150,6 @@ public sealed class FullDiskTests
         Assert.True(game.ShowsText(sentence), game.DescribeScreen());
         Assert.False(game.ShowsText("Get more") || game.ShowsText("cannot go on") || game.Shows("NoticePopup"), game.DescribeScreen());
         Assert.Equal(coins, Player.Instance.PlayerCoins);
-        game.Shot("purchase-disk-full", "failures");
         game.Click("ErrorPopup/OK").Wait(2);
         Assert.False(game.Shows("ErrorPopup") || game.Shows("NoticePopup") || game.Shows("StartFailure"), game.DescribeScreen());
 

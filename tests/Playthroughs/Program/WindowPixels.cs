@@ -18,8 +18,15 @@ sealed class WindowPixels : IDisposable
     readonly nint display;
     readonly string? nativeDisplay;
 
+    /// <summary>
+    /// Whether the tour's window has been opened in this process. The window library then stays on the display it was opened on,
+    /// so a window of a test's own screen would open there instead: tests in one process take pictures one way or the other.
+    /// </summary>
+    public static bool TourWindowOpened { get; set; }
+
     public WindowPixels()
     {
+        Assert.False(TourWindowOpened, "A tour's picture was taken in this process, so its window holds the window library elsewhere.");
         // The window library reads the display from the process's own environment, which a screen of the test's sets only for
         // the programs that it starts.
         nativeDisplay = Marshal.PtrToStringAnsi(getenv("DISPLAY"));

@@ -41,6 +41,7 @@ public static class TourWindow
 
     static void TakeOrders()
     {
+        WindowPixels.TourWindowOpened = true;
         using var window = new GameWindow();
         foreach (var (draw, picture) in Orders.GetConsumingEnumerable())
         {
