@@ -52,19 +52,20 @@ public sealed class DataFolderException(DataFolderProblem problem, string path, 
         fault);
 
     // A held lock fails like a folder that cannot be written to, so a scratch file tells the two apart.
-    static bool CanWriteTo(string folder)
+    static bool CanWriteTo(string folder) => RefusalOfNewFile(folder) is null;
+
+    /// <summary>Why the folder refuses a new file, by making one there and letting it go at once; null where it takes one.</summary>
+    public static Exception? RefusalOfNewFile(string folder)
     {
         try
         {
             var scratch = System.IO.Path.Combine(folder, $".write-test-{Environment.ProcessId}");
-            using (new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
-            {
-                return true;
-            }
+            new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            return null;
         }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return refused;
         }
     }
 

@@ -115,11 +115,14 @@ sealed class Database : IDisposable
     public static bool HasNoRoom(string path)
     {
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
+        // A disk that cannot be written at all refuses the file for that reason, and is not taken for a full one.
+        if (DataFolderException.RefusalOfNewFile(folder) is { } refusedFile)
+        {
+            return DataFolderException.IsDiskFull(refusedFile);
+        }
+
         try
         {
-            // A disk that cannot be written at all refuses the file for that reason, and is not taken for a full one.
-            var scratch = System.IO.Path.Combine(folder, $".room-test-{Environment.ProcessId}");
-            new FileStream(scratch, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
             return new DriveInfo(folder).AvailableFreeSpace < LeastRoom;
         }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException or ArgumentException)
