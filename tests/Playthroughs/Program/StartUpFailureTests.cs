@@ -22,8 +22,7 @@ public sealed class StartUpFailureTests
     [InlineData("read-only", " cannot be written to. Make it writable")]
     public async Task AFolderThatCannotBeUsedIsNamedInTheWindowTheLogAndTheTerminal(string damage, string words)
     {
-        var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
-        await (await GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(folder, "server") })).DisposeAsync();
+        var folder = await FolderOfAServerThatRan();
         Damage(Path.Combine(folder, "server"), damage);
         var found = Snapshot(folder);
 
@@ -60,8 +59,7 @@ public sealed class StartUpFailureTests
     [InlineData("a copy in the way of one set aside", "IOException")]
     public async Task AFaultWithoutASentenceOfItsOwnIsToldAsOneThatNamesTheLog(string damage, string fault)
     {
-        var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
-        await (await GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(folder, "server") })).DisposeAsync();
+        var folder = await FolderOfAServerThatRan();
         var database = Path.Combine(folder, "server", "server.db");
         if (damage == "a copy in the way of one set aside")
         {
@@ -137,6 +135,14 @@ public sealed class StartUpFailureTests
         Assert.StartsWith(sentence, program.Terminal.Trim());
         program.Shot("start-server-missing");
         program.Insist(() => RunningProgram.Click(QuitButton), _ => program.HasExited, "quit");
+    }
+
+    // A data folder whose own server has started once and stopped, as a returning player's has.
+    static async Task<string> FolderOfAServerThatRan()
+    {
+        var folder = Directory.CreateTempSubdirectory("lapmoor-").FullName;
+        await (await GameServer.StartAsync(new ServerOptions { DataDirectory = Path.Combine(folder, "server") })).DisposeAsync();
+        return folder;
     }
 
     static void Damage(string serverFolder, string damage)
