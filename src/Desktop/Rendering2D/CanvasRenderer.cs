@@ -19,6 +19,9 @@ sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>What lies under the moving parts of the menus, kept where <see cref="underlays"/> says.</summary>
     DrawTarget? below;
 
+    /// <summary>What the window's back buffer held where what lies below a patch is drawn, while it is drawn there.</summary>
+    DrawTarget? aside;
+
     /// <summary>
     /// Where the drawing is checked, the driver's drawing of the whole frame from scratch, row after row from the top, in the
     /// framebuffer that the frame is drawn in; each patch of the frame is compared with it.
@@ -148,6 +151,8 @@ sealed unsafe class CanvasRenderer : IDisposable
         held = null;
         below?.Dispose();
         below = null;
+        aside?.Dispose();
+        aside = null;
         reference?.Dispose();
         reference = null;
         underlays.Clear();
@@ -185,9 +190,10 @@ sealed unsafe class CanvasRenderer : IDisposable
             return;
         }
 
-        foreach (var patch in patches)
+        for (var drawn = 0; drawn < patches.Count; drawn++)
         {
-            var top = Below(quads, first, clears, patch, viewport, framebuffer, out var isInPlace);
+            var patch = patches[drawn];
+            var top = Below(quads, first, clears, patches, drawn, viewport, framebuffer, out var isInPlace);
             if (top < 0)
             {
                 DrawWithin(quads, first, quads.Count, viewport, patch, clears);
@@ -196,7 +202,11 @@ sealed unsafe class CanvasRenderer : IDisposable
             {
                 DrawWithin(quads, top, quads.Count, viewport, patch, clears: false, laysBelow: !isInPlace);
             }
+        }
 
+        // Each patch is compared once all of the frame's are drawn, as they are then shown.
+        foreach (var patch in patches)
+        {
             if (Check is { } check && wholeFrame is not null)
             {
                 var box = PixelBox.Of(patch);
@@ -207,8 +217,11 @@ sealed unsafe class CanvasRenderer : IDisposable
 
     // Has what lies under the moving quads of a patch kept, drawing it there if it is not kept yet. The index of the first quad to
     // draw on top, or -1 if the patch is to be drawn whole; in place, where what lies below has just been drawn in the framebuffer.
-    int Below(IReadOnlyList<Quad> quads, int first, bool clears, Rect patch, Viewport viewport, uint framebuffer, out bool isInPlace)
+    int Below(
+        IReadOnlyList<Quad> quads, int first, bool clears, IReadOnlyList<Rect> patches, int drawn, Viewport viewport, uint framebuffer,
+        out bool isInPlace)
     {
+        var patch = patches[drawn];
         isInPlace = false;
         if (below is null || (below.Width, below.Height) != (viewport.Width, viewport.Height))
         {
@@ -235,16 +248,40 @@ sealed unsafe class CanvasRenderer : IDisposable
 
             // A driver may blend into the window's buffer a shade otherwise than into a picture of its own, so what lies below is
             // drawn where the frame is drawn and copied from there: copied back, it is what drawing it there again would give. The
-            // window's back buffer shows only the patches drawn in it, so what is drawn there beyond this patch is never seen; a
-            // kept picture of the menus is shown whole, so there it is drawn in the picture below.
+            // window's back buffer shows only the patches drawn in it, so what is drawn there beyond this patch is not seen, unless
+            // it reaches over a patch of this frame drawn before: what the buffer held there is set aside first and put back after,
+            // and this patch is then laid on the copy. A kept picture of the menus is shown whole, so there it is drawn in the
+            // picture below.
             Rlgl.DrawRenderBatchActive();
             if (framebuffer == 0)
             {
-                DrawWithin(quads, first, end, viewport, area, clears, drawsBars: false);
                 var (x, y, width, height) = PatchPresenter.PixelArea(area, viewport.Height);
-                Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
-                Gl.BindFramebuffer(Gl.DrawFramebuffer, below.Framebuffer);
-                Gl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, Gl.ColorBit, Gl.Nearest);
+                var reachesOver = false;
+                for (var i = 0; i < drawn && !reachesOver; i++)
+                {
+                    reachesOver = !patches[i].Intersect(area).IsEmpty;
+                }
+
+                if (reachesOver)
+                {
+                    if (aside is null || (aside.Width, aside.Height) != (viewport.Width, viewport.Height))
+                    {
+                        aside?.Dispose();
+                        aside = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false, filter: Gl.Nearest);
+                    }
+
+                    Copy(0, aside.Framebuffer, x, y, width, height);
+                    Gl.BindFramebuffer(Gl.Framebuffer, 0);
+                }
+
+                DrawWithin(quads, first, end, viewport, area, clears, drawsBars: false);
+                Copy(0, below.Framebuffer, x, y, width, height);
+                if (reachesOver)
+                {
+                    Copy(aside!.Framebuffer, 0, x, y, width, height);
+                }
+
+                isInPlace = !reachesOver;
             }
             else
             {
@@ -256,10 +293,18 @@ sealed unsafe class CanvasRenderer : IDisposable
             Gl.Viewport(0, 0, viewport.Width, viewport.Height);
             underlays.Keep(quads, first, end, clears, area);
             composer.ForgetBelow(area);
-            (top, isInPlace) = (end, framebuffer == 0);
+            top = end;
         }
 
         return top;
+    }
+
+    // Copies an area, in the display's terms, from one framebuffer to the same place in another.
+    static void Copy(uint from, uint to, int x, int y, int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, from);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, to);
+        Gl.BlitFramebuffer(x, y, x + width, y + height, x, y, x + width, y + height, Gl.ColorBit, Gl.Nearest);
     }
 
     // The patches that are put into the window as pictures drawn here, on what lies under their moving quads; those left for the

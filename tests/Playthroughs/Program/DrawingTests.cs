@@ -17,9 +17,6 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
 
     const int FramesBetweenWindows = 30;
 
-    /// <summary>Comparisons of the window, every thirtieth frame, that the hub's opening dialog takes to settle.</summary>
-    const int SettlingWindows = 8;
-
     /// <summary>Where the top bar's buttons lie on the canvas, counted from its centre, upwards.</summary>
     const float TopBar = 328;
 
@@ -54,15 +51,6 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
         var window = RunningProgram.Window;
         Assert.Equal((1848, 1040), (window.Width, window.Height));
 
-        // The hub's opening dialog settles first. While it shrinks into place the window can, now and then, show a strip of an
-        // earlier frame above it for one comparison, a fault that is still open; what follows is compared from a settled hub.
-        var opened = Tally(program.Log);
-        var settling = System.Diagnostics.Stopwatch.StartNew();
-        while (Tally(program.Log).Windows < opened.Windows + SettlingWindows && settling.Elapsed < Patience)
-        {
-            Thread.Sleep(100);
-        }
-
         var before = Tally(program.Log);
         for (var x = -TopBarReach; x <= TopBarReach; x += TopBarReach / 8)
         {
@@ -82,7 +70,7 @@ public sealed partial class DrawingTests(ITestOutputHelper output)
         output.WriteLine(after.Line);
 
         Assert.True(after.Windows >= before.Windows + WindowsOnTheHub, $"The window was not compared on the hub. The log ends:\n{string.Join('\n', program.Log.TakeLast(8))}");
-        Assert.True(after.Differing == before.Differing, $"{before.Line}\n{after.Line}");
+        Assert.True(after.Differing == 0, after.Line);
         if (drawsWhole)
         {
             Assert.Equal(0, after.Laid);

@@ -24,6 +24,45 @@ public sealed class FadeTests(ITestOutputHelper output)
         ("profile", ["HUD/Menu", "menu_profile"], "OpenPlayerStats/Close"),
     ];
 
+    const int FramesOfTheOpening = 60;
+
+    static readonly string[] WayToTheHub = ["login_guest", "welcome_play", "daily_claim", "hourly_claim", "HintOk", "BuyRookie"];
+
+    /// <summary>
+    /// On the way from the first screen to the hub, dialogs open and grow into place while parts of the top bar move, so that a
+    /// frame holds the patches of both, and what lies below one of them is drawn anew across the other. Each patch of every frame,
+    /// as it is shown, and the window at every frame of the hub's opening, is what the driver draws for the whole frame.
+    /// </summary>
+    [Fact]
+    public void DialogsOverAMovingTopBarShowWhatAWholeRedrawShows()
+    {
+        using var game = Playthrough.Launch();
+        using var _ = new PrivateScreen(1920, 1080);
+        using var window = new WindowPixels();
+        var check = new DrawingCheck();
+        window.On(shown => shown.Check = check);
+        window.Resize(game, 1848, 1040);
+        foreach (var step in WayToTheHub)
+        {
+            game.WaitUntil(() => game.CanClick(step), what: step);
+            window.Play(game, 10);
+            game.Click(step);
+        }
+
+        var (looks, differing) = (0, new List<string>());
+        for (var frame = 1; frame <= FramesOfTheOpening; frame++)
+        {
+            window.Play(game, 1);
+            window.Look(game, "opening", $"hub opening, frame {frame}", differing);
+            looks++;
+        }
+
+        output.WriteLine($"{looks} looks; {differing.Count} differed from a whole redraw. {check}");
+        differing.ForEach(output.WriteLine);
+        Assert.Empty(differing);
+        Assert.True(check.PatchesDriven > 0 && check.PixelsDiffering == 0, check.ToString());
+    }
+
     /// <summary>
     /// While a popup fades in and out over the hub, and while the pointer goes along the top bar over one button after another,
     /// every frame is patched into the window as the menus are, on what was kept of what lies below the parts that move. Each
