@@ -120,15 +120,14 @@ public sealed class EveryWidgetPropertyTests : IDisposable
                     continue;
                 }
 
+                if (Candidates(property.PropertyType) is not { } candidates)
+                {
+                    faults.Add($"{name}: no values to try for {property.PropertyType.Name}; give some here");
+                    continue;
+                }
+
                 foreach (var setUp in SetUps)
                 {
-                    var candidates = Candidates(property.PropertyType);
-                    if (candidates is null)
-                    {
-                        faults.Add($"{name}: no values to try for {property.PropertyType.Name}; give some here");
-                        break;
-                    }
-
                     foreach (var candidate in candidates)
                     {
                         if (Try(type, setUp.Steps, property, candidate) is not var (shows, fault))
@@ -171,34 +170,19 @@ public sealed class EveryWidgetPropertyTests : IDisposable
                 var fixture = Build(typeof(Grid), [(typeof(Grid), nameof(Grid.SortByName), _ => true)], null, null);
                 try
                 {
-                    Paint(fixture);
-                    var before = Paint(fixture);
-                    var cell = fixture.Children[0];
-                    var (mark, old) = (fixture.Holder.Owner.ChangedAt, property.GetValue(cell));
-                    property.SetValue(cell, value);
-                    if (Equals(property.GetValue(cell), old))
+                    if (SetOncePainted(fixture, fixture.Children[0], property, value) is not var (_, _, shows, fault))
                     {
                         continue;
                     }
 
-                    Look after;
-                    try
+                    if (fault is not null)
                     {
-                        after = Paint(fixture);
-                    }
-                    catch (InvalidOperationException unmarked)
-                    {
-                        faults.Add($"SceneObject.{property.Name} set to {value}: {unmarked.Message}");
-                        continue;
+                        faults.Add($"SceneObject.{property.Name} {fault}");
                     }
 
-                    if (!after.Equals(before))
+                    if (shows)
                     {
                         shown.Add(property.Name);
-                        if (fixture.Holder.Owner.ChangedAt == mark)
-                        {
-                            faults.Add($"SceneObject.{property.Name} set to {value}, changes the canvas and marks nothing");
-                        }
                     }
                 }
                 finally
@@ -221,30 +205,15 @@ public sealed class EveryWidgetPropertyTests : IDisposable
         var edited = Build(type, setUp, null, null);
         try
         {
-            Paint(edited);
-            var before = Paint(edited);
-            var (mark, old, value) = (edited.Holder.Owner.ChangedAt, property.GetValue(edited.Subject), candidate(edited));
-            property.SetValue(edited.Subject, value);
-            if (Equals(property.GetValue(edited.Subject), old))
+            var value = candidate(edited);
+            if (SetOncePainted(edited, edited.Subject, property, value) is not var (before, after, shows, fault))
             {
                 return null;
             }
 
-            var shownAs = $"set to {value ?? "nothing"}";
-            Look after;
-            try
+            if (fault is not null)
             {
-                after = Paint(edited);
-            }
-            catch (InvalidOperationException unmarked)
-            {
-                return (true, $"{shownAs}: {unmarked.Message}");
-            }
-
-            var shows = !after.Equals(before);
-            if (shows && edited.Holder.Owner.ChangedAt == mark)
-            {
-                return (true, $"{shownAs}, changes the canvas and marks nothing");
+                return (shows, fault);
             }
 
             // A value that the set-up gives in its turn cannot be had from the start without changing what follows it.
@@ -261,12 +230,39 @@ public sealed class EveryWidgetPropertyTests : IDisposable
             twin.Holder.Owner.Destroy();
             shows |= !fromStart.Equals(before);
             var isAsFromStart = twin.IsOverridden || fromStart.Equals(after);
-            return (shows, isAsFromStart ? null : $"{shownAs}, shows otherwise than when set from the start");
+            return (shows, isAsFromStart ? null : $"set to {value ?? "nothing"}, shows otherwise than when set from the start");
         }
         finally
         {
             edited.Holder.Owner.Destroy();
             world.Step(1f / 60);
+        }
+    }
+
+    // Sets the value on the target once the fixture has been placed and painted, and paints it again. Null where the value is one
+    // that the property already had, or that it would not take; the fault is a change that the canvas was not told of.
+    (Look Before, Look After, bool Shows, string? Fault)? SetOncePainted(Fixture fixture, object target, PropertyInfo property, object? value)
+    {
+        Paint(fixture);
+        var before = Paint(fixture);
+        var (mark, old) = (fixture.Holder.Owner.ChangedAt, property.GetValue(target));
+        property.SetValue(target, value);
+        if (Equals(property.GetValue(target), old))
+        {
+            return null;
+        }
+
+        var shownAs = $"set to {value ?? "nothing"}";
+        try
+        {
+            var after = Paint(fixture);
+            var shows = !after.Equals(before);
+            var isUnmarked = shows && fixture.Holder.Owner.ChangedAt == mark;
+            return (before, after, shows, isUnmarked ? $"{shownAs}, changes the canvas and marks nothing" : null);
+        }
+        catch (InvalidOperationException unmarked)
+        {
+            return (before, before, true, $"{shownAs}: {unmarked.Message}");
         }
     }
 
