@@ -37,18 +37,16 @@ public sealed partial class BikeEndpointController
     /// <summary>Tells why a purchase was refused, and offers the packs of its currency where too little of it was the reason.</summary>
     void ShowPurchasePopup(string currency, ServerAnswer answer, Action? failedCallback)
     {
+        Menu.Instance.ShowProcessingPopup(false);
         if (!answer.IsShortOfMoney || PackShops.GetValueOrDefault(currency) is not { } shop)
         {
-            Menu.Instance.ShowProcessingPopup(false);
             ShowFailure(answer, failedCallback);
             return;
         }
 
-        var message = answer.Error!;
         var action = failedCallback + (() => Menu.Instance.TransitionKeys(shop, TransitionState.In, null));
-        Menu.Instance.ShowProcessingPopup(false);
         Menu.Instance.UpdateErrorMessage(
-            Translate("attention_label"), message, action, false, Translate("error_popup_purchase_failed"), true, -1);
+            Translate("attention_label"), answer.Error!, action, false, Translate("error_popup_purchase_failed"), true, -1);
     }
 
     public void PurchaseBike(int bikeId, int economyId, string currency, Action? callback = null, Action? failedCallback = null)

@@ -28,11 +28,11 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     readonly List<Action> afterReading = [];
     readonly List<(string Id, Resend Resend)> unsettled = [];
     readonly List<Asking> asking = [];
-    readonly HashSet<string> settledIds = [];
+    // Outcomes heard of since the last reading that went through, each of which owes one: the request's endpoint, or null where
+    // the server is trusted again.
+    readonly List<string?> owed = [];
     bool isStale;
     bool isRefused;
-    // Outcomes heard of since the last reading that went through, each of which owes one.
-    int owedReads;
     bool isReading;
     bool isAsking;
     double nextTryAt;
@@ -70,7 +70,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         null => Waiting.None,
         { isRefused: true } => Waiting.Refused,
         var check when check.unsettled.Count > 0 || check.asking.Exists(request => request.IsTold) => Waiting.Outcome,
-        { owedReads: > 0 } => Waiting.Reading,
+        { owed.Count: > 0 } => Waiting.Reading,
         _ => Waiting.None,
     };
 
@@ -132,7 +132,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         {
             AskAgain(unsettled[0]);
         }
-        else if (isStale || owedReads > 0)
+        else if (isStale || owed.Count > 0)
         {
             Read();
         }
@@ -205,8 +205,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     // A reading under way may have begun before the outcome, so it is owed one of its own.
     void Settled(string id)
     {
-        settledIds.Add(id);
-        owedReads++;
+        owed.Add(id);
         Changed?.Invoke();
         if (isReading)
         {
@@ -238,7 +237,7 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         else if (isRefused)
         {
             isRefused = false;
-            owedReads++;
+            owed.Add(null);
             nextTryAt = Time.Elapsed;
             Changed?.Invoke();
         }
@@ -248,10 +247,10 @@ public sealed class WalletCheck : Singleton<WalletCheck>
     {
         isReading = true;
         var endpoints = Endpoints.Instance;
-        var (ids, owed) = (settledIds.ToList(), owedReads);
-        var reads = ids.SelectMany(id => Changes.GetValueOrDefault(id, [])).Distinct().ToList();
+        var heard = owed.Count;
+        var reads = owed.OfType<string>().SelectMany(id => Changes.GetValueOrDefault(id, [])).Distinct().ToList();
         endpoints.userEndpoint.ReadWallet(hasWallet => endpoints.bikeEndpoint.ReadGarage(hasGarage =>
-            ReadEach(reads, hasOthers => Finish(hasWallet && hasGarage && hasOthers, ids, owed))));
+            ReadEach(reads, hasOthers => Finish(hasWallet && hasGarage && hasOthers, heard))));
     }
 
     static void ReadEach(List<Reading> reads, Action<bool> done)
@@ -266,16 +265,16 @@ public sealed class WalletCheck : Singleton<WalletCheck>
         }
     }
 
-    void Finish(bool isRead, List<string> ids, int owed)
+    // Only what was heard of before the reading began is read in it; nothing takes an outcome off the list but a reading.
+    void Finish(bool isRead, int heard)
     {
         (isReading, nextTryAt, isStale) = (false, Time.Elapsed + RetrySeconds, !isRead);
         if (isRead)
         {
-            settledIds.ExceptWith(ids);
-            owedReads -= owed;
+            owed.RemoveRange(0, heard);
 
             // What was heard of during the reading is read at once.
-            nextTryAt = owedReads > 0 ? Time.Elapsed : nextTryAt;
+            nextTryAt = owed.Count > 0 ? Time.Elapsed : nextTryAt;
         }
 
         Changed?.Invoke();

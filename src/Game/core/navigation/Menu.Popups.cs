@@ -27,37 +27,21 @@ public sealed partial class Menu
 
     public void UpdateNoticeMessage(
         string header, string msg, Action? callback = null, bool xCallback = false,
-        string? btn = "OK", bool isShowButton = true, int id = -1)
-    {
-        // Once the game has stopped on its folder, the screen that says so is the only thing it says.
-        if (StartFailure.HasStopped)
-        {
-            return;
-        }
-
-        updateNotice?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
-        (MessagesShown, LastMessage) = (MessagesShown + 1, msg);
-        TransitionKeys("NoticePopup", TransitionState.In, callback);
-    }
+        string? btn = "OK", bool isShowButton = true, int id = -1) =>
+        Put(updateNotice, "NoticePopup", header, msg, callback, xCallback, btn, isShowButton);
 
     public void UpdateErrorMessage(
         string header, string msg, Action? callback = null, bool xCallback = false,
-        string? btn = "OK", bool isShowButton = true, int id = -1)
-    {
-        // Once the game has stopped on its folder, the screen that says so is the only thing it says.
-        if (StartFailure.HasStopped)
-        {
-            return;
-        }
-
-        updateError?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
-        (MessagesShown, LastMessage, errorShown) = (MessagesShown + 1, msg, msg);
-        TransitionKeys("ErrorPopup", TransitionState.In, callback);
-    }
+        string? btn = "OK", bool isShowButton = true, int id = -1) =>
+        Put(updateError, "ErrorPopup", header, msg, callback, xCallback, btn, isShowButton);
 
     public void UpdateTournamentErrorMessage(
         string header, string msg, Action? callback = null, bool xCallback = false,
-        string? btn = "OK", bool isShowButton = true, int id = -1)
+        string? btn = "OK", bool isShowButton = true, int id = -1) =>
+        Put(updateError, "TournamentErrorPopup", header, msg, callback, xCallback, btn, isShowButton);
+
+    void Put(
+        UpdateMessage? update, string popup, string header, string msg, Action? callback, bool xCallback, string? btn, bool isShowButton)
     {
         // Once the game has stopped on its folder, the screen that says so is the only thing it says.
         if (StartFailure.HasStopped)
@@ -65,9 +49,10 @@ public sealed partial class Menu
             return;
         }
 
-        updateError?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
+        update?.Invoke(header, msg, xCallback, btn, isShowButton, PopupTransition.PlainMessage);
         (MessagesShown, LastMessage) = (MessagesShown + 1, msg);
-        TransitionKeys("TournamentErrorPopup", TransitionState.In, callback);
+        errorShown = popup == "ErrorPopup" ? msg : errorShown;
+        TransitionKeys(popup, TransitionState.In, callback);
     }
 
     public void UpdateOskanMessage(

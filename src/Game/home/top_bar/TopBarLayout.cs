@@ -45,10 +45,9 @@ public static class TopBarLayout
     // Under the coins, which a waiting race or request has yet to change.
     static SceneObject WaitingNote(HudController hud)
     {
-        var words = Quiet("record_waiting", 15).Within(NoteWidth - 48);
+        var note = ResultsLayout.WaitingNote(NoteWidth - 48, out var words);
         hud.waitingWords = words.Owner.Get<LabelLocalizer>()!;
-        return hud.waitingNote = Plate(NoteWidth, 28, Palette.Panel, Row(6, Icon("ui-clock", 18).Tinted(Palette.Quiet), words))
-            .At(-60, -50).Hidden();
+        return hud.waitingNote = Plate(NoteWidth, 28, Palette.Panel, note).At(-60, -50).Hidden();
     }
 
     static Button Purse(string name, string icon, float width, Widget figure, Route route) => AsButton(

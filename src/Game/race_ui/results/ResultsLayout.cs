@@ -18,7 +18,7 @@ public static class ResultsLayout
                 Entrant(results),
                 Position(results),
                 Figures(results).At(344, 56),
-                results.waitingNote = WaitingNote().RightAt(600, -160),
+                results.waitingNote = WaitingNote(420, out _).RightAt(600, -160),
                 results.levelObj = Level(results).At(344, -208)),
             results.TelemetryObj = Group(results.telemetryResultBtnLabel = Title()),
             results.bottomButtonsObj = Group(Buttons(results), Standings(results)),
@@ -77,7 +77,8 @@ public static class ResultsLayout
         Figure("results_total_coins", Coins(results.totalEarnedLabel = Heading("*0", 34)))));
 
     /// <summary>Says, without alarm, that the server has not yet heard of the race, and that its coins are still to come.</summary>
-    public static Stack WaitingNote() => Row(6, Icon("ui-clock", 18).Tinted(Palette.Quiet), Quiet("record_waiting", 15).Within(420));
+    public static Stack WaitingNote(float width, out Label words) =>
+        Row(6, Icon("ui-clock", 18).Tinted(Palette.Quiet), words = Quiet("record_waiting", 15).Within(width));
 
     static Label Count() => Heading("*0");
 

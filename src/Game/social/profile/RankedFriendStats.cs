@@ -6,7 +6,7 @@ public sealed class RankedFriendStats : PlayerStats
     // A circuit's row on a score card says "-" where its rider has no race there, and so does the profile opened from it.
     const string NoRace = "-";
 
-    static (PlayerInfo Rider, string Circuit, string Rank)? openedFromCircuit;
+    static (PlayerInfo Rider, string Circuit)? openedFromCircuit;
 
     protected override PlayerInfo Shown => SocialFeats.Instance.RankedFriendInfo;
 
@@ -17,7 +17,7 @@ public sealed class RankedFriendStats : PlayerStats
     {
         var shown = SocialFeats.Instance.RankedFriendInfo;
         (shown.score, shown.rank) = (score, rank.AsInt() ?? 0);
-        openedFromCircuit = (shown, circuit, rank);
+        openedFromCircuit = (shown, circuit);
         Menu.Open("OpenRankedFriendStats");
     }
 
@@ -36,7 +36,7 @@ public sealed class RankedFriendStats : PlayerStats
         ShowRecord(Shown.score == 0 ? notRaced : Shown.score.Grouped());
         if (circuit.Rider is not null)
         {
-            playerRank.Text = circuit.Rank.AsInt() is > 0 ? playerRank.Text : NoRace;
+            playerRank.Text = Shown.rank > 0 ? playerRank.Text : NoRace;
         }
 
         circuitLabel.Text = circuit.Circuit ?? "";
