@@ -100,7 +100,9 @@ static class Tickets
     public static void Spend(Call call, int count)
     {
         Accrue(call);
-        if (call.Me.Tickets == TicketRules.Capacity)
+
+        // The clock stood still while the set was full, or beyond it after a prize; it starts again from this spend.
+        if (call.Me.Tickets >= TicketRules.Capacity)
         {
             call.Me.NextTicketAt = call.Now + TicketRules.SecondsPerTicket;
         }

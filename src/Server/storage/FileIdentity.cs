@@ -14,15 +14,25 @@ readonly record struct FileIdentity(ulong Device, ulong Number)
     static readonly FileIdentity Gone = new(0, 0);
     static readonly FileIdentity Present = new(0, 1);
 
+    // An older system library lacks the plain call, and then only whether the file is there is told; that is found out once.
+    static bool statMissing;
+
     public static FileIdentity Of(string path)
     {
-        if (!OperatingSystem.IsLinux())
+        if (OperatingSystem.IsLinux() && !statMissing)
         {
-            return File.Exists(path) ? Present : Gone;
+            try
+            {
+                var buffer = new byte[StatSize];
+                return stat(path, buffer) != 0 ? Gone : new(BitConverter.ToUInt64(buffer, 0), BitConverter.ToUInt64(buffer, 8));
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+                statMissing = true;
+            }
         }
 
-        var buffer = new byte[StatSize];
-        return stat(path, buffer) != 0 ? Gone : new(BitConverter.ToUInt64(buffer, 0), BitConverter.ToUInt64(buffer, 8));
+        return File.Exists(path) ? Present : Gone;
     }
 
     [DllImport("libc", SetLastError = true, CharSet = CharSet.Ansi)]

@@ -63,6 +63,26 @@ public sealed class TicketTests : ServerTest
         Assert.Equal(4, Tickets);
     }
 
+    /// <summary>Spending from beyond a full set to below it starts the clock then, in one step or several.</summary>
+    [Theory]
+    [InlineData(7, new[] { 3 })]
+    [InlineData(6, new[] { 2 })]
+    [InlineData(7, new[] { 1, 1, 1 })]
+    public void SpendingBelowAFullSetFromBeyondItStartsTheClockThen(int held, int[] spent)
+    {
+        Host.Wait(Period.Day);
+        Me.Arrange(call => call.Me.Tickets = held);
+        foreach (var count in spent)
+        {
+            Me.Do("ConsumeUserRaceTickets", ("race_tickets", count));
+        }
+
+        JsonNode Report() => Me.Do("RaceTicketUpdateInfo", ("race_tickets", 0), ("operation", 1));
+        Assert.Equal(held - spent.Sum(), Report().Number("race_tickets"));
+        Host.Wait(TicketRules.SecondsPerTicket);
+        Assert.Equal(held - spent.Sum() + 1, Report().Number("race_tickets"));
+    }
+
     /// <summary>
     /// Every prize of tickets, in the lucky pick's pools and in the week of daily rewards, is given whole to a full set; a level
     /// rise then takes none of it back, and the clock starts again only once a race brings the set below full.
