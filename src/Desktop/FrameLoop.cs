@@ -12,7 +12,6 @@ public sealed class FrameLoop : IDisposable
     /// <summary>No frame takes this long, not even one that builds a scene on a slow machine.</summary>
     static readonly TimeSpan ShortestSleep = TimeSpan.FromSeconds(15);
 
-
     readonly World world;
     readonly GameWindow window;
     readonly SoundDevice sound;

@@ -26,7 +26,10 @@ public sealed unsafe class GameWindow : IDisposable
     (int Width, int Height)? swappedAt;
     (int Width, int Height) lastSize;
 
-    /// <summary>The size that the back buffer took at the first drawing since the last swap; null where the display cannot tell it.</summary>
+    /// <summary>
+    /// The size that the back buffer took at the first drawing since the last swap; null where the display cannot tell it, or was not
+    /// asked.
+    /// </summary>
     (int Width, int Height)? bufferSize;
 
     bool drawnSinceSwap;
@@ -34,11 +37,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>For how many frames more each is drawn whole, unless one is known to have reached the window at its size first.</summary>
     int framesUntilLanded = FramesToTakeItsSize;
 
-    /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
     const int FramesToTakeItsSize = 120;
 
     const int FramesBetweenComparisons = 30;
 
+    /// <param name="placementFile">Where the window's size and full-screen choice are kept; with none, nothing is.</param>
     public GameWindow(string? placementFile = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -155,10 +158,11 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        // The display is asked for the size as the first drawing since a swap is about to give it to the buffer.
+        // The display is asked for the size as the first drawing since a swap is about to give it to the buffer: where patches may
+        // be shown, or while a frame is to land. A frame drawn whole and swapped at rest has no use for it.
         if (!showsStage && !drawnSinceSwap)
         {
-            bufferSize = presenter.WindowSize();
+            bufferSize = presenter.CanShowPatches || framesUntilLanded > 0 ? presenter.WindowSize() : null;
         }
         else if (!showsStage && !showsPatches && bufferSize is { } held && held != size)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lapmoor.Engine;
 using Raylib_cs;
 using SkiaSharp;
@@ -205,9 +206,9 @@ sealed unsafe class CanvasRenderer : IDisposable
         }
 
         // Each patch is compared once all of the frame's are drawn, as they are then shown.
-        foreach (var patch in patches)
+        if (Check is { } check && wholeFrame is not null)
         {
-            if (Check is { } check && wholeFrame is not null)
+            foreach (var patch in patches)
             {
                 var box = PixelBox.Of(patch);
                 check.CompareDriven(box, Read(framebuffer, box, viewport.Height), Crop(wholeFrame, viewport.Width, box));
@@ -223,10 +224,8 @@ sealed unsafe class CanvasRenderer : IDisposable
     {
         var patch = patches[drawn];
         isInPlace = false;
-        if (below is null || (below.Width, below.Height) != (viewport.Width, viewport.Height))
+        if (Fit(ref below, viewport))
         {
-            below?.Dispose();
-            below = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false, filter: Gl.Nearest);
             Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
             underlays.Clear();
             composer.Clear();
@@ -264,12 +263,7 @@ sealed unsafe class CanvasRenderer : IDisposable
 
                 if (reachesOver)
                 {
-                    if (aside is null || (aside.Width, aside.Height) != (viewport.Width, viewport.Height))
-                    {
-                        aside?.Dispose();
-                        aside = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false, filter: Gl.Nearest);
-                    }
-
+                    Fit(ref aside, viewport);
                     Copy(0, aside.Framebuffer, x, y, width, height);
                     Gl.BindFramebuffer(Gl.Framebuffer, 0);
                 }
@@ -297,6 +291,20 @@ sealed unsafe class CanvasRenderer : IDisposable
         }
 
         return top;
+    }
+
+    // Makes a picture off the screen, read pixel for pixel, where there is none of the window's size; whether it did. A new one
+    // is left bound.
+    static bool Fit([NotNull] ref DrawTarget? target, Viewport viewport)
+    {
+        if (target is not null && (target.Width, target.Height) == (viewport.Width, viewport.Height))
+        {
+            return false;
+        }
+
+        target?.Dispose();
+        target = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false, filter: Gl.Nearest);
+        return true;
     }
 
     // Copies an area, in the display's terms, from one framebuffer to the same place in another.
@@ -378,10 +386,9 @@ sealed unsafe class CanvasRenderer : IDisposable
     // window is to show in any case.
     uint[] DrawnByDriver(IReadOnlyList<Quad> quads, int first, Rect area, Viewport viewport, bool inBackBuffer = false)
     {
-        if (!inBackBuffer && (reference is null || (reference.Width, reference.Height) != (viewport.Width, viewport.Height)))
+        if (!inBackBuffer)
         {
-            reference?.Dispose();
-            reference = new DrawTarget(viewport.Width, viewport.Height, hasDepth: false, filter: Gl.Nearest);
+            Fit(ref reference, viewport);
         }
 
         int bound;
